@@ -1,0 +1,129 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Rendering;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+using RlColor = Raylib_cs.Color;
+
+namespace Engine.Raylib;
+
+/// <summary>The desktop window: resizable, vsynced, closed by its close button.</summary>
+public sealed class RaylibDisplay : IDisplay
+{
+    private const int StatusFontSize = 22;
+    private Font _font;
+    private bool _ownsFont;
+    private bool _open;
+
+    private RaylibDisplay()
+    {
+    }
+
+    public int Width => Rl.GetScreenWidth();
+
+    public int Height => Rl.GetScreenHeight();
+
+    public bool CloseRequested => Rl.WindowShouldClose();
+
+    public float FrameDeltaTime => Rl.GetFrameTime();
+
+    /// <summary>Opens the window; the caller has checked <see cref="DisplayAvailability"/>.</summary>
+    public static RaylibDisplay Open(string title, int width = 1280, int height = 720)
+    {
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Rl.InitWindow(width, height, title);
+        // Esc belongs to the game (leave the counter, cancel placing, free the cursor), not to quitting.
+        Rl.SetExitKey(KeyboardKey.Null);
+
+        var display = new RaylibDisplay { _open = true };
+        display.LoadFont();
+        return display;
+    }
+
+    public void PollEvents()
+    {
+        // raylib polls the window's events when a frame is presented.
+    }
+
+    public void Draw(FrameView frame, string? screenshotPath)
+    {
+        Rl.BeginDrawing();
+        Rl.ClearBackground(ToRaylib(frame.ClearColor));
+
+        var y = 16f;
+        foreach (var line in frame.StatusLines)
+        {
+            Rl.DrawTextEx(_font, line, new Vector2(18, y), StatusFontSize, 1, new RlColor(236, 236, 228, 255));
+            y += StatusFontSize + 6;
+        }
+
+        if (screenshotPath is not null)
+        {
+            WriteScreenshot(screenshotPath);
+        }
+
+        Rl.EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        if (!_open)
+        {
+            return;
+        }
+
+        _open = false;
+        if (_ownsFont)
+        {
+            Rl.UnloadFont(_font);
+        }
+
+        Rl.CloseWindow();
+    }
+
+    private static void WriteScreenshot(string path)
+    {
+        var fullPath = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
+        // Flush what is batched so the text is in the picture, then read the back buffer before it is presented.
+        Rlgl.DrawRenderBatchActive();
+        var image = Rl.LoadImageFromScreen();
+        try
+        {
+            if (!Rl.ExportImage(image, fullPath))
+            {
+                throw new IOException($"raylib could not write {fullPath}.");
+            }
+        }
+        finally
+        {
+            Rl.UnloadImage(image);
+        }
+    }
+
+    private static RlColor ToRaylib(Engine.Core.Color color) => new(color.RByte, color.GByte, color.BByte, color.AByte);
+
+    private void LoadFont()
+    {
+        var path = SystemFonts.FindSans();
+        if (path is null)
+        {
+            Log.Warning("No TrueType font found; using raylib's built-in font.");
+            _font = Rl.GetFontDefault();
+            return;
+        }
+
+        // raylib rasterises only the glyphs it is asked for: Latin, Latin-1, Latin Extended-A, Cyrillic, punctuation.
+        var codepoints = Enumerable.Range(32, 95)
+            .Concat(Enumerable.Range(0xA0, 0x180 - 0xA0))
+            .Concat(Enumerable.Range(0x400, 0x100))
+            .Concat(Enumerable.Range(0x2000, 0x70))
+            .Concat([0x20AC])
+            .ToArray();
+        _font = Rl.LoadFontEx(path, StatusFontSize, codepoints, codepoints.Length);
+        Rl.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
+        _ownsFont = true;
+    }
+}

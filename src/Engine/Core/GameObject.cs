@@ -1,0 +1,197 @@
+namespace Engine.Core;
+
+/// <summary>
+/// A node of the scene graph: a name, an active flag, a layer, a tag, a transform and an ordered list of components.
+/// </summary>
+public sealed class GameObject
+{
+    public const int LayerCount = 32;
+
+    private readonly List<Component> _components = [];
+    private int _layer;
+
+    public GameObject(string name = "GameObject")
+    {
+        Name = name;
+        Transform = new Transform(this);
+        SceneObjects.Register(this);
+    }
+
+    public string Name { get; set; }
+
+    public string Tag { get; set; } = "Untagged";
+
+    public Transform Transform { get; }
+
+    public bool ActiveSelf { get; private set; } = true;
+
+    public bool ActiveInHierarchy => ActiveSelf && (Transform.Parent?.GameObject.ActiveInHierarchy ?? true);
+
+    /// <summary>Objects that survive loading another scene.</summary>
+    public bool PersistsAcrossScenes { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Set when destruction has been asked for; the object goes at the end of the frame.</summary>
+    public bool IsDestroyPending { get; internal set; }
+
+    public int Layer
+    {
+        get => _layer;
+        set
+        {
+            if (value is < 0 or >= LayerCount)
+            {
+                throw new ArgumentOutOfRangeException(nameof(value), value, "A layer is a number from 0 to 31.");
+            }
+
+            _layer = value;
+        }
+    }
+
+    public IReadOnlyList<Component> Components => _components;
+
+    public void SetActive(bool active) => ActiveSelf = active;
+
+    /// <summary>Keeps this root object alive when another scene is loaded as the only scene.</summary>
+    public void KeepAcrossScenes()
+    {
+        Transform.SetParent(null);
+        PersistsAcrossScenes = true;
+    }
+
+    public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
+
+    public T AddComponent<T>(T component) where T : Component
+    {
+        ArgumentNullException.ThrowIfNull(component);
+        if (IsDestroyed)
+        {
+            throw new InvalidOperationException($"Cannot add {typeof(T).Name} to destroyed object '{Name}'.");
+        }
+
+        component.Attach(this);
+        _components.Add(component);
+        component.NotifyAdded();
+        return component;
+    }
+
+    /// <summary>The first component, in the order they were added, that is a <typeparamref name="T"/> (a class or an interface).</summary>
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (!component.IsDestroyed && component is T match)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
+    public bool TryGetComponent<T>(out T component) where T : class
+    {
+        component = GetComponent<T>()!;
+        return component is not null;
+    }
+
+    public List<T> GetComponents<T>() where T : class
+    {
+        var found = new List<T>();
+        CollectOwn(found);
+        return found;
+    }
+
+    /// <summary>Searches this object first, then its children depth first.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy)
+        {
+            return null;
+        }
+
+        var own = GetComponent<T>();
+        if (own is not null)
+        {
+            return own;
+        }
+
+        foreach (var child in Transform.Children)
+        {
+            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var found = new List<T>();
+        CollectInChildren(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>Searches this object first, then each parent up to the root.</summary>
+    public T? GetComponentInParent<T>(bool includeInactive = false) where T : class
+    {
+        for (var current = Transform; current is not null; current = current.Parent)
+        {
+            var obj = current.GameObject;
+            if (!includeInactive && !obj.ActiveInHierarchy)
+            {
+                continue;
+            }
+
+            var found = obj.GetComponent<T>();
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    public override string ToString() => Name;
+
+    internal void RemoveComponent(Component component) => _components.Remove(component);
+
+    internal void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        foreach (var component in _components)
+        {
+            component.MarkDestroyed();
+        }
+    }
+
+    private void CollectOwn<T>(List<T> found) where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (!component.IsDestroyed && component is T match)
+            {
+                found.Add(match);
+            }
+        }
+    }
+
+    private void CollectInChildren<T>(List<T> found, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy)
+        {
+            return;
+        }
+
+        CollectOwn(found);
+        foreach (var child in Transform.Children)
+        {
+            child.GameObject.CollectInChildren(found, includeInactive);
+        }
+    }
+}

@@ -1,0 +1,103 @@
+using System.Globalization;
+
+namespace Engine.Core;
+
+/// <summary>The application log: every message goes to each attached sink (console, log file, test recorders).</summary>
+public static class Log
+{
+    private static readonly List<ILogSink> Sinks = [];
+    private static readonly Lock Gate = new();
+
+    public static int ErrorCount { get; private set; }
+
+    public static int WarningCount { get; private set; }
+
+    public static void AddSink(ILogSink sink)
+    {
+        lock (Gate)
+        {
+            Sinks.Add(sink);
+        }
+    }
+
+    public static void RemoveSink(ILogSink sink)
+    {
+        lock (Gate)
+        {
+            Sinks.Remove(sink);
+        }
+    }
+
+    public static void Info(string message) => Write(LogLevel.Info, message);
+
+    public static void Info(string format, params object?[] args) => Write(LogLevel.Info, Format(format, args));
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public static void Warning(string format, params object?[] args) => Write(LogLevel.Warning, Format(format, args));
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    public static void Error(string format, params object?[] args) => Write(LogLevel.Error, Format(format, args));
+
+    public static void Exception(Exception exception) => Write(LogLevel.Error, exception.ToString());
+
+    public static void Exception(Exception exception, string context) => Write(LogLevel.Error, $"{context}: {exception}");
+
+    /// <summary>Counts start again from zero; the host calls it at the start of a run.</summary>
+    public static void ResetCounts()
+    {
+        lock (Gate)
+        {
+            ErrorCount = 0;
+            WarningCount = 0;
+        }
+    }
+
+    public static void Write(LogLevel level, string message)
+    {
+        var entry = new LogEntry(DateTime.Now, level, message);
+        ILogSink[] sinks;
+        lock (Gate)
+        {
+            if (level == LogLevel.Error)
+            {
+                ErrorCount++;
+            }
+            else if (level == LogLevel.Warning)
+            {
+                WarningCount++;
+            }
+
+            sinks = [.. Sinks];
+        }
+
+        foreach (var sink in sinks)
+        {
+            sink.Write(entry);
+        }
+    }
+
+    public static string FormatLine(LogEntry entry) =>
+        $"{entry.Time.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture)} [{LevelName(entry.Level)}] {entry.Message}";
+
+    private static string LevelName(LogLevel level) => level switch
+    {
+        LogLevel.Error => "error",
+        LogLevel.Warning => "warning",
+        _ => "info",
+    };
+
+    private static string Format(string format, object?[] args)
+    {
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, format, args);
+        }
+        catch (FormatException)
+        {
+            // A broken format string must not take the caller down with it.
+            return format + " | " + string.Join(", ", args);
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Engine.Core;
+
+public sealed record LogEntry(DateTime Time, LogLevel Level, string Message);

@@ -1,0 +1,112 @@
+using Engine.Core;
+using Engine.Platform;
+using Engine.Rendering;
+
+namespace Engine.Hosting;
+
+/// <summary>
+/// Sets up a run (data directory, log, random seed, clean engine state), then drives the loop until the
+/// window closes or the frame budget is spent. The desktop program and the tests use it alike.
+/// </summary>
+public sealed class EngineHost : IDisposable
+{
+    public const string LogFileName = "TorqueTill.log";
+
+    private readonly HostOptions _options;
+    private readonly FileLogSink? _fileLog;
+    private bool _disposed;
+
+    public EngineHost(HostOptions options, IDisplay display, Func<IEngineEntry> createEntry, bool writeLogFile = true)
+    {
+        _options = options;
+        Display = display;
+
+        SceneObjects.Reset();
+        RenderSettings.Reset();
+        EngineTime.Reset(EngineTime.DefaultFixedDeltaTime);
+        Log.ResetCounts();
+        AppDirectories.SetDataDirectory(options.DataDirectory);
+        EngineRandom.Initialize(options.Seed ?? (options.Headless ? 0 : Environment.TickCount));
+
+        if (writeLogFile)
+        {
+            _fileLog = new FileLogSink(Path.Combine(AppDirectories.DataDirectory, LogFileName));
+            Log.AddSink(_fileLog);
+        }
+
+        Entry = createEntry();
+        Loop = new EngineLoop(display, Entry);
+    }
+
+    public IDisplay Display { get; }
+
+    public IEngineEntry Entry { get; }
+
+    public EngineLoop Loop { get; }
+
+    public string? LogFilePath => _fileLog?.Path;
+
+    /// <summary>Runs the frames of the command line; returns the process exit code.</summary>
+    public int Run()
+    {
+        Loop.Start();
+        var lastFrame = _options.Frames ?? (_options.ScreenshotPath is null ? (int?)null : _options.ScreenshotFrame);
+        while (!Display.CloseRequested && (lastFrame is null || EngineTime.FrameCount < lastFrame))
+        {
+            var takeScreenshot = _options.ScreenshotPath is not null && EngineTime.FrameCount + 1 == _options.ScreenshotFrame;
+            if (takeScreenshot && !TryRunScreenshotFrame(_options.ScreenshotPath!))
+            {
+                return 1;
+            }
+
+            if (!takeScreenshot)
+            {
+                Loop.RunFrame();
+            }
+        }
+
+        return 0;
+    }
+
+    public void RunFrames(int count)
+    {
+        Loop.Start();
+        for (var i = 0; i < count; i++)
+        {
+            Loop.RunFrame();
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        _disposed = true;
+        SceneObjects.DestroyAll();
+        Display.Dispose();
+        if (_fileLog is not null)
+        {
+            Log.RemoveSink(_fileLog);
+            _fileLog.Dispose();
+        }
+    }
+
+    private bool TryRunScreenshotFrame(string path)
+    {
+        try
+        {
+            Loop.ScreenshotPath = path;
+            Loop.RunFrame();
+            Log.Info("Screenshot of frame {0} written to {1}", EngineTime.FrameCount, Path.GetFullPath(path));
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            Log.Error("Can't write the screenshot {0}: {1}", path, exception.Message);
+            return false;
+        }
+    }
+}

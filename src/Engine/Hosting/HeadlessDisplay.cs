@@ -1,0 +1,37 @@
+using Engine.Rendering;
+
+namespace Engine.Hosting;
+
+/// <summary>No window: fixed 1/60 s frames, and the last frame kept for inspection.</summary>
+public sealed class HeadlessDisplay : IDisplay
+{
+    public const float FrameTime = 1f / 60f;
+
+    public int Width { get; init; } = 1280;
+
+    public int Height { get; init; } = 720;
+
+    public bool CloseRequested => false;
+
+    public float FrameDeltaTime => FrameTime;
+
+    public FrameView? LastFrame { get; private set; }
+
+    public void PollEvents()
+    {
+    }
+
+    public void Draw(FrameView frame, string? screenshotPath)
+    {
+        if (screenshotPath is not null)
+        {
+            throw new NotSupportedException("The headless host draws nothing; screenshots need the windowed host.");
+        }
+
+        LastFrame = frame;
+    }
+
+    public void Dispose()
+    {
+    }
+}

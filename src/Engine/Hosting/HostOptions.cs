@@ -1,0 +1,121 @@
+using System.Globalization;
+
+namespace Engine.Hosting;
+
+/// <summary>The command line of the game.</summary>
+public sealed record HostOptions
+{
+    public const string Usage = """
+        Usage: TorqueTill [options]
+
+          --headless           run without a window, in fixed 1/60 s frames
+          --frames N           stop after N frames (headless runs need it)
+          --data-dir DIR       keep saves, preferences and the log in DIR
+          --seed N             seed the game's random numbers (default 0 headless, time-based windowed)
+          --screenshot FILE    write a PNG of frame --at-frame to FILE, then quit (windowed)
+          --at-frame N         the frame the screenshot is taken at (default 30)
+          --help               show this text
+        """;
+
+    public bool Headless { get; init; }
+
+    public int? Frames { get; init; }
+
+    public string? DataDirectory { get; init; }
+
+    public int? Seed { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+
+    public int ScreenshotFrame { get; init; } = 30;
+
+    public bool ShowHelp { get; init; }
+
+    /// <summary>Reads the arguments; a wrong one gives an error text and no options.</summary>
+    public static (HostOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        var options = new HostOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string? Value()
+            {
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                {
+                    return null;
+                }
+
+                return args[++i];
+            }
+
+            switch (arg)
+            {
+                case "--headless":
+                    options = options with { Headless = true };
+                    break;
+                case "--help" or "-h":
+                    options = options with { ShowHelp = true };
+                    break;
+                case "--frames":
+                    if (!TryPositive(Value(), out var frames))
+                    {
+                        return (null, "--frames needs a whole number of frames above 0.");
+                    }
+
+                    options = options with { Frames = frames };
+                    break;
+                case "--at-frame":
+                    if (!TryPositive(Value(), out var atFrame))
+                    {
+                        return (null, "--at-frame needs a frame number above 0.");
+                    }
+
+                    options = options with { ScreenshotFrame = atFrame };
+                    break;
+                case "--seed":
+                    if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed))
+                    {
+                        return (null, "--seed needs a whole number.");
+                    }
+
+                    options = options with { Seed = seed };
+                    break;
+                case "--data-dir":
+                    var directory = Value();
+                    if (string.IsNullOrWhiteSpace(directory))
+                    {
+                        return (null, "--data-dir needs a directory.");
+                    }
+
+                    options = options with { DataDirectory = directory };
+                    break;
+                case "--screenshot":
+                    var file = Value();
+                    if (string.IsNullOrWhiteSpace(file))
+                    {
+                        return (null, "--screenshot needs a file name.");
+                    }
+
+                    options = options with { ScreenshotPath = file };
+                    break;
+                default:
+                    return (null, $"Unknown option '{arg}'.");
+            }
+        }
+
+        if (options is { Headless: true, ScreenshotPath: not null })
+        {
+            return (null, "--screenshot needs the window; it cannot be combined with --headless.");
+        }
+
+        if (options is { Headless: true, Frames: null, ShowHelp: false })
+        {
+            return (null, "--headless needs --frames N.");
+        }
+
+        return (options, null);
+    }
+
+    private static bool TryPositive(string? text, out int value) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value) && value > 0;
+}

@@ -1,0 +1,13 @@
+namespace Engine.Hosting;
+
+/// <summary>The one component the loop drives: started once, then ticked every frame, every physics step and after every frame.</summary>
+public interface IEngineEntry
+{
+    void Start();
+
+    void Tick(float deltaTime);
+
+    void FixedTick(float fixedDeltaTime);
+
+    void LateTick();
+}

@@ -1,0 +1,6 @@
+using Engine.Core;
+
+namespace Engine.Rendering;
+
+/// <summary>What one frame shows: the clear colour and the status lines over it.</summary>
+public sealed record FrameView(Color ClearColor, IReadOnlyList<string> StatusLines);

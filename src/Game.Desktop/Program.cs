@@ -1,0 +1,56 @@
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Raylib;
+using GameLogicScripts;
+
+namespace Game.Desktop;
+
+public static class Program
+{
+    public const string WindowTitle = "Torque & Till";
+
+    public static int Main(string[] args)
+    {
+        var (options, error) = HostOptions.Parse(args);
+        if (options is null)
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine();
+            Console.Error.WriteLine(HostOptions.Usage);
+            return 2;
+        }
+
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(HostOptions.Usage);
+            return 0;
+        }
+
+        if (!options.Headless && !DisplayAvailability.IsAvailable())
+        {
+            Console.Error.WriteLine(DisplayAvailability.NoDisplayMessage);
+            return 3;
+        }
+
+        var console = new ConsoleLogSink();
+        Log.AddSink(console);
+        try
+        {
+            IDisplay display = options.Headless ? new HeadlessDisplay() : RaylibDisplay.Open(WindowTitle);
+            using var host = new EngineHost(options, display, GameManager.CreateInScene);
+            var game = (GameManager)host.Entry;
+            host.Loop.StatusLines = game.DescribeStatus;
+            Log.Info("Log file: {0}", host.LogFilePath);
+            return host.Run();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, "The game stopped");
+            return 1;
+        }
+        finally
+        {
+            Log.RemoveSink(console);
+        }
+    }
+}

@@ -1,0 +1,29 @@
+using Engine.Hosting;
+
+namespace Engine.Tests.Hosting;
+
+public sealed class HostOptionsTests
+{
+    [Fact]
+    public void ReadsEveryOption()
+    {
+        var (options, error) = HostOptions.Parse(["--frames", "40", "--data-dir", "/tmp/x", "--seed", "-7", "--screenshot", "a.png", "--at-frame", "12"]);
+        Assert.Null(error);
+        Assert.Equal(new HostOptions { Frames = 40, DataDirectory = "/tmp/x", Seed = -7, ScreenshotPath = "a.png", ScreenshotFrame = 12 }, options);
+    }
+
+    [Theory]
+    [InlineData("--frames")]
+    [InlineData("--frames 0")]
+    [InlineData("--frames ten")]
+    [InlineData("--headless")]
+    [InlineData("--headless --frames 5 --screenshot a.png")]
+    [InlineData("--data-dir --headless")]
+    [InlineData("--fly")]
+    public void RefusesWhatItCannotRun(string commandLine)
+    {
+        var (options, error) = HostOptions.Parse(commandLine.Split(' '));
+        Assert.Null(options);
+        Assert.False(string.IsNullOrWhiteSpace(error));
+    }
+}
