@@ -22,6 +22,7 @@ public sealed class EngineHost : IDisposable
         Display = display;
 
         SceneObjects.Reset();
+        MainThreadQueue.Clear();
         RenderSettings.Reset();
         EngineTime.Reset(EngineTime.DefaultFixedDeltaTime);
         Log.ResetCounts();
