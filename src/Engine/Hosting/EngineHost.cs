@@ -37,6 +37,7 @@ public sealed class EngineHost : IDisposable
 
         Entry = createEntry();
         Loop = new EngineLoop(display, Entry);
+        Engine.Ui.UiSystem.AttachTo(Loop);
     }
 
     public IDisplay Display { get; }

@@ -18,10 +18,11 @@ public static class UiSystem
 
     public static int ScreenHeight { get; private set; } = 720;
 
-    /// <summary>Forgets every root and touch and hooks the toolkit into the loop's UI stage.</summary>
+    /// <summary>Forgets every root and touch, loads the UI's content and hooks the toolkit into the loop's UI stage.</summary>
     public static void AttachTo(EngineLoop loop)
     {
         Reset();
+        UiContent.Load(UiContent.FindRoot());
         loop.UiDelivering += () =>
         {
             UpdateScreen(loop.Display.Width, loop.Display.Height);
