@@ -67,7 +67,7 @@ public sealed class UiLabel : UiWidget
     /// <summary>The text as it reads on screen, without markup.</summary>
     public string PrintedText => string.Join('\n', Printed.Lines);
 
-    protected override void OnChanged() => _printed = null;
+    protected override void OnSizeChanged() => _printed = null;
 
     private void Change<T>(ref T field, T value)
     {

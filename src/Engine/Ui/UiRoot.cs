@@ -62,6 +62,20 @@ public sealed class UiRoot : Component
     /// <summary>Every anchored widget below the root takes its place again, parents before children.</summary>
     public void UpdateAllAnchors() => UpdateAnchorsBelow(GameObject);
 
+    /// <summary>Every anchored widget of the object and below it takes its place again, parents before children.</summary>
+    public static void UpdateAnchorsBelow(GameObject gameObject)
+    {
+        foreach (var widget in gameObject.GetComponents<UiWidget>())
+        {
+            widget.UpdateAnchors();
+        }
+
+        foreach (var child in gameObject.Transform.Children)
+        {
+            UpdateAnchorsBelow(child.GameObject);
+        }
+    }
+
     public Vector2 RootToScreen(Vector2 point) =>
         new(ScreenWidth / 2f + point.X * PixelsPerUnit, ScreenHeight / 2f - point.Y * PixelsPerUnit);
 
@@ -86,17 +100,4 @@ public sealed class UiRoot : Component
     protected override void OnAdded() => UiSystem.Register(this);
 
     protected override void OnDestroyed() => UiSystem.Unregister(this);
-
-    private static void UpdateAnchorsBelow(GameObject gameObject)
-    {
-        foreach (var widget in gameObject.GetComponents<UiWidget>())
-        {
-            widget.UpdateAnchors();
-        }
-
-        foreach (var child in gameObject.Transform.Children)
-        {
-            UpdateAnchorsBelow(child.GameObject);
-        }
-    }
 }

@@ -17,14 +17,7 @@ public class UiWidget : UiRect
     public Color Color
     {
         get => _color;
-        set
-        {
-            if (_color != value)
-            {
-                _color = value;
-                OnChanged();
-            }
-        }
+        set => _color = value;
     }
 
     public override float Alpha
@@ -95,7 +88,7 @@ public class UiWidget : UiRect
 
         _width = width;
         _height = height;
-        OnChanged();
+        OnSizeChanged();
     }
 
     public void SetAnchors(UiAnchor? left, UiAnchor? right, UiAnchor? bottom, UiAnchor? top)
@@ -134,8 +127,8 @@ public class UiWidget : UiRect
         Transform.LocalPosition = new Vector3(local.X, local.Y, Transform.LocalPosition.Z);
     }
 
-    /// <summary>Runs when colour, size or content change; labels lay out again.</summary>
-    protected virtual void OnChanged()
+    /// <summary>Runs when the size changed; labels lay out again.</summary>
+    protected virtual void OnSizeChanged()
     {
     }
 

@@ -56,6 +56,21 @@ public sealed class UiLayoutTests : IDisposable
     }
 
     [Fact]
+    public void TheUiCamerasRayThroughAScreenPointMeetsAWidgetsPlaneUnderThePoint()
+    {
+        var zone = UiFixture.Add<UiWidget>(_ui.Root.GameObject, "Zone", new Vector2(-300, 100), 400, 400);
+        var screen = _ui.Root.RootToScreen(new Vector2(-250, 130));
+
+        var ray = _ui.Root.ScreenPointToRay(screen);
+        var hit = ray.Intersect(zone.Transform.Position, zone.Transform.TransformDirection(-Vector3.UnitZ));
+
+        Assert.NotNull(hit);
+        var local = zone.Transform.InverseTransformPoint(hit.Value);
+        Assert.True(Vector3.Distance(new Vector3(50, 30, 0), local) < 1e-3f, $"hit at {local}");
+        Assert.Null(new UiRay(Vector3.Zero, Vector3.UnitX).Intersect(Vector3.Zero, Vector3.UnitZ));
+    }
+
+    [Fact]
     public void AlphaMultipliesDownThroughWidgetsAndPanels()
     {
         var panel = new Engine.Core.GameObject("Panel");

@@ -108,4 +108,30 @@ public sealed class UiTextTests : IDisposable
 
         Assert.Equal(new Vector2(3 * UiFont.FallbackAdvance * 10, 10), printed.PrintedSize);
     }
+
+    [Fact]
+    public void ACodepointTheMainFaceLacksIsMeasuredWithTheFirstFallbackThatHasIt()
+    {
+        const string folder = "/usr/share/fonts/truetype/dejavu/";
+        var light = TrueTypeFont.Load(folder + "DejaVuSans-ExtraLight.ttf");
+        var full = TrueTypeFont.Load(folder + "DejaVuSans.ttf");
+        var font = new UiFont([light, full]);
+        var onlyInFull = full.Codepoints.First(c => c > 0x7F && !light.HasGlyph(c));
+
+        Assert.Equal(1, font.FaceOf(onlyInFull));
+        Assert.Equal(full.AdvanceWidth(onlyInFull) * full.ScaleForSize * 30, font.Advance(onlyInFull, 30), 4);
+        Assert.Equal(0, font.FaceOf('A'));
+        Assert.Equal(0, font.FaceOf(0x10FFFD));
+        var glyphs = UiTextLayout.Layout("A" + char.ConvertFromUtf32(onlyInFull), font, 30, false, UiTextAlignment.Left).Glyphs;
+        Assert.Equal([0, 1], glyphs.Select(g => g.Face));
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 0x74, 0x74, 0x63, 0x66, 0, 1, 0, 0, 0, 0, 0, 1 })]
+    [InlineData(new byte[] { 0, 1, 0, 0, 0, 9, 0, 0 })]
+    [InlineData(new byte[] { 1, 2, 3 })]
+    public void AFileThatIsNoSingleFontIsRefusedWithAReason(byte[] data)
+    {
+        Assert.Throws<InvalidDataException>(() => TrueTypeFont.Parse("bad.ttf", data));
+    }
 }
