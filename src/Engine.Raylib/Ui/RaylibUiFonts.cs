@@ -6,7 +6,7 @@ using Rl = Raylib_cs.Raylib;
 namespace Engine.Raylib.Ui;
 
 /// <summary>
-/// The rasterised faces of the UI's font, one per face and pixel size (a scaled glyph blurs). Only the
+/// The rasterised faces of the UI's fonts, one per face and pixel size (a scaled glyph blurs). Only the
 /// codepoints asked for at load are rasterised, so a codepoint met later is noted and the faces are
 /// loaded again with it before the next frame.
 /// </summary>
@@ -15,15 +15,14 @@ internal sealed class RaylibUiFonts
     private const int MinPixels = 4;
     private const int MaxPixels = 200;
 
-    private readonly Dictionary<(int Face, int Pixels), Font> _loaded = [];
+    private readonly Dictionary<(UiFont Font, int Face, int Pixels), Font> _loaded = [];
     private readonly HashSet<int> _codepoints = UiGlyphSet.All();
     private readonly HashSet<int> _missing = [];
-    private UiFont? _font;
 
-    /// <summary>Called before a frame is drawn: drops every face when new codepoints or another font came in.</summary>
-    public void BeginFrame(UiFont font)
+    /// <summary>Called before a frame is drawn: drops every face when new codepoints came in.</summary>
+    public void BeginFrame()
     {
-        if (ReferenceEquals(font, _font) && _missing.Count == 0)
+        if (_missing.Count == 0)
         {
             return;
         }
@@ -32,13 +31,12 @@ internal sealed class RaylibUiFonts
         _codepoints.UnionWith(UiGlyphSet.All());
         _missing.Clear();
         Unload();
-        _font = font;
     }
 
-    /// <summary>The face rasterised near the size, or null when the face's file is not there.</summary>
-    public Font? Get(int face, float pixels, int codepoint)
+    /// <summary>The face rasterised near the size, or null when the font has no such face or it cannot be read.</summary>
+    public Font? Get(UiFont font, int face, float pixels, int codepoint)
     {
-        if (_font is null || face < 0 || face >= _font.Faces.Count)
+        if (face < 0 || face >= font.Faces.Count)
         {
             return null;
         }
@@ -49,23 +47,23 @@ internal sealed class RaylibUiFonts
         }
 
         var size = Math.Clamp((int)MathF.Round(pixels), MinPixels, MaxPixels);
-        if (_loaded.TryGetValue((face, size), out var font))
+        if (_loaded.TryGetValue((font, face, size), out var loaded))
         {
-            return font;
+            return loaded;
         }
 
-        var file = _font.Faces[face];
-        var ownCodepoints = _codepoints.Where(c => _font.FaceOf(c) == face && file.HasGlyph(c)).Append('?').Distinct().ToArray();
-        font = Rl.LoadFontEx(file.Path, size, ownCodepoints, ownCodepoints.Length);
-        if (!Rl.IsFontValid(font))
+        var file = font.Faces[face];
+        var own = _codepoints.Where(c => font.FaceOf(c) == face && file.HasGlyph(c)).Append('?').Distinct().ToArray();
+        loaded = Rl.LoadFontEx(file.Path, size, own, own.Length);
+        if (!Rl.IsFontValid(loaded))
         {
             Log.Warning("Can't rasterise the font {0} at {1} px.", file.Path, size);
             return null;
         }
 
-        Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        _loaded[(face, size)] = font;
-        return font;
+        Rl.SetTextureFilter(loaded.Texture, TextureFilter.Bilinear);
+        _loaded[(font, face, size)] = loaded;
+        return loaded;
     }
 
     public void Unload()

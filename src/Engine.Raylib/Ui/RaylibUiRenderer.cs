@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Ui;
 using Engine.Ui.Drawing;
-using Engine.Ui.Text;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
@@ -25,7 +24,7 @@ public static class RaylibUiRenderer
     public static void DrawScreen(int width, int height)
     {
         UiSystem.UpdateScreen(width, height);
-        Fonts.BeginFrame(UiFonts.Default);
+        Fonts.BeginFrame();
         foreach (var root in UiSystem.Roots.ToArray())
         {
             UiRectangle? scissor = null;
@@ -66,7 +65,7 @@ public static class RaylibUiRenderer
     public static void DrawWorld(Func<Vector3, Vector3>? toRender = null)
     {
         var map = toRender ?? (p => p);
-        Fonts.BeginFrame(UiFonts.Default);
+        Fonts.BeginFrame();
         Rlgl.DisableDepthMask();
         foreach (var item in UiDrawList.ForWorld())
         {
@@ -117,7 +116,7 @@ public static class RaylibUiRenderer
                     }
 
                     var pixels = glyph.Size * scale;
-                    if (Fonts.Get(glyph.Face, pixels, glyph.Codepoint) is not { } font)
+                    if (Fonts.Get(label.Font, glyph.Face, pixels, glyph.Codepoint) is not { } font)
                     {
                         continue;
                     }
@@ -148,7 +147,7 @@ public static class RaylibUiRenderer
                 foreach (var glyph in label.Printed.Glyphs)
                 {
                     // Rasterised near 64 px per line: world text is seen at many sizes and this stays sharp enough.
-                    if (glyph.Codepoint == ' ' || Fonts.Get(glyph.Face, 64, glyph.Codepoint) is not { } font)
+                    if (glyph.Codepoint == ' ' || Fonts.Get(label.Font, glyph.Face, 64, glyph.Codepoint) is not { } font)
                     {
                         continue;
                     }

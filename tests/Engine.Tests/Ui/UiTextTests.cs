@@ -78,6 +78,9 @@ public sealed class UiTextTests : IDisposable
         label.Overflow = UiLabelOverflow.ResizeFreely;
         Assert.Equal((int)MathF.Ceiling(label.PrintedSize.X), label.Width);
         Assert.Equal(40, label.Height);
+
+        label.Text = string.Empty;
+        Assert.Equal((0, 0), (label.Width, label.Height));
     }
 
     [Theory]

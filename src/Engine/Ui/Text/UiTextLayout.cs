@@ -18,6 +18,12 @@ public static class UiTextLayout
         float? boxWidth = null, float? wrapWidth = null, float? maxHeight = null)
     {
         var runs = UiMarkup.Parse(text, markup);
+        if (runs.Count == 0)
+        {
+            // Nothing to print takes no room, so an empty label does not push its neighbours apart.
+            return new UiPrintedText([], [], Vector2.Zero);
+        }
+
         var lines = new List<List<UiTextRun>>();
         var current = new List<UiTextRun>();
         foreach (var run in runs)
