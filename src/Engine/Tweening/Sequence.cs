@@ -32,7 +32,7 @@ public sealed class Sequence : Tween
     /// <summary>Leaves a pause of the given seconds before whatever is appended next.</summary>
     public Sequence Wait(float seconds)
     {
-        ThrowUnlessWaiting("The parts of a sequence");
+        ThrowUnlessBuilding();
         Duration += Math.Max(0f, seconds);
         return this;
     }
@@ -100,7 +100,7 @@ public sealed class Sequence : Tween
     private void Adopt(Tween tween, float at)
     {
         ArgumentNullException.ThrowIfNull(tween);
-        ThrowUnlessWaiting("The parts of a sequence");
+        ThrowUnlessBuilding();
         if (ReferenceEquals(tween, this) || tween.Parent is not null || tween.State != TweenState.Waiting)
         {
             throw new InvalidOperationException("Only a tween that has not started and belongs to no sequence can be added to one.");
@@ -111,5 +111,15 @@ public sealed class Sequence : Tween
         _items.Add(tween);
         _lastStart = at;
         Duration = Math.Max(Duration, at + tween.Duration);
+    }
+
+    // The outer sequence takes this one's length when it is added, so it is complete from then on.
+    private void ThrowUnlessBuilding()
+    {
+        ThrowUnlessWaiting("The parts of a sequence");
+        if (Parent is not null)
+        {
+            throw new InvalidOperationException("A sequence placed in another sequence can take no more parts.");
+        }
     }
 }

@@ -134,6 +134,26 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(1f, alpha);
     }
 
+    [Fact]
+    public void ASequenceInsideASequencePlaysAsOnePart()
+    {
+        var other = 0f;
+        var trace = new List<(string What, long Frame)>();
+        var inner = Tweens.Sequence()
+            .Append(Tweens.To(() => _value, v => _value = v, 1f, 0.5f))
+            .Wait(0.25f)
+            .OnComplete(() => trace.Add(("inner done", FrameDriver.Frame)));
+        Tweens.Sequence()
+            .Append(inner)
+            .Append(Tweens.To(() => other, v => other = v, 1f, 0.25f).OnStart(() => trace.Add(("next start", FrameDriver.Frame))))
+            .OnComplete(() => trace.Add(("outer done", FrameDriver.Frame)));
+
+        _driver.Run(90);
+
+        Assert.Equal([("inner done", 45L), ("next start", 45L), ("outer done", 60L)], trace);
+        Assert.Equal((1f, 1f), (_value, other));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -218,11 +238,14 @@ public sealed class TweenTests : IDisposable
         var inOther = Tweens.To(() => _value, v => _value = v, 1f, 1f);
         Tweens.Sequence().Append(inOther);
         var running = Tweens.Sequence().Wait(1f);
+        var nested = Tweens.Sequence().Wait(1f);
+        Tweens.Sequence().Append(nested);
         _driver.Run(1);
 
         Assert.Throws<InvalidOperationException>(() => Tweens.Sequence().Append(started));
         Assert.Throws<InvalidOperationException>(() => Tweens.Sequence().Join(inOther));
         Assert.Throws<InvalidOperationException>(() => running.Append(Tweens.To(() => _value, v => _value = v, 1f, 1f)));
+        Assert.Throws<InvalidOperationException>(() => nested.Wait(1f));
         Assert.Throws<InvalidOperationException>(() => started.From(0f));
     }
 }
