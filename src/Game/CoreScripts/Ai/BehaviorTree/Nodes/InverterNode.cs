@@ -1,16 +1,12 @@
 namespace CoreScripts.Ai.BehaviorTree.Nodes;
 
 /// <summary>Swaps its child's success and failure.</summary>
-public sealed class InverterNode(string name, IBehaviourTreeNode child) : IBehaviourTreeNode
+public sealed class InverterNode(string name, IBehaviourTreeNode child) : DecoratorNode(name, child)
 {
-    public BehaviourTreeStatus Tick(float delta) => child.Tick(delta) switch
+    protected override BehaviourTreeStatus Map(BehaviourTreeStatus childStatus) => childStatus switch
     {
         BehaviourTreeStatus.Success => BehaviourTreeStatus.Failure,
         BehaviourTreeStatus.Failure => BehaviourTreeStatus.Success,
         _ => BehaviourTreeStatus.Running,
     };
-
-    public void ResetState() => child.ResetState();
-
-    public string GetName() => name;
 }

@@ -1,15 +1,11 @@
 namespace CoreScripts.Ai.BehaviorTree.Nodes;
 
 /// <summary>Keeps running until its child succeeds.</summary>
-public sealed class RepeatUntilSuccessNode(string name, IBehaviourTreeNode child) : IBehaviourTreeNode
+public sealed class RepeatUntilSuccessNode(string name, IBehaviourTreeNode child) : DecoratorNode(name, child)
 {
-    public BehaviourTreeStatus Tick(float delta) => child.Tick(delta) switch
+    protected override BehaviourTreeStatus Map(BehaviourTreeStatus childStatus) => childStatus switch
     {
         BehaviourTreeStatus.Success => BehaviourTreeStatus.Success,
         _ => BehaviourTreeStatus.Running,
     };
-
-    public void ResetState() => child.ResetState();
-
-    public string GetName() => name;
 }
