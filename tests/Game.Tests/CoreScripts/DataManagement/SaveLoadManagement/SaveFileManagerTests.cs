@@ -252,12 +252,18 @@ public sealed class SaveFileManagerTests : IDisposable
         Assert.Equal("{\"day\":1}", Load());
     }
 
-    [Fact]
-    public void A_synchronous_save_cancels_the_running_and_queued_asynchronous_ones()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_synchronous_save_cancels_the_running_and_queued_asynchronous_ones(bool callerCancelsFirst)
     {
         Saves.SaveTextAsync(Module, "running", Password);
         Saves.SaveTextAsync(Module, "queued", Password);
-        Saves.CancelPendingSaves(Module);
+        if (callerCancelsFirst)
+        {
+            Saves.CancelPendingSaves(Module);
+        }
+
         Assert.True(Saves.SaveText(Module, "sync", Password));
 
         WaitForPostedCompletions(1);
