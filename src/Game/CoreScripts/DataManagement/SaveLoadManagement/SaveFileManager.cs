@@ -127,7 +127,7 @@ public sealed class SaveFileManager
         BuildSettings.Get(string.Format(SaveLoadConstants.ModulePasswordSettingKey, moduleName));
 
     /// <summary>Forgets the manager, its modules and its directory, cancelling what is pending, so a new run in the same process starts clean.</summary>
-    internal static void ResetInstance()
+    internal static void ReleaseInstance()
     {
         if (_instance is not null)
         {

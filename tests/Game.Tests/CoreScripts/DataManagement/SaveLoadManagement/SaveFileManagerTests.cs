@@ -21,7 +21,7 @@ public sealed class SaveFileManagerTests : IDisposable
     {
         MainThreadQueue.Clear();
         AppDirectories.SetDataDirectory(_directory);
-        SaveFileManager.ResetInstance();
+        SaveFileManager.ReleaseInstance();
         Log.AddSink(_log);
         EventBus.Subscribe(this, SaveLoadConstants.ErrorOnFileWriteMessageName, payload => _writeErrors.Add(payload));
     }
@@ -30,7 +30,7 @@ public sealed class SaveFileManagerTests : IDisposable
     {
         EventBus.UnsubscribeAll(this);
         Log.RemoveSink(_log);
-        SaveFileManager.ResetInstance();
+        SaveFileManager.ReleaseInstance();
         MainThreadQueue.Clear();
         AppDirectories.SetDataDirectory(null);
         Directory.Delete(_directory, recursive: true);
@@ -94,7 +94,7 @@ public sealed class SaveFileManagerTests : IDisposable
         Assert.Equal("second ✓", Load());
 
         // A new manager reads the mode back from disk.
-        SaveFileManager.ResetInstance();
+        SaveFileManager.ReleaseInstance();
         Assert.Equal("second ✓", Load());
         Assert.Empty(Errors);
     }
