@@ -1,6 +1,8 @@
 using Engine.Core;
 using Engine.Platform;
 using Engine.Rendering;
+using Engine.Routines;
+using Engine.Tweening;
 
 namespace Engine.Hosting;
 
@@ -24,6 +26,8 @@ public sealed class EngineHost : IDisposable
         SceneObjects.Reset();
         MainThreadQueue.Clear();
         RenderSettings.Reset();
+        Tweens.Reset();
+        RoutineRunner.Reset();
         EngineTime.Reset(EngineTime.DefaultFixedDeltaTime);
         Log.ResetCounts();
         AppDirectories.SetDataDirectory(options.DataDirectory);
@@ -37,6 +41,7 @@ public sealed class EngineHost : IDisposable
 
         Entry = createEntry();
         Loop = new EngineLoop(display, Entry);
+        Loop.FrameEnding += deltaTime => { Tweens.Advance(deltaTime, EngineTime.UnscaledDeltaTime); RoutineRunner.Advance(); };
         Engine.Ui.UiSystem.AttachTo(Loop);
     }
 
