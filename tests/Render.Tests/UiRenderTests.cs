@@ -109,6 +109,58 @@ public sealed class UiRenderTests : IDisposable
         }
     }
 
+    [Fact]
+    public void UiStandingInTheWorldIsDrawnInTheThreeDimensionalPass()
+    {
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Render tests need an X display: run them under xvfb-run -a.");
+        var atlas = UiAtlases.Get("MainUiAtlas") ?? throw new InvalidOperationException("The main UI atlas was not built.");
+        var anchor = new GameObject("Anchor");
+        anchor.Transform.Position = new Vector3(0, 0, 0);
+        var panelObject = new GameObject("WorldPanel");
+        panelObject.Transform.SetParent(anchor.Transform, keepWorldPose: false);
+        panelObject.Transform.LocalScale = new Vector3(1f / 2160f);
+        panelObject.AddComponent<UiPanel>();
+        UiWorldPlacement.Follow(panelObject.Transform, anchor.Transform);
+        var board = Add<UiSprite>(panelObject, "Board", Vector2.Zero, 1080, 540);
+        board.Atlas = atlas;
+        board.SpriteName = "white";
+        board.Color = new Color(0, 1, 0);
+        var price = Add<UiLabel>(panelObject, "Price", Vector2.Zero, 1000, 300);
+        price.FontSize = 200;
+        price.Text = "12,50 €";
+        price.Depth = 1;
+        price.Color = Color.Black;
+
+        var shot = Path.Combine(GameProcess.ArtifactsDirectory(), "ui-world-panel.png");
+        File.Delete(shot);
+        using (RaylibDisplay.Open("UI in the world", 1280, 720))
+        {
+            var camera = new Raylib_cs.Camera3D(new Vector3(0, 0, -1), Vector3.Zero, Vector3.UnitY, 60f, Raylib_cs.CameraProjection.Perspective);
+            Rl.BeginDrawing();
+            Rl.ClearBackground(new Raylib_cs.Color(38, 44, 56, 255));
+            Rl.BeginMode3D(camera);
+            Engine.Raylib.Ui.RaylibUiRenderer.DrawWorld();
+            Rl.EndMode3D();
+            Raylib_cs.Rlgl.DrawRenderBatchActive();
+            var image = Rl.LoadImageFromScreen();
+            Rl.ExportImage(image, shot);
+            Rl.UnloadImage(image);
+            Rl.EndDrawing();
+        }
+
+        var picture = PngImage.Load(shot);
+        var (r, g, b) = picture[picture.Width / 2 - 120, picture.Height / 2];
+        Assert.True(g > 200 && r < 60 && b < 60, $"The board is not there: ({r}, {g}, {b})");
+        var dark = 0;
+        for (var x = picture.Width / 2 - 120; x < picture.Width / 2 + 120; x++)
+        {
+            var (pr, pg, pb) = picture[x, picture.Height / 2];
+            dark += pr < 80 && pg < 80 && pb < 80 ? 1 : 0;
+        }
+
+        Assert.True(dark > 20, $"The price text is not on the board ({dark} dark pixels on its middle line)");
+    }
+
     // The rasteriser's own measure of the same text at the same size: any glyph it lacked would come out as '?' and differ.
     private static void AssertRasterMeasuresLikeTheLayout(UiLabel label)
     {

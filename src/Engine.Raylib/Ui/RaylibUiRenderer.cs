@@ -66,6 +66,10 @@ public static class RaylibUiRenderer
     {
         var map = toRender ?? (p => p);
         Fonts.BeginFrame();
+        // Flat UI is seen from either side, whichever way the scene's frame is mirrored; it is tested
+        // against the scene's depth but writes none, so panels behind one another blend in drawing order.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
         foreach (var item in UiDrawList.ForWorld())
         {
@@ -74,6 +78,7 @@ public static class RaylibUiRenderer
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
     }
 
     public static void Unload()

@@ -26,6 +26,10 @@ public sealed class UiAtlasRecipeTests
         var square = atlas.GetSprite("red_square")!;
         Assert.Equal((16, 16, 4), (square.Width, square.Height, square.BorderTop));
         Assert.Equal((255, 0, 0, 255), atlas.PixelAt(square.X + 8, square.Y + 8));
+        // Its edge repeats one pixel into the gap, so a stretched square keeps a hard edge when filtered.
+        Assert.Equal((255, 0, 0, 255), atlas.PixelAt(square.X - 1, square.Y + 8));
+        Assert.Equal((255, 0, 0, 255), atlas.PixelAt(square.X + 16, square.Y - 1));
+        Assert.Equal(0, atlas.PixelAt(square.X - 2, square.Y + 8).A);
         var ring = atlas.GetSprite("ring")!;
         Assert.Equal((1, 2, 3, 4), (ring.PaddingLeft, ring.PaddingRight, ring.PaddingTop, ring.PaddingBottom));
         Assert.Equal(0, atlas.PixelAt(ring.X + 16, ring.Y + 16).A);

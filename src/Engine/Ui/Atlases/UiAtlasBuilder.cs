@@ -45,12 +45,33 @@ public static class UiAtlasBuilder
             var x = (int)places[i].X;
             var y = (int)places[i].Y;
             canvas.CopyTo(pixels, width, x, y);
+            Extrude(pixels, width, x, y, s.Width, s.Height);
             sprites.Add(new UiAtlasSprite(s.Name, x, y, s.Width, s.Height,
                 s.BorderLeft, s.BorderRight, s.BorderTop, s.BorderBottom,
                 s.PaddingLeft, s.PaddingRight, s.PaddingTop, s.PaddingBottom));
         }
 
         return new UiAtlas(recipe.Name, width, height, pixels, sprites, recipe.PixelSize);
+    }
+
+    // Repeats the sprite's edge pixels into the gap around it, so a filtered edge samples the sprite's own
+    // colour instead of fading into the empty gap when the sprite is stretched.
+    private static void Extrude(byte[] pixels, int atlasWidth, int x, int y, int width, int height)
+    {
+        void Copy(int fromX, int fromY, int toX, int toY) =>
+            Array.Copy(pixels, (fromY * atlasWidth + fromX) * 4, pixels, (toY * atlasWidth + toX) * 4, 4);
+
+        for (var i = 0; i < width; i++)
+        {
+            Copy(x + i, y, x + i, y - 1);
+            Copy(x + i, y + height - 1, x + i, y + height);
+        }
+
+        for (var j = -1; j <= height; j++)
+        {
+            Copy(x, y + j, x - 1, y + j);
+            Copy(x + width - 1, y + j, x + width, y + j);
+        }
     }
 
     private static bool Fits(List<UiSpriteRecipe> sprites, int width, out List<Vector2> places)
