@@ -1,3 +1,4 @@
+using CoreScripts.DataManagement.GameUtilitiesManagement;
 using Engine.Core;
 
 namespace CoreScripts.DataManagement;
@@ -5,9 +6,17 @@ namespace CoreScripts.DataManagement;
 /// <summary>The root of the data layer: reference data, settings and the services that run for the whole process.</summary>
 public sealed class DataManager
 {
-    public void Initialize() => Log.Info("DataManager created");
+    public GameUtilitiesManager? GameUtilitiesManager { get; set; }
+
+    public void Initialize()
+    {
+        Log.Info("DataManager created");
+        GameUtilitiesManager = new GameUtilitiesManager();
+        GameUtilitiesManager.Initialize();
+    }
 
     public void Tick(float deltaTime)
     {
+        GameUtilitiesManager?.Tick(deltaTime);
     }
 }
