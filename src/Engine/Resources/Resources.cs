@@ -117,11 +117,17 @@ public static class Resources
     public static string ScenePath(string sceneName) => $"{ScenesFolder}/{sceneName}";
 
     /// <summary>
-    /// Reads and parses a resource file for a reader; a missing file, an unreadable one or bad JSON is
-    /// logged and gives null, and each fault the reader reports is logged with its file and place.
+    /// Reads and parses a resource file for a reader. A missing file gives null quietly (the caller says what
+    /// it missed); an unreadable one or bad JSON is logged and gives null, and each fault the reader reports
+    /// is logged with its file and place.
     /// </summary>
     public static T? LoadParsed<T>(string path, Func<string, JsonNode, List<ResourceIssue>, T?> read) where T : class
     {
+        if (!Exists(path))
+        {
+            return null;
+        }
+
         var issues = new List<ResourceIssue>();
         var result = ReadFile(path, issues, read);
         foreach (var issue in issues)

@@ -133,7 +133,7 @@ public sealed class ObjectTemplateTests : IDisposable
             "Resource Templates/holes.json: Holes: ProbeComponent.Target: no object at \"Missing\"",
             "Resource Templates/holes.json: Holes: ProbeComponent.Marker: the object \"\" has no MarkerComponent",
         ],
-            _content.Errors.Where(e => !e.StartsWith("Resource Templates/none:", StringComparison.Ordinal)));
+            _content.Errors);
     }
 
     [Theory]
