@@ -14,13 +14,13 @@ public sealed class GameSession : IDisposable
     private readonly EngineHost _host;
     private bool _errorsChecked;
 
-    public GameSession(int seed = 0)
+    public GameSession(int seed = 0, HeadlessDisplay? display = null)
     {
         DataDirectory = Directory.CreateTempSubdirectory("tt-game-").FullName;
         Log.AddSink(Recorder);
         _host = new EngineHost(
             new HostOptions { Headless = true, Frames = int.MaxValue, DataDirectory = DataDirectory, Seed = seed },
-            new HeadlessDisplay(),
+            display ?? new HeadlessDisplay(),
             GameManager.CreateInScene);
         Game = (GameManager)_host.Entry;
     }
