@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Platform;
 using Engine.Rendering;
+using Engine.Resources;
 
 namespace Engine.Hosting;
 
@@ -22,6 +23,7 @@ public sealed class EngineHost : IDisposable
         Display = display;
 
         SceneObjects.Reset();
+        SceneManager.Reset();
         MainThreadQueue.Clear();
         RenderSettings.Reset();
         EngineTime.Reset(EngineTime.DefaultFixedDeltaTime);
