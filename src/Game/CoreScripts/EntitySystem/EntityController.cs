@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Resources;
 
 namespace CoreScripts.EntitySystem;
 
@@ -18,10 +19,16 @@ public class EntityController : Component, ITickable, IFixedTickable
     private readonly List<ITickable> _tickables = [];
     private readonly List<IFixedTickable> _fixedTickables = [];
 
+    // Set in the object template or the scene.
+    [DataField]
     private EntityRootViewController? _viewPart;
+    [DataField]
     private string _templateName = string.Empty;
+    [DataField]
     private string _uniqueId = string.Empty;
+    [DataField]
     private bool _emptyTemplate;
+
     private Transform? _cachedTransform;
     private ILevelEntitiesManager? _manager;
 
@@ -44,28 +51,28 @@ public class EntityController : Component, ITickable, IFixedTickable
     public EntityRootViewController? ViewPart
     {
         get => _viewPart;
-        set => _viewPart = value;
+        internal set => _viewPart = value;
     }
 
     /// <summary>The entity template that spawns this object; new save records are made under this name.</summary>
     public string TemplateName
     {
         get => _templateName;
-        set => _templateName = value ?? string.Empty;
+        internal set => _templateName = value;
     }
 
     /// <summary>Set on entities the level designer placed in the scene; empty on spawned ones.</summary>
     public string UniqueId
     {
         get => _uniqueId;
-        set => _uniqueId = value ?? string.Empty;
+        internal set => _uniqueId = value;
     }
 
     /// <summary>The template is looked up among the in-memory empty templates.</summary>
     public bool EmptyTemplate
     {
         get => _emptyTemplate;
-        set => _emptyTemplate = value;
+        internal set => _emptyTemplate = value;
     }
 
     public EntityInstanceSlot? InstanceSlot { get; set; }

@@ -20,5 +20,4 @@ public static class EntitySystemTexts
     public const string OwnViewAttachFailedMessage = "Can't attach the view part of {0}";
     public const string TemplateNotFoundMessage = "Template not found : {0}";
     public const string MigratedTemplateNotFoundMessage = "After migrate template '{0}' found template name '{1}', but can't found in EntitiesData.json";
-    public const string EntitiesDataUnreadableMessage = "Can't read EntitiesData.json: {0}";
 }

@@ -1,3 +1,4 @@
+using CoreScripts.DataManagement;
 using Engine.Core;
 using Engine.Json;
 
@@ -9,6 +10,8 @@ namespace CoreScripts.EntitySystem;
 /// </summary>
 public sealed class EntityTemplatesDatabase
 {
+    private static EntityTemplatesDatabase? _instance;
+
     private readonly Dictionary<string, EntityTemplate> _templates = new(StringComparer.Ordinal);
     private readonly Dictionary<string, EntityTemplate> _emptyTemplates = new(StringComparer.Ordinal);
 
@@ -25,16 +28,23 @@ public sealed class EntityTemplatesDatabase
         }
     }
 
-    /// <summary>A database over the file's text; a missing or broken file is logged and gives no templates.</summary>
-    public static EntityTemplatesDatabase FromText(string? text)
+    /// <summary>The shared database, read from the game-data archive on first use.</summary>
+    public static EntityTemplatesDatabase GetInstance()
     {
-        var parsed = JsonNode.Parse(text);
-        if (!parsed.Succeeded)
+        if (_instance is not null)
         {
-            Log.Error(EntitySystemTexts.EntitiesDataUnreadableMessage, parsed.Error);
+            return _instance;
         }
 
-        return new EntityTemplatesDatabase(parsed.Node);
+        var database = new EntityTemplatesDatabase(ReferencesArchive.ReadReferenceJson(ReferencesNames.EntitiesData));
+
+        // Asked before the archive is read, the answer is empty; keeping it would hide every template for good.
+        if (ReferencesArchive.Instance is not null)
+        {
+            _instance = database;
+        }
+
+        return database;
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Resources;
 
 namespace CoreScripts.EntitySystem;
 
@@ -8,12 +9,13 @@ namespace CoreScripts.EntitySystem;
 /// </summary>
 public sealed class EntityViewLink : Component, IEntityLink
 {
+    [DataField]
     private EntityRootViewController? _linkedRootView;
 
     public EntityRootViewController? LinkedRootView
     {
         get => _linkedRootView;
-        set => _linkedRootView = value;
+        internal set => _linkedRootView = value;
     }
 
     public EntityController? GetLinkedEntity() => _linkedRootView?.Entity;

@@ -1,6 +1,8 @@
 using CoreScripts.EntitySystem;
 using CoreScripts.EntitySystem.TemplateProperties;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainers;
 using Engine.Core;
+using Engine.Json;
 
 namespace Game.Tests.CoreScripts.EntitySystem;
 
@@ -39,7 +41,7 @@ public sealed class EntityTemplatesDatabaseTests : IDisposable
         """;
 
     private readonly LogRecorder _log = new();
-    private readonly EntityTemplatesDatabase _database = EntityTemplatesDatabase.FromText(EntitiesData);
+    private readonly EntityTemplatesDatabase _database = new(JsonNode.Parse(EntitiesData).Node);
 
     public EntityTemplatesDatabaseTests() => Log.AddSink(_log);
 
@@ -133,14 +135,5 @@ public sealed class EntityTemplatesDatabaseTests : IDisposable
 
         Assert.Equal(["store_rack_1", "wall_shelf"], furniture.Select(t => t.Name));
         Assert.Equal(["box_2", "box_odd"], _database.EnumerateTemplates(t => t.HasProperties<GoodsContainerProperties>()).Select(t => t.Name));
-    }
-
-    [Fact]
-    public void AnUnreadableFileIsLoggedAndGivesNoTemplates()
-    {
-        var database = EntityTemplatesDatabase.FromText("{ \"racks\": ");
-
-        Assert.Empty(database.GetAllTemplates());
-        Assert.Single(_log.Messages(LogLevel.Error), m => m.StartsWith("Can't read EntitiesData.json", StringComparison.Ordinal));
     }
 }

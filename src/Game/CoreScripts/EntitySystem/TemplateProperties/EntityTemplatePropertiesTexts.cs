@@ -38,12 +38,6 @@ public static class EntityTemplatePropertiesTexts
         ("car_parts_hanging_shelf", GoodsPlacerType.CarPartsHangingShelf),
         ("car_parts_wheel_shelf", GoodsPlacerType.CarPartsWheelShelf));
 
-    public static readonly TemplateEnumTable<GoodsContainerType> GoodsContainerTypes = new(
-        ("box_type_1", GoodsContainerType.BoxType1),
-        ("box_type_2", GoodsContainerType.BoxType2),
-        ("box_type_3", GoodsContainerType.BoxType3),
-        ("box_type_4", GoodsContainerType.BoxType4));
-
     public static readonly TemplateEnumTable<GoodsContainerPlacerType> GoodsContainerPlacerTypes = new(
         ("store_rack_1", GoodsContainerPlacerType.StoreRack1),
         ("store_rack_2", GoodsContainerPlacerType.StoreRack2));

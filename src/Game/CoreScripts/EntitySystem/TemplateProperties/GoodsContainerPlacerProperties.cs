@@ -1,4 +1,6 @@
+using CoreScripts.DataManagement;
 using Engine.Json;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainers;
 using static CoreScripts.EntitySystem.TemplateProperties.EntityTemplatePropertiesTexts;
 
 namespace CoreScripts.EntitySystem.TemplateProperties;
@@ -14,7 +16,7 @@ public sealed class GoodsContainerPlacerProperties : EntityTemplateProperties
         : base(isValid: true)
     {
         GoodsContainerPlacerType = GoodsContainerPlacerTypes.Read(json, GoodsContainerPlacerTypeKey, GoodsContainerPlacerType.None);
-        GoodsContainerType = GoodsContainerTypes.Read(json, GoodsContainerTypeKey, GoodsContainerType.BoxType1);
+        GoodsContainerType = GoodsContainerTypeTexts.Parse(json.GetString(GoodsContainerTypeKey));
     }
 
     public GoodsContainerPlacerType GoodsContainerPlacerType { get; }

@@ -1,4 +1,6 @@
+using CoreScripts.DataManagement;
 using Engine.Json;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainers;
 using static CoreScripts.EntitySystem.TemplateProperties.EntityTemplatePropertiesTexts;
 
 namespace CoreScripts.EntitySystem.TemplateProperties;
@@ -13,7 +15,7 @@ public sealed class GoodsContainerProperties : EntityTemplateProperties
     public GoodsContainerProperties(JsonNode json)
         : base(isValid: true)
     {
-        Type = GoodsContainerTypes.Read(json, GoodsContainerTypeFieldKey, GoodsContainerType.BoxType1);
+        Type = GoodsContainerTypeTexts.Parse(json.GetString(GoodsContainerTypeFieldKey));
     }
 
     public GoodsContainerType Type { get; }
