@@ -30,6 +30,7 @@ public class EntityController : Component, ITickable, IFixedTickable
     private bool _emptyTemplate;
 
     private Transform? _cachedTransform;
+    private int _fixedTickCursor = -1;
     private ILevelEntitiesManager? _manager;
 
     public Transform CachedTransform
@@ -260,11 +261,19 @@ public class EntityController : Component, ITickable, IFixedTickable
         }
     }
 
+    /// <summary>Keeps the order of the rest; during a step the cursor follows a shift so no tickable is stepped twice or skipped.</summary>
     public void RemoveFixedTickable(IFixedTickable tickable)
     {
-        if (!_fixedTickables.Remove(tickable))
+        var index = _fixedTickables.IndexOf(tickable);
+        if (index < 0)
         {
             return;
+        }
+
+        _fixedTickables.RemoveAt(index);
+        if (index < _fixedTickCursor)
+        {
+            _fixedTickCursor--;
         }
 
         if (_fixedTickables.Count == 0)
@@ -284,12 +293,9 @@ public class EntityController : Component, ITickable, IFixedTickable
 
     public virtual void FixedTick(float delta)
     {
-        for (var i = _fixedTickables.Count - 1; i >= 0; i--)
+        for (_fixedTickCursor = _fixedTickables.Count - 1; _fixedTickCursor >= 0; _fixedTickCursor--)
         {
-            if (i < _fixedTickables.Count)
-            {
-                _fixedTickables[i].FixedTick(delta);
-            }
+            _fixedTickables[_fixedTickCursor].FixedTick(delta);
         }
     }
 

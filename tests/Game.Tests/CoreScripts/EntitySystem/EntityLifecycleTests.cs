@@ -146,10 +146,14 @@ public sealed class EntityLifecycleTests : IDisposable
         var heard = 0;
         entity.SubscribeMessage("state_changed", _ => heard++);
         _calls.Clear();
+        var logic = entity.GetLogicComponent<ProbeLogic>();
+        Assert.True(EntityComponentChecks.IsAlive(logic));
 
         entity.RequestDestroy();
         entity.RequestDestroy();
         entity.RegisterForSave();
+        Assert.False(EntityComponentChecks.IsAlive(logic));
+        Assert.False(EntityComponentChecks.IsAlive(null));
         Assert.Single(_manager.DestroyQueue);
         Assert.Empty(_manager.Saved);
         entity.RaiseMessage("state_changed", null);

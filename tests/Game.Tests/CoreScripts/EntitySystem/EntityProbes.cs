@@ -49,7 +49,13 @@ internal static class EntityProbes
             OnTickAction?.Invoke();
         }
 
-        public void FixedTick(float delta) => Calls.Add(Label + ".fixed");
+        public Action? OnFixedTickAction { get; set; }
+
+        public void FixedTick(float delta)
+        {
+            Calls.Add(Label + ".fixed");
+            OnFixedTickAction?.Invoke();
+        }
     }
 
     internal sealed class DerivedProbeLogic(string label, List<string> calls) : ProbeLogic(label, calls);

@@ -126,6 +126,21 @@ public sealed class EntityTickTests : IDisposable
     }
 
     [Fact]
+    public void RemovingAnEarlierFixedTickableDuringAStepNeitherRepeatsNorSkipsOne()
+    {
+        _entity.AddFixedTickable(_a);
+        _entity.AddFixedTickable(_b);
+        _entity.AddFixedTickable(_c);
+        _c.OnFixedTickAction = () => _entity.RemoveFixedTickable(_a);
+
+        _entity.FixedTick(0.02f);
+        _c.OnFixedTickAction = null;
+        _entity.FixedTick(0.02f);
+
+        Assert.Equal(["C.fixed", "B.fixed", "C.fixed", "B.fixed"], _calls);
+    }
+
+    [Fact]
     public void AFailedOrDestroyRequestedEntityTakesNoNewTickSubscriptions()
     {
         var late = new ProbeLogic("late", _calls);
