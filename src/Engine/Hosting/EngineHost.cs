@@ -22,6 +22,7 @@ public sealed class EngineHost : IDisposable
         Display = display;
 
         SceneObjects.Reset();
+        Physics.Physics.ResetWorld();
         MainThreadQueue.Clear();
         RenderSettings.Reset();
         EngineTime.Reset(EngineTime.DefaultFixedDeltaTime);
@@ -37,6 +38,7 @@ public sealed class EngineHost : IDisposable
 
         Entry = createEntry();
         Loop = new EngineLoop(display, Entry);
+        Loop.PhysicsStepping += Physics.Physics.Simulate;
     }
 
     public IDisplay Display { get; }
@@ -87,6 +89,7 @@ public sealed class EngineHost : IDisposable
 
         _disposed = true;
         SceneObjects.DestroyAll();
+        Physics.Physics.DisposeWorld();
         Display.Dispose();
         if (_fileLog is not null)
         {
