@@ -7,7 +7,8 @@ namespace Engine.Physics;
 
 /// <summary>
 /// A collider made from triangles. A static one collides with its triangles as they are; a convex
-/// one, or one that belongs to a rigid body, uses the convex hull of its vertices.
+/// one, or one that belongs to a rigid body, uses the convex hull of its vertices. A triangle is solid
+/// from the side its corners run anticlockwise (the right-hand normal); rays from behind pass it.
 /// </summary>
 public sealed class MeshCollider : Collider
 {
