@@ -17,6 +17,8 @@ public sealed class Rigidbody : Component
     /// <summary>Below this speed (m/s, and rad/s for turning) a body at rest may fall asleep.</summary>
     public const float DefaultSleepThreshold = 0.316f;
 
+    private const float AngularDamping = 0.005f;
+
     private float _mass = 1f;
     private bool _isKinematic;
     private bool _useGravity = true;
@@ -253,6 +255,10 @@ public sealed class Rigidbody : Component
         body.AllowedMotion = _freezeRotation ? MotionAxes.Linear : MotionAxes.All;
         body.EnableCcd = _collisionDetectionMode != CollisionDetectionMode.Discrete;
         body.DeactivationThreshold = (_sleepThreshold, _sleepThreshold);
+
+        // Bodies keep their speed through the air, as the game's throws and walking expect; a little
+        // turning drag lets tumbling boxes settle.
+        body.Damping = (0f, AngularDamping);
         ApplyMotionType();
         UpdateMass();
     }
