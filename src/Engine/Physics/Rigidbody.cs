@@ -119,7 +119,7 @@ public sealed class Rigidbody : Component
         get => Body?.Velocity.ToNumerics() ?? Vector3.Zero;
         set
         {
-            if (Body is not null && !_isKinematic)
+            if (Body is not null && !_isKinematic && !Suspended)
             {
                 Body.Velocity = value.ToJitter();
             }
@@ -132,7 +132,7 @@ public sealed class Rigidbody : Component
         get => Body?.AngularVelocity.ToNumerics() ?? Vector3.Zero;
         set
         {
-            if (Body is not null && !_isKinematic)
+            if (Body is not null && !_isKinematic && !Suspended)
             {
                 Body.AngularVelocity = value.ToJitter();
             }
@@ -308,7 +308,7 @@ public sealed class Rigidbody : Component
     /// <summary>Before a step: turns a pending move of a kinematic body into the velocity that gets it there.</summary>
     internal void BeginMove(float dt)
     {
-        if (Body is null || !_isKinematic || !HasMoveTarget)
+        if (Body is null || !_isKinematic || Suspended || !HasMoveTarget)
         {
             return;
         }

@@ -62,6 +62,10 @@ public sealed class QueryTests : IDisposable
         Assert.Equal("wall_north", ignore.Collider?.Name);
         Assert.False(Engine.Physics.Physics.CheckSphere(new Vector3(0, 1, -2), 0.2f, triggers: QueryTriggerInteraction.Ignore));
         Assert.True(Engine.Physics.Physics.CheckSphere(new Vector3(0, 1, -2), 0.2f));
+
+        // Standing inside a trigger (a room's volume), the look ray is not stopped by it.
+        Assert.True(Engine.Physics.Physics.Raycast(new Vector3(0, 1, -2), -Vector3.UnitZ, out var fromInside, 20f));
+        Assert.Equal("wall_north", fromInside.Collider?.Name);
     }
 
     [Fact]

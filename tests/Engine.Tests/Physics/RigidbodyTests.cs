@@ -26,6 +26,8 @@ public sealed class RigidbodyTests : IDisposable
         PhysicsRoom.Run(3f);
         Assert.True(Vector3.Distance(position, box.Transform.Position) < 0.02f, "a resting box drifted");
         Assert.True(box.IsSleeping);
+        Assert.True(Engine.Physics.Physics.Raycast(position + Vector3.UnitY, -Vector3.UnitY, out var hit, 2f));
+        Assert.Same(box, hit.Rigidbody);
     }
 
     [Fact]
@@ -155,5 +157,23 @@ public sealed class RigidbodyTests : IDisposable
         Assert.Same(body, hit.Rigidbody);
         Assert.Equal("bumper", hit.Collider?.Name);
         Assert.True(ball.Transform.Position.X > 0.7f, $"the crate was not pushed: {ball.Transform.Position}");
+    }
+
+    [Fact]
+    public void ABodyOnAnInactiveObjectHoldsStillAndGoesOnFallingOnceActiveAgain()
+    {
+        var box = PhysicsRoom.DynamicBox("box", new Vector3(0f, 2f, 0f), new Vector3(0.3f, 0.3f, 0.3f));
+        PhysicsRoom.Run(0.2f);
+        box.GameObject.SetActive(false);
+        var parked = box.Transform.Position;
+
+        PhysicsRoom.Run(1f);
+        Assert.Equal(parked, box.Transform.Position);
+        Assert.True(Engine.Physics.Physics.Raycast(parked + Vector3.UnitY, -Vector3.UnitY, out var hit, 5f));
+        Assert.Equal("floor", hit.Collider?.Name);
+
+        box.GameObject.SetActive(true);
+        PhysicsRoom.Run(2f);
+        Assert.InRange(box.Transform.Position.Y, 0.13f, 0.17f);
     }
 }
