@@ -773,34 +773,8 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>The touches and overlaps of a collider that leaves the world end now, for whoever is left to hear it.</summary>
     private void EndPairsOf(Collider collider)
     {
-        var ended = new List<ContactPair>();
-        foreach (var (key, pair) in _contacts)
-        {
-            if (ReferenceEquals(pair.First, collider) || ReferenceEquals(pair.Second, collider))
-            {
-                ended.Add(pair);
-            }
-        }
-
-        foreach (var pair in ended)
-        {
-            _contacts.Remove(PairKey(pair.First, pair.Second));
-        }
-
-        var untriggered = new List<ContactPair>();
-        foreach (var (key, pair) in _triggerPairs)
-        {
-            if (ReferenceEquals(pair.First, collider) || ReferenceEquals(pair.Second, collider))
-            {
-                untriggered.Add(pair);
-            }
-        }
-
-        foreach (var pair in untriggered)
-        {
-            _triggerPairs.Remove(PairKey(pair.First, pair.Second));
-        }
-
+        var ended = TakePairsOf(_contacts, collider);
+        var untriggered = TakePairsOf(_triggerPairs, collider);
         foreach (var pair in ended)
         {
             NotifyCollision(pair.First, pair.Second, false, Vector3.Zero, Vector3.Zero, Vector3.Zero);
@@ -814,50 +788,52 @@ public sealed class PhysicsWorld : IDisposable
         }
     }
 
-    private static void NotifyCollision(Collider self, Collider other, bool began, Vector3 point, Vector3 normal, Vector3 relativeVelocity)
+    private static List<ContactPair> TakePairsOf(Dictionary<(int, int), ContactPair> pairs, Collider collider)
     {
-        if (self.IsDestroyed || self.GameObject.IsDestroyed)
+        var taken = new List<ContactPair>();
+        foreach (var pair in pairs.Values)
         {
-            return;
+            if (ReferenceEquals(pair.First, collider) || ReferenceEquals(pair.Second, collider))
+            {
+                taken.Add(pair);
+            }
         }
 
-        var collision = new Collision(self, other, point, normal, relativeVelocity);
-        foreach (var listener in ListenersOf<ICollisionListener>(self))
+        foreach (var pair in taken)
         {
-            Guard(self, () =>
-            {
-                if (began)
-                {
-                    listener.OnCollisionEnter(collision);
-                }
-                else
-                {
-                    listener.OnCollisionExit(collision);
-                }
-            });
+            pairs.Remove(PairKey(pair.First, pair.Second));
         }
+
+        return taken;
     }
 
-    private static void NotifyTrigger(Collider self, Collider other, bool entered)
+    private static void NotifyCollision(Collider self, Collider other, bool began, Vector3 point, Vector3 normal, Vector3 relativeVelocity)
+    {
+        var collision = new Collision(self, other, point, normal, relativeVelocity);
+        Notify<ICollisionListener>(self, began ? listener => listener.OnCollisionEnter(collision) : listener => listener.OnCollisionExit(collision));
+    }
+
+    private static void NotifyTrigger(Collider self, Collider other, bool entered) =>
+        Notify<ITriggerListener>(self, entered ? listener => listener.OnTriggerEnter(other) : listener => listener.OnTriggerExit(other));
+
+    private static void Notify<T>(Collider self, Action<T> call) where T : class
     {
         if (self.IsDestroyed || self.GameObject.IsDestroyed)
         {
             return;
         }
 
-        foreach (var listener in ListenersOf<ITriggerListener>(self))
+        foreach (var listener in ListenersOf<T>(self))
         {
-            Guard(self, () =>
+            // One failing listener must not keep the others from hearing about the step.
+            try
             {
-                if (entered)
-                {
-                    listener.OnTriggerEnter(other);
-                }
-                else
-                {
-                    listener.OnTriggerExit(other);
-                }
-            });
+                call(listener);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, string.Format(PhysicsMessages.ListenerFailed, self.GameObject.Name));
+            }
         }
     }
 
@@ -872,19 +848,6 @@ public sealed class PhysicsWorld : IDisposable
 
         listeners.RemoveAll(listener => listener is Component { Enabled: false });
         return listeners;
-    }
-
-    // One failing listener must not keep the others from hearing about the step.
-    private static void Guard(Collider collider, Action call)
-    {
-        try
-        {
-            call();
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception, string.Format(PhysicsMessages.ListenerFailed, collider.GameObject.Name));
-        }
     }
 
     private int Overlap<T>(T support, Quaternion rotation, Vector3 center, JBoundingBox bounds, int layerMask,
