@@ -22,17 +22,13 @@ public sealed class PhysicsWorld : IDisposable
     private readonly List<Collider> _colliders = [];
     private readonly List<Rigidbody> _rigidbodies = [];
     private readonly Dictionary<ulong, Collider> _shapeOwners = [];
-    private readonly Dictionary<(int, int), ContactPair> _contacts = [];
-    private readonly List<ContactEvent> _contactEvents = [];
+    private readonly ContactNotifier _notifier = new();
     private readonly List<IDynamicTreeProxy> _candidates = [];
     private readonly HashSet<Collider> _seen = [];
-    private readonly List<(Collider Self, Collider Other, bool Entered)> _triggerChanges = [];
     private readonly DynamicTree.RayCastFilterPre _queryFilter;
     private readonly DynamicTree.RayCastFilterPost _rayResultFilter;
     private readonly DynamicTree.SweepCastFilterPre _sweepFilter;
     private readonly DynamicTree.SweepCastFilterPost _sweepResultFilter;
-    private Dictionary<(int, int), ContactPair> _triggerPairs = [];
-    private Dictionary<(int, int), ContactPair> _nextTriggerPairs = [];
     private int _nextColliderId = 1;
     private int _queryMask;
     private QueryTriggerInteraction _queryTriggers;
@@ -104,7 +100,7 @@ public sealed class PhysicsWorld : IDisposable
             WriteBack(rigidbody, moved);
         }
 
-        DeliverContactEvents();
+        _notifier.DeliverContacts();
         UpdateTriggers();
     }
 
@@ -276,8 +272,7 @@ public sealed class PhysicsWorld : IDisposable
         _colliders.Clear();
         _rigidbodies.Clear();
         _shapeOwners.Clear();
-        _contacts.Clear();
-        _triggerPairs.Clear();
+        _notifier.Clear();
         _world.Dispose();
     }
 
@@ -508,7 +503,7 @@ public sealed class PhysicsWorld : IDisposable
             owner.UpdateMass();
         }
 
-        EndPairsOf(collider);
+        _notifier.EndPairsOf(collider);
     }
 
     private static void Forget(Collider collider)
@@ -647,85 +642,21 @@ public sealed class PhysicsWorld : IDisposable
         }
 
         var relative = began ? (arbiter.Body2.Velocity - arbiter.Body1.Velocity).ToNumerics() : Vector3.Zero;
-        _contactEvents.Add(new ContactEvent(began, first, second, point, normal, relative));
-    }
-
-    private void DeliverContactEvents()
-    {
-        if (_contactEvents.Count == 0)
-        {
-            return;
-        }
-
-        var events = _contactEvents.ToArray();
-        _contactEvents.Clear();
-        var changes = new List<ContactEvent>();
-        foreach (var change in events)
-        {
-            var key = PairKey(change.First, change.Second);
-            _contacts.TryGetValue(key, out var pair);
-            if (change.Began)
-            {
-                _contacts[key] = new ContactPair(change.First, change.Second, pair.Count + 1);
-                if (pair.Count == 0)
-                {
-                    changes.Add(change);
-                }
-            }
-            else if (pair.Count == 1)
-            {
-                _contacts.Remove(key);
-                changes.Add(change);
-            }
-            else if (pair.Count > 1)
-            {
-                _contacts[key] = pair with { Count = pair.Count - 1 };
-            }
-        }
-
-        foreach (var change in changes)
-        {
-            NotifyCollision(change.First, change.Second, change.Began, change.Point, -change.Normal, -change.RelativeVelocity);
-            NotifyCollision(change.Second, change.First, change.Began, change.Point, change.Normal, change.RelativeVelocity);
-        }
+        _notifier.Record(new ContactEvent(began, first, second, point, normal, relative));
     }
 
     private void UpdateTriggers()
     {
-        _nextTriggerPairs.Clear();
+        _notifier.BeginTriggerPass();
         foreach (var trigger in _colliders)
         {
-            if (!trigger.Live || !trigger.IsTrigger || trigger.Body is null)
+            if (trigger.Live && trigger.IsTrigger && trigger.Body is not null)
             {
-                continue;
-            }
-
-            FindTriggerOverlaps(trigger);
-        }
-
-        _triggerChanges.Clear();
-        foreach (var (key, pair) in _nextTriggerPairs)
-        {
-            if (!_triggerPairs.ContainsKey(key))
-            {
-                _triggerChanges.Add((pair.First, pair.Second, true));
+                FindTriggerOverlaps(trigger);
             }
         }
 
-        foreach (var (key, pair) in _triggerPairs)
-        {
-            if (!_nextTriggerPairs.ContainsKey(key))
-            {
-                _triggerChanges.Add((pair.First, pair.Second, false));
-            }
-        }
-
-        (_triggerPairs, _nextTriggerPairs) = (_nextTriggerPairs, _triggerPairs);
-        foreach (var (self, other, entered) in _triggerChanges.ToArray())
-        {
-            NotifyTrigger(self, other, entered);
-            NotifyTrigger(other, self, entered);
-        }
+        _notifier.EndTriggerPass();
     }
 
     private void FindTriggerOverlaps(Collider trigger)
@@ -752,8 +683,7 @@ public sealed class PhysicsWorld : IDisposable
                 continue;
             }
 
-            var key = PairKey(trigger, other);
-            if (_nextTriggerPairs.ContainsKey(key))
+            if (_notifier.HasTriggerOverlap(trigger, other))
             {
                 continue;
             }
@@ -763,91 +693,11 @@ public sealed class PhysicsWorld : IDisposable
             {
                 if (NarrowPhase.Overlap(shape, otherShape, body.Orientation, otherBody.Orientation, body.Position, otherBody.Position))
                 {
-                    _nextTriggerPairs[key] = new ContactPair(trigger, other, 1);
+                    _notifier.AddTriggerOverlap(trigger, other);
                     break;
                 }
             }
         }
-    }
-
-    /// <summary>The touches and overlaps of a collider that leaves the world end now, for whoever is left to hear it.</summary>
-    private void EndPairsOf(Collider collider)
-    {
-        var ended = TakePairsOf(_contacts, collider);
-        var untriggered = TakePairsOf(_triggerPairs, collider);
-        foreach (var pair in ended)
-        {
-            NotifyCollision(pair.First, pair.Second, false, Vector3.Zero, Vector3.Zero, Vector3.Zero);
-            NotifyCollision(pair.Second, pair.First, false, Vector3.Zero, Vector3.Zero, Vector3.Zero);
-        }
-
-        foreach (var pair in untriggered)
-        {
-            NotifyTrigger(pair.First, pair.Second, false);
-            NotifyTrigger(pair.Second, pair.First, false);
-        }
-    }
-
-    private static List<ContactPair> TakePairsOf(Dictionary<(int, int), ContactPair> pairs, Collider collider)
-    {
-        var taken = new List<ContactPair>();
-        foreach (var pair in pairs.Values)
-        {
-            if (ReferenceEquals(pair.First, collider) || ReferenceEquals(pair.Second, collider))
-            {
-                taken.Add(pair);
-            }
-        }
-
-        foreach (var pair in taken)
-        {
-            pairs.Remove(PairKey(pair.First, pair.Second));
-        }
-
-        return taken;
-    }
-
-    private static void NotifyCollision(Collider self, Collider other, bool began, Vector3 point, Vector3 normal, Vector3 relativeVelocity)
-    {
-        var collision = new Collision(self, other, point, normal, relativeVelocity);
-        Notify<ICollisionListener>(self, began ? listener => listener.OnCollisionEnter(collision) : listener => listener.OnCollisionExit(collision));
-    }
-
-    private static void NotifyTrigger(Collider self, Collider other, bool entered) =>
-        Notify<ITriggerListener>(self, entered ? listener => listener.OnTriggerEnter(other) : listener => listener.OnTriggerExit(other));
-
-    private static void Notify<T>(Collider self, Action<T> call) where T : class
-    {
-        if (self.IsDestroyed || self.GameObject.IsDestroyed)
-        {
-            return;
-        }
-
-        foreach (var listener in ListenersOf<T>(self))
-        {
-            // One failing listener must not keep the others from hearing about the step.
-            try
-            {
-                call(listener);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, string.Format(PhysicsMessages.ListenerFailed, self.GameObject.Name));
-            }
-        }
-    }
-
-    /// <summary>The enabled listeners on the collider's object and, when its body sits on another object, on that one.</summary>
-    private static List<T> ListenersOf<T>(Collider collider) where T : class
-    {
-        var listeners = collider.GameObject.GetComponents<T>();
-        if (collider.Owner is { } owner && !ReferenceEquals(owner.GameObject, collider.GameObject))
-        {
-            listeners.AddRange(owner.GameObject.GetComponents<T>());
-        }
-
-        listeners.RemoveAll(listener => listener is Component { Enabled: false });
-        return listeners;
     }
 
     private int Overlap<T>(T support, Quaternion rotation, Vector3 center, JBoundingBox bounds, int layerMask,
@@ -896,8 +746,6 @@ public sealed class PhysicsWorld : IDisposable
         && (_queryTriggers == QueryTriggerInteraction.Collide || !collider.IsTrigger)
         && collider.Live
         && collider.IsActiveAndEnabled;
-
-    private static (int, int) PairKey(Collider a, Collider b) => a.Id < b.Id ? (a.Id, b.Id) : (b.Id, a.Id);
 
     private static bool TryNormalize(Vector3 direction, out Vector3 unit)
     {
