@@ -34,7 +34,7 @@ public sealed class PhysicsWorld : IDisposable
     private QueryTriggerInteraction _queryTriggers;
     private bool _disposed;
 
-    public PhysicsWorld()
+    internal PhysicsWorld()
     {
         _world.Gravity = Physics.Gravity.ToJitter();
         _world.BroadPhaseFilter = new LayerCollisionFilter();
@@ -587,8 +587,10 @@ public sealed class PhysicsWorld : IDisposable
         var layer = collider.GameObject.Layer;
         if (layer != collider.SyncedLayer || collider.IsTrigger != collider.SyncedTrigger)
         {
-            // Contacts made under the old layer or trigger flag must be found again under the new one.
+            // Contacts made under the old layer or trigger flag must be found again under the new one,
+            // and a body asleep on something it now ignores must wake to fall through it.
             collider.Body.ClearContactCache();
+            collider.Owner?.WakeUp();
             collider.SyncedLayer = layer;
             collider.SyncedTrigger = collider.IsTrigger;
         }

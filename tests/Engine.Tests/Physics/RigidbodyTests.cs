@@ -176,4 +176,27 @@ public sealed class RigidbodyTests : IDisposable
         PhysicsRoom.Run(2f);
         Assert.InRange(box.Transform.Position.Y, 0.13f, 0.17f);
     }
+
+    [Fact]
+    public void LayersSetToIgnoreEachOtherPassThroughEvenWhenTheLayerChangesWhileTouching()
+    {
+        const int plateLayer = 8;
+        const int ghostLayer = 19;
+        Engine.Physics.Physics.IgnoreLayerCollision(plateLayer, ghostLayer);
+        PhysicsRoom.StaticBox("plate", new Vector3(0f, 1f, 0f), new Vector3(2f, 0.1f, 2f), plateLayer);
+        var box = PhysicsRoom.DynamicBox("box", new Vector3(0f, 1.5f, 0f), new Vector3(0.3f, 0.3f, 0.3f));
+
+        PhysicsRoom.Run(1.5f);
+        Assert.InRange(box.Transform.Position.Y, 1.18f, 1.21f);
+        Assert.True(Engine.Physics.Physics.GetIgnoreLayerCollision(ghostLayer, plateLayer));
+
+        Assert.True(box.IsSleeping);
+        box.GameObject.Layer = ghostLayer;
+        PhysicsRoom.Run(1.5f);
+        Assert.InRange(box.Transform.Position.Y, 0.13f, 0.17f);
+
+        // Queries are not bound by the collision matrix.
+        Assert.True(Engine.Physics.Physics.Raycast(new Vector3(0.5f, 2f, 0.5f), -Vector3.UnitY, out var hit, 2f, 1 << plateLayer));
+        Assert.Equal("plate", hit.Collider?.Name);
+    }
 }
