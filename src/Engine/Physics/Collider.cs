@@ -18,14 +18,8 @@ public abstract class Collider : Component
     /// <summary>Sizes below this would make the physics library refuse the shape.</summary>
     internal const float MinimumExtent = 1e-4f;
 
-    private bool _isTrigger;
-
     /// <summary>Passes other colliders through and reports overlaps instead of touching them.</summary>
-    public bool IsTrigger
-    {
-        get => _isTrigger;
-        set => _isTrigger = value;
-    }
+    public bool IsTrigger { get; set; }
 
     /// <summary>The body that carries this collider; null while it is static.</summary>
     public Rigidbody? AttachedRigidbody => Owner;
