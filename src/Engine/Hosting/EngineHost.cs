@@ -26,6 +26,7 @@ public sealed class EngineHost : IDisposable
 
         SceneObjects.Reset();
         SceneManager.Reset();
+        Physics.Physics.ResetWorld();
         MainThreadQueue.Clear();
         RenderSettings.Reset();
         Tweens.Reset();
@@ -44,6 +45,7 @@ public sealed class EngineHost : IDisposable
         Entry = createEntry();
         Loop = new EngineLoop(display, Entry);
         Loop.FrameEnding += deltaTime => { Tweens.Advance(deltaTime, EngineTime.UnscaledDeltaTime); RoutineRunner.Advance(); };
+        Loop.PhysicsStepping += Physics.Physics.Simulate;
         Engine.Ui.UiSystem.AttachTo(Loop);
     }
 
@@ -95,6 +97,7 @@ public sealed class EngineHost : IDisposable
 
         _disposed = true;
         SceneObjects.DestroyAll();
+        Physics.Physics.DisposeWorld();
         Display.Dispose();
         if (_fileLog is not null)
         {
