@@ -126,6 +126,7 @@ public sealed class ContentChecker
         if (template is not null)
         {
             CheckNestedTemplates(template.Root, path + Resources.FileExtension);
+            ReferenceValidator.Check(template, _issues);
         }
     }
 
@@ -163,10 +164,17 @@ public sealed class ContentChecker
         foreach (var file in FilesUnder(Resources.ScenesFolder))
         {
             var scene = Resources.ReadFile(file, _issues, SceneDefinition.Read);
-            foreach (var root in scene?.Roots ?? [])
+            if (scene is null)
+            {
+                continue;
+            }
+
+            foreach (var root in scene.Roots)
             {
                 CheckNestedTemplates(root, file + Resources.FileExtension);
             }
+
+            ReferenceValidator.Check(scene, _issues);
         }
     }
 

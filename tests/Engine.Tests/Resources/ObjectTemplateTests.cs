@@ -136,6 +136,36 @@ public sealed class ObjectTemplateTests : IDisposable
             _content.Errors);
     }
 
+    [Fact]
+    public void TheValidatorFindsDanglingPathsWithoutBuildingAnything()
+    {
+        _content
+            .Write("Templates/lamp", """{"name": "Lamp", "children": [{"name": "Bulb"}]}""")
+            .Write("Templates/room", """
+                {"name": "Room",
+                 "components": [{"type": "ProbeComponent", "fields": {"Target": "Lamp1/Bulb", "Points": ["Lamp1/Glow", "Lamp"]}}],
+                 "children": [{"template": "Templates/lamp", "name": "Lamp1", "overrides": [{"path": "Bulb", "name": "Glow"}, {"path": "Shade"}]}, {"template": "Templates/lamp"}]}
+                """)
+            .Write("Scenes/hall", """
+                {"objects": [{"name": "Hall", "components": [{"type": "ProbeComponent", "fields": {"Target": "Room/Lamp1", "Marker": "Cellar"}}]},
+                             {"template": "Templates/room"}]}
+                """);
+        var issues = new List<ResourceIssue>();
+        var before = SceneObjects.RootObjects.Count;
+
+        ReferenceValidator.Check(Engine.Resources.Resources.LoadTemplate("Templates/room")!, issues);
+        ReferenceValidator.Check(Engine.Resources.Resources.Load<SceneDefinition>("Scenes/hall")!, issues);
+
+        Assert.Equal(
+        [
+            "Templates/room.json: Room/Lamp1/Shade: the override names no object of Templates/lamp",
+            "Templates/room.json: Room: ProbeComponent.Target: no object at \"Lamp1/Bulb\"",
+            "Scenes/hall.json: Hall: ProbeComponent.Marker: no object at \"Cellar\"",
+        ],
+            issues.Select(i => i.ToString()));
+        Assert.Equal(before, SceneObjects.RootObjects.Count);
+    }
+
     [Theory]
     [InlineData("../outside")]
     [InlineData("/etc/passwd")]

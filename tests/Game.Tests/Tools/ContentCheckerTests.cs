@@ -40,6 +40,8 @@ public sealed class ContentCheckerTests : IDisposable
         "Templates/Entities/player.json: player/Body: unknown component \"Jetpack\"")]
     [InlineData("Scenes/shop_1_scene.json", "\"template\": \"Templates/Entities/cash_counter_basic\"", "\"template\": \"Templates/Entities/till\"",
         "Scenes/shop_1_scene.json: till: no object template at Templates/Entities/till.json")]
+    [InlineData("Scenes/shop_1_scene.json", "\"path\": \"Board_3\"", "\"path\": \"Board_9\"",
+        "Scenes/shop_1_scene.json: House/Furniture/shelf_metal_small/Board_9: the override names no object of Templates/Entities/shelf_metal_small")]
     public void ADanglingOrUnknownNameIsReportedWithItsFileAndField(string file, string find, string replace, string expected)
     {
         var path = Path.Combine(_content, file);
