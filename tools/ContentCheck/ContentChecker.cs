@@ -17,6 +17,34 @@ public sealed class ContentChecker
 {
     private const string GameDataFolder = "GameData";
 
+    private static readonly string[] ItemKeys =
+    [
+        "names", "localized_name", "localized_description", "icon", "category", "tags", "shop_price", "linked_entity_template_name",
+        BaseboardProperties.Key, EquipProperties.Key, FurnitureViewSetProperties.Key, GoodsProperties.Key, SurfaceChangingProperties.Key,
+    ];
+
+    private static readonly Dictionary<string, string[]> BlockKeys = new(StringComparer.Ordinal)
+    {
+        [BaseboardProperties.Key] = ["material_name"],
+        [EquipProperties.Key] = ["item_category"],
+        [FurnitureViewSetProperties.Key] = ["view_set_groups", "tag"],
+        [GoodsProperties.Key] = ["container_type", "max_items_count_in_container", "item_view_prefab", "base_price", "base_price_range", "target_profit_rate", "max_profit_rate"],
+        [SurfaceChangingProperties.Key] = ["material_name", "supported_surface_types"],
+        ["player_location_level_properties"] = ["spawn_position", "spawn_rotation"],
+        ["house_location_level_properties"] = ["house_template_name"],
+        ["shop_location_level_properties"] = ["shop_template_name"],
+        ["realty_location_level_properties"] = ["icon_name", "localized_name", "player_is_owner_by_default", "start_price", "level_to_sell"],
+    };
+
+    private static readonly string[] LevelTemplateKeys =
+    [
+        ReferenceDataConstants.LevelNameKey, ReferenceDataConstants.LevelSceneKey, ReferenceDataConstants.LevelDeprecatedKey,
+        "player_location_level_properties", "house_location_level_properties", "shop_location_level_properties", "realty_location_level_properties",
+    ];
+
+    // Every surface kind a finish can name: Wall 2 to ShowerCabin 128.
+    private const int SurfaceMask = 254;
+
     private readonly string _root;
     private readonly List<ResourceIssue> _issues = [];
     private readonly Dictionary<string, JsonNode> _files = new(StringComparer.Ordinal);
@@ -87,6 +115,7 @@ public sealed class ContentChecker
     private void CheckPaths()
     {
         var paths = File(ReferencesNames.Paths);
+        CheckKeys("Paths.json", string.Empty, paths, [ReferenceDataConstants.PrefabsMember, ReferenceDataConstants.MaterialsMember, ReferenceDataConstants.SoundsMember]);
         foreach (var member in new[] { ReferenceDataConstants.PrefabsMember, ReferenceDataConstants.MaterialsMember, ReferenceDataConstants.SoundsMember })
         {
             if (!paths.IsNull && paths[member] is not { IsObject: true })
@@ -147,6 +176,7 @@ public sealed class ContentChecker
     {
         foreach (var (member, record) in File(ReferencesNames.ScenesData).Fields)
         {
+            CheckKeys("ScenesData.json", member, record, [ReferenceDataConstants.SceneNameKey, ReferenceDataConstants.SceneTypeKey]);
             var name = record.GetString(ReferenceDataConstants.SceneNameKey);
             var type = record.GetString(ReferenceDataConstants.SceneTypeKey);
             if (name.Length == 0)
@@ -183,6 +213,8 @@ public sealed class ContentChecker
         var scenes = Names(File(ReferencesNames.ScenesData), ReferenceDataConstants.SceneNameKey);
         foreach (var (member, record) in File(ReferencesNames.LevelTemplatesData).Fields)
         {
+            CheckKeys("LevelTemplatesData.json", member, record, LevelTemplateKeys);
+            CheckBlocks("LevelTemplatesData.json", member, record);
             Resolve("LevelTemplatesData.json", $"{member}.scene", record.GetString(ReferenceDataConstants.LevelSceneKey), scenes, "ScenesData.json");
             CheckBlockKey(record, member, "house_location_level_properties", "house_template_name", ReferencesNames.HouseData);
             CheckBlockKey(record, member, "shop_location_level_properties", "shop_template_name", ReferencesNames.ShopsData);
@@ -222,6 +254,8 @@ public sealed class ContentChecker
             foreach (var (member, item) in items.Fields)
             {
                 var at = $"{group}.{member}";
+                CheckKeys("Items.json", at, item, ItemKeys);
+                CheckBlocks("Items.json", at, item);
                 if (item.GetStringList("names").Count == 0)
                 {
                     Report("Items.json", $"{at}.names", "an item needs at least one name");
@@ -257,6 +291,19 @@ public sealed class ContentChecker
                     var goods = item.GetNode(GoodsProperties.Key);
                     CheckText("Items.json", $"{at}.{GoodsProperties.Key}.container_type", goods.GetString("container_type"), GoodsContainerTypeTexts.Texts);
                     Resolve("Items.json", $"{at}.{GoodsProperties.Key}.item_view_prefab", goods.GetString("item_view_prefab"), prefabs, "Paths.json prefabs");
+                    if (goods.GetNode("base_price_range").GetFloat("min") <= 0f)
+                    {
+                        Report("Items.json", $"{at}.{GoodsProperties.Key}.base_price_range.min", "must be above 0: a supplier cost of 0 breaks the customers' price opinion");
+                    }
+                }
+
+                if (item.HasValue(SurfaceChangingProperties.Key))
+                {
+                    var mask = item.GetNode(SurfaceChangingProperties.Key).GetInt("supported_surface_types");
+                    if (mask <= 0 || (mask & ~SurfaceMask) != 0)
+                    {
+                        Report("Items.json", $"{at}.{SurfaceChangingProperties.Key}.supported_surface_types", $"{mask} is no mask of surface kinds (2 to 128)");
+                    }
                 }
 
                 foreach (var block in new[] { BaseboardProperties.Key, SurfaceChangingProperties.Key })
@@ -370,6 +417,28 @@ public sealed class ContentChecker
         if (!known.Contains(text))
         {
             Report(file, location, $"\"{text}\" is none of {string.Join(", ", known)}");
+        }
+    }
+
+    private void CheckKeys(string file, string location, JsonNode record, IReadOnlyCollection<string> known)
+    {
+        foreach (var (key, _) in record.Fields)
+        {
+            if (!known.Contains(key))
+            {
+                Report(file, location.Length == 0 ? key : $"{location}.{key}", "unknown field");
+            }
+        }
+    }
+
+    private void CheckBlocks(string file, string location, JsonNode record)
+    {
+        foreach (var (key, block) in record.Fields)
+        {
+            if (BlockKeys.TryGetValue(key, out var known) && !block.IsNull)
+            {
+                CheckKeys(file, $"{location}.{key}", block, known);
+            }
         }
     }
 

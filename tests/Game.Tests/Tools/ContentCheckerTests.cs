@@ -42,6 +42,10 @@ public sealed class ContentCheckerTests : IDisposable
         "Scenes/shop_1_scene.json: till: no object template at Templates/Entities/till.json")]
     [InlineData("Scenes/shop_1_scene.json", "\"path\": \"Board_3\"", "\"path\": \"Board_9\"",
         "Scenes/shop_1_scene.json: House/Furniture/shelf_metal_small/Board_9: the override names no object of Templates/Entities/shelf_metal_small")]
+    [InlineData("GameData/Items.json", "\"shop_price\": 45,", "\"shop_prize\": 45,",
+        "Items.json: decor.plant_large.shop_prize: unknown field")]
+    [InlineData("GameData/Items.json", "\"base_price_range\": {\"min\": 4.6,", "\"base_price_range\": {\"min\": 0,",
+        "Items.json: goods.motoroil_1_small.goods_properties.base_price_range.min: must be above 0: a supplier cost of 0 breaks the customers' price opinion")]
     public void ADanglingOrUnknownNameIsReportedWithItsFileAndField(string file, string find, string replace, string expected)
     {
         var path = Path.Combine(_content, file);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using CoreScripts.DataManagement;
+using CoreScripts.DataManagement.GameUtilitiesManagement;
 using Engine.Core;
 
 namespace Game.Tests.CoreScripts.DataManagement;
@@ -12,13 +13,14 @@ public sealed class ResourcePathsManagerTests : IDisposable
     {
         SceneObjects.Reset();
         _fixture.Install([("Paths.json", """
-            {"prefabs": {"sign": "Templates/sign", "gone": "Templates/gone", "sign": "Templates/sign_v2"},
+            {"prefabs": {"sign": "Templates/sign", "gone": "Templates/gone", "sign": "Templates/sign_v2", "keeper": "Templates/keeper"},
              "materials": {"mat_paint_white": "Materials/mat_paint_white"},
              "sounds": {"music_1": "Sounds/music_1"}}
             """)]);
         _fixture.WriteContent("Templates/sign_v2", """
             {"name": "Sign", "position": [1, 2, 3], "rotation": [0, 90, 0], "scale": [2, 2, 2], "layer": 3, "children": [{"name": "Board", "layer": 4}]}
             """);
+        _fixture.WriteContent("Templates/keeper", """{"name": "Keeper", "components": [{"type": "DontDestroyObject"}]}""");
         new ResourcePathsManager().LoadPaths();
     }
 
@@ -77,6 +79,16 @@ public sealed class ResourcePathsManagerTests : IDisposable
         Assert.Null(ResourcePathsManager.LoadMaterial<object>("mat_missing"));
 
         Assert.Equal(["gone doesn't exist", "door not exist in path", "gone not exist", "mat_missing not in list of materials"], _fixture.Errors);
+    }
+
+    [Fact]
+    public void TheGamesOwnComponentsCanBeNamedInTemplates()
+    {
+        var keeper = ResourcePathsManager.InstantiateTemplate("keeper")!;
+
+        Assert.NotNull(keeper.GetComponent<DontDestroyObject>());
+        Assert.True(keeper.PersistsAcrossScenes);
+        Assert.Empty(_fixture.Errors);
     }
 
     [Fact]
