@@ -2,6 +2,8 @@ using Engine.Core;
 using Engine.Platform;
 using Engine.Rendering;
 using Engine.Resources;
+using Engine.Routines;
+using Engine.Tweening;
 
 namespace Engine.Hosting;
 
@@ -26,6 +28,8 @@ public sealed class EngineHost : IDisposable
         SceneManager.Reset();
         MainThreadQueue.Clear();
         RenderSettings.Reset();
+        Tweens.Reset();
+        RoutineRunner.Reset();
         EngineTime.Reset(EngineTime.DefaultFixedDeltaTime);
         Log.ResetCounts();
         AppDirectories.SetDataDirectory(options.DataDirectory);
@@ -39,6 +43,8 @@ public sealed class EngineHost : IDisposable
 
         Entry = createEntry();
         Loop = new EngineLoop(display, Entry);
+        Loop.FrameEnding += deltaTime => { Tweens.Advance(deltaTime, EngineTime.UnscaledDeltaTime); RoutineRunner.Advance(); };
+        Engine.Ui.UiSystem.AttachTo(Loop);
     }
 
     public IDisplay Display { get; }
