@@ -96,6 +96,7 @@ public sealed class ObjectTemplateTests : IDisposable
     [InlineData("""{"name": "A", "components": [{"type": "ProbeComponent", "fields": {"Count": 1.5}}]}""", "t.json: A: ProbeComponent.Count: expects a whole number, got a number")]
     [InlineData("""{"name": "A", "components": [{"type": "ProbeComponent", "fields": {"Flavour": "Salty"}}]}""", "t.json: A: ProbeComponent.Flavour: expects one of None, Sweet, Sour, got the text \"Salty\"")]
     [InlineData("""{"name": "A", "components": [{"type": "MarkerComponent", "fields": {"RunTimeOnly": 3}}]}""", "t.json: A: MarkerComponent.RunTimeOnly: MarkerComponent has no field \"RunTimeOnly\"")]
+    [InlineData("""{"name": "A", "components": [{"type": "MarkerComponent", "fields": {"Enabled": false}}]}""", "t.json: A: MarkerComponent.Enabled: MarkerComponent has no field \"Enabled\"")]
     [InlineData("""{"name": "A", "colour": 1}""", "t.json: A: unknown field \"colour\"")]
     [InlineData("""{"name": "A", "layer": 32}""", "t.json: A: \"layer\" expects a whole number from 0 to 31, got the number 32")]
     [InlineData("""{"name": "A", "position": [1, 2]}""", "t.json: A: \"position\" expects [x, y, z], got an array")]
