@@ -48,6 +48,12 @@ public static class ClipSynthesizer
             return;
         }
 
+        // A tone above half the sample rate cannot be held by the samples; it would fold back as a false pitch.
+        if (layer.Wave != ClipWave.Noise && Math.Max(frequency, frequencyEnd) >= rate / 2f)
+        {
+            return;
+        }
+
         var phase = 0.0;
         var filtered = 0f;
         var alpha = layer.LowPass > 0f ? 1f - MathF.Exp(-2f * MathF.PI * layer.LowPass / rate) : 1f;
