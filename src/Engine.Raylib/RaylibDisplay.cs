@@ -61,6 +61,8 @@ public sealed class RaylibDisplay : IDisplay
             y += StatusFontSize + 6;
         }
 
+        Input.RaylibTextField.Draw(_font, Width, Height);
+
         if (screenshotPath is not null)
         {
             WriteScreenshot(screenshotPath);

@@ -1,6 +1,9 @@
+using Engine.Audio;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Raylib;
+using Engine.Raylib.Audio;
+using Engine.Raylib.Input;
 using GameLogicScripts;
 
 namespace Game.Desktop;
@@ -38,10 +41,26 @@ public static class Program
         {
             IDisplay display = options.Headless ? new HeadlessDisplay() : RaylibDisplay.Open(WindowTitle);
             using var host = new EngineHost(options, display, GameManager.CreateInScene);
+            // The host starts a run with the headless devices; the window brings its own.
+            using var audio = options.Headless ? new NullAudioDevice() : RaylibAudioDevice.Open();
+            if (!options.Headless)
+            {
+                RaylibInput.Install();
+                AudioSystem.Use(audio);
+            }
+
             var game = (GameManager)host.Entry;
             host.Loop.StatusLines = game.DescribeStatus;
             Log.Info("Log file: {0}", host.LogFilePath);
-            return host.Run();
+            try
+            {
+                return host.Run();
+            }
+            finally
+            {
+                // Every sound stops with the scene before the sound device closes.
+                host.Dispose();
+            }
         }
         catch (Exception exception)
         {

@@ -1,4 +1,6 @@
+using Engine.Audio;
 using Engine.Core;
+using Engine.Input;
 using Engine.Platform;
 using Engine.Rendering;
 using Engine.Resources;
@@ -31,6 +33,8 @@ public sealed class EngineHost : IDisposable
         RenderSettings.Reset();
         Tweens.Reset();
         RoutineRunner.Reset();
+        EngineInput.Reset();
+        AudioSystem.Reset();
         EngineTime.Reset(EngineTime.DefaultFixedDeltaTime);
         Log.ResetCounts();
         AppDirectories.SetDataDirectory(options.DataDirectory);
@@ -44,7 +48,9 @@ public sealed class EngineHost : IDisposable
 
         Entry = createEntry();
         Loop = new EngineLoop(display, Entry);
+        Loop.InputPolled += EngineInput.Poll;
         Loop.FrameEnding += deltaTime => { Tweens.Advance(deltaTime, EngineTime.UnscaledDeltaTime); RoutineRunner.Advance(); };
+        Loop.FrameEnding += AudioSystem.Update;
         Loop.PhysicsStepping += Physics.Physics.Simulate;
         Engine.Ui.UiSystem.AttachTo(Loop);
     }
