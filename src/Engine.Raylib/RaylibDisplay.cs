@@ -44,8 +44,7 @@ public sealed class RaylibDisplay : IDisplay
 
     public void PollEvents()
     {
-        // raylib polls the window's events when a frame is presented; the UI reads the mouse they left.
-        Ui.RaylibUiPointer.Poll();
+        // raylib polls the window's events when a frame is presented.
     }
 
     public void Draw(FrameView frame, string? screenshotPath)

@@ -2,6 +2,7 @@ using Engine.Audio;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Raylib;
+using Engine.Raylib.Ui;
 using Engine.Raylib.Audio;
 using Engine.Raylib.Input;
 using GameLogicScripts;
@@ -47,6 +48,8 @@ public static class Program
             {
                 RaylibInput.Install();
                 AudioSystem.Use(audio);
+                // After the engine has read the devices, so the UI sees this frame's touch 0.
+                host.Loop.InputPolled += RaylibUiPointer.Poll;
             }
 
             var game = (GameManager)host.Entry;
