@@ -55,7 +55,7 @@ public sealed class UiDragScrollView : Component
             return;
         }
 
-        if (IsActiveAndEnabled && ScrollView is { IsDestroyed: false } view)
+        if (IsActiveAndEnabled && ScrollView is { IsDestroyed: false, Enabled: true } view)
         {
             _pressedView = view;
             view.Press(true);

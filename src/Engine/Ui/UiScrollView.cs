@@ -26,8 +26,6 @@ public sealed class UiScrollView : Component
     public UiPanel Panel => _panel ??= GetComponent<UiPanel>()
         ?? throw new InvalidOperationException($"The scroll view on '{GameObject.Name}' needs a panel on its object.");
 
-    public bool IsPressed { get; private set; }
-
     public bool IsSpringing => _spring is { IsPlaying: true };
 
     /// <summary>
@@ -56,7 +54,6 @@ public sealed class UiScrollView : Component
     /// <summary>A touch on the content went down (stops any spring) or up (springs back inside the view).</summary>
     public void Press(bool pressed)
     {
-        IsPressed = pressed;
         if (pressed)
         {
             DisableSpring();
@@ -97,23 +94,6 @@ public sealed class UiScrollView : Component
         var panel = Panel;
         Transform.LocalPosition += Vector3.TransformNormal(new Vector3(delta, 0), Transform.LocalMatrix);
         panel.ClipOffset -= delta;
-    }
-
-    /// <summary>
-    /// How far the content must move so that it fills the view, or, when it is smaller than the view,
-    /// lies inside it; zero across the scroll axis and when there is no content.
-    /// </summary>
-    public Vector2 ConstrainOffset()
-    {
-        if (Bounds is not { } content)
-        {
-            return Vector2.Zero;
-        }
-
-        var view = Panel.FinalClipRegion;
-        return Movement == UiScrollMovement.Vertical
-            ? new Vector2(0, Constrain(view.Y, view.YMax, content.Y, content.YMax))
-            : new Vector2(Constrain(view.X, view.XMax, content.X, content.XMax), 0);
     }
 
     /// <summary>Brings content that was dragged past an end back inside the view, at once or with the spring; false when it was inside.</summary>
@@ -159,6 +139,23 @@ public sealed class UiScrollView : Component
     }
 
     protected override void OnDestroyed() => DisableSpring();
+
+    /// <summary>
+    /// How far the content must move so that it fills the view, or, when it is smaller than the view,
+    /// lies inside it; zero across the scroll axis and when there is no content.
+    /// </summary>
+    private Vector2 ConstrainOffset()
+    {
+        if (Bounds is not { } content)
+        {
+            return Vector2.Zero;
+        }
+
+        var view = Panel.FinalClipRegion;
+        return Movement == UiScrollMovement.Vertical
+            ? new Vector2(0, Constrain(view.Y, view.YMax, content.Y, content.YMax))
+            : new Vector2(Constrain(view.X, view.XMax, content.X, content.XMax), 0);
+    }
 
     private static float Constrain(float viewMin, float viewMax, float contentMin, float contentMax)
     {
