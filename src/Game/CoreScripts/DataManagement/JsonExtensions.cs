@@ -1,4 +1,5 @@
 using System.Numerics;
+using CoreScripts.DataManagement.GameUtilitiesManagement;
 using Engine.Core;
 using Engine.Json;
 
@@ -132,6 +133,10 @@ public static class JsonExtensions
         return result;
     }
 
+    /// <summary>Each value an integer range with the defaults 0 and 1; a repeated key takes its first value.</summary>
+    public static Dictionary<string, IntRange> GetIntRangeDictionary(this JsonNode json, string key) =>
+        json.GetNode(key).ToIntRangeDictionary();
+
     /// <summary>Fields in order; a repeated key keeps its first position and takes its last value.</summary>
     public static Dictionary<string, JsonNode> ToNodeDictionary(this JsonNode node) => ToDictionary(node, value => value);
 
@@ -144,6 +149,30 @@ public static class JsonExtensions
     public static Dictionary<string, int> ToIntDictionary(this JsonNode node) => ToDictionary(node, value => value.AsInt);
 
     public static Dictionary<string, bool> ToBoolDictionary(this JsonNode node) => ToDictionary(node, value => value.AsBool);
+
+    /// <summary>Each value an integer range with the defaults 0 and 1, looked up by its key, so a repeated key takes its first value.</summary>
+    public static Dictionary<string, IntRange> ToIntRangeDictionary(this JsonNode node)
+    {
+        var result = new Dictionary<string, IntRange>();
+        foreach (var field in node.Fields)
+        {
+            result.TryAdd(field.Key, node.GetIntRange(field.Key, 0, 1));
+        }
+
+        return result;
+    }
+
+    /// <summary>{"min", "max"}, each with its own default; the range (min, max) when the field is absent or null.</summary>
+    public static IntRange GetIntRange(this JsonNode json, string key, int min, int max) => json.GetNode(key).ToIntRange(min, max);
+
+    /// <summary>{"min", "max"}, each with its own default; the range (min, max) when the field is absent or null.</summary>
+    public static FloatRange GetFloatRange(this JsonNode json, string key, float min, float max) => json.GetNode(key).ToFloatRange(min, max);
+
+    public static IntRange ToIntRange(this JsonNode node, int min, int max) =>
+        node.IsNull ? new IntRange(min, max) : new IntRange(node.GetInt(MinKey, min), node.GetInt(MaxKey, max));
+
+    public static FloatRange ToFloatRange(this JsonNode node, float min, float max) =>
+        node.IsNull ? new FloatRange(min, max) : new FloatRange(node.GetFloat(MinKey, min), node.GetFloat(MaxKey, max));
 
     /// <summary>[x, y, z]; the zero vector when absent, null or empty.</summary>
     public static Vector3 GetVector3(this JsonNode json, string key) => ToVector3(json.GetNode(key));
@@ -234,6 +263,22 @@ public static class JsonExtensions
 
         node.Clear();
         node.AddStringFields(dictionary);
+    }
+
+    public static void AddIntRange(this JsonNode json, string key, IntRange range)
+    {
+        var node = JsonNode.CreateObject();
+        node.AddField(MinKey, JsonNode.FromInteger(range.Min));
+        node.AddField(MaxKey, JsonNode.FromInteger(range.Max));
+        json.AddField(key, node);
+    }
+
+    public static void AddFloatRange(this JsonNode json, string key, FloatRange range)
+    {
+        var node = JsonNode.CreateObject();
+        node.AddField(MinKey, JsonNode.FromNumber(range.Min));
+        node.AddField(MaxKey, JsonNode.FromNumber(range.Max));
+        json.AddField(key, node);
     }
 
     public static void AddStringDictionary(this JsonNode json, IReadOnlyDictionary<string, string> value, string key) =>

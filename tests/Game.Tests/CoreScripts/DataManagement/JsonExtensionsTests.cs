@@ -1,5 +1,6 @@
 using System.Numerics;
 using CoreScripts.DataManagement;
+using CoreScripts.DataManagement.GameUtilitiesManagement;
 using Engine.Core;
 using Engine.Json;
 
@@ -203,5 +204,30 @@ public sealed class JsonExtensionsTests
         var parent = Json("{\"a\":1,\"b\":2}");
         parent.ReplaceNode("a", JsonNode.FromString("x"));
         Assert.Equal("{\"a\":\"x\",\"b\":2}", parent.ToJson());
+    }
+
+    [Fact]
+    public void Ranges_read_each_end_with_its_own_default()
+    {
+        var json = Json("{\"r\":{\"max\":9},\"n\":null,\"i\":{\"min\":2.7,\"max\":\"x\"}}");
+        Assert.Equal(new FloatRange(1, 9), json.GetFloatRange("r", 1, 5));
+        Assert.Equal(new FloatRange(1, 5), json.GetFloatRange("n", 1, 5));
+        Assert.Equal(new FloatRange(1, 5), json.GetFloatRange("missing", 1, 5));
+        Assert.Equal(new IntRange(2, 0), json.GetIntRange("i", 7, 8));
+        Assert.Equal(new IntRange(3, 4), new JsonNode().ToIntRange(3, 4));
+    }
+
+    [Fact]
+    public void Ranges_added_twice_under_one_key_leave_two_fields_and_reads_take_the_first()
+    {
+        var json = JsonNode.CreateObject();
+        json.AddIntRange("r", new IntRange(1, 2));
+        json.AddIntRange("r", new IntRange(3, 4));
+        json.AddFloatRange("f", new FloatRange(0.5f, 1.5f));
+        Assert.Equal("{\"r\":{\"min\":1,\"max\":2},\"r\":{\"min\":3,\"max\":4},\"f\":{\"min\":0.5,\"max\":1.5}}", json.ToJson());
+        Assert.Equal(new IntRange(1, 2), json.GetIntRange("r", 0, 0));
+
+        var dictionary = Json("{\"d\":{\"a\":{\"max\":5},\"b\":null,\"a\":{\"min\":9}}}").GetIntRangeDictionary("d");
+        Assert.Equal([new("a", new IntRange(0, 5)), new("b", new IntRange(0, 1))], dictionary.ToList());
     }
 }
