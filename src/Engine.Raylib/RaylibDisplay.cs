@@ -44,13 +44,15 @@ public sealed class RaylibDisplay : IDisplay
 
     public void PollEvents()
     {
-        // raylib polls the window's events when a frame is presented.
+        // raylib polls the window's events when a frame is presented; the UI reads the mouse they left.
+        Ui.RaylibUiPointer.Poll();
     }
 
     public void Draw(FrameView frame, string? screenshotPath)
     {
         Rl.BeginDrawing();
         Rl.ClearBackground(ToRaylib(frame.ClearColor));
+        Ui.RaylibUiRenderer.DrawScreen(Width, Height);
 
         var y = 16f;
         foreach (var line in frame.StatusLines)
@@ -75,6 +77,7 @@ public sealed class RaylibDisplay : IDisplay
         }
 
         _open = false;
+        Ui.RaylibUiRenderer.Unload();
         if (_ownsFont)
         {
             Rl.UnloadFont(_font);

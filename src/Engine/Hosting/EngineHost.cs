@@ -42,6 +42,7 @@ public sealed class EngineHost : IDisposable
         Entry = createEntry();
         Loop = new EngineLoop(display, Entry);
         Loop.FrameEnding += deltaTime => { Tweens.Advance(deltaTime, EngineTime.UnscaledDeltaTime); RoutineRunner.Advance(); };
+        Engine.Ui.UiSystem.AttachTo(Loop);
     }
 
     public IDisplay Display { get; }
