@@ -22,6 +22,9 @@ public sealed class SaveFileManager
     private SaveFileManager()
     {
         _directory = ChooseDirectory();
+
+        // Read the settings file here, on the main thread, rather than on the first encryption worker.
+        BuildSettings.TryGet(SaveLoadConstants.SaltSettingKey, out _);
         _readWorker = new BackgroundWorker<SaveReadRequest, SaveReadRequest>(Decrypt, OnDecrypted);
     }
 
@@ -51,13 +54,14 @@ public sealed class SaveFileManager
     }
 
     /// <summary>
-    /// Encrypts and writes at once. Callers cancel the module's pending asynchronous saves first, so that
-    /// no older text lands after this one. False when the copy or the mode file could not be written;
-    /// the previous save then stays current.
+    /// Encrypts and writes at once. The module's pending asynchronous saves are cancelled first: they hold
+    /// older texts, and one landing after this save would bring the older state back. False when the copy
+    /// or the mode file could not be written; the previous save then stays current.
     /// </summary>
     public bool SaveText(string moduleName, string text, string password)
     {
         var module = GetModule(moduleName);
+        module.CancelPending();
         var encrypted = StringCipher.Encrypt(text, password);
         return SaveFiles.TryWrite(module.GetWritePath(), encrypted) && module.FlipMode();
     }
@@ -123,7 +127,7 @@ public sealed class SaveFileManager
         BuildSettings.Get(string.Format(SaveLoadConstants.ModulePasswordSettingKey, moduleName));
 
     /// <summary>Forgets the manager, its modules and its directory, cancelling what is pending, so a new run in the same process starts clean.</summary>
-    internal static void ResetInstance()
+    internal static void ReleaseInstance()
     {
         if (_instance is not null)
         {

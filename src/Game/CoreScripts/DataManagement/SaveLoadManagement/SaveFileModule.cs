@@ -31,8 +31,6 @@ public sealed class SaveFileModule
     /// <summary>1 when copy 1 is current; any other value means copy 2.</summary>
     public byte Mode { get; private set; }
 
-    public int QueuedCount => _queue.Count;
-
     /// <summary>Starts the request at once when the worker is idle, otherwise queues it behind the others.</summary>
     public void Enqueue(SaveWriteRequest request)
     {

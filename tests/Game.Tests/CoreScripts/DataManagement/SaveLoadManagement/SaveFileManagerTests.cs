@@ -21,7 +21,7 @@ public sealed class SaveFileManagerTests : IDisposable
     {
         MainThreadQueue.Clear();
         AppDirectories.SetDataDirectory(_directory);
-        SaveFileManager.ResetInstance();
+        SaveFileManager.ReleaseInstance();
         Log.AddSink(_log);
         EventBus.Subscribe(this, SaveLoadConstants.ErrorOnFileWriteMessageName, payload => _writeErrors.Add(payload));
     }
@@ -30,7 +30,7 @@ public sealed class SaveFileManagerTests : IDisposable
     {
         EventBus.UnsubscribeAll(this);
         Log.RemoveSink(_log);
-        SaveFileManager.ResetInstance();
+        SaveFileManager.ReleaseInstance();
         MainThreadQueue.Clear();
         AppDirectories.SetDataDirectory(null);
         Directory.Delete(_directory, recursive: true);
@@ -94,7 +94,7 @@ public sealed class SaveFileManagerTests : IDisposable
         Assert.Equal("second ✓", Load());
 
         // A new manager reads the mode back from disk.
-        SaveFileManager.ResetInstance();
+        SaveFileManager.ReleaseInstance();
         Assert.Equal("second ✓", Load());
         Assert.Empty(Errors);
     }
@@ -252,12 +252,18 @@ public sealed class SaveFileManagerTests : IDisposable
         Assert.Equal("{\"day\":1}", Load());
     }
 
-    [Fact]
-    public void A_synchronous_save_cancels_the_running_and_queued_asynchronous_ones()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_synchronous_save_cancels_the_running_and_queued_asynchronous_ones(bool callerCancelsFirst)
     {
         Saves.SaveTextAsync(Module, "running", Password);
         Saves.SaveTextAsync(Module, "queued", Password);
-        Saves.CancelPendingSaves(Module);
+        if (callerCancelsFirst)
+        {
+            Saves.CancelPendingSaves(Module);
+        }
+
         Assert.True(Saves.SaveText(Module, "sync", Password));
 
         WaitForPostedCompletions(1);
