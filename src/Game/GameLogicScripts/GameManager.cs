@@ -95,6 +95,7 @@ public sealed class GameManager : Component, IEngineEntry
             CoreScripts.InputManagement.InputManager.ReleaseInstance();
             CoreScripts.DisplayManagement.UiManager.ReleaseInstance();
             MainThreadDispatcher.ReleaseInstance();
+            CoreScripts.DataManagement.ShopManagement.PlayerBalanceManager.ReleaseInstance();
             CoreScripts.DataManagement.SaveLoadManagement.SaveFileManager.ReleaseInstance();
         }
     }

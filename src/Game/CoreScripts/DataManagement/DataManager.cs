@@ -1,4 +1,5 @@
 using CoreScripts.DataManagement.GameUtilitiesManagement;
+using CoreScripts.DataManagement.ShopManagement;
 using Engine.Core;
 
 namespace CoreScripts.DataManagement;
@@ -13,6 +14,7 @@ public sealed class DataManager
         Log.Info("DataManager created");
         GameUtilitiesManager = new GameUtilitiesManager();
         GameUtilitiesManager.Initialize();
+        PlayerBalanceManager.EnsureInstance();
     }
 
     public void Tick(float deltaTime)
