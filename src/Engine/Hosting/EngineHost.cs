@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Platform;
 using Engine.Rendering;
+using Engine.Resources;
 using Engine.Routines;
 using Engine.Tweening;
 
@@ -24,6 +25,7 @@ public sealed class EngineHost : IDisposable
         Display = display;
 
         SceneObjects.Reset();
+        SceneManager.Reset();
         MainThreadQueue.Clear();
         RenderSettings.Reset();
         Tweens.Reset();

@@ -1,4 +1,5 @@
 using CoreScripts.DataManagement.GameUtilitiesManagement;
+using CoreScripts.DataManagement.ItemsManagement;
 using CoreScripts.DataManagement.ShopManagement;
 using Engine.Core;
 
@@ -9,16 +10,32 @@ public sealed class DataManager
 {
     public GameUtilitiesManager? GameUtilitiesManager { get; set; }
 
+    public ItemBaseManager? ItemBaseManager { get; private set; }
+
+    public ResourcePathsManager? ResourcePathsManager { get; private set; }
+
     public void Initialize()
     {
         Log.Info("DataManager created");
         GameUtilitiesManager = new GameUtilitiesManager();
         GameUtilitiesManager.Initialize();
+        LoadReferenceData();
         PlayerBalanceManager.EnsureInstance();
     }
 
     public void Tick(float deltaTime)
     {
         GameUtilitiesManager?.Tick(deltaTime);
+    }
+
+    // The archive first; the items, the resource paths and the tables all read from it.
+    private void LoadReferenceData()
+    {
+        new ReferencesArchive().Initialize();
+        ItemBaseManager = new ItemBaseManager();
+        ItemBaseManager.Load();
+        ResourcePathsManager = new ResourcePathsManager();
+        ResourcePathsManager.LoadPaths();
+        ReferenceDataTables.LoadAll();
     }
 }
