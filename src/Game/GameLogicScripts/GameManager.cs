@@ -91,6 +91,11 @@ public sealed class GameManager : Component, IEngineEntry
         if (ReferenceEquals(_instance, this))
         {
             _instance = null;
+            if (SaveManager is not null)
+            {
+                EventBus.UnsubscribeAll(SaveManager);
+            }
+
             WorldManager.Dispose();
             CoreScripts.InputManagement.InputManager.ReleaseInstance();
             CoreScripts.DisplayManagement.UiManager.ReleaseInstance();

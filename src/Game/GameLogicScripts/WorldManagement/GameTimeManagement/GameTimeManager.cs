@@ -1,4 +1,6 @@
+using CoreScripts.DataManagement;
 using CoreScripts.DataManagement.GameUtilitiesManagement;
+using CoreScripts.DataManagement.SaveLoadManagement;
 using Engine.Json;
 using Engine.Localization;
 
@@ -46,6 +48,32 @@ public sealed class GameTimeManager
 
         _use12HourText = saveModel.Use12Hour.Get();
         _workMode = WorkMode.Disabled;
+        MigrateDayFromLevelSave(GameManager.GetInstance().GetSaveManager());
+    }
+
+    /// <summary>
+    /// Older saves kept the day inside the "shop_1" location's save. While the clock still stands at the
+    /// first day, a later day found there is taken over and written into the clock's own section.
+    /// </summary>
+    public void MigrateDayFromLevelSave(WorldDataManager worldData)
+    {
+        if (_day > 1 || !ReferenceDataTables.LevelTemplates.TryGetValue(GameTimeConstants.LegacyDayLevelTemplate, out var template))
+        {
+            return;
+        }
+
+        var levelSave = worldData.GetSceneSave(template).RawSaveData;
+        if (!levelSave.TryGetNode(GameTimeConstants.LegacyDaySectionName, out var section))
+        {
+            return;
+        }
+
+        var legacyDay = section.GetInt(GameTimeConstants.CurrentDayKey, -1);
+        if (legacyDay >= _day)
+        {
+            _day = legacyDay;
+            _saveModel.CurrentDay.Set(_day);
+        }
     }
 
     public void Tick(float deltaTime)

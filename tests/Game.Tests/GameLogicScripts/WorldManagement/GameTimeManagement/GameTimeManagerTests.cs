@@ -1,7 +1,8 @@
 using CoreScripts.DataManagement.GameUtilitiesManagement;
+using CoreScripts.DataManagement;
 using Engine.Json;
 using Engine.Localization;
-using Engine.Ui;
+using Game.Tests.Harness;
 using GameLogicScripts.WorldManagement.GameTimeManagement;
 
 namespace Game.Tests.GameLogicScripts.WorldManagement.GameTimeManagement;
@@ -12,10 +13,12 @@ public sealed class GameTimeManagerTests : IDisposable
 
     private readonly List<(string Name, object? Payload)> _events = [];
 
+    // The whole game with its shipped content: the clock's marks must read as an English player expects.
+    private readonly GameSession _session = new();
+
     public GameTimeManagerTests()
     {
-        // The shipped tables: the clock's marks must read as the English player expects.
-        UiContent.Load(UiContent.FindRoot());
+        _session.Start();
         foreach (var name in new[] { GameTimeConstants.GameTimeChangedEvent, GameTimeConstants.CurrentDayStateChangedEvent, GameTimeConstants.CurrentDayChangedEvent })
         {
             EventBus.Subscribe(this, name, payload => _events.Add((name, payload)));
@@ -26,6 +29,7 @@ public sealed class GameTimeManagerTests : IDisposable
     {
         EventBus.UnsubscribeAll(this);
         LocalizationTable.SetLanguage(LocalizationTable.DefaultLanguage);
+        _session.Dispose();
     }
 
     private static (GameTimeManager Clock, GameTimeSaveModel Model) Restore(string sectionJson)
@@ -201,5 +205,22 @@ public sealed class GameTimeManagerTests : IDisposable
         Assert.Equal(0f, model.CurrentTime.Get());
         clock.Save();
         Assert.Equal(GameTimeManager.StartOfDay + 780f, model.CurrentTime.Get());
+    }
+
+    [Theory]
+    [InlineData(1, 5, 5)]
+    [InlineData(1, 0, 1)]
+    [InlineData(3, 9, 3)]
+    public void A_first_day_takes_over_a_later_day_from_the_older_shop_save(int savedDay, int legacyDay, int restoredDay)
+    {
+        var shop = ReferenceDataTables.LevelTemplates[GameTimeConstants.LegacyDayLevelTemplate];
+        var legacy = JsonNode.Parse($"{{\"{GameTimeConstants.LegacyDaySectionName}\":{{\"current_day\":{legacyDay}}}}}").Node;
+        _session.Game.GetSaveManager().GetSceneSave(shop).SetRawSaveData(legacy);
+
+        var (clock, model) = Restore($"{{\"current_day\":{savedDay}}}");
+
+        Assert.Equal(restoredDay, clock.GetDay());
+        Assert.Equal(restoredDay, model.CurrentDay.Get());
+        Assert.Empty(_events);
     }
 }
