@@ -66,6 +66,11 @@ public sealed class EngineHost : IDisposable
             }
         }
 
+        if (_options.Bench)
+        {
+            Console.WriteLine(Loop.Timings.ToJson(_options.Headless ? "headless" : "windowed", includeDraw: !_options.Headless));
+        }
+
         return 0;
     }
 
