@@ -23,8 +23,8 @@ public static class TextureGenerator
                 {
                     TexturePattern.Checker => ((int)(u * count) + (int)(v * count)) % 2 == 0 ? recipe.ColorA : recipe.ColorB,
                     TexturePattern.Stripes => Frac((recipe.Vertical ? u : v) * count) < 0.5f ? recipe.ColorA : recipe.ColorB,
-                    TexturePattern.Tiles => Tile(recipe, u, v, count),
-                    TexturePattern.Planks => Plank(recipe, u, v, count),
+                    TexturePattern.Tiles => Tile(recipe, u, v, count, GroutHalf(recipe, Math.Min(w, h) / (float)count)),
+                    TexturePattern.Planks => Plank(recipe, u, v, count, GroutHalf(recipe, h / (float)count)),
                     TexturePattern.Noise => Color.Lerp(recipe.ColorA, recipe.ColorB, Fractal(u, v, recipe.Scale, recipe.Seed)),
                     TexturePattern.Gradient => Color.Lerp(recipe.ColorA, recipe.ColorB, recipe.Vertical ? u : v),
                     _ => recipe.ColorA,
@@ -42,11 +42,14 @@ public static class TextureGenerator
         return texture;
     }
 
-    private static Color Tile(TextureRecipe recipe, float u, float v, int count)
+    // Half the joint width as a fraction of a cell, never thinner than a pixel so that joints cannot vanish.
+    private static float GroutHalf(TextureRecipe recipe, float cellPixels) =>
+        recipe.Line <= 0 ? 0 : MathF.Max(recipe.Line * 0.5f, 0.5f / MathF.Max(cellPixels, 1));
+
+    private static Color Tile(TextureRecipe recipe, float u, float v, int count, float half)
     {
         float cu = u * count, cv = v * count;
         float fu = Frac(cu), fv = Frac(cv);
-        var half = recipe.Line * 0.5f;
         if (fu < half || fu > 1 - half || fv < half || fv > 1 - half)
         {
             return recipe.ColorB;
@@ -56,7 +59,7 @@ public static class TextureGenerator
     }
 
     // Rows of boards with joints staggered from row to row, a brightness per board and a faint grain.
-    private static Color Plank(TextureRecipe recipe, float u, float v, int rows)
+    private static Color Plank(TextureRecipe recipe, float u, float v, int rows, float half)
     {
         var row = (int)(v * rows);
         var fv = Frac(v * rows);
@@ -64,7 +67,6 @@ public static class TextureGenerator
         var along = u * 2 + stagger;
         var board = (int)MathF.Floor(along);
         var fu = Frac(along);
-        var half = recipe.Line * 0.5f;
         if (fv < half || fv > 1 - half || fu < half * 0.5f)
         {
             return recipe.ColorB;
