@@ -25,6 +25,7 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
     private RlMaterial _material;
     private RenderTexture2D _target;
     private bool _hasTarget;
+    private int _appliedVSyncCount = -1;
 
     public RaylibSceneRenderer()
     {
@@ -41,6 +42,11 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
         if (Rl.IsKeyPressed(KeyboardKey.F3))
         {
             FrameTimeOverlay.Visible = !FrameTimeOverlay.Visible;
+        }
+
+        if (QualitySettings.VSyncCount != _appliedVSyncCount)
+        {
+            ApplyFrameLimit(QualitySettings.VSyncCount);
         }
 
         var plan = RenderPlanner.Build(_text);
@@ -208,6 +214,14 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
             0, f, 0, 0,
             0, 0, (far + near) / (near - far), -1,
             0, 0, 2 * far * near / (near - far), 0);
+    }
+
+    // The window waits for one refresh per frame by itself; a count of 2 to 4 holds frames to that share of the refresh rate.
+    private void ApplyFrameLimit(int vSyncCount)
+    {
+        _appliedVSyncCount = vSyncCount;
+        Screen.SetRefreshRate(Rl.GetMonitorRefreshRate(Rl.GetCurrentMonitor()));
+        Rl.SetTargetFPS(vSyncCount >= 2 ? Screen.RefreshRate / vSyncCount : 0);
     }
 
     private void EnsureTarget(int width, int height)

@@ -7,6 +7,11 @@ public static class Screen
 
     public static int Height { get; private set; } = 720;
 
+    /// <summary>Refreshes per second of the screen the window is on; 60 where nothing tells.</summary>
+    public static int RefreshRate { get; private set; } = 60;
+
+    public static void SetRefreshRate(int refreshesPerSecond) => RefreshRate = refreshesPerSecond > 0 ? refreshesPerSecond : 60;
+
     public static void SetSize(int width, int height)
     {
         Width = Math.Max(1, width);
