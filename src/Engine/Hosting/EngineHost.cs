@@ -36,7 +36,7 @@ public sealed class EngineHost : IDisposable
         }
 
         Entry = createEntry();
-        Loop = new EngineLoop(display, Entry);
+        Loop = new EngineLoop(display, Entry) { Timings = options.Bench ? new FrameTimings() : null };
     }
 
     public IDisplay Display { get; }
@@ -66,7 +66,7 @@ public sealed class EngineHost : IDisposable
             }
         }
 
-        if (_options.Bench)
+        if (Loop.Timings is not null)
         {
             Console.WriteLine(Loop.Timings.ToJson(_options.Headless ? "headless" : "windowed", includeDraw: !_options.Headless));
         }

@@ -38,8 +38,8 @@ public sealed class EngineLoop
 
     public IDisplay Display => _display;
 
-    /// <summary>The time of every frame so far, for --bench and the frame-time overlay.</summary>
-    public FrameTimings Timings { get; } = new();
+    /// <summary>When set, every frame's time is added to it (--bench).</summary>
+    public FrameTimings? Timings { get; set; }
 
     /// <summary>The next drawn frame is also written to this PNG file.</summary>
     public string? ScreenshotPath { get; set; }
@@ -91,7 +91,7 @@ public sealed class EngineLoop
         _display.Draw(new FrameView(RenderSettings.ClearColor, status), screenshot);
         var logic = Stopwatch.GetElapsedTime(frameStart, drawStart).TotalMilliseconds;
         var draw = Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds;
-        Timings.Add(logic, draw);
+        Timings?.Add(logic, draw);
         FrameTimeOverlay.Record(logic + draw, draw);
     }
 

@@ -73,6 +73,12 @@ public static class RenderPlanner
                 continue;
             }
 
+            // A changed text is measured first, so that its bounds are those of the new text.
+            if (renderer is WorldText { Text.Length: > 0 } changed && changed.RenderedVersion != changed.Version)
+            {
+                textRasterizer.Rasterize(changed);
+            }
+
             var bounds = renderer.Bounds;
             if (!frustum.Intersects(bounds))
             {
@@ -101,11 +107,6 @@ public static class RenderPlanner
 
                     break;
                 case WorldText text when text.SharedMaterial is { } material && text.Text.Length > 0:
-                    if (text.RenderedVersion != text.Version)
-                    {
-                        textRasterizer.Rasterize(text);
-                    }
-
                     Add(pass, Primitives.SharedMesh(PrimitiveType.Quad), 0, material, text.RenderedTexture, (renderer.InstanceColor ?? material.Color) * text.Color, text.QuadMatrix(camera), true, bounds);
                     break;
             }

@@ -31,6 +31,23 @@ public sealed class LineAndTextTests : RenderState
     }
 
     [Fact]
+    public void ALineAlignedToItsObjectLiesAcrossTheObjectsForwardWhereverTheCameraIs()
+    {
+        var camera = NewCamera(new Vector3(3, 4, -5));
+        var line = new GameObject("ribbon").AddComponent<LineRenderer>();
+        line.Alignment = LineAlignment.TransformZ;
+        line.UseWorldSpace = false;
+        line.Transform.Position = new Vector3(0, 1, 0);
+        line.SetPositions([Vector3.Zero, new Vector3(2, 0, 0)]);
+
+        var mesh = line.BuildMesh(camera);
+
+        Assert.All(mesh.Vertices, v => Assert.Equal(0f, v.Z, 4));
+        Assert.Equal(new Vector3(0, 1, 0), (mesh.Vertices[0] + mesh.Vertices[1]) / 2);
+        Assert.Equal(0.05f, MathF.Abs(mesh.Vertices[1].Y - mesh.Vertices[0].Y), 4);
+    }
+
+    [Fact]
     public void TheTextureRunsAlongTheLineAndTheOffsetScrollsIt()
     {
         var camera = NewCamera(new Vector3(0, 5, 0));

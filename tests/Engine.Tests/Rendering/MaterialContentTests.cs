@@ -46,6 +46,13 @@ public sealed class MaterialContentTests : IDisposable
         Assert.NotNull(oak.MainTexture);
         Assert.Equal(new System.Numerics.Vector2(3, 3), oak.MainTextureScale);
         Assert.True(registry.Get("furniture_move_mode_material")!.IsBlended);
+
+        var textures = Path.Combine(RepositoryContent(), RenderContentKeys.TexturesFolder);
+        foreach (var recipe in Directory.EnumerateFiles(textures, "*.json"))
+        {
+            var recipeErrors = new List<string>();
+            Assert.True(registry.Textures.Get(Path.GetFileNameWithoutExtension(recipe), recipeErrors) is not null, string.Join("; ", recipeErrors));
+        }
     }
 
     [Fact]
@@ -65,6 +72,18 @@ public sealed class MaterialContentTests : IDisposable
         Assert.Equal(new System.Numerics.Vector2(2, 3), material.MainTextureScale);
         Assert.Equal(new System.Numerics.Vector2(0.5f, 0), material.MainTextureOffset);
         Assert.Same(material, registry.Get("walls/brick"));
+    }
+
+    [Fact]
+    public void ATextureKeyWithoutARecipeTakesThePictureFileOfThatName()
+    {
+        Write("Textures/logo.png", "not decoded here");
+        Write("Materials/sign.json", """{"texture": "logo"}""");
+
+        var (registry, errors) = MaterialRegistry.Load(_content);
+
+        Assert.Empty(errors);
+        Assert.Equal(Path.Combine(_content, "Textures", "logo.png"), registry.Get("sign")!.MainTexture!.FilePath);
     }
 
     [Theory]

@@ -1,6 +1,8 @@
 using System.Text.Json;
 using Engine.Hosting;
 using Engine.Rendering;
+using Engine.Rendering.Content;
+using Engine.Rendering.Diagnostics;
 
 namespace Engine.Tests.Rendering;
 
@@ -54,5 +56,34 @@ public sealed class QualityAndBenchTests : RenderState
         Assert.Equal(24, root.GetProperty("logic_ms").GetProperty("p95").GetDouble());
         Assert.Equal(125, root.GetProperty("draw_ms").GetProperty("max").GetDouble());
         Assert.False(JsonDocument.Parse(timings.ToJson("headless", includeDraw: false)).RootElement.TryGetProperty("draw_ms", out _));
+    }
+
+    [Fact]
+    public void AHeadlessBenchOfTheRenderTestRoomTimesEveryFrameAndTheRoomIsAllInView()
+    {
+        var data = Directory.CreateTempSubdirectory("tt-bench-").FullName;
+        try
+        {
+            var options = new HostOptions { Headless = true, Bench = true, Frames = 12, DataDirectory = data };
+            using var host = new EngineHost(options, new HeadlessDisplay(), () => new RenderTestEntry(), writeLogFile: false);
+            MaterialRegistry.Shared = new MaterialRegistry(new TextureLibrary());
+
+            Assert.Equal(0, host.Run());
+            Assert.Equal(12, host.Loop.Timings!.Count);
+
+            var plan = RenderPlanner.Build(EstimatingTextRasterizer.Instance);
+            var world = plan.Passes[0];
+            var hands = plan.Passes[1];
+            Assert.Equal(CameraClearFlags.Depth, hands.ClearFlags);
+            Assert.Single(hands.Opaque);
+            Assert.Equal(RenderTestScene.BoxCount, world.Opaque.Count(i => i.Material.Name == "render_test_box"));
+            Assert.Equal(2, world.Blended.Count);
+            Assert.All(world.Opaque.Where(i => i.Material.Name == "render_test_box"), i => Assert.Equal(1, i.Lights.Count));
+        }
+        finally
+        {
+            MaterialRegistry.Shared = new MaterialRegistry(new TextureLibrary());
+            Directory.Delete(data, recursive: true);
+        }
     }
 }
