@@ -26,22 +26,32 @@ public static class RenderPlanner
         };
 
         var cameras = Camera.AllCameras;
-        var renderers = RenderRegistry.Renderers.Where(r => r.IsActiveAndEnabled && !r.IsDestroyed).ToList();
+        var seen = cameras.Aggregate(0, (mask, camera) => mask | camera.CullingMask);
+        var renderers = new List<Candidate>(RenderRegistry.Renderers.Count);
+        foreach (var renderer in RenderRegistry.Renderers)
+        {
+            if (renderer.IsActiveAndEnabled && !renderer.IsDestroyed && (seen & (1 << renderer.GameObject.Layer)) != 0)
+            {
+                renderers.Add(new Candidate(renderer, textRasterizer));
+            }
+        }
+
         var lamps = RenderRegistry.Lights.Where(l => l.IsShining && l.Type == LightType.Point).ToList();
         foreach (var camera in cameras)
         {
-            plan.Passes.Add(BuildPass(plan, camera, renderers, lamps, textRasterizer));
+            plan.Passes.Add(BuildPass(plan, camera, renderers, lamps));
         }
 
-        foreach (var line in renderers.OfType<LineRenderer>())
+        var cameraSet = cameras.ToHashSet();
+        foreach (var candidate in renderers)
         {
-            line.ForgetCamerasExcept(cameras.ToHashSet());
+            (candidate.Renderer as LineRenderer)?.ForgetCamerasExcept(cameraSet);
         }
 
         return plan;
     }
 
-    private static CameraPass BuildPass(FramePlan plan, Camera camera, List<Renderer> renderers, List<Light> lamps, IWorldTextRasterizer textRasterizer)
+    private static CameraPass BuildPass(FramePlan plan, Camera camera, List<Candidate> renderers, List<Light> lamps)
     {
         var pass = new CameraPass
         {
@@ -66,20 +76,15 @@ public static class RenderPlanner
             }
         }
 
-        foreach (var renderer in renderers)
+        foreach (var candidate in renderers)
         {
-            if (!camera.SeesLayer(renderer.GameObject.Layer))
+            var renderer = candidate.Renderer;
+            if (!camera.SeesLayer(candidate.Layer))
             {
                 continue;
             }
 
-            // A changed text is measured first, so that its bounds are those of the new text.
-            if (renderer is WorldText { Text.Length: > 0 } changed && changed.RenderedVersion != changed.Version)
-            {
-                textRasterizer.Rasterize(changed);
-            }
-
-            var bounds = renderer.Bounds;
+            var bounds = candidate.Bounds;
             if (!frustum.Intersects(bounds))
             {
                 plan.Culled++;
@@ -93,7 +98,7 @@ public static class RenderPlanner
                     {
                         if (meshRenderer.GetSharedMaterial(sub) is { } material)
                         {
-                            Add(pass, mesh, sub, material, null, renderer.InstanceColor ?? material.Color, renderer.Transform.LocalToWorld, false, bounds);
+                            Add(pass, mesh, sub, material, null, renderer.InstanceColor ?? material.Color, candidate.Matrix, false, bounds);
                         }
                     }
 
@@ -198,6 +203,41 @@ public static class RenderPlanner
         }
 
         return best;
+    }
+
+    /// <summary>A renderer with its world matrix and bounds, worked out once per frame for every camera.</summary>
+    private readonly struct Candidate
+    {
+        public Candidate(Renderer renderer, IWorldTextRasterizer textRasterizer)
+        {
+            Renderer = renderer;
+            Layer = renderer.GameObject.Layer;
+
+            // A changed text is measured first, so that its bounds are those of the new text.
+            if (renderer is WorldText { Text.Length: > 0 } text && text.RenderedVersion != text.Version)
+            {
+                textRasterizer.Rasterize(text);
+            }
+
+            if (renderer is MeshRenderer { Mesh: { } mesh })
+            {
+                Matrix = renderer.Transform.LocalToWorld;
+                Bounds = mesh.Bounds.Transform(Matrix);
+            }
+            else
+            {
+                Matrix = Matrix4x4.Identity;
+                Bounds = renderer.Bounds;
+            }
+        }
+
+        public Renderer Renderer { get; }
+
+        public int Layer { get; }
+
+        public Matrix4x4 Matrix { get; }
+
+        public Bounds Bounds { get; }
     }
 
     private static Color Scale(Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor, color.A);

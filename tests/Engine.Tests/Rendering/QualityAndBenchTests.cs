@@ -65,13 +65,14 @@ public sealed class QualityAndBenchTests : RenderState
         try
         {
             var options = new HostOptions { Headless = true, Bench = true, Frames = 12, DataDirectory = data };
-            using var host = new EngineHost(options, new HeadlessDisplay(), () => new RenderTestEntry(), writeLogFile: false);
+            var display = new HeadlessDisplay();
+            using var host = new EngineHost(options, display, () => new RenderTestEntry(), writeLogFile: false);
             MaterialRegistry.Shared = new MaterialRegistry(new TextureLibrary());
 
             Assert.Equal(0, host.Run());
             Assert.Equal(12, host.Loop.Timings!.Count);
 
-            var plan = RenderPlanner.Build(EstimatingTextRasterizer.Instance);
+            var plan = display.LastPlan!;
             var world = plan.Passes[0];
             var hands = plan.Passes[1];
             Assert.Equal(CameraClearFlags.Depth, hands.ClearFlags);
