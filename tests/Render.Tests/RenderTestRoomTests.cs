@@ -11,6 +11,7 @@ namespace Render.Tests;
 /// The render-test room through the real window: what must be seen where the engine's own camera maths
 /// says it is, the same picture every time, and the frame timings of --bench.
 /// </summary>
+[Collection(InProcessWindow.Name)]
 public sealed class RenderTestRoomTests : IDisposable
 {
     private const int Width = 1280;
