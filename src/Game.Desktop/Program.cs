@@ -1,6 +1,8 @@
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Raylib;
+using Engine.Rendering.Content;
+using Engine.Rendering.Diagnostics;
 using GameLogicScripts;
 
 namespace Game.Desktop;
@@ -8,6 +10,9 @@ namespace Game.Desktop;
 public static class Program
 {
     public const string WindowTitle = "Torque & Till";
+
+    /// <summary>The content folder copied beside the executable.</summary>
+    public static string ContentDirectory => Path.Combine(AppContext.BaseDirectory, "content");
 
     public static int Main(string[] args)
     {
@@ -36,10 +41,14 @@ public static class Program
         Log.AddSink(console);
         try
         {
-            IDisplay display = options.Headless ? new HeadlessDisplay() : RaylibDisplay.Open(WindowTitle);
-            using var host = new EngineHost(options, display, GameManager.CreateInScene);
-            var game = (GameManager)host.Entry;
-            host.Loop.StatusLines = game.DescribeStatus;
+            IDisplay display = options.Headless ? new HeadlessDisplay() : RaylibDisplay.Open(WindowTitle, vsync: !options.Bench);
+            using var host = new EngineHost(options, display, () => options.RenderTest ? new RenderTestEntry() : GameManager.CreateInScene());
+            LoadRenderContent();
+            if (host.Entry is GameManager game)
+            {
+                host.Loop.StatusLines = game.DescribeStatus;
+            }
+
             Log.Info("Log file: {0}", host.LogFilePath);
             return host.Run();
         }
@@ -52,5 +61,17 @@ public static class Program
         {
             Log.RemoveSink(console);
         }
+    }
+
+    // Materials and textures are read once at start; a broken file is logged and its material left out.
+    private static void LoadRenderContent()
+    {
+        var (materials, errors) = MaterialRegistry.Load(ContentDirectory);
+        foreach (var error in errors)
+        {
+            Log.Error(RenderMessages.ContentProblem, error);
+        }
+
+        MaterialRegistry.Shared = materials;
     }
 }

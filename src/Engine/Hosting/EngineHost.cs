@@ -42,7 +42,7 @@ public sealed class EngineHost : IDisposable
         }
 
         Entry = createEntry();
-        Loop = new EngineLoop(display, Entry);
+        Loop = new EngineLoop(display, Entry) { Timings = options.Bench ? new FrameTimings() : null };
         Loop.FrameEnding += deltaTime => { Tweens.Advance(deltaTime, EngineTime.UnscaledDeltaTime); RoutineRunner.Advance(); };
         Engine.Ui.UiSystem.AttachTo(Loop);
     }
@@ -72,6 +72,11 @@ public sealed class EngineHost : IDisposable
             {
                 Loop.RunFrame();
             }
+        }
+
+        if (Loop.Timings is not null)
+        {
+            Console.WriteLine(Loop.Timings.ToJson(_options.Headless ? "headless" : "windowed", includeDraw: !_options.Headless));
         }
 
         return 0;
