@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Platform;
 using GameLogicScripts;
 
 namespace Game.Tests.Harness;
@@ -21,6 +22,9 @@ public sealed class GameSession : IDisposable
         _ownsDataDirectory = dataDirectory is null;
         DataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("tt-game-").FullName;
         Log.AddSink(Recorder);
+
+        // The player's language follows the system's on a first start; tests must not depend on the machine's.
+        SystemLanguage.Override("English");
         _host = new EngineHost(
             new HostOptions { Headless = true, Frames = int.MaxValue, DataDirectory = DataDirectory, Seed = seed },
             new HeadlessDisplay(),
@@ -70,6 +74,7 @@ public sealed class GameSession : IDisposable
         finally
         {
             Log.RemoveSink(Recorder);
+            SystemLanguage.Override(null);
             if (_ownsDataDirectory)
             {
                 Directory.Delete(DataDirectory, recursive: true);

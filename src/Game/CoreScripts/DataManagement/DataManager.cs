@@ -1,3 +1,4 @@
+using CoreScripts.DataManagement.GameSettings;
 using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.DataManagement.ItemsManagement;
 using CoreScripts.DataManagement.ShopManagement;
@@ -14,6 +15,8 @@ public sealed class DataManager
 
     public ResourcePathsManager? ResourcePathsManager { get; private set; }
 
+    public GameSettingsManager? GameSettingsManager { get; private set; }
+
     public void Initialize()
     {
         Log.Info("DataManager created");
@@ -28,7 +31,7 @@ public sealed class DataManager
         GameUtilitiesManager?.Tick(deltaTime);
     }
 
-    // The archive first; the items, the resource paths and the tables all read from it.
+    // The archive first; the items, the resource paths and the tables all read from it, and the settings need the presets table.
     private void LoadReferenceData()
     {
         new ReferencesArchive().Initialize();
@@ -37,5 +40,7 @@ public sealed class DataManager
         ResourcePathsManager = new ResourcePathsManager();
         ResourcePathsManager.LoadPaths();
         ReferenceDataTables.LoadAll();
+        GameSettingsManager = new GameSettingsManager();
+        GameSettingsManager.Load();
     }
 }
