@@ -2,9 +2,11 @@ using Engine.Audio;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Raylib;
-using Engine.Raylib.Ui;
 using Engine.Raylib.Audio;
 using Engine.Raylib.Input;
+using Engine.Raylib.Ui;
+using Engine.Rendering.Content;
+using Engine.Rendering.Diagnostics;
 using GameLogicScripts;
 
 namespace Game.Desktop;
@@ -12,6 +14,9 @@ namespace Game.Desktop;
 public static class Program
 {
     public const string WindowTitle = "Torque & Till";
+
+    /// <summary>The content folder copied beside the executable.</summary>
+    public static string ContentDirectory => Path.Combine(AppContext.BaseDirectory, "content");
 
     public static int Main(string[] args)
     {
@@ -40,8 +45,9 @@ public static class Program
         Log.AddSink(console);
         try
         {
-            IDisplay display = options.Headless ? new HeadlessDisplay() : RaylibDisplay.Open(WindowTitle);
-            using var host = new EngineHost(options, display, GameManager.CreateInScene);
+            IDisplay display = options.Headless ? new HeadlessDisplay() : RaylibDisplay.Open(WindowTitle, vsync: !options.Bench);
+            using var host = new EngineHost(options, display, () => options.RenderTest ? new RenderTestEntry() : GameManager.CreateInScene());
+            LoadRenderContent();
             // The host starts a run with the headless devices; the window brings its own.
             using var audio = options.Headless ? new NullAudioDevice() : RaylibAudioDevice.Open();
             if (!options.Headless)
@@ -52,8 +58,11 @@ public static class Program
                 host.Loop.InputPolled += RaylibUiPointer.Poll;
             }
 
-            var game = (GameManager)host.Entry;
-            host.Loop.StatusLines = game.DescribeStatus;
+            if (host.Entry is GameManager game)
+            {
+                host.Loop.StatusLines = game.DescribeStatus;
+            }
+
             Log.Info("Log file: {0}", host.LogFilePath);
             try
             {
@@ -74,5 +83,17 @@ public static class Program
         {
             Log.RemoveSink(console);
         }
+    }
+
+    // Materials and textures are read once at start; a broken file is logged and its material left out.
+    private static void LoadRenderContent()
+    {
+        var (materials, errors) = MaterialRegistry.Load(ContentDirectory);
+        foreach (var error in errors)
+        {
+            Log.Error(RenderMessages.ContentProblem, error);
+        }
+
+        MaterialRegistry.Shared = materials;
     }
 }

@@ -47,7 +47,7 @@ public sealed class EngineHost : IDisposable
         }
 
         Entry = createEntry();
-        Loop = new EngineLoop(display, Entry);
+        Loop = new EngineLoop(display, Entry) { Timings = options.Bench ? new FrameTimings() : null };
         Loop.InputPolled += EngineInput.Poll;
         Loop.FrameEnding += deltaTime => { Tweens.Advance(deltaTime, EngineTime.UnscaledDeltaTime); RoutineRunner.Advance(); };
         Loop.FrameEnding += AudioSystem.Update;
@@ -80,6 +80,11 @@ public sealed class EngineHost : IDisposable
             {
                 Loop.RunFrame();
             }
+        }
+
+        if (Loop.Timings is not null)
+        {
+            Console.WriteLine(Loop.Timings.ToJson(_options.Headless ? "headless" : "windowed", includeDraw: !_options.Headless));
         }
 
         return 0;
