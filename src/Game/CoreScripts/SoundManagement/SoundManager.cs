@@ -78,6 +78,13 @@ public sealed class SoundManager
 
     public void SetUiSoundsVolume(float level) => SetMixerLevel(SoundConstants.UiSoundsVolumeParameter, level);
 
+    /// <summary>The mixer's current setting of an exposed volume parameter, in dB; false before the mixer exists.</summary>
+    public bool TryGetMixerDecibels(string parameter, out float decibels)
+    {
+        decibels = 0f;
+        return _sceneManager is not null && _sceneManager.Mixer.TryGetFloat(parameter, out decibels);
+    }
+
     /// <summary>The mixer setting of a linear level from 0 to 1: 1 gives about +0.02 dB, 0 about −138.16 dB.</summary>
     public static float LevelToDecibels(float level) => 20f * MathF.Log(level + SilenceOffset);
 

@@ -1,5 +1,6 @@
 using CoreScripts.DataManagement.GameSettings;
 using CoreScripts.DataManagement.GameUtilitiesManagement;
+using CoreScripts.SoundManagement;
 using Engine.Core;
 using Engine.Localization;
 using Engine.Platform;
@@ -87,8 +88,11 @@ public sealed class GameSettingsManagerTests : IDisposable
             Current.Language.CurrentLanguage = "Russian";
             GameSettingsManager.Save();
 
-            Assert.Equal(0f, session.Game.GetSoundManager().MixerLevels["MusicVolume"]);
-            Assert.Equal(1f, session.Game.GetSoundManager().MixerLevels["MainSounds"]);
+            var sound = session.Game.GetSoundManager();
+            Assert.True(sound.TryGetMixerDecibels("MusicVolume", out var music));
+            Assert.True(sound.TryGetMixerDecibels("MainSounds", out var main));
+            Assert.Equal(SoundManager.LevelToDecibels(0f), music);
+            Assert.Equal(SoundManager.LevelToDecibels(1f), main);
             Assert.Equal(0.75f, QualitySettings.RenderScale);
         }
 
