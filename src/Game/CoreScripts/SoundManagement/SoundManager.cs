@@ -1,4 +1,5 @@
 using System.Numerics;
+using CoreScripts.DataManagement.GameSettings;
 using CoreScripts.DataManagement.GameUtilitiesManagement;
 using Engine.Audio;
 using Engine.Core;
@@ -50,9 +51,15 @@ public sealed class SoundManager
         _soundsData.BuildLookup();
         PreloadClips(content);
 
-        // The settings were applied before this manager existed; until they are read from the preferences
-        // a fresh game's switches stand: music and game sounds on.
-        ApplySoundSwitches(musicOn: true, gameSoundsOn: true);
+        // The settings were applied before this manager existed, so their sound part reaches the mixer only now.
+        if (GameSettingsManager.IsLoaded)
+        {
+            GameSettingsManager.Current.Sound.ApplyTo(this);
+        }
+        else
+        {
+            ApplySoundSwitches(musicOn: true, gameSoundsOn: true);
+        }
     }
 
     public void PreloadClips(SoundContent content)

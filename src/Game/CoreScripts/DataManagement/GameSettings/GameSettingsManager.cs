@@ -17,6 +17,8 @@ public sealed class GameSettingsManager
     public static GameSettingsModel Current =>
         _current ?? throw new InvalidOperationException("The settings are read before the data layer has loaded them.");
 
+    public static bool IsLoaded => _current is not null;
+
     public void Load()
     {
         var preset = GetDefaultPreset();

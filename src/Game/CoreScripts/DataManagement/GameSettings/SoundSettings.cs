@@ -1,3 +1,4 @@
+using CoreScripts.SoundManagement;
 using Engine.Json;
 using GameLogicScripts;
 
@@ -23,11 +24,14 @@ public sealed class SoundSettings
     /// <summary>Sets the mixer's volumes by the switches; before the sound manager exists there is nothing to set.</summary>
     public void Apply()
     {
-        if (GameManager.GetInstance().SoundManager is not { } sound)
+        if (GameManager.GetInstance().SoundManager is { } sound)
         {
-            return;
+            ApplyTo(sound);
         }
+    }
 
+    public void ApplyTo(SoundManager sound)
+    {
         sound.SetMasterVolume(1f);
         sound.SetMainSoundsVolume(GameSoundsOn ? 1f : 0f);
         sound.SetMusicVolume(MusicOn ? 1f : 0f);

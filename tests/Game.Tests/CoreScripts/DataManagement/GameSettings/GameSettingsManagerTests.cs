@@ -98,6 +98,9 @@ public sealed class GameSettingsManagerTests : IDisposable
 
         using var restarted = StartGame();
 
+        // The sound manager comes after the settings at start-up and takes their switches over itself.
+        Assert.True(restarted.Game.GetSoundManager().TryGetMixerDecibels("MusicVolume", out var restartedMusic));
+        Assert.Equal(SoundManager.LevelToDecibels(0f), restartedMusic);
         Assert.Empty(_events);
         Assert.Equal(GraphicsSettingsPresetTypes.High, Current.Graphics.PresetType);
         Assert.Equal(ShadowsQualityLevel.Off, Current.Graphics.Shadows.Level);
