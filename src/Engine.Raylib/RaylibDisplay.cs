@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Raylib.Rendering;
 using Engine.Rendering;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
@@ -15,6 +16,7 @@ public sealed class RaylibDisplay : IDisplay
     private Font _font;
     private bool _ownsFont;
     private bool _open;
+    private RaylibSceneRenderer? _scene;
 
     private RaylibDisplay()
     {
@@ -29,29 +31,31 @@ public sealed class RaylibDisplay : IDisplay
     public float FrameDeltaTime => Rl.GetFrameTime();
 
     /// <summary>Opens the window; the caller has checked <see cref="DisplayAvailability"/>.</summary>
-    public static RaylibDisplay Open(string title, int width = 1280, int height = 720)
+    /// <param name="vsync">Off for timing runs, so that frames are not held to the screen's refresh.</param>
+    public static RaylibDisplay Open(string title, int width = 1280, int height = 720, bool vsync = true)
     {
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0));
         Rl.InitWindow(width, height, title);
         // Esc belongs to the game (leave the counter, cancel placing, free the cursor), not to quitting.
         Rl.SetExitKey(KeyboardKey.Null);
 
         var display = new RaylibDisplay { _open = true };
         display.LoadFont();
+        display._scene = new RaylibSceneRenderer();
         return display;
     }
 
     public void PollEvents()
     {
-        // raylib polls the window's events when a frame is presented; the UI reads the mouse they left.
-        Ui.RaylibUiPointer.Poll();
+        // raylib polls the window's events when a frame is presented.
     }
 
     public void Draw(FrameView frame, string? screenshotPath)
     {
         Rl.BeginDrawing();
         Rl.ClearBackground(ToRaylib(frame.ClearColor));
+        _scene?.Render();
         Ui.RaylibUiRenderer.DrawScreen(Width, Height);
 
         var y = 16f;
@@ -60,6 +64,9 @@ public sealed class RaylibDisplay : IDisplay
             Rl.DrawTextEx(_font, line, new Vector2(18, y), StatusFontSize, 1, new RlColor(236, 236, 228, 255));
             y += StatusFontSize + 6;
         }
+
+        _scene?.DrawOverlay(_font, StatusFontSize);
+        Input.RaylibTextField.Draw(_font, Width, Height);
 
         if (screenshotPath is not null)
         {
@@ -77,6 +84,7 @@ public sealed class RaylibDisplay : IDisplay
         }
 
         _open = false;
+        _scene?.Dispose();
         Ui.RaylibUiRenderer.Unload();
         if (_ownsFont)
         {

@@ -1,6 +1,12 @@
+using Engine.Audio;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Raylib;
+using Engine.Raylib.Audio;
+using Engine.Raylib.Input;
+using Engine.Raylib.Ui;
+using Engine.Rendering.Content;
+using Engine.Rendering.Diagnostics;
 using GameLogicScripts;
 
 namespace Game.Desktop;
@@ -8,6 +14,9 @@ namespace Game.Desktop;
 public static class Program
 {
     public const string WindowTitle = "Torque & Till";
+
+    /// <summary>The content folder copied beside the executable.</summary>
+    public static string ContentDirectory => Path.Combine(AppContext.BaseDirectory, "content");
 
     public static int Main(string[] args)
     {
@@ -36,12 +45,34 @@ public static class Program
         Log.AddSink(console);
         try
         {
-            IDisplay display = options.Headless ? new HeadlessDisplay() : RaylibDisplay.Open(WindowTitle);
-            using var host = new EngineHost(options, display, GameManager.CreateInScene);
-            var game = (GameManager)host.Entry;
-            host.Loop.StatusLines = game.DescribeStatus;
+            IDisplay display = options.Headless ? new HeadlessDisplay() : RaylibDisplay.Open(WindowTitle, vsync: !options.Bench);
+            using var host = new EngineHost(options, display, () => options.RenderTest ? new RenderTestEntry() : GameManager.CreateInScene());
+            LoadRenderContent();
+            // The host starts a run with the headless devices; the window brings its own.
+            using var audio = options.Headless ? new NullAudioDevice() : RaylibAudioDevice.Open();
+            if (!options.Headless)
+            {
+                RaylibInput.Install();
+                AudioSystem.Use(audio);
+                // After the engine has read the devices, so the UI sees this frame's touch 0.
+                host.Loop.InputPolled += RaylibUiPointer.Poll;
+            }
+
+            if (host.Entry is GameManager game)
+            {
+                host.Loop.StatusLines = game.DescribeStatus;
+            }
+
             Log.Info("Log file: {0}", host.LogFilePath);
-            return host.Run();
+            try
+            {
+                return host.Run();
+            }
+            finally
+            {
+                // Every sound stops with the scene before the sound device closes.
+                host.Dispose();
+            }
         }
         catch (Exception exception)
         {
@@ -52,5 +83,17 @@ public static class Program
         {
             Log.RemoveSink(console);
         }
+    }
+
+    // Materials and textures are read once at start; a broken file is logged and its material left out.
+    private static void LoadRenderContent()
+    {
+        var (materials, errors) = MaterialRegistry.Load(ContentDirectory);
+        foreach (var error in errors)
+        {
+            Log.Error(RenderMessages.ContentProblem, error);
+        }
+
+        MaterialRegistry.Shared = materials;
     }
 }

@@ -1,4 +1,6 @@
+using Engine.Audio;
 using Engine.Core;
+using Engine.Input;
 using Engine.Platform;
 using Engine.Rendering;
 using Engine.Resources;
@@ -26,10 +28,13 @@ public sealed class EngineHost : IDisposable
 
         SceneObjects.Reset();
         SceneManager.Reset();
+        Physics.Physics.ResetWorld();
         MainThreadQueue.Clear();
         RenderSettings.Reset();
         Tweens.Reset();
         RoutineRunner.Reset();
+        EngineInput.Reset();
+        AudioSystem.Reset();
         EngineTime.Reset(EngineTime.DefaultFixedDeltaTime);
         Log.ResetCounts();
         AppDirectories.SetDataDirectory(options.DataDirectory);
@@ -42,8 +47,11 @@ public sealed class EngineHost : IDisposable
         }
 
         Entry = createEntry();
-        Loop = new EngineLoop(display, Entry);
+        Loop = new EngineLoop(display, Entry) { Timings = options.Bench ? new FrameTimings() : null };
+        Loop.InputPolled += EngineInput.Poll;
         Loop.FrameEnding += deltaTime => { Tweens.Advance(deltaTime, EngineTime.UnscaledDeltaTime); RoutineRunner.Advance(); };
+        Loop.FrameEnding += AudioSystem.Update;
+        Loop.PhysicsStepping += Physics.Physics.Simulate;
         Engine.Ui.UiSystem.AttachTo(Loop);
     }
 
@@ -74,6 +82,11 @@ public sealed class EngineHost : IDisposable
             }
         }
 
+        if (Loop.Timings is not null)
+        {
+            Console.WriteLine(Loop.Timings.ToJson(_options.Headless ? "headless" : "windowed", includeDraw: !_options.Headless));
+        }
+
         return 0;
     }
 
@@ -95,6 +108,7 @@ public sealed class EngineHost : IDisposable
 
         _disposed = true;
         SceneObjects.DestroyAll();
+        Physics.Physics.DisposeWorld();
         Display.Dispose();
         if (_fileLog is not null)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.Resources;
@@ -38,6 +39,9 @@ public sealed class EngineLoop
 
     public IDisplay Display => _display;
 
+    /// <summary>When set, every frame's time is added to it (--bench).</summary>
+    public FrameTimings? Timings { get; set; }
+
     /// <summary>The next drawn frame is also written to this PNG file.</summary>
     public string? ScreenshotPath { get; set; }
 
@@ -56,7 +60,10 @@ public sealed class EngineLoop
     public void RunFrame()
     {
         Start();
+        var frameStart = Stopwatch.GetTimestamp();
         _display.PollEvents();
+        Screen.SetSize(_display.Width, _display.Height);
+        Graphics.ClearQueued();
         InputPolled?.Invoke();
         EngineTime.BeginFrame(_display.FrameDeltaTime);
         var dt = EngineTime.DeltaTime;
@@ -82,7 +89,12 @@ public sealed class EngineLoop
         var screenshot = ScreenshotPath;
         ScreenshotPath = null;
         EngineTime.EndFrame();
+        var drawStart = Stopwatch.GetTimestamp();
         _display.Draw(new FrameView(RenderSettings.ClearColor, status), screenshot);
+        var logic = Stopwatch.GetElapsedTime(frameStart, drawStart).TotalMilliseconds;
+        var draw = Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds;
+        Timings?.Add(logic, draw);
+        FrameTimeOverlay.Record(logic + draw, draw);
     }
 
     // A failing stage is logged and the game goes on with the next one, as a player would want.

@@ -2,7 +2,7 @@ using Engine.Rendering;
 
 namespace Engine.Hosting;
 
-/// <summary>No window: fixed 1/60 s frames, and the last frame kept for inspection.</summary>
+/// <summary>No window: fixed 1/60 s frames, and the last frame and its drawing plan kept for inspection.</summary>
 public sealed class HeadlessDisplay : IDisplay
 {
     public const float FrameTime = 1f / 60f;
@@ -17,6 +17,9 @@ public sealed class HeadlessDisplay : IDisplay
 
     public FrameView? LastFrame { get; private set; }
 
+    /// <summary>What the cameras would have drawn in the last frame: planned as in the window, without a device.</summary>
+    public FramePlan? LastPlan { get; private set; }
+
     public void PollEvents()
     {
     }
@@ -29,6 +32,7 @@ public sealed class HeadlessDisplay : IDisplay
         }
 
         LastFrame = frame;
+        LastPlan = RenderPlanner.Build(EstimatingTextRasterizer.Instance);
     }
 
     public void Dispose()

@@ -14,6 +14,8 @@ public sealed record HostOptions
           --seed N             seed the game's random numbers (default 0 headless, time-based windowed)
           --screenshot FILE    write a PNG of frame --at-frame to FILE, then quit (windowed)
           --at-frame N         the frame the screenshot is taken at (default 30)
+          --bench              print the frame timings as one JSON line at the end (300 frames unless --frames)
+          --render-test        show the render-test room instead of the game
           --help               show this text
         """;
 
@@ -30,6 +32,13 @@ public sealed record HostOptions
     public int ScreenshotFrame { get; init; } = 30;
 
     public bool ShowHelp { get; init; }
+
+    public bool Bench { get; init; }
+
+    public bool RenderTest { get; init; }
+
+    /// <summary>How many frames --bench times when --frames does not say.</summary>
+    public const int DefaultBenchFrames = 300;
 
     /// <summary>Reads the arguments; a wrong one gives an error text and no options.</summary>
     public static (HostOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -52,6 +61,12 @@ public sealed record HostOptions
             {
                 case "--headless":
                     options = options with { Headless = true };
+                    break;
+                case "--bench":
+                    options = options with { Bench = true };
+                    break;
+                case "--render-test":
+                    options = options with { RenderTest = true };
                     break;
                 case "--help" or "-h":
                     options = options with { ShowHelp = true };
@@ -101,6 +116,11 @@ public sealed record HostOptions
                 default:
                     return (null, $"Unknown option '{arg}'.");
             }
+        }
+
+        if (options is { Bench: true, Frames: null })
+        {
+            options = options with { Frames = DefaultBenchFrames };
         }
 
         if (options is { Headless: true, ScreenshotPath: not null })

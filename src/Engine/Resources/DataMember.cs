@@ -42,7 +42,8 @@ internal sealed class DataMember
     public static Dictionary<string, DataMember> Collect(Type type)
     {
         var members = new Dictionary<string, DataMember>(StringComparer.Ordinal);
-        for (var current = type; current is not null && current != typeof(object); current = current.BaseType)
+        // The engine's own component state (the enabled flag) is not data: setting it before the component is attached would run its callbacks too early.
+        for (var current = type; current is not null && current != typeof(object) && current != typeof(Core.Component); current = current.BaseType)
         {
             const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
             foreach (var field in current.GetFields(flags))

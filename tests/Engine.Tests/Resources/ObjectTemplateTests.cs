@@ -96,6 +96,7 @@ public sealed class ObjectTemplateTests : IDisposable
     [InlineData("""{"name": "A", "components": [{"type": "ProbeComponent", "fields": {"Count": 1.5}}]}""", "t.json: A: ProbeComponent.Count: expects a whole number, got a number")]
     [InlineData("""{"name": "A", "components": [{"type": "ProbeComponent", "fields": {"Flavour": "Salty"}}]}""", "t.json: A: ProbeComponent.Flavour: expects one of None, Sweet, Sour, got the text \"Salty\"")]
     [InlineData("""{"name": "A", "components": [{"type": "MarkerComponent", "fields": {"RunTimeOnly": 3}}]}""", "t.json: A: MarkerComponent.RunTimeOnly: MarkerComponent has no field \"RunTimeOnly\"")]
+    [InlineData("""{"name": "A", "components": [{"type": "MarkerComponent", "fields": {"Enabled": false}}]}""", "t.json: A: MarkerComponent.Enabled: MarkerComponent has no field \"Enabled\"")]
     [InlineData("""{"name": "A", "colour": 1}""", "t.json: A: unknown field \"colour\"")]
     [InlineData("""{"name": "A", "layer": 32}""", "t.json: A: \"layer\" expects a whole number from 0 to 31, got the number 32")]
     [InlineData("""{"name": "A", "position": [1, 2]}""", "t.json: A: \"position\" expects [x, y, z], got an array")]
@@ -134,6 +135,36 @@ public sealed class ObjectTemplateTests : IDisposable
             "Resource Templates/holes.json: Holes: ProbeComponent.Marker: the object \"\" has no MarkerComponent",
         ],
             _content.Errors);
+    }
+
+    [Fact]
+    public void TheValidatorFindsDanglingPathsWithoutBuildingAnything()
+    {
+        _content
+            .Write("Templates/lamp", """{"name": "Lamp", "children": [{"name": "Bulb"}]}""")
+            .Write("Templates/room", """
+                {"name": "Room",
+                 "components": [{"type": "ProbeComponent", "fields": {"Target": "Lamp1/Bulb", "Points": ["Lamp1/Glow", "Lamp"]}}],
+                 "children": [{"template": "Templates/lamp", "name": "Lamp1", "overrides": [{"path": "Bulb", "name": "Glow"}, {"path": "Shade"}]}, {"template": "Templates/lamp"}]}
+                """)
+            .Write("Scenes/hall", """
+                {"objects": [{"name": "Hall", "components": [{"type": "ProbeComponent", "fields": {"Target": "Room/Lamp1", "Marker": "Cellar"}}]},
+                             {"template": "Templates/room"}]}
+                """);
+        var issues = new List<ResourceIssue>();
+        var before = SceneObjects.RootObjects.Count;
+
+        ReferenceValidator.Check(Engine.Resources.Resources.LoadTemplate("Templates/room")!, issues);
+        ReferenceValidator.Check(Engine.Resources.Resources.Load<SceneDefinition>("Scenes/hall")!, issues);
+
+        Assert.Equal(
+        [
+            "Templates/room.json: Room/Lamp1/Shade: the override names no object of Templates/lamp",
+            "Templates/room.json: Room: ProbeComponent.Target: no object at \"Lamp1/Bulb\"",
+            "Scenes/hall.json: Hall: ProbeComponent.Marker: no object at \"Cellar\"",
+        ],
+            issues.Select(i => i.ToString()));
+        Assert.Equal(before, SceneObjects.RootObjects.Count);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using Engine.Core;
 using Engine.Json;
@@ -34,6 +35,7 @@ public sealed class ReferencesArchive
     public static ReferencesArchive? Instance { get; set; }
 
     /// <summary>The archive file: "data_ref" beside the executable unless a test points elsewhere (null goes back).</summary>
+    [AllowNull]
     public static string ArchiveFilePath
     {
         get => _archiveFilePath ?? Path.Combine(AppContext.BaseDirectory, ReferenceDataConstants.ArchiveResourceName);

@@ -133,6 +133,14 @@ public sealed class ResourcePathsManager
         return material;
     }
 
+    /// <summary>Empties the maps; for runs that start over in one process.</summary>
+    internal static void Clear()
+    {
+        ObjectTemplatePaths.Clear();
+        MaterialPaths.Clear();
+        SoundPaths.Clear();
+    }
+
     private static void Fill(JsonNode root, string member, Dictionary<string, string> map, bool fileLoaded)
     {
         if (!root.TryGetField(member, out var entries) || !entries.IsObject)

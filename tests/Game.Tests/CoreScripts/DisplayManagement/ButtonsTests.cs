@@ -1,6 +1,5 @@
 using System.Numerics;
 using CoreScripts.DisplayManagement;
-using CoreScripts.SoundManagement;
 using Engine.Ui;
 using Engine.Ui.Testing;
 
@@ -11,6 +10,7 @@ public sealed class ButtonsTests : IDisposable
     private readonly ViewFixture _fixture = new();
     private readonly RecordingPanel _host;
     private readonly UiDriver _driver;
+    private readonly HeardSounds _heard = HeardSounds.Install();
 
     public ButtonsTests()
     {
@@ -40,8 +40,7 @@ public sealed class ButtonsTests : IDisposable
 
         Assert.Equal(Vector3.One, part.LocalScale);
         Assert.Equal(1, clicks);
-        var sounds = _fixture.Session.Game.GetSoundManager().RequestedSounds;
-        Assert.Equal([(SoundSource2DType.UiSound, "ui_button_press_sound")], sounds);
+        Assert.Equal(["ui_button_press_sound"], _heard.Clips);
 
         _driver.Press(_driver.CentreOf("Shrinking"));
         _fixture.Session.RunFrames(10);

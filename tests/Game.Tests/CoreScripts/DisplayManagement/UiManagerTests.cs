@@ -132,6 +132,7 @@ public sealed class UiManagerTests
         var driver = new UiDriver(() => session.RunFrames(1));
         var parameters = new Dictionary<string, object> { [UiManager.DepthParamKey] = 3000 };
 
+        var heard = HeardSounds.Install();
         var dialog = ui.ShowSingleDialog<UiSaveGameFileReadErrorDialogView>(ReadError, parameters)!;
         var closed = new List<bool>();
         dialog.AddClosedHandler(() => closed.Add(dialog.IsClosed));
@@ -147,8 +148,7 @@ public sealed class UiManagerTests
         Assert.Equal([true], closed);
         Assert.Empty(ui.OpenDialogs);
         Assert.Null(driver.TryFind(ReadError));
-        Assert.Contains(session.Game.GetSoundManager().RequestedSounds, s => s.Name == "ui_button_press_sound");
-        Assert.Contains(session.Game.GetSoundManager().RequestedSounds, s => s.Name == "ui_slide_sound");
+        Assert.Equal(["ui_slide_sound", "ui_button_press_sound"], heard.Clips.Distinct());
     }
 
     [Fact]

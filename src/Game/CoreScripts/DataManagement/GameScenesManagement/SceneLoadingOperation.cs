@@ -15,5 +15,8 @@ public sealed class SceneLoadingOperation : LoadingProgressSource
 
     public bool IsDone() => _operation is null || _operation.IsDone;
 
-    public float GetProgress() => _operation is null ? 1f : Math.Clamp(_operation.Progress / CompleteProgress, 0f, 1f);
+    public float GetProgress() => _operation is null ? 1f : ToLoaderProgress(_operation.Progress);
+
+    /// <summary>The engine's progress as the loader shows it: 0.9 and more already read as complete.</summary>
+    internal static float ToLoaderProgress(float engineProgress) => Math.Clamp(engineProgress / CompleteProgress, 0f, 1f);
 }

@@ -11,5 +11,7 @@ public static class GoodsContainerTypeTexts
         ["box_type_4"] = GoodsContainerType.BoxType4,
     };
 
+    public static IReadOnlyCollection<string> Texts => Table.Keys;
+
     public static GoodsContainerType Parse(string text) => Table.GetValueOrDefault(text, GoodsContainerType.BoxType1);
 }

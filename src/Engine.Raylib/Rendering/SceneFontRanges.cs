@@ -1,0 +1,13 @@
+namespace Engine.Raylib.Rendering;
+
+/// <summary>The characters world text can show: Latin with its supplements, Cyrillic, punctuation and the euro sign.</summary>
+internal static class SceneFontRanges
+{
+    public static int[] Codepoints() =>
+        Enumerable.Range(32, 95)
+            .Concat(Enumerable.Range(0xA0, 0x180 - 0xA0))
+            .Concat(Enumerable.Range(0x400, 0x100))
+            .Concat(Enumerable.Range(0x2000, 0x70))
+            .Concat([0x20AC])
+            .ToArray();
+}

@@ -1,0 +1,8 @@
+namespace Engine.Rendering;
+
+public enum AnisotropicFiltering
+{
+    Disable,
+    Enable,
+    ForceEnable,
+}

@@ -1,0 +1,20 @@
+using System.Numerics;
+using Engine.Core;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// One draw of one sub-mesh: its material, a texture in place of the material's (world text), the colour
+/// to draw with, the local-to-world matrix, whether both faces show, the distance used for sorting and
+/// the lamps that light it.
+/// </summary>
+public readonly record struct DrawItem(
+    Mesh Mesh,
+    int SubMesh,
+    Material Material,
+    Texture? Texture,
+    Color Color,
+    Matrix4x4 Matrix,
+    bool TwoSided,
+    float Distance,
+    LightSet Lights);

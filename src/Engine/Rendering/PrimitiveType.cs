@@ -1,0 +1,11 @@
+namespace Engine.Rendering;
+
+public enum PrimitiveType
+{
+    Box,
+    Plane,
+    Quad,
+    Cylinder,
+    Sphere,
+    Capsule,
+}

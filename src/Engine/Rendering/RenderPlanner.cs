@@ -1,0 +1,244 @@
+using System.Numerics;
+using Engine.Core;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// Works out what the frame draws: for each camera in depth order, the renderers on its layers whose
+/// bounds meet its view, with materials, colours, matrices and lamps, sorted for drawing. Headless and
+/// windowed alike; the device only executes the plan.
+/// </summary>
+public static class RenderPlanner
+{
+    public static FramePlan Build(IWorldTextRasterizer textRasterizer)
+    {
+        var sun = FindSun();
+        var plan = new FramePlan
+        {
+            AmbientLight = RenderSettings.AmbientLight,
+            SunDirection = sun is null ? Vector3.Zero : Vector3.Normalize(sun.Transform.Forward),
+            SunColor = sun is null ? Color.Black : Scale(sun.Color, sun.Intensity),
+            Fog = RenderSettings.Fog,
+            FogColor = RenderSettings.FogColor,
+            FogStart = RenderSettings.FogStartDistance,
+            FogEnd = MathF.Max(RenderSettings.FogEndDistance, RenderSettings.FogStartDistance + 0.01f),
+            RenderScale = QualitySettings.RenderScale,
+        };
+
+        var cameras = Camera.AllCameras;
+        var seen = cameras.Aggregate(0, (mask, camera) => mask | camera.CullingMask);
+        var renderers = new List<Candidate>(RenderRegistry.Renderers.Count);
+        foreach (var renderer in RenderRegistry.Renderers)
+        {
+            if (renderer.IsActiveAndEnabled && !renderer.IsDestroyed && (seen & (1 << renderer.GameObject.Layer)) != 0)
+            {
+                renderers.Add(new Candidate(renderer, textRasterizer));
+            }
+        }
+
+        var lamps = RenderRegistry.Lights.Where(l => l.IsShining && l.Type == LightType.Point).ToList();
+        foreach (var camera in cameras)
+        {
+            plan.Passes.Add(BuildPass(plan, camera, renderers, lamps));
+        }
+
+        var cameraSet = cameras.ToHashSet();
+        foreach (var candidate in renderers)
+        {
+            (candidate.Renderer as LineRenderer)?.ForgetCamerasExcept(cameraSet);
+        }
+
+        return plan;
+    }
+
+    private static CameraPass BuildPass(FramePlan plan, Camera camera, List<Candidate> renderers, List<Light> lamps)
+    {
+        var pass = new CameraPass
+        {
+            Camera = camera,
+            Viewport = camera.Rect,
+            ClearFlags = camera.ClearFlags,
+            ClearColor = camera.ClearFlags == CameraClearFlags.SolidColor ? camera.BackgroundColor : RenderSettings.SkyColor,
+            Eye = camera.Transform.Position,
+            View = camera.ViewMatrix,
+            FieldOfView = camera.FieldOfView,
+            Near = camera.NearClipPlane,
+            Far = camera.FarClipPlane,
+            Aspect = camera.Aspect,
+        };
+        var frustum = Frustum.FromViewProjection(camera.ViewProjectionMatrix);
+        foreach (var lamp in lamps)
+        {
+            var position = lamp.Transform.Position;
+            if (frustum.Intersects(new Bounds(position, new Vector3(lamp.Range))))
+            {
+                pass.PointLights.Add(new PointLightData(position, Scale(lamp.Color, lamp.Intensity), MathF.Max(lamp.Range, 0.001f)));
+            }
+        }
+
+        foreach (var candidate in renderers)
+        {
+            var renderer = candidate.Renderer;
+            if (!camera.SeesLayer(candidate.Layer))
+            {
+                continue;
+            }
+
+            var bounds = candidate.Bounds;
+            if (!frustum.Intersects(bounds))
+            {
+                plan.Culled++;
+                continue;
+            }
+
+            switch (renderer)
+            {
+                case MeshRenderer meshRenderer when meshRenderer.Mesh is { } mesh:
+                    for (var sub = 0; sub < mesh.SubMeshCount; sub++)
+                    {
+                        if (meshRenderer.GetSharedMaterial(sub) is { } material)
+                        {
+                            Add(pass, mesh, sub, material, null, renderer.InstanceColor ?? material.Color, candidate.Matrix, false, bounds);
+                        }
+                    }
+
+                    break;
+                case LineRenderer line when line.SharedMaterial is { } material:
+                    var strip = line.BuildMesh(camera);
+                    if (strip.VertexCount > 0)
+                    {
+                        Add(pass, strip, 0, material, null, (renderer.InstanceColor ?? material.Color) * line.Color, Matrix4x4.Identity, true, bounds);
+                    }
+
+                    break;
+                case WorldText text when text.SharedMaterial is { } material && text.Text.Length > 0:
+                    Add(pass, Primitives.SharedMesh(PrimitiveType.Quad), 0, material, text.RenderedTexture, (renderer.InstanceColor ?? material.Color) * text.Color, text.QuadMatrix(camera), true, bounds);
+                    break;
+            }
+        }
+
+        foreach (var queued in Graphics.QueuedDraws)
+        {
+            if (!camera.SeesLayer(queued.Layer))
+            {
+                continue;
+            }
+
+            var bounds = queued.Mesh.Bounds.Transform(queued.Matrix);
+            if (!frustum.Intersects(bounds))
+            {
+                plan.Culled++;
+                continue;
+            }
+
+            var first = queued.SubMesh < 0 ? 0 : Math.Min(queued.SubMesh, queued.Mesh.SubMeshCount - 1);
+            var last = queued.SubMesh < 0 ? queued.Mesh.SubMeshCount - 1 : first;
+            for (var sub = first; sub <= last; sub++)
+            {
+                Add(pass, queued.Mesh, sub, queued.Material, null, queued.Color ?? queued.Material.Color, queued.Matrix, false, bounds);
+            }
+        }
+
+        // Nearest first lets the depth test skip hidden pixels, which matters most on a software rasteriser.
+        pass.Opaque.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+        pass.Blended.Sort((a, b) => b.Distance.CompareTo(a.Distance));
+        plan.Drawn += pass.Opaque.Count + pass.Blended.Count;
+        return pass;
+    }
+
+    private static void Add(CameraPass pass, Mesh mesh, int subMesh, Material material, Texture? texture, Color color, Matrix4x4 matrix, bool twoSided, Bounds bounds)
+    {
+        var lights = material.IsLit ? PickLights(pass.PointLights, bounds) : default;
+        var item = new DrawItem(mesh, subMesh, material, texture, color, matrix, twoSided, Vector3.DistanceSquared(pass.Eye, bounds.Center), lights);
+        (material.IsBlended || color.A < 1f ? pass.Blended : pass.Opaque).Add(item);
+    }
+
+    // The lamps whose reach meets the bounds, strongest at the bounds first, up to the pixel light count.
+    private static LightSet PickLights(List<PointLightData> lamps, Bounds bounds)
+    {
+        var set = default(LightSet);
+        var limit = QualitySettings.EffectivePixelLights;
+        if (limit == 0 || lamps.Count == 0)
+        {
+            return set;
+        }
+
+        Span<(float Score, int Index)> candidates = stackalloc (float, int)[Math.Min(lamps.Count, 255)];
+        var count = 0;
+        for (var i = 0; i < lamps.Count && i < 255; i++)
+        {
+            var lamp = lamps[i];
+            var distance = MathF.Sqrt(bounds.SqrDistance(lamp.Position));
+            if (distance < lamp.Range)
+            {
+                var strength = MathF.Max(lamp.Color.R, MathF.Max(lamp.Color.G, lamp.Color.B));
+                candidates[count++] = (strength * (1 - distance / lamp.Range), i);
+            }
+        }
+
+        var picked = candidates[..count];
+        picked.Sort((a, b) => a.Score != b.Score ? b.Score.CompareTo(a.Score) : a.Index.CompareTo(b.Index));
+        for (var i = 0; i < Math.Min(limit, picked.Length); i++)
+        {
+            set.Add(picked[i].Index);
+        }
+
+        return set;
+    }
+
+    private static Light? FindSun()
+    {
+        if (RenderSettings.Sun is { IsShining: true, Type: LightType.Directional } chosen)
+        {
+            return chosen;
+        }
+
+        Light? best = null;
+        foreach (var light in RenderRegistry.Lights)
+        {
+            if (light is { IsShining: true, Type: LightType.Directional } && (best is null || light.Intensity > best.Intensity))
+            {
+                best = light;
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>A renderer with its world matrix and bounds, worked out once per frame for every camera.</summary>
+    private readonly struct Candidate
+    {
+        public Candidate(Renderer renderer, IWorldTextRasterizer textRasterizer)
+        {
+            Renderer = renderer;
+            Layer = renderer.GameObject.Layer;
+
+            // A changed text is measured first, so that its bounds are those of the new text.
+            if (renderer is WorldText { Text.Length: > 0 } text && text.RenderedVersion != text.Version)
+            {
+                textRasterizer.Rasterize(text);
+            }
+
+            if (renderer is MeshRenderer { Mesh: { } mesh })
+            {
+                Matrix = renderer.Transform.LocalToWorld;
+                Bounds = mesh.Bounds.Transform(Matrix);
+            }
+            else
+            {
+                Matrix = Matrix4x4.Identity;
+                Bounds = renderer.Bounds;
+            }
+        }
+
+        public Renderer Renderer { get; }
+
+        public int Layer { get; }
+
+        public Matrix4x4 Matrix { get; }
+
+        public Bounds Bounds { get; }
+    }
+
+    private static Color Scale(Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor, color.A);
+}

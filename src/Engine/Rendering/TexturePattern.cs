@@ -1,0 +1,11 @@
+namespace Engine.Rendering;
+
+public enum TexturePattern
+{
+    Checker,
+    Stripes,
+    Tiles,
+    Planks,
+    Noise,
+    Gradient,
+}

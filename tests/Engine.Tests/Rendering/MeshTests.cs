@@ -1,0 +1,69 @@
+using System.Numerics;
+using Engine.Rendering;
+
+namespace Engine.Tests.Rendering;
+
+public sealed class MeshTests
+{
+    private static Mesh TwoQuads()
+    {
+        var mesh = new Mesh("two")
+        {
+            Vertices = [new(0, 0, 0), new(0, 1, 0), new(1, 0, 0), new(1, 1, 0), new(2, 0, 0), new(2, 1, 0)],
+        };
+        mesh.SetTriangles([0, 1, 2, 2, 1, 3], 0);
+        mesh.SetTriangles([2, 3, 4, 4, 3, 5], 1);
+        return mesh;
+    }
+
+    [Fact]
+    public void SubMeshesKeepTheirOwnTrianglesAndTheBoundsCoverEveryVertex()
+    {
+        var mesh = TwoQuads();
+
+        Assert.Equal(2, mesh.SubMeshCount);
+        Assert.Equal([2, 3, 4, 4, 3, 5], mesh.GetTriangles(1));
+        Assert.Equal(12, mesh.Triangles.Length);
+        Assert.Equal(new Vector3(0, 0, 0), mesh.Bounds.Min);
+        Assert.Equal(new Vector3(2, 1, 0), mesh.Bounds.Max);
+    }
+
+    [Fact]
+    public void RecalculatedNormalsPointToTheSideTheCornersRunClockwiseFrom()
+    {
+        var mesh = TwoQuads();
+        mesh.RecalculateNormals();
+
+        // Seen from −Z (a camera looking along +Z) the corners 0 → 1 → 2 run clockwise.
+        Assert.All(mesh.Normals, n => Assert.Equal(-Vector3.UnitZ, n));
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 1 })]
+    [InlineData(new[] { 0, 1, 9 })]
+    [InlineData(new[] { 0, 1, -1 })]
+    public void RefusesTrianglesThatDoNotFitTheVertices(int[] triangles)
+    {
+        var mesh = TwoQuads();
+        var version = mesh.Version;
+
+        Assert.Throws<ArgumentException>(() => mesh.SetTriangles(triangles, 0));
+        Assert.Equal(version, mesh.Version);
+        Assert.Equal(6, mesh.GetTriangles(0).Length);
+    }
+
+    [Fact]
+    public void EveryChangeMovesTheVersionOn()
+    {
+        var mesh = TwoQuads();
+        var seen = new HashSet<int> { mesh.Version };
+
+        mesh.Normals = new Vector3[6];
+        Assert.True(seen.Add(mesh.Version));
+        mesh.Uv = new Vector2[6];
+        Assert.True(seen.Add(mesh.Version));
+        mesh.Clear();
+        Assert.True(seen.Add(mesh.Version));
+        Assert.Equal(0, mesh.VertexCount);
+    }
+}
