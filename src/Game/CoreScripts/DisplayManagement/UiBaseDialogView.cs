@@ -39,12 +39,12 @@ public abstract class UiBaseDialogView : UiBaseRootView
         sequence.Append(root.Transform.TweenLocalPositionY(0f, ShowMoveDuration).SetEase(Ease.OutBack));
         if (rootWidget is not null)
         {
-            sequence.Join(FadeTo(rootWidget, 1f, ShowFadeDuration).From(0f));
+            sequence.Join(rootWidget.TweenAlpha(1f, ShowFadeDuration).From(0f));
         }
 
         if (_fadeView is not null)
         {
-            sequence.Join(FadeTo(_fadeView, backdropAlpha, BackdropFadeDuration).From(0f));
+            sequence.Join(_fadeView.TweenAlpha(backdropAlpha, BackdropFadeDuration).From(0f));
         }
 
         if (onShown is not null)
@@ -72,12 +72,12 @@ public abstract class UiBaseDialogView : UiBaseRootView
         sequence.Append(root.Transform.TweenLocalPositionY(HiddenY(), HideMoveDuration));
         if (rootWidget is not null)
         {
-            sequence.Join(FadeTo(rootWidget, 0f, HideFadeDuration));
+            sequence.Join(rootWidget.TweenAlpha(0f, HideFadeDuration));
         }
 
         if (_fadeView is not null)
         {
-            sequence.Join(FadeTo(_fadeView, 0f, BackdropFadeDuration));
+            sequence.Join(_fadeView.TweenAlpha(0f, BackdropFadeDuration));
         }
 
         sequence.OnComplete(() =>
@@ -89,9 +89,6 @@ public abstract class UiBaseDialogView : UiBaseRootView
     }
 
     protected override void StopAnimations() => _animation?.Kill();
-
-    private static ValueTween<float> FadeTo(UiWidget widget, float alpha, float duration) =>
-        Tweens.To(() => widget.Alpha, a => widget.Alpha = a, alpha, duration).LinkTo(widget.GameObject);
 
     // Just below the bottom edge of what the dialog's panel shows.
     private float HiddenY()

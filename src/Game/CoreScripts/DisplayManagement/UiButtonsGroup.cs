@@ -1,5 +1,4 @@
 using Engine.Resources;
-using Engine.Tweening;
 using Engine.Ui;
 
 namespace CoreScripts.DisplayManagement;
@@ -13,7 +12,6 @@ public sealed class UiButtonsGroup : UiBaseWidgetView
     private UiButtonCustom[] _buttons = [];
 
     private readonly List<Action<int>> _selectionHandlers = [];
-    private readonly Dictionary<UiButtonCustom, Tween> _highlightTweens = [];
     private UiButtonCustom? _selectedButton;
     private int _selectedIndex = -1;
 
@@ -48,17 +46,7 @@ public sealed class UiButtonsGroup : UiBaseWidgetView
             return;
         }
 
-        if (_highlightTweens.TryGetValue(button, out var running))
-        {
-            running.Kill();
-        }
-
-        // Played forwards or backwards from wherever the fade stands, as a reversible tween would be.
-        var target = on ? 1f : 0f;
-        var duration = HighlightFadeDuration * Math.Abs(target - highlight.Alpha);
-        _highlightTweens[button] = Tweens.To(() => highlight.Alpha, a => highlight.Alpha = a, target, duration)
-            .SetEase(Ease.Linear)
-            .LinkTo(highlight.GameObject);
+        highlight.GetComponent<UiAlphaTween>()?.Play(on);
     }
 
     public void OnButtonClicked(UiButtonCustom button, int index)
@@ -88,6 +76,7 @@ public sealed class UiButtonsGroup : UiBaseWidgetView
             if (button.GetElement<UiSprite>(ButtonElementType.HighlightSprite) is { } highlight)
             {
                 highlight.Alpha = 0f;
+                UiAlphaTween.AddTo(highlight.GameObject, 0f, 1f, HighlightFadeDuration);
             }
         }
     }

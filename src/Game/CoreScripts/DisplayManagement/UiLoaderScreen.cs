@@ -45,7 +45,7 @@ public sealed class UiLoaderScreen : UiBasePanelView
         var sequence = Tweens.Sequence().OnStart(() => RootObject.SetActive(true));
         if (_rootWidget is not null)
         {
-            sequence.Append(Fade(1f, FadeInDuration));
+            sequence.Append(_rootWidget.TweenAlpha(1f, FadeInDuration));
         }
 
         _animation = sequence.LinkTo(GameObject);
@@ -57,7 +57,7 @@ public sealed class UiLoaderScreen : UiBasePanelView
         var sequence = Tweens.Sequence().Wait(delay);
         if (_rootWidget is not null)
         {
-            sequence.Append(Fade(0f, FadeOutDuration));
+            sequence.Append(_rootWidget.TweenAlpha(0f, FadeOutDuration));
         }
 
         _animation = sequence.OnComplete(() => RootObject.SetActive(false)).LinkTo(GameObject);
@@ -66,12 +66,6 @@ public sealed class UiLoaderScreen : UiBasePanelView
     protected override void OnInit() => _rootWidget = RootObject.GetComponent<UiWidget>();
 
     protected override void StopAnimations() => _animation?.Kill();
-
-    private ValueTween<float> Fade(float alpha, float duration)
-    {
-        var widget = _rootWidget!;
-        return Tweens.To(() => widget.Alpha, SetAlpha, alpha, duration);
-    }
 
     private void SetAlpha(float alpha)
     {
