@@ -1,3 +1,4 @@
+using CoreScripts.DataManagement.GameSettings;
 using Engine.Core;
 using Engine.Resources;
 
@@ -131,7 +132,10 @@ public sealed class UiBaseScreenView : Component
 
     public UiBasePanelView? FindPanel(string name) => _panels.Find(p => p.GetName() == name);
 
-    /// <summary>Tells the UI manager when the first full-screen panel opens or the last one goes.</summary>
+    /// <summary>
+    /// While a full-screen panel is open nothing of the 3D view shows, so the frame is drawn at full
+    /// resolution; when the last one goes, the player's resolution setting is applied again.
+    /// </summary>
     public void UpdateFullScreenState()
     {
         var full = _openViews.Exists(v => v is UiFullScreenPanelView);
@@ -141,6 +145,19 @@ public sealed class UiBaseScreenView : Component
         }
 
         _fullScreen = full;
-        UiManager.Instance?.NotifyFullScreenState(full);
+        if (!GameSettingsManager.IsLoaded)
+        {
+            return;
+        }
+
+        var resolution = GameSettingsManager.Current.Graphics.ResolutionScale;
+        if (full)
+        {
+            resolution.ResetScale();
+        }
+        else
+        {
+            resolution.Apply();
+        }
     }
 }

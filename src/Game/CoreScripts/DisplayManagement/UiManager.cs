@@ -23,9 +23,6 @@ public sealed class UiManager
 
     public static UiManager? Instance { get; set; }
 
-    /// <summary>Raised when the first full-screen panel opens (true) and when the last one goes (false).</summary>
-    public event Action<bool>? FullScreenStateChanged;
-
     public UiRoot? Root => _root;
 
     public UiLoaderScreen? Loader => _loader;
@@ -245,8 +242,6 @@ public sealed class UiManager
         Instance = null;
         SpriteAtlasManager.ReleaseInstance();
     }
-
-    internal void NotifyFullScreenState(bool fullScreen) => FullScreenStateChanged?.Invoke(fullScreen);
 
     private T? CreateRootView<T>(string name, GameObject parent, IReadOnlyDictionary<string, object>? parameters) where T : UiBaseRootView
     {

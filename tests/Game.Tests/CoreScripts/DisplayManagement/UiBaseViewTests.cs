@@ -1,5 +1,7 @@
+using CoreScripts.DataManagement.GameSettings;
 using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.DisplayManagement;
+using Engine.Rendering;
 using Engine.Ui;
 
 namespace Game.Tests.CoreScripts.DisplayManagement;
@@ -105,18 +107,21 @@ public sealed class UiBaseViewTests : IDisposable
     }
 
     [Fact]
-    public void TheFirstFullScreenPanelAndTheLastToGoAreAnnouncedOnce()
+    public void FullScreenPanelsDrawTheFrameAtFullResolutionUntilTheLastOneGoes()
     {
-        var changes = new List<bool>();
-        _fixture.Ui.FullScreenStateChanged += changes.Add;
+        var resolution = GameSettingsManager.Current.Graphics.ResolutionScale;
+        resolution.Level = ScreenResolutionScaleFactorLevel.Half;
+        resolution.Apply();
 
         var first = _fixture.Open<CoveringPanel>("Cover1");
+        Assert.Equal(1f, QualitySettings.RenderScale);
         var second = _fixture.Open<CoveringPanel>("Cover2");
-        Assert.Equal([true], changes);
         first.Close();
-        Assert.Equal([true], changes);
+        Assert.Equal(1f, QualitySettings.RenderScale);
+        Assert.True(_fixture.Screen.IsFullScreen);
+
         second.HideRoot();
-        Assert.Equal([true, false], changes);
+        Assert.Equal(0.5f, QualitySettings.RenderScale);
         Assert.False(_fixture.Screen.IsFullScreen);
     }
 
