@@ -1,6 +1,7 @@
 using CoreScripts.DataManagement;
 using Engine.Core;
 using Engine.Json;
+using Engine.Rendering;
 using Engine.Ui.Atlases;
 
 namespace CoreScripts.DisplayManagement;
@@ -16,6 +17,7 @@ public sealed class SpriteAtlasManager
     private readonly Dictionary<string, SpriteData> _sprites = new(StringComparer.Ordinal);
     private readonly List<string> _atlasNames = [];
     private readonly Dictionary<string, UiAtlas> _atlases = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Material> _materials = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
 
     private SpriteAtlasManager()
@@ -50,6 +52,27 @@ public sealed class SpriteAtlasManager
 
         ReportOnce(string.Format(UiDisplayConstants.AtlasNotFoundMessage, atlasName));
         return null;
+    }
+
+    /// <summary>A decal material showing the atlas's texture, for icons drawn in the 3D world; made once per atlas.</summary>
+    public Material? GetAtlasMaterial(string atlasName)
+    {
+        if (_materials.TryGetValue(atlasName, out var made))
+        {
+            return made;
+        }
+
+        if (GetAtlas(atlasName) is not { } atlas)
+        {
+            return null;
+        }
+
+        var material = new Material(atlasName, ShaderKeys.Decal)
+        {
+            MainTexture = Texture.FromPixels(atlas.Name, atlas.Width, atlas.Height, atlas.Pixels),
+        };
+        _materials[atlasName] = material;
+        return material;
     }
 
     public bool TryGetSprite(string key, out SpriteData data) => _sprites.TryGetValue(key, out data!);

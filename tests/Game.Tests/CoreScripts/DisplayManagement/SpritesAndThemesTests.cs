@@ -26,6 +26,19 @@ public sealed class SpritesAndThemesTests : IDisposable
     }
 
     [Fact]
+    public void AnAtlasGivesOneSharedDecalMaterialWithItsTexture()
+    {
+        var manager = SpriteAtlasManager.GetInstance();
+        var material = manager.GetAtlasMaterial("MainUiAtlas")!;
+        var atlas = manager.GetAtlas("MainUiAtlas")!;
+
+        Assert.Same(material, manager.GetAtlasMaterial("MainUiAtlas"));
+        Assert.Equal(("Mobile/Decal", atlas.Width, atlas.Height), (material.ShaderKey, material.MainTexture!.Width, material.MainTexture.Height));
+        Assert.Null(manager.GetAtlasMaterial("NoAtlas"));
+        Assert.Equal(["Atlas NoAtlas not found"], _fixture.Session.TakeErrors());
+    }
+
+    [Fact]
     public void AMissingKeyShowsTheCloseIconAndIsReportedOnceWhileAnEmptyKeyIsSilent()
     {
         var empty = UiSpriteHelpers.GetSpriteData("");
