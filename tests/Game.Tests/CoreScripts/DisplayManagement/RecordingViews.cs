@@ -48,3 +48,5 @@ public sealed class ActingPanel : UiBasePanelView
 
     protected override void OnTick(float deltaTime) => Ticked?.Invoke();
 }
+
+public sealed class SignWorldPanel : UiBaseWorldPanel;

@@ -1,6 +1,8 @@
+using System.Numerics;
 using CoreScripts.DataManagement.GameSettings;
 using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.DisplayManagement;
+using Engine.Core;
 using Engine.Rendering;
 using Engine.Ui;
 
@@ -194,5 +196,23 @@ public sealed class UiBaseViewTests : IDisposable
         Assert.Equal(["tick", "tick"], first.Calls);
         Assert.Equal(["tick", "tick"], last.Calls);
         Assert.True(closing.IsClosed);
+    }
+
+    [Fact]
+    public void AWorldPanelStandsOnItsAnchorFacingOutOfItAtWorldScale()
+    {
+        var counter = new GameObject("Counter");
+        counter.Transform.Position = new Vector3(1, 2, 3);
+        counter.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
+        var panel = new GameObject("Sign").AddComponent<SignWorldPanel>();
+        panel.Transform.SetParent(counter.Transform, keepWorldPose: false);
+
+        panel.SetupWorldPanel(this, counter.Transform, "Sign", _fixture.Screen, null);
+
+        Assert.Equal(new Vector3(1, 2, 3), panel.Transform.Position);
+        Assert.True(Vector3.Distance(-counter.Transform.Forward, panel.Transform.Forward) < 1e-4f);
+        Assert.Equal((20, WorldUiSettings.WorldUiScale), (panel.GameObject.Layer, panel.Transform.LocalScale));
+        Assert.Same(this, panel.Owner);
+        Assert.DoesNotContain(_fixture.Screen.OpenViews, v => v.GameObject == panel.GameObject);
     }
 }
