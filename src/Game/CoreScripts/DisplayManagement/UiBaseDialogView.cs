@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Resources;
 using Engine.Tweening;
 using Engine.Ui;
+using Engine.Ui.Input;
 
 namespace CoreScripts.DisplayManagement;
 
@@ -86,6 +87,21 @@ public abstract class UiBaseDialogView : UiBaseRootView
             Close();
         });
         _animation = sequence.LinkTo(GameObject);
+    }
+
+    /// <summary>Makes the button a widget of this dialog and runs the action when it or the backdrop is tapped.</summary>
+    protected void DismissWith(UiButtonCustom? button, Action action)
+    {
+        if (button is not null)
+        {
+            button.InitWidget(this, null);
+            button.AddClickHandler(action);
+        }
+
+        if (_fadeView is not null)
+        {
+            UiEventListener.Get(_fadeView.GameObject).Clicked += _ => action();
+        }
     }
 
     protected override void StopAnimations() => _animation?.Kill();

@@ -1,6 +1,5 @@
 using CoreScripts.DisplayManagement;
 using Engine.Resources;
-using Engine.Ui.Input;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Dialogs;
 
@@ -22,19 +21,7 @@ public sealed class UiSaveGameFileReadErrorDialogView : UiBaseDialogView
     /// <summary>Runs the action once the player has dismissed the dialog and it has closed; an action added twice runs twice.</summary>
     public void AddClosedHandler(Action handler) => _closedHandlers.Add(handler);
 
-    protected override void OnInit()
-    {
-        if (_okButton is not null)
-        {
-            _okButton.InitWidget(this, null);
-            _okButton.AddClickHandler(Dismiss);
-        }
-
-        if (FadeView is not null)
-        {
-            UiEventListener.Get(FadeView.GameObject).Clicked += _ => Dismiss();
-        }
-    }
+    protected override void OnInit() => DismissWith(_okButton, Dismiss);
 
     protected override void OnShow()
     {

@@ -1,6 +1,5 @@
 using CoreScripts.DisplayManagement;
 using Engine.Resources;
-using Engine.Ui.Input;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Dialogs;
 
@@ -12,19 +11,7 @@ public sealed class UiSaveGameFileWriteErrorDialogView : UiBaseDialogView
     [DataField]
     private UiButtonCustom? _okButton = null;
 
-    protected override void OnInit()
-    {
-        if (_okButton is not null)
-        {
-            _okButton.InitWidget(this, null);
-            _okButton.AddClickHandler(Dismiss);
-        }
-
-        if (FadeView is not null)
-        {
-            UiEventListener.Get(FadeView.GameObject).Clicked += _ => Dismiss();
-        }
-    }
+    protected override void OnInit() => DismissWith(_okButton, Dismiss);
 
     protected override void OnShow()
     {
