@@ -44,6 +44,9 @@ public sealed class RenderTestRoomTests : IDisposable
 
         var floor = scene.Colour(image, new Vector3(-1.5f, 0, 2.2f), 3);
         Assert.True(floor.R > floor.G && floor.G > floor.B && floor.R - floor.B > 50, $"floor {floor}");
+        var underLamp = scene.Colour(image, new Vector3(0, 0, 3.6f), 8);
+        var aside = scene.Colour(image, new Vector3(-3.3f, 0, 3.6f), 8);
+        Assert.True(Luma(underLamp) > Luma(aside) * 1.1, $"the lamp does not light the floor: {underLamp} below it, {aside} aside");
         var ceiling = scene.Colour(image, new Vector3(2.5f, RenderTestScene.RoomSize.Y, 4.5f), 3);
         Assert.True(ceiling.B > ceiling.R + 20, $"ceiling {ceiling}");
         var wall = scene.Colour(image, new Vector3(-RenderTestScene.RoomSize.X / 2, 0.8f, 4.5f), 3);
@@ -91,6 +94,8 @@ public sealed class RenderTestRoomTests : IDisposable
         Assert.InRange(draw.GetProperty("median").GetDouble(), 0.01, 1000);
         Assert.True(draw.GetProperty("p95").GetDouble() >= draw.GetProperty("median").GetDouble());
     }
+
+    private static double Luma((byte R, byte G, byte B) c) => 0.299 * c.R + 0.587 * c.G + 0.114 * c.B;
 
     private static int Spread((byte R, byte G, byte B) c) => Math.Max(c.R, Math.Max(c.G, c.B)) - Math.Min(c.R, Math.Min(c.G, c.B));
 
