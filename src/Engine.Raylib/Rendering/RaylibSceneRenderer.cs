@@ -49,7 +49,7 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
             ApplyFrameLimit(QualitySettings.VSyncCount);
         }
 
-        var plan = RenderPlanner.Build(_text);
+        var plan = RenderPlanner.Build(_text, LastPlan);
         LastPlan = plan;
         if (plan.Passes.Count > 0)
         {
