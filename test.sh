@@ -78,6 +78,15 @@ else
     notes+=("render tests skipped: install xvfb (sudo apt-get install xvfb xauth) to run them")
 fi
 
+echo "== content check"
+if dotnet "tools/ContentCheck/bin/$configuration/net10.0/ContentCheck.dll" content >"$artifacts/content-check.log" 2>&1; then
+    passed=$((passed + 1))
+else
+    failed=$((failed + 1))
+    notes+=("the content check found faults:")
+    cat "$artifacts/content-check.log"
+fi
+
 echo "== headless smoke run"
 smoke_dir=$(mktemp -d)
 game="src/Game.Desktop/bin/$configuration/net10.0/TorqueTill.dll"

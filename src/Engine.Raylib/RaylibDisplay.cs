@@ -48,7 +48,8 @@ public sealed class RaylibDisplay : IDisplay
 
     public void PollEvents()
     {
-        // raylib polls the window's events when a frame is presented.
+        // raylib polls the window's events when a frame is presented; the UI reads the mouse they left.
+        Ui.RaylibUiPointer.Poll();
     }
 
     public void Draw(FrameView frame, string? screenshotPath)
@@ -56,6 +57,7 @@ public sealed class RaylibDisplay : IDisplay
         Rl.BeginDrawing();
         Rl.ClearBackground(ToRaylib(frame.ClearColor));
         _scene?.Render();
+        Ui.RaylibUiRenderer.DrawScreen(Width, Height);
 
         var y = 16f;
         foreach (var line in frame.StatusLines)
@@ -83,6 +85,7 @@ public sealed class RaylibDisplay : IDisplay
 
         _open = false;
         _scene?.Dispose();
+        Ui.RaylibUiRenderer.Unload();
         if (_ownsFont)
         {
             Rl.UnloadFont(_font);

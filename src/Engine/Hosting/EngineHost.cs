@@ -1,6 +1,9 @@
 using Engine.Core;
 using Engine.Platform;
 using Engine.Rendering;
+using Engine.Resources;
+using Engine.Routines;
+using Engine.Tweening;
 
 namespace Engine.Hosting;
 
@@ -22,8 +25,12 @@ public sealed class EngineHost : IDisposable
         Display = display;
 
         SceneObjects.Reset();
+        SceneManager.Reset();
+        Physics.Physics.ResetWorld();
         MainThreadQueue.Clear();
         RenderSettings.Reset();
+        Tweens.Reset();
+        RoutineRunner.Reset();
         EngineTime.Reset(EngineTime.DefaultFixedDeltaTime);
         Log.ResetCounts();
         AppDirectories.SetDataDirectory(options.DataDirectory);
@@ -37,6 +44,9 @@ public sealed class EngineHost : IDisposable
 
         Entry = createEntry();
         Loop = new EngineLoop(display, Entry) { Timings = options.Bench ? new FrameTimings() : null };
+        Loop.FrameEnding += deltaTime => { Tweens.Advance(deltaTime, EngineTime.UnscaledDeltaTime); RoutineRunner.Advance(); };
+        Loop.PhysicsStepping += Physics.Physics.Simulate;
+        Engine.Ui.UiSystem.AttachTo(Loop);
     }
 
     public IDisplay Display { get; }
@@ -92,6 +102,7 @@ public sealed class EngineHost : IDisposable
 
         _disposed = true;
         SceneObjects.DestroyAll();
+        Physics.Physics.DisposeWorld();
         Display.Dispose();
         if (_fileLog is not null)
         {

@@ -1,11 +1,12 @@
 using System.Diagnostics;
 using Engine.Core;
 using Engine.Rendering;
+using Engine.Resources;
 
 namespace Engine.Hosting;
 
 /// <summary>
-/// One frame: poll the devices, let the UI deliver input, tick the entry, run the physics steps that
+/// One frame: poll the devices, complete a pending scene load, let the UI deliver input, tick the entry, run the physics steps that
 /// are due, late tick, advance tweens and routines, destroy what was asked to go, draw.
 /// </summary>
 public sealed class EngineLoop
@@ -67,6 +68,7 @@ public sealed class EngineLoop
         EngineTime.BeginFrame(_display.FrameDeltaTime);
         var dt = EngineTime.DeltaTime;
 
+        Guard("scene loading", SceneManager.ProcessPending);
         Guard("UI input", () => UiDelivering?.Invoke());
         Guard("frame tick", () => _entry.Tick(dt));
 

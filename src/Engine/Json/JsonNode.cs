@@ -318,14 +318,6 @@ public sealed class JsonNode
 
     public override string ToString() => ToJson();
 
-    internal string RawText => _text;
-
-    internal float RawNumber => _number;
-
-    internal long RawInteger => _integer;
-
-    internal bool RawBool => _bool;
-
     internal void AppendParsedField(string key, JsonNode node) => Append(key, node);
 
     internal void AppendParsedElement(JsonNode node) => _elements!.Add(node);

@@ -66,13 +66,13 @@ internal static class JsonPrinter
         switch (node.Kind)
         {
             case JsonNodeKind.String:
-                WriteString(node.RawText, output);
+                WriteString(node.AsString, output);
                 break;
             case JsonNodeKind.Number:
                 WriteNumber(node, output);
                 break;
             case JsonNodeKind.Bool:
-                output.Append(node.RawBool ? "true" : "false");
+                output.Append(node.AsBool ? "true" : "false");
                 break;
             default:
                 output.Append("null");
@@ -84,11 +84,11 @@ internal static class JsonPrinter
     {
         if (node.HasInteger)
         {
-            output.Append(node.RawInteger.ToString(CultureInfo.InvariantCulture));
+            output.Append(node.AsLong.ToString(CultureInfo.InvariantCulture));
             return;
         }
 
-        var value = node.RawNumber;
+        var value = node.AsFloat;
 
         // JSON has no literal for these; null keeps the file readable and reads back as 0.
         if (!float.IsFinite(value))

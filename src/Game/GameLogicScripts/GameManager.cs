@@ -1,5 +1,6 @@
 using CoreScripts.DataManagement;
 using CoreScripts.DataManagement.GameScenesManagement;
+using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.DataManagement.SaveLoadManagement;
 using CoreScripts.DisplayManagement;
 using CoreScripts.InputManagement;
@@ -93,6 +94,8 @@ public sealed class GameManager : Component, IEngineEntry
             WorldManager.Dispose();
             CoreScripts.InputManagement.InputManager.ReleaseInstance();
             CoreScripts.DisplayManagement.UiManager.ReleaseInstance();
+            MainThreadDispatcher.ReleaseInstance();
+            CoreScripts.DataManagement.SaveLoadManagement.SaveFileManager.ReleaseInstance();
         }
     }
 

@@ -13,6 +13,9 @@ public sealed class UiManager
 
     public IReadOnlyList<UiBaseDialogView> OpenDialogs => _dialogs;
 
+    /// <summary>The load the loading screen covers while it is shown.</summary>
+    public LoadingProgressSource? LoaderProgressSource { get; private set; }
+
     public void Initialize()
     {
         Instance = this;
@@ -35,6 +38,12 @@ public sealed class UiManager
         _dialogs.Add(dialog);
         Log.Info("Dialog {0} shown", name);
         return dialog;
+    }
+
+    public void ShowLoader(LoadingProgressSource progressSource, bool animated)
+    {
+        LoaderProgressSource = progressSource;
+        Log.Info("Loader shown");
     }
 
     public UiBaseDialogView? FindDialog(string name) => _dialogs.Find(d => d.Name == name);

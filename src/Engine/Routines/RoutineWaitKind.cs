@@ -1,0 +1,9 @@
+namespace Engine.Routines;
+
+internal enum RoutineWaitKind
+{
+    EndOfFrame,
+    Seconds,
+    Until,
+    Routine,
+}

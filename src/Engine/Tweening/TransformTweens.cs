@@ -1,0 +1,34 @@
+using System.Numerics;
+using Engine.Core;
+
+namespace Engine.Tweening;
+
+/// <summary>Tweens of a transform's local position and scale, killed when the transform's object is destroyed.</summary>
+public static class TransformTweens
+{
+    public static ValueTween<float> TweenLocalPositionX(this Transform transform, float target, float duration)
+    {
+        ArgumentNullException.ThrowIfNull(transform);
+        return Tweens.To(
+            () => transform.LocalPosition.X,
+            x => transform.LocalPosition = transform.LocalPosition with { X = x },
+            target,
+            duration).LinkTo(transform.GameObject);
+    }
+
+    public static ValueTween<float> TweenLocalPositionY(this Transform transform, float target, float duration)
+    {
+        ArgumentNullException.ThrowIfNull(transform);
+        return Tweens.To(
+            () => transform.LocalPosition.Y,
+            y => transform.LocalPosition = transform.LocalPosition with { Y = y },
+            target,
+            duration).LinkTo(transform.GameObject);
+    }
+
+    public static ValueTween<Vector3> TweenLocalScale(this Transform transform, Vector3 target, float duration)
+    {
+        ArgumentNullException.ThrowIfNull(transform);
+        return Tweens.To(() => transform.LocalScale, s => transform.LocalScale = s, target, duration).LinkTo(transform.GameObject);
+    }
+}

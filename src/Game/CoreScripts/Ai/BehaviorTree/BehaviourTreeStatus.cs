@@ -1,0 +1,8 @@
+namespace CoreScripts.Ai.BehaviorTree;
+
+public enum BehaviourTreeStatus
+{
+    Success = 0,
+    Failure = 1,
+    Running = 2,
+}

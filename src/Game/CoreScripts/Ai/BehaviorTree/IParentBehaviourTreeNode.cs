@@ -1,0 +1,6 @@
+namespace CoreScripts.Ai.BehaviorTree;
+
+public interface IParentBehaviourTreeNode : IBehaviourTreeNode
+{
+    void AddChild(IBehaviourTreeNode child);
+}

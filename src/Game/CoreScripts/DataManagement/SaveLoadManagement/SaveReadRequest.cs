@@ -1,0 +1,18 @@
+namespace CoreScripts.DataManagement.SaveLoadManagement;
+
+/// <summary>One asynchronous read: the text is first the encrypted text of the file, then the decrypted one.</summary>
+public sealed class SaveReadRequest
+{
+    public SaveReadRequest(string password, string text, Action<string> callback)
+    {
+        Password = password;
+        Text = text;
+        Callback = callback;
+    }
+
+    public string Password { get; }
+
+    public string Text { get; set; }
+
+    public Action<string> Callback { get; }
+}

@@ -1,0 +1,67 @@
+using System.Security.Cryptography;
+using System.Text;
+using Engine.Platform;
+
+namespace CoreScripts.DataManagement.SaveLoadManagement;
+
+/// <summary>
+/// The save texts' cipher: a key from PBKDF2-HMAC-SHA1 over the module's password and the build's salt,
+/// then AES-128-CBC with the build's IV over the text padded with zero bytes, then Base64. Existing saves
+/// depend on every one of these choices.
+/// </summary>
+public static class StringCipher
+{
+    public const int KeySizeBits = 128;
+    private const int DerivationIterations = 1000;
+    private const int BlockSize = 16;
+
+    public static string Encrypt(string text, string password)
+    {
+        var plain = Encoding.UTF8.GetBytes(text);
+        var padded = new byte[(plain.Length + BlockSize - 1) / BlockSize * BlockSize];
+        plain.CopyTo(padded, 0);
+        using var aes = CreateAes(password);
+        return Convert.ToBase64String(aes.EncryptCbc(padded, Iv(), PaddingMode.None));
+    }
+
+    /// <summary>Throws <see cref="FormatException"/> for text that is no Base64 and <see cref="CryptographicException"/> for a length that is not whole blocks.</summary>
+    public static string Decrypt(string text, string password)
+    {
+        var cipher = Convert.FromBase64String(text);
+        using var aes = CreateAes(password);
+        var plain = aes.DecryptCbc(cipher, Iv(), PaddingMode.None);
+        return Encoding.UTF8.GetString(plain).TrimEnd('\0');
+    }
+
+    /// <summary>False with an empty text when the text cannot be decrypted; a wrong password is not detected and gives a meaningless text.</summary>
+    public static bool TryDecrypt(string text, string password, out string plain)
+    {
+        try
+        {
+            plain = Decrypt(text, password);
+            return true;
+        }
+        catch (Exception exception) when (exception is FormatException or CryptographicException)
+        {
+            plain = string.Empty;
+            return false;
+        }
+    }
+
+    private static Aes CreateAes(string password)
+    {
+        var salt = Encoding.UTF8.GetBytes(BuildSettings.Get(SaveLoadConstants.SaltSettingKey));
+        var key = Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(password), salt, DerivationIterations, HashAlgorithmName.SHA1, KeySizeBits / 8);
+        var aes = Aes.Create();
+        aes.Key = key;
+        return aes;
+    }
+
+    private static byte[] Iv()
+    {
+        var iv = Encoding.UTF8.GetBytes(BuildSettings.Get(SaveLoadConstants.IvSettingKey));
+        return iv.Length == BlockSize
+            ? iv
+            : throw new InvalidOperationException($"The build setting \"{SaveLoadConstants.IvSettingKey}\" must be {BlockSize} bytes in UTF-8, not {iv.Length}.");
+    }
+}

@@ -1,0 +1,577 @@
+using Engine.Core;
+using Engine.Resources;
+
+namespace CoreScripts.EntitySystem;
+
+/// <summary>
+/// The root of an entity. It registers the data and logic components beside it on the root object by
+/// exact class, answers lookups by class or interface, carries the entity's own messages, ticks the
+/// components that asked for it, and takes the entity through initialisation, data and layered logic
+/// restore, saving and destruction, all driven by the entity manager that owns it.
+/// </summary>
+public class EntityController : Component, ITickable, IFixedTickable
+{
+    private readonly Dictionary<Type, EntityLogicComponent> _logicByType = [];
+    private readonly List<EntityLogicComponent> _logicComponents = [];
+    private readonly Dictionary<Type, EntityDataComponent> _dataByType = [];
+    private readonly List<EntityDataComponent> _dataComponents = [];
+    private readonly List<ISavableComponent> _savableComponents = [];
+    private readonly List<ITickable> _tickables = [];
+    private readonly List<IFixedTickable> _fixedTickables = [];
+
+    // Set in the object template or the scene.
+    [DataField]
+    private EntityRootViewController? _viewPart;
+    [DataField]
+    private string _templateName = string.Empty;
+    [DataField]
+    private string _uniqueId = string.Empty;
+    [DataField]
+    private bool _emptyTemplate;
+
+    private Transform? _cachedTransform;
+    private int _fixedTickCursor = -1;
+    private ILevelEntitiesManager? _manager;
+
+    public Transform CachedTransform
+    {
+        get => _cachedTransform ??= Transform;
+        set => _cachedTransform = value;
+    }
+
+    public EntityTemplate? Template { get; set; }
+
+    public EntitySaveModel? SaveModel { get; set; }
+
+    /// <summary>A restore step of this entity failed: it raises no messages and takes no tick subscriptions.</summary>
+    public bool IsDisabled { get; set; }
+
+    public bool IsDestroyRequested { get; private set; }
+
+    /// <summary>The entity's own view part from its object template, or the pooled one it wears now.</summary>
+    public EntityRootViewController? ViewPart
+    {
+        get => _viewPart;
+        internal set => _viewPart = value;
+    }
+
+    /// <summary>The entity template that spawns this object; new save records are made under this name.</summary>
+    public string TemplateName
+    {
+        get => _templateName;
+        internal set => _templateName = value;
+    }
+
+    /// <summary>Set on entities the level designer placed in the scene; empty on spawned ones.</summary>
+    public string UniqueId
+    {
+        get => _uniqueId;
+        internal set => _uniqueId = value;
+    }
+
+    /// <summary>The template is looked up among the in-memory empty templates.</summary>
+    public bool EmptyTemplate
+    {
+        get => _emptyTemplate;
+        internal set => _emptyTemplate = value;
+    }
+
+    public EntityInstanceSlot? InstanceSlot { get; set; }
+
+    public EntityMessageHub MessageHub { get; private set; } = new();
+
+    public bool IsRegisteredForSave { get; private set; }
+
+    public bool HasOwnView { get; private set; }
+
+    public bool IsTickEnrolled { get; private set; }
+
+    public bool IsFixedTickEnrolled { get; private set; }
+
+    /// <summary>Index of the tickable being ticked in the current pass; below 0 outside a pass.</summary>
+    public int TickCursor { get; private set; } = -1;
+
+    public ILevelEntitiesManager Manager =>
+        _manager ?? throw new InvalidOperationException($"Entity '{GameObject.Name}' is used before Initialize.");
+
+    public IReadOnlyList<EntityLogicComponent> LogicComponents => _logicComponents;
+
+    public IReadOnlyList<EntityDataComponent> DataComponents => _dataComponents;
+
+    public IReadOnlyList<ISavableComponent> SavableComponents => _savableComponents;
+
+    public IReadOnlyList<ITickable> Tickables => _tickables;
+
+    public IReadOnlyList<IFixedTickable> FixedTickables => _fixedTickables;
+
+    public bool HasUniqueId => _uniqueId.Length > 0;
+
+    /// <summary>The entity that an object belongs to: its own controller, else the entity named by its first link. Parents are not searched.</summary>
+    public static EntityController? GetEntityOfObject(GameObject? gameObject)
+    {
+        if (gameObject is null)
+        {
+            return null;
+        }
+
+        var own = gameObject.GetComponent<EntityController>();
+        if (own is not null)
+        {
+            return own;
+        }
+
+        return gameObject.GetComponent<IEntityLink>()?.GetLinkedEntity();
+    }
+
+    public static EntityController? GetEntity(Component? component) =>
+        component is { IsAttached: true } ? GetEntityOfObject(component.GameObject) : null;
+
+    public static bool TryGetEntityOfObject(GameObject? gameObject, out EntityController entity)
+    {
+        entity = GetEntityOfObject(gameObject)!;
+        return entity is not null;
+    }
+
+    public static bool TryGetEntity(Component? component, out EntityController entity)
+    {
+        entity = GetEntity(component)!;
+        return entity is not null;
+    }
+
+    public T? GetDataComponent<T>() where T : EntityDataComponent =>
+        _dataByType.TryGetValue(typeof(T), out var component) ? (T)component : null;
+
+    /// <summary>The logic component of exactly class <typeparamref name="T"/>; a subclass is not found under its base.</summary>
+    public T? GetLogicComponent<T>() where T : EntityLogicComponent =>
+        _logicByType.TryGetValue(typeof(T), out var component) ? (T)component : null;
+
+    public bool TryGetLogicComponent<T>(out T component) where T : EntityLogicComponent
+    {
+        component = GetLogicComponent<T>()!;
+        return component is not null;
+    }
+
+    public bool HasLogicComponent<T>() where T : EntityLogicComponent => _logicByType.ContainsKey(typeof(T));
+
+    /// <summary>The first logic component, in registration order, that implements <typeparamref name="T"/>.</summary>
+    public T? GetLogicInterface<T>() where T : class
+    {
+        foreach (var component in _logicComponents)
+        {
+            if (component is T match)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
+    public bool TryGetLogicInterface<T>(out T component) where T : class
+    {
+        component = GetLogicInterface<T>()!;
+        return component is not null;
+    }
+
+    public List<T> GetLogicInterfaces<T>() where T : class
+    {
+        var found = new List<T>();
+        foreach (var component in _logicComponents)
+        {
+            if (component is T match)
+            {
+                found.Add(match);
+            }
+        }
+
+        return found;
+    }
+
+    public void SubscribeMessage(string name, EntityEventDelegate handler) => MessageHub.Subscribe(name, handler);
+
+    public void UnsubscribeMessage(string name, EntityEventDelegate handler) => MessageHub.Unsubscribe(name, handler);
+
+    public void RaiseMessage(string name, object? argument)
+    {
+        if (!IsDisabled)
+        {
+            MessageHub.Raise(name, argument);
+        }
+    }
+
+    public void AddTickable(ITickable tickable)
+    {
+        if (IsDisabled || IsDestroyRequested || _tickables.Contains(tickable))
+        {
+            return;
+        }
+
+        _tickables.Add(tickable);
+        if (!IsTickEnrolled)
+        {
+            Manager.AddTickable(this);
+            IsTickEnrolled = true;
+        }
+    }
+
+    /// <summary>
+    /// Safe during a pass: an entry not yet reached shifts down with the cursor following it, and an
+    /// entry already ticked (or ticking) is filled by the last one, which was ticked already too.
+    /// </summary>
+    public void RemoveTickable(ITickable tickable)
+    {
+        var index = _tickables.IndexOf(tickable);
+        if (index < 0)
+        {
+            return;
+        }
+
+        if (_tickables.Count == 1)
+        {
+            _tickables.Clear();
+            WithdrawFromTicks();
+            return;
+        }
+
+        if (index >= TickCursor)
+        {
+            var last = _tickables.Count - 1;
+            _tickables[index] = _tickables[last];
+            _tickables.RemoveAt(last);
+        }
+        else
+        {
+            _tickables.RemoveAt(index);
+            TickCursor--;
+        }
+    }
+
+    public void AddFixedTickable(IFixedTickable tickable)
+    {
+        if (IsDisabled || IsDestroyRequested || _fixedTickables.Contains(tickable))
+        {
+            return;
+        }
+
+        _fixedTickables.Add(tickable);
+        if (!IsFixedTickEnrolled)
+        {
+            Manager.AddFixedTickable(this);
+            IsFixedTickEnrolled = true;
+        }
+    }
+
+    /// <summary>Keeps the order of the rest; during a step the cursor follows a shift so no tickable is stepped twice or skipped.</summary>
+    public void RemoveFixedTickable(IFixedTickable tickable)
+    {
+        var index = _fixedTickables.IndexOf(tickable);
+        if (index < 0)
+        {
+            return;
+        }
+
+        _fixedTickables.RemoveAt(index);
+        if (index < _fixedTickCursor)
+        {
+            _fixedTickCursor--;
+        }
+
+        if (_fixedTickables.Count == 0)
+        {
+            WithdrawFromFixedTicks();
+        }
+    }
+
+    /// <summary>The last-added tickable first; one added during the pass waits for the next.</summary>
+    public virtual void Tick(float delta)
+    {
+        for (TickCursor = _tickables.Count - 1; TickCursor >= 0; TickCursor--)
+        {
+            _tickables[TickCursor].Tick(delta);
+        }
+    }
+
+    public virtual void FixedTick(float delta)
+    {
+        for (_fixedTickCursor = _fixedTickables.Count - 1; _fixedTickCursor >= 0; _fixedTickCursor--)
+        {
+            _fixedTickables[_fixedTickCursor].FixedTick(delta);
+        }
+    }
+
+    /// <summary>Binds template and manager and initialises every data component, then every logic component.</summary>
+    public void Initialize(EntityTemplate? template, ILevelEntitiesManager manager)
+    {
+        ArgumentNullException.ThrowIfNull(manager);
+        _manager = manager;
+        Template = template;
+        CachedTransform = Transform;
+        MessageHub = new EntityMessageHub();
+
+        foreach (var data in GameObject.GetComponents<EntityDataComponent>())
+        {
+            data.Template = template;
+            data.Entity = this;
+            data.OnInitialize();
+            Register(_dataByType, _dataComponents, data);
+            if (data is ISavableComponent savable)
+            {
+                _savableComponents.Add(savable);
+            }
+        }
+
+        // Registered all at once before any initialises, so that each can find its siblings.
+        foreach (var logic in GameObject.GetComponents<EntityLogicComponent>())
+        {
+            Register(_logicByType, _logicComponents, logic);
+        }
+
+        foreach (var logic in _logicComponents)
+        {
+            logic.Entity = this;
+            logic.OnInitialize();
+        }
+
+        HasOwnView = _viewPart is not null;
+    }
+
+    /// <summary>Adopts the save record (or a fresh one) and restores every savable component; false when one threw and the entity is now disabled.</summary>
+    public bool RestoreData(EntitySaveModel? record)
+    {
+        if (record is not null)
+        {
+            SaveModel = record;
+            IsRegisteredForSave = true;
+            if (!HasUniqueId)
+            {
+                // Pre-placed entities stand where the level designer put them, whatever the record says.
+                CachedTransform.Position = record.Position;
+                CachedTransform.EulerAngles = record.Rotation;
+            }
+        }
+        else
+        {
+            SaveModel = EntitySaveModel.Create(_templateName);
+            IsRegisteredForSave = false;
+        }
+
+        foreach (var savable in _savableComponents)
+        {
+            try
+            {
+                savable.RestoreState();
+            }
+            catch (Exception exception)
+            {
+                Log.Error(EntitySystemTexts.DataRestoreFailedMessage, GameObject.Name);
+                Log.Exception(exception);
+                DisableAfterFailure();
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Restores the logic components of one layer, in registration order; false when one threw and the entity is now disabled.</summary>
+    public bool RestoreLogic(LogicRestoreOrder layer)
+    {
+        foreach (var logic in _logicComponents)
+        {
+            if (logic.GetRestoreOrder() != layer)
+            {
+                continue;
+            }
+
+            try
+            {
+                logic.OnRestore();
+            }
+            catch (Exception exception)
+            {
+                Log.Error(EntitySystemTexts.LogicRestoreFailedMessage, layer.ToString(), GameObject.Name);
+                Log.Exception(exception);
+                DisableAfterFailure();
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Takes the entity out of play after a failed restore; it keeps its slot, and its saved data stays untouched.</summary>
+    public void DisableAfterFailure()
+    {
+        IsDisabled = true;
+        WithdrawFromTicks();
+        WithdrawFromFixedTicks();
+        GameObject.SetActive(false);
+    }
+
+    /// <summary>Attaches the view part from the object template; a failure is logged and leaves the entity restored.</summary>
+    public void AttachOwnView()
+    {
+        if (!HasOwnView || _viewPart is null)
+        {
+            return;
+        }
+
+        try
+        {
+            _viewPart.Prepare();
+            _viewPart.AttachTo(this);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(EntitySystemTexts.OwnViewAttachFailedMessage, GameObject.Name);
+            Log.Exception(exception);
+        }
+    }
+
+    public void DetachOwnView()
+    {
+        if (_viewPart is { IsDestroyed: false } viewPart)
+        {
+            viewPart.Detach();
+            viewPart.Release();
+        }
+
+        _viewPart = null;
+    }
+
+    /// <summary>Borrows a view part from the pool when the entity has none of its own and wears none.</summary>
+    public void AcquirePooledView()
+    {
+        if (HasOwnView || _viewPart is not null)
+        {
+            return;
+        }
+
+        _viewPart = Manager.ViewPool.Take(this);
+    }
+
+    public void ReleasePooledView()
+    {
+        if (HasOwnView || _viewPart is null)
+        {
+            return;
+        }
+
+        var viewPart = _viewPart;
+        _viewPart = null;
+        Manager.ViewPool.Return(this, viewPart);
+    }
+
+    /// <summary>Gameplay code calls it when the entity gains state worth keeping.</summary>
+    public void RegisterForSave()
+    {
+        if (IsRegisteredForSave || IsDisabled || IsDestroyRequested)
+        {
+            return;
+        }
+
+        Manager.RegisterSave(this);
+        IsRegisteredForSave = true;
+    }
+
+    public void SaveState()
+    {
+        var record = SaveModel ??= EntitySaveModel.Create(_templateName);
+        record.Position = CachedTransform.Position;
+        record.Rotation = CachedTransform.EulerAngles;
+        record.InstanceId = InstanceSlot?.Id ?? -1;
+        foreach (var savable in _savableComponents)
+        {
+            savable.SaveCurrentState();
+        }
+
+        record.WriteTransform();
+    }
+
+    /// <summary>The component record under the key in this entity's save record, created when missing.</summary>
+    public ComponentSaveRecord GetComponentSaveRecord(string key) =>
+        (SaveModel ??= EntitySaveModel.Create(_templateName)).GetComponentRecord(key);
+
+    /// <summary>Asks the manager to destroy the entity at the end of the frame's tick; until then it ticks and hears messages as before.</summary>
+    public void RequestDestroy()
+    {
+        if (IsDestroyRequested)
+        {
+            return;
+        }
+
+        Manager.EnqueueDestroy(this, DestroyNow);
+        IsDestroyRequested = true;
+    }
+
+    public void DestroyNow()
+    {
+        WithdrawFromTicks();
+        WithdrawFromFixedTicks();
+        NotifyDestroy(ReasonOfDestroy.ManualDestroy);
+        MessageHub.Clear();
+        ReleaseViewPart();
+        SceneObjects.Destroy(GameObject);
+    }
+
+    /// <summary>The level goes away with its scene, which removes the object; the tick lists go with the manager.</summary>
+    public void UnloadWithLevel()
+    {
+        NotifyDestroy(ReasonOfDestroy.LevelUnload);
+        MessageHub.Clear();
+        ReleaseViewPart();
+    }
+
+    private static void Register<T>(Dictionary<Type, T> byType, List<T> ordered, T component) where T : Component
+    {
+        var type = component.GetType();
+        if (byType.TryGetValue(type, out var previous))
+        {
+            ordered[ordered.IndexOf(previous)] = component;
+        }
+        else
+        {
+            ordered.Add(component);
+        }
+
+        byType[type] = component;
+    }
+
+    private void NotifyDestroy(ReasonOfDestroy reason)
+    {
+        foreach (var logic in _logicComponents)
+        {
+            logic.OnDestroyEntity(reason);
+        }
+    }
+
+    private void ReleaseViewPart()
+    {
+        if (HasOwnView)
+        {
+            DetachOwnView();
+        }
+        else
+        {
+            ReleasePooledView();
+        }
+    }
+
+    private void WithdrawFromTicks()
+    {
+        if (IsTickEnrolled)
+        {
+            Manager.RemoveTickable(this);
+            IsTickEnrolled = false;
+        }
+    }
+
+    private void WithdrawFromFixedTicks()
+    {
+        if (IsFixedTickEnrolled)
+        {
+            Manager.RemoveFixedTickable(this);
+            IsFixedTickEnrolled = false;
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace CoreScripts.EntitySystem;
+
+public enum ReasonOfDestroy
+{
+    ManualDestroy = 0,
+    LevelUnload = 1,
+}

@@ -1,0 +1,77 @@
+using Engine.Core;
+using Engine.Platform;
+
+namespace Engine.Tests.Platform;
+
+public sealed class BuildSettingsTests : IDisposable
+{
+    private readonly string _directory = Directory.CreateTempSubdirectory("tt-settings-").FullName;
+
+    public void Dispose()
+    {
+        BuildSettings.UseFile(null);
+        Environment.SetEnvironmentVariable("TT_TEST_KEY", null);
+        Directory.Delete(_directory, recursive: true);
+    }
+
+    private string WriteSettings(string text)
+    {
+        var path = Path.Combine(_directory, BuildSettings.FileName);
+        File.WriteAllText(path, text);
+        BuildSettings.UseFile(path);
+        return path;
+    }
+
+    [Fact]
+    public void Values_come_from_the_file_and_an_environment_variable_overrides_each()
+    {
+        WriteSettings("{\"test_key\":\"from file\",\"number\":5}");
+        Assert.Equal("from file", BuildSettings.Get("test_key"));
+
+        Environment.SetEnvironmentVariable("TT_TEST_KEY", "from environment");
+        Assert.Equal("TT_TEST_KEY", BuildSettings.EnvironmentVariableName("test_key"));
+        Assert.Equal("from environment", BuildSettings.Get("test_key"));
+
+        Assert.False(BuildSettings.TryGet("number", out var number));
+        Assert.Equal(string.Empty, number);
+    }
+
+    [Fact]
+    public void A_missing_value_names_the_key_the_file_and_the_variable()
+    {
+        var path = WriteSettings("{}");
+        var error = Assert.Throws<InvalidOperationException>(() => BuildSettings.Get("absent_key"));
+        Assert.Contains("\"absent_key\"", error.Message);
+        Assert.Contains(path, error.Message);
+        Assert.Contains("TT_ABSENT_KEY", error.Message);
+    }
+
+    [Theory]
+    [InlineData("{\"test_key\":")]
+    [InlineData(null)]
+    public void A_damaged_or_missing_file_is_logged_and_leaves_the_environment(string? text)
+    {
+        var recorder = new LogRecorder();
+        Log.AddSink(recorder);
+        try
+        {
+            if (text is null)
+            {
+                BuildSettings.UseFile(Path.Combine(_directory, "missing.json"));
+            }
+            else
+            {
+                WriteSettings(text);
+            }
+
+            Environment.SetEnvironmentVariable("TT_TEST_KEY", "still works");
+            Assert.Equal("still works", BuildSettings.Get("test_key"));
+            Assert.False(BuildSettings.TryGet("other", out _));
+            Assert.Single(recorder.Messages(LogLevel.Error));
+        }
+        finally
+        {
+            Log.RemoveSink(recorder);
+        }
+    }
+}

@@ -1,0 +1,402 @@
+using System.Security.Cryptography;
+using System.Text;
+using CoreScripts.DataManagement.GameUtilitiesManagement;
+using CoreScripts.DataManagement.SaveLoadManagement;
+using Engine.Core;
+using Engine.Json;
+using Engine.Platform;
+
+namespace Game.Tests.CoreScripts.DataManagement.SaveLoadManagement;
+
+public sealed class SaveFileManagerTests : IDisposable
+{
+    private const string Module = "TestModule";
+    private const string Password = "Pw4Tests0123456x";
+
+    private readonly string _directory = Directory.CreateTempSubdirectory("tt-saves-").FullName;
+    private readonly LogRecorder _log = new();
+    private readonly List<object?> _writeErrors = [];
+
+    public SaveFileManagerTests()
+    {
+        MainThreadQueue.Clear();
+        AppDirectories.SetDataDirectory(_directory);
+        SaveFileManager.ReleaseInstance();
+        Log.AddSink(_log);
+        EventBus.Subscribe(this, SaveLoadConstants.ErrorOnFileWriteMessageName, payload => _writeErrors.Add(payload));
+    }
+
+    public void Dispose()
+    {
+        EventBus.UnsubscribeAll(this);
+        Log.RemoveSink(_log);
+        SaveFileManager.ReleaseInstance();
+        MainThreadQueue.Clear();
+        AppDirectories.SetDataDirectory(null);
+        Directory.Delete(_directory, recursive: true);
+    }
+
+    private static SaveFileManager Saves => SaveFileManager.GetInstance();
+
+    private string PathOf(string pattern) => Path.Combine(_directory, string.Format(pattern, Module));
+
+    private string Copy1 => PathOf(SaveLoadConstants.FirstCopyFileName);
+
+    private string Copy2 => PathOf(SaveLoadConstants.SecondCopyFileName);
+
+    private string ModeFile => PathOf(SaveLoadConstants.ModeFileName);
+
+    private static string Load()
+    {
+        Assert.True(Saves.LoadText(Module, Password, out var text));
+        return text;
+    }
+
+    private IEnumerable<string> Errors => _log.Messages(LogLevel.Error);
+
+    // Stands in for the frames that pass while the workers encrypt.
+    private static void RunFramesUntil(Func<bool> done)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        while (!done())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the background work did not complete");
+            Thread.Sleep(1);
+            MainThreadQueue.RunPending();
+        }
+    }
+
+    private static void WaitForPostedCompletions(int count)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        while (MainThreadQueue.Count < count)
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the background work did not complete");
+            Thread.Sleep(1);
+        }
+    }
+
+    [Fact]
+    public void Saves_alternate_between_the_two_copies_and_the_mode_file_names_the_current_one()
+    {
+        Assert.Equal(string.Empty, Load());
+        Assert.Equal(_directory, SaveFileManager.GetDirectory());
+
+        Assert.True(Saves.SaveText(Module, "first", Password));
+        Assert.True(File.Exists(Copy2));
+        Assert.False(File.Exists(Copy1));
+        Assert.Equal([2], File.ReadAllBytes(ModeFile));
+        Assert.Equal("first", Load());
+
+        Assert.True(Saves.SaveText(Module, "second ✓", Password));
+        Assert.True(File.Exists(Copy1));
+        Assert.Equal([1], File.ReadAllBytes(ModeFile));
+        Assert.Equal("second ✓", Load());
+
+        // A new manager reads the mode back from disk.
+        SaveFileManager.ReleaseInstance();
+        Assert.Equal("second ✓", Load());
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void The_data_file_decodes_with_a_plain_pbkdf2_aes_base64_reference()
+    {
+        const string text = "{\"money\":3000,\"name\":\"Åsa\"}";
+        Assert.True(Saves.SaveText(Module, text, Password));
+
+        var bytes = File.ReadAllBytes(Copy2);
+        var (length, offset) = ReadSevenBitLength(bytes);
+        Assert.Equal(bytes.Length - offset, length);
+        var cipher = Convert.FromBase64String(Encoding.UTF8.GetString(bytes, offset, length));
+        Assert.Equal(32, cipher.Length);
+
+        var salt = Encoding.UTF8.GetBytes(BuildSettings.Get(SaveLoadConstants.SaltSettingKey));
+        var iv = Encoding.UTF8.GetBytes(BuildSettings.Get(SaveLoadConstants.IvSettingKey));
+        using var aes = Aes.Create();
+        aes.Mode = CipherMode.CBC;
+        aes.Padding = PaddingMode.None;
+        using var decryptor = aes.CreateDecryptor(ReferencePbkdf2Sha1(Encoding.UTF8.GetBytes(Password), salt, 1000), iv);
+        var plain = decryptor.TransformFinalBlock(cipher, 0, cipher.Length);
+
+        var expected = Encoding.UTF8.GetBytes(text);
+        Assert.Equal(expected, plain[..expected.Length]);
+        Assert.All(plain[expected.Length..], b => Assert.Equal(0, b));
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("0123456789abcdef", 24)]
+    [InlineData("0123456789abcdefg", 44)]
+    [InlineData("ünïcödé-ünïcödé", 44)]
+    public void Zero_padding_fills_whole_blocks_only(string text, int base64Length)
+    {
+        var encrypted = StringCipher.Encrypt(text, Password);
+        Assert.Equal(base64Length, encrypted.Length);
+        Assert.True(StringCipher.TryDecrypt(encrypted, Password, out var plain));
+        Assert.Equal(text, plain);
+    }
+
+    [Fact]
+    public void Empty_texts_and_trailing_nul_characters()
+    {
+        Assert.True(Saves.SaveText(Module, string.Empty, Password));
+        Assert.Equal([0], File.ReadAllBytes(Copy2));
+        Assert.Equal(string.Empty, Load());
+
+        Assert.True(Saves.SaveText(Module, "end\0\0", Password));
+        Assert.Equal("end", Load());
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 10, 65, 65 })]
+    [InlineData(new byte[] { })]
+    [InlineData(new byte[] { 0x80 })]
+    [InlineData(new byte[] { 4, (byte)'*', (byte)'*', (byte)'*', (byte)'*' })]
+    [InlineData(new byte[] { 8, (byte)'A', (byte)'A', (byte)'A', (byte)'A', (byte)'A', (byte)'A', (byte)'A', (byte)'=' })]
+    public void A_truncated_or_undecodable_file_reads_as_false_with_an_empty_text(byte[] content)
+    {
+        Assert.True(Saves.SaveText(Module, "previous", Password));
+        File.WriteAllBytes(Copy2, content);
+
+        Assert.False(Saves.LoadText(Module, Password, out var text));
+        Assert.Equal(string.Empty, text);
+    }
+
+    [Fact]
+    public void An_unreadable_data_file_is_logged()
+    {
+        File.WriteAllBytes(Copy1, [0]);
+        using (new FileStream(Copy1, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Assert.False(Saves.LoadText(Module, Password, out _));
+        }
+
+        Assert.Contains(SaveLoadConstants.CantReadFileMessage, Errors);
+    }
+
+    [Fact]
+    public void A_mode_other_than_one_means_the_second_copy()
+    {
+        File.WriteAllBytes(ModeFile, [7]);
+        File.WriteAllBytes(Copy2, Encoding.UTF8.GetBytes("\u0018" + StringCipher.Encrypt("seven", Password)));
+
+        Assert.Equal("seven", Load());
+        Assert.True(Saves.SaveText(Module, "next", Password));
+        Assert.Equal([1], File.ReadAllBytes(ModeFile));
+        Assert.Equal("next", Load());
+        Assert.Equal("next", Decode(Copy1));
+    }
+
+    [Fact]
+    public void An_empty_mode_file_is_logged_and_counts_as_the_first_copy()
+    {
+        File.WriteAllBytes(ModeFile, []);
+        Assert.True(Saves.SaveText("Other", "other", Password));
+        Assert.Equal(string.Empty, Load());
+        Assert.Contains(SaveLoadConstants.CantReadFileMessage, Errors);
+
+        Assert.True(Saves.SaveText(Module, "x", Password));
+        Assert.True(File.Exists(Copy2));
+    }
+
+    [Fact]
+    public void A_failed_data_write_leaves_the_mode_and_the_previous_save()
+    {
+        Assert.True(Saves.SaveText(Module, "kept", Password));
+        Directory.CreateDirectory(Copy1);
+
+        Assert.False(Saves.SaveText(Module, "lost", Password));
+        Assert.Contains(SaveLoadConstants.CantSaveFileMessage, Errors);
+        Assert.Equal([2], File.ReadAllBytes(ModeFile));
+        Assert.Equal("kept", Load());
+        Assert.Empty(_writeErrors);
+    }
+
+    [Fact]
+    public void A_failed_mode_switch_leaves_the_new_text_in_the_inactive_copy()
+    {
+        Directory.CreateDirectory(ModeFile);
+        Assert.False(Saves.SaveText(Module, "unseen", Password));
+        Assert.Equal("unseen", Decode(Copy2));
+        Assert.Equal(string.Empty, Load());
+
+        Assert.False(Saves.SaveText(Module, "again", Password));
+        Assert.Equal("again", Decode(Copy2));
+        Assert.False(File.Exists(Copy1));
+    }
+
+    [Fact]
+    public void Asynchronous_saves_complete_on_the_main_thread_in_request_order()
+    {
+        Saves.SaveTextAsync(Module, "one", Password);
+        Saves.SaveTextAsync(Module, "two", Password);
+        WaitForPostedCompletions(1);
+        Assert.False(File.Exists(Copy1) || File.Exists(Copy2));
+
+        RunFramesUntil(() => File.Exists(Copy1));
+        Assert.Equal([1], File.ReadAllBytes(ModeFile));
+        Assert.Equal("one", Decode(Copy2));
+        Assert.Equal("two", Load());
+        Assert.Empty(_writeErrors);
+    }
+
+    [Fact]
+    public void A_json_save_prints_the_tree_when_it_is_requested()
+    {
+        var root = JsonNode.Parse("{\"day\":1}").Node;
+        Saves.SaveJsonAsync(Module, root, Password);
+        root.SetField("day", JsonNode.FromInteger(2));
+
+        RunFramesUntil(() => File.Exists(ModeFile));
+        Assert.Equal("{\"day\":1}", Load());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_synchronous_save_cancels_the_running_and_queued_asynchronous_ones(bool callerCancelsFirst)
+    {
+        Saves.SaveTextAsync(Module, "running", Password);
+        Saves.SaveTextAsync(Module, "queued", Password);
+        if (callerCancelsFirst)
+        {
+            Saves.CancelPendingSaves(Module);
+        }
+
+        Assert.True(Saves.SaveText(Module, "sync", Password));
+
+        WaitForPostedCompletions(1);
+        MainThreadQueue.RunPending();
+        Assert.Equal(0, MainThreadQueue.Count);
+        Assert.Equal("sync", Load());
+        Assert.Equal([2], File.ReadAllBytes(ModeFile));
+
+        // The worker is free again afterwards.
+        Saves.SaveTextAsync(Module, "later", Password);
+        RunFramesUntil(() => File.ReadAllBytes(ModeFile)[0] == 1);
+        Assert.Equal("later", Load());
+        Saves.CancelPendingSaves("NeverUsed");
+    }
+
+    [Fact]
+    public void An_unwritable_directory_raises_the_write_error_with_the_module_name_and_the_queue_goes_on()
+    {
+        Assert.True(Saves.SaveText(Module, "kept", Password));
+        Directory.CreateDirectory(Copy1);
+        Saves.SaveTextAsync(Module, "fails", Password);
+        Saves.SaveTextAsync(Module, "fails too", Password);
+
+        RunFramesUntil(() => _writeErrors.Count == 2);
+        Assert.Equal([Module, Module], _writeErrors);
+        Assert.Contains(SaveLoadConstants.CantSaveFileMessage, Errors);
+        Assert.Equal("kept", Load());
+    }
+
+    [Fact]
+    public void A_vanished_save_directory_fails_every_write()
+    {
+        Assert.Equal(string.Empty, Load());
+        Directory.Delete(_directory, recursive: true);
+        File.WriteAllText(_directory, "not a directory");
+        try
+        {
+            Assert.False(Saves.SaveText(Module, "x", Password));
+            Saves.SaveTextAsync(Module, "y", Password);
+            RunFramesUntil(() => _writeErrors.Count == 1);
+            Assert.Equal(Module, _writeErrors[0]);
+        }
+        finally
+        {
+            File.Delete(_directory);
+            Directory.CreateDirectory(_directory);
+        }
+    }
+
+    [Fact]
+    public void Delete_removes_every_file_and_the_next_save_goes_on_from_the_mode_in_memory()
+    {
+        Assert.True(Saves.SaveText(Module, "a", Password));
+        Assert.True(Saves.SaveText(Module, "b", Password));
+        Saves.Delete(Module);
+        Assert.Empty(Directory.GetFiles(_directory));
+        Assert.Equal(string.Empty, Load());
+
+        Assert.True(Saves.SaveText(Module, "c", Password));
+        Assert.True(File.Exists(Copy2));
+        Assert.Equal("c", Load());
+    }
+
+    [Fact]
+    public void Asynchronous_reads_hand_the_text_to_the_callback_on_the_main_thread()
+    {
+        Assert.True(Saves.SaveText(Module, "read me", Password));
+        var texts = new List<string>();
+        Saves.LoadTextAsync(Module, Password, texts.Add);
+        Saves.LoadTextAsync(Module, Password, texts.Add);
+        Saves.LoadTextAsync("Absent", Password, texts.Add);
+        Assert.Equal([string.Empty], texts);
+
+        RunFramesUntil(() => texts.Count == 3);
+        Assert.Equal([string.Empty, "read me", "read me"], texts);
+    }
+
+    [Fact]
+    public void The_shipped_settings_keep_saves_of_earlier_builds_readable()
+    {
+        foreach (var module in new[] { "WorldData", "Currency", "CurrencyPurchase", "InAppData" })
+        {
+            Assert.Equal(16, SaveFileManager.GetModulePassword(module).Length);
+        }
+
+        // Made once with openssl and Python's PBKDF2 from the shipped salt, IV and "InAppData" password.
+        const string earlierBuild = "Y0SDTOA2lHEIznsaBFLYvacilcfX9bWAMkVzmrbY+zs=";
+        var password = SaveFileManager.GetModulePassword("InAppData");
+        Assert.Equal(earlierBuild, StringCipher.Encrypt("{\"start_offer_available\":false}", password));
+        Assert.True(StringCipher.TryDecrypt(earlierBuild, password, out var text));
+        Assert.Equal("{\"start_offer_available\":false}", text);
+    }
+
+    private static string Decode(string path)
+    {
+        var bytes = File.ReadAllBytes(path);
+        var (length, offset) = ReadSevenBitLength(bytes);
+        Assert.True(StringCipher.TryDecrypt(Encoding.UTF8.GetString(bytes, offset, length), Password, out var text));
+        return text;
+    }
+
+    private static (int Length, int Offset) ReadSevenBitLength(byte[] bytes)
+    {
+        var length = 0;
+        var shift = 0;
+        var offset = 0;
+        byte b;
+        do
+        {
+            b = bytes[offset++];
+            length |= (b & 0x7F) << shift;
+            shift += 7;
+        }
+        while ((b & 0x80) != 0);
+
+        return (length, offset);
+    }
+
+    // RFC 2898 for one block: a 16-byte key needs only the first 20-byte block of HMAC-SHA1.
+    private static byte[] ReferencePbkdf2Sha1(byte[] password, byte[] salt, int iterations)
+    {
+        using var hmac = new HMACSHA1(password);
+        var u = hmac.ComputeHash([.. salt, 0, 0, 0, 1]);
+        var result = (byte[])u.Clone();
+        for (var i = 1; i < iterations; i++)
+        {
+            u = hmac.ComputeHash(u);
+            for (var j = 0; j < result.Length; j++)
+            {
+                result[j] ^= u[j];
+            }
+        }
+
+        return result[..16];
+    }
+}

@@ -1,0 +1,47 @@
+using CoreScripts.DataManagement.SaveLoadManagement;
+using Game.Tests.Harness;
+
+namespace Game.Tests.CoreScripts.DataManagement.SaveLoadManagement;
+
+public sealed class SaveFileScenarioTests
+{
+    private const string Module = "ScenarioModule";
+
+    private static void RunFramesUntil(GameSession session, Func<bool> done)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        while (!done())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the save did not complete");
+            Thread.Sleep(1);
+            session.RunFrames(1);
+        }
+    }
+
+    [Fact]
+    public void Asynchronous_saves_land_through_the_game_frames_in_each_runs_own_directory()
+    {
+        var password = SaveFileManager.GetModulePassword("WorldData");
+        string firstDirectory;
+        using (var first = new GameSession())
+        {
+            first.Start();
+            firstDirectory = first.DataDirectory;
+            Assert.Equal(first.DataDirectory, SaveFileManager.GetDirectory());
+
+            SaveFileManager.GetInstance().SaveTextAsync(Module, "{\"day\":3}", password);
+            var copy = Path.Combine(first.DataDirectory, "ScenarioModule_v2.qxv");
+            Assert.False(File.Exists(copy));
+            RunFramesUntil(first, () => File.Exists(Path.Combine(first.DataDirectory, "ScenarioModule_mode.qxv")));
+
+            Assert.True(SaveFileManager.GetInstance().LoadText(Module, password, out var text));
+            Assert.Equal("{\"day\":3}", text);
+        }
+
+        using var second = new GameSession();
+        second.Start();
+        Assert.NotEqual(firstDirectory, SaveFileManager.GetDirectory());
+        Assert.True(SaveFileManager.GetInstance().LoadText(Module, password, out var fresh));
+        Assert.Equal(string.Empty, fresh);
+    }
+}

@@ -1,0 +1,92 @@
+using CoreScripts.EntitySystem;
+using Engine.Core;
+
+namespace Game.Tests.CoreScripts.EntitySystem;
+
+/// <summary>Components that write what happens to them into a shared call list, for the entity system's tests.</summary>
+internal static class EntityProbes
+{
+    public static EntityController NewEntity(string name, params Component[] components)
+    {
+        var gameObject = new GameObject(name);
+        var entity = gameObject.AddComponent<EntityController>();
+        foreach (var component in components)
+        {
+            gameObject.AddComponent(component);
+        }
+
+        return entity;
+    }
+
+    internal interface IProbeInterface : IEntityInterface;
+
+    internal class ProbeLogic(string label, List<string> calls) : EntityLogicComponent, ITickable, IFixedTickable, IProbeInterface
+    {
+        public string Label { get; } = label;
+
+        public List<string> Calls { get; } = calls;
+
+        public Action? OnTickAction { get; set; }
+
+        public bool ThrowOnRestore { get; set; }
+
+        public override void OnInitialize() => Calls.Add($"{Label}.init:{Entity.GetDataComponent<ProbeData>() is not null}");
+
+        public override void OnRestore()
+        {
+            Calls.Add($"{Label}.restore");
+            if (ThrowOnRestore)
+            {
+                throw new InvalidOperationException($"{Label} cannot restore");
+            }
+        }
+
+        public override void OnDestroyEntity(ReasonOfDestroy reason) => Calls.Add($"{Label}.destroy:{reason}");
+
+        public void Tick(float delta)
+        {
+            Calls.Add(Label);
+            OnTickAction?.Invoke();
+        }
+
+        public Action? OnFixedTickAction { get; set; }
+
+        public void FixedTick(float delta)
+        {
+            Calls.Add(Label + ".fixed");
+            OnFixedTickAction?.Invoke();
+        }
+    }
+
+    internal sealed class DerivedProbeLogic(string label, List<string> calls) : ProbeLogic(label, calls);
+
+    [RestoreOrder(LogicRestoreOrder.PreDefault)]
+    internal sealed class EarlyLogic(string label, List<string> calls) : ProbeLogic(label, calls);
+
+    [RestoreOrder(LogicRestoreOrder.FurnitureObject)]
+    internal class FurnitureLayerLogic(string label, List<string> calls) : ProbeLogic(label, calls);
+
+    internal sealed class InheritedLayerLogic(string label, List<string> calls) : FurnitureLayerLogic(label, calls);
+
+    internal sealed class ProbeData(string label, List<string> calls) : EntityDataComponent, ISavableComponent
+    {
+        public bool ThrowOnRestore { get; set; }
+
+        public override void OnInitialize() => calls.Add($"{label}.init");
+
+        public void RestoreState()
+        {
+            calls.Add($"{label}.restoreState");
+            if (ThrowOnRestore)
+            {
+                throw new InvalidOperationException($"{label} cannot read its save");
+            }
+
+            Entity.GetComponentSaveRecord(label).SetBody(Engine.Json.JsonNode.FromString(label + " state"));
+        }
+
+        public void SaveCurrentState() => calls.Add($"{label}.save");
+    }
+
+    internal sealed class PlainData : EntityDataComponent;
+}

@@ -1,0 +1,68 @@
+using ContentCheck;
+
+namespace Game.Tests.Tools;
+
+public sealed class ContentCheckerTests : IDisposable
+{
+    private static readonly string ShippedContent = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "..", "content"));
+
+    private readonly string _content = Directory.CreateTempSubdirectory("tt-check-").FullName;
+
+    public ContentCheckerTests()
+    {
+        foreach (var file in Directory.GetFiles(ShippedContent, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(_content, Path.GetRelativePath(ShippedContent, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+    }
+
+    public void Dispose() => Directory.Delete(_content, recursive: true);
+
+    [Fact]
+    public void TheShippedContentHasNoFaults() => Assert.Empty(Check());
+
+    [Theory]
+    [InlineData("GameData/LevelTemplatesData.json", "\"scene\": \"shop_1_scene\"", "\"scene\": \"shop_9_scene\"",
+        "LevelTemplatesData.json: shop_1.scene: \"shop_9_scene\" is not in ScenesData.json")]
+    [InlineData("GameData/Items.json", "\"linked_entity_template_name\": \"wall_clock\"", "\"linked_entity_template_name\": \"cuckoo_clock\"",
+        "Items.json: decor.wall_clock.linked_entity_template_name: \"cuckoo_clock\" is not in EntitiesData.json")]
+    [InlineData("GameData/Items.json", "\"material_name\": \"mat_paint_white\"", "\"material_name\": \"mat_paint_pink\"",
+        "Items.json: finishes.paint_white.surface_changing_properties.material_name: \"mat_paint_pink\" is not in Paths.json materials")]
+    [InlineData("GameData/EntitiesData.json", "\"prefab\": \"player\"", "\"prefab\": \"hero\"",
+        "EntitiesData.json: characters.player.prefab: \"hero\" is not in Paths.json prefabs")]
+    [InlineData("GameData/Paths.json", "\"player\": \"Templates/Entities/player\"", "\"player\": \"Templates/Entities/hero\"",
+        "Paths.json: prefabs.player: no object template at Templates/Entities/hero.json")]
+    [InlineData("GameData/HousesData.json", "\"shop_1_house_ref\"", "\"shop_2_house_ref\"",
+        "HousesData.json: shop_1_house.house_reference_file_name: the archive needs shop_2_house_ref.json but GameData has none")]
+    [InlineData("Templates/Entities/player.json", "\"name\": \"Body\",", "\"name\": \"Body\", \"components\": [{\"type\": \"Jetpack\"}],",
+        "Templates/Entities/player.json: player/Body: unknown component \"Jetpack\"")]
+    [InlineData("Scenes/shop_1_scene.json", "\"template\": \"Templates/Entities/cash_counter_basic\"", "\"template\": \"Templates/Entities/till\"",
+        "Scenes/shop_1_scene.json: till: no object template at Templates/Entities/till.json")]
+    [InlineData("Scenes/shop_1_scene.json", "\"path\": \"Board_3\"", "\"path\": \"Board_9\"",
+        "Scenes/shop_1_scene.json: House/Furniture/shelf_metal_small/Board_9: the override names no object of Templates/Entities/shelf_metal_small")]
+    [InlineData("GameData/Items.json", "\"shop_price\": 45,", "\"shop_prize\": 45,",
+        "Items.json: decor.plant_large.shop_prize: unknown field")]
+    [InlineData("GameData/Items.json", "\"base_price_range\": {\"min\": 4.6,", "\"base_price_range\": {\"min\": 0,",
+        "Items.json: goods.motoroil_1_small.goods_properties.base_price_range.min: must be above 0: a supplier cost of 0 breaks the customers' price opinion")]
+    public void ADanglingOrUnknownNameIsReportedWithItsFileAndField(string file, string find, string replace, string expected)
+    {
+        var path = Path.Combine(_content, file);
+        var text = File.ReadAllText(path);
+        Assert.True(text.Contains(find, StringComparison.Ordinal), $"{file} no longer holds {find}");
+        File.WriteAllText(path, text.Replace(find, replace, StringComparison.Ordinal));
+
+        Assert.Contains(expected, Check());
+    }
+
+    [Fact]
+    public void AFileTheArchiveNeedsMustBeThere()
+    {
+        File.Delete(Path.Combine(_content, "GameData", "MoneyShop.json"));
+
+        Assert.Equal(["MoneyShop.json: the archive needs this file but GameData has none"], Check());
+    }
+
+    private List<string> Check() => [.. new ContentChecker(_content).Run().Select(i => i.ToString())];
+}

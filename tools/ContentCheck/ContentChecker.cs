@@ -1,0 +1,446 @@
+using CoreScripts.DataManagement;
+using CoreScripts.DataManagement.GameScenesManagement;
+using CoreScripts.DataManagement.ItemsManagement;
+using Engine.Json;
+using Engine.Resources;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainers;
+
+namespace ContentCheck;
+
+/// <summary>
+/// Checks a content folder the way the game will use it: every file the archive needs is in GameData and
+/// parses; every resource key in the game data resolves (object templates, materials, sounds, scenes,
+/// entity templates, items, sprites, house, shop and level templates); every object template and scene
+/// parses and names only known components and fields. Each fault names its file and field.
+/// </summary>
+public sealed class ContentChecker
+{
+    private const string GameDataFolder = "GameData";
+
+    private static readonly string[] ItemKeys =
+    [
+        "names", "localized_name", "localized_description", "icon", "category", "tags", "shop_price", "linked_entity_template_name",
+        BaseboardProperties.Key, EquipProperties.Key, FurnitureViewSetProperties.Key, GoodsProperties.Key, SurfaceChangingProperties.Key,
+    ];
+
+    private static readonly Dictionary<string, string[]> BlockKeys = new(StringComparer.Ordinal)
+    {
+        [BaseboardProperties.Key] = ["material_name"],
+        [EquipProperties.Key] = ["item_category"],
+        [FurnitureViewSetProperties.Key] = ["view_set_groups", "tag"],
+        [GoodsProperties.Key] = ["container_type", "max_items_count_in_container", "item_view_prefab", "base_price", "base_price_range", "target_profit_rate", "max_profit_rate"],
+        [SurfaceChangingProperties.Key] = ["material_name", "supported_surface_types"],
+        ["player_location_level_properties"] = ["spawn_position", "spawn_rotation"],
+        ["house_location_level_properties"] = ["house_template_name"],
+        ["shop_location_level_properties"] = ["shop_template_name"],
+        ["realty_location_level_properties"] = ["icon_name", "localized_name", "player_is_owner_by_default", "start_price", "level_to_sell"],
+    };
+
+    private static readonly string[] LevelTemplateKeys =
+    [
+        ReferenceDataConstants.LevelNameKey, ReferenceDataConstants.LevelSceneKey, ReferenceDataConstants.LevelDeprecatedKey,
+        "player_location_level_properties", "house_location_level_properties", "shop_location_level_properties", "realty_location_level_properties",
+    ];
+
+    // Every surface kind a finish can name: Wall 2 to ShowerCabin 128.
+    private const int SurfaceMask = 254;
+
+    private readonly string _root;
+    private readonly List<ResourceIssue> _issues = [];
+    private readonly Dictionary<string, JsonNode> _files = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _checkedTemplates = new(StringComparer.Ordinal);
+
+    public ContentChecker(string contentRoot) => _root = Path.GetFullPath(contentRoot);
+
+    public List<ResourceIssue> Run()
+    {
+        ComponentRegistry.RegisterAssembly(typeof(ResourcePathsManager).Assembly);
+        var previousRoot = Resources.ContentRoot;
+        Resources.SetContentRoot(_root);
+        try
+        {
+            ReadGameData();
+            CheckPaths();
+            CheckScenes();
+            CheckLevelTemplates();
+            CheckHouses();
+            CheckItems();
+            CheckEntities();
+            CheckSprites();
+            CheckRequiredMembers();
+            CheckAllTemplateFiles();
+        }
+        finally
+        {
+            Resources.SetContentRoot(previousRoot);
+        }
+
+        return _issues;
+    }
+
+    private JsonNode File(ReferencesNames name) => _files.GetValueOrDefault(ReferencesArchive.Files[name]) ?? JsonNode.CreateNull();
+
+    private void ReadGameData()
+    {
+        var folder = Path.Combine(_root, GameDataFolder);
+        var present = Directory.Exists(folder)
+            ? Directory.GetFiles(folder, "*.json").Select(Path.GetFileName).OfType<string>().ToHashSet(StringComparer.Ordinal)
+            : [];
+        foreach (var fileName in present.Order(StringComparer.Ordinal))
+        {
+            var parsed = JsonNode.Parse(System.IO.File.ReadAllText(Path.Combine(folder, fileName)));
+            if (!parsed.Succeeded)
+            {
+                Report(fileName, string.Empty, $"malformed JSON: {parsed.Error}");
+            }
+            else if (!parsed.Node.IsObject)
+            {
+                Report(fileName, string.Empty, "a reference file must be one JSON object");
+            }
+            else
+            {
+                _files[fileName] = parsed.Node;
+            }
+        }
+
+        foreach (var fileName in ReferencesArchive.Files.Values)
+        {
+            if (!present.Contains(fileName))
+            {
+                Report(fileName, string.Empty, $"the archive needs this file but {GameDataFolder} has none");
+            }
+        }
+    }
+
+    private void CheckPaths()
+    {
+        var paths = File(ReferencesNames.Paths);
+        CheckKeys("Paths.json", string.Empty, paths, [ReferenceDataConstants.PrefabsMember, ReferenceDataConstants.MaterialsMember, ReferenceDataConstants.SoundsMember]);
+        foreach (var member in new[] { ReferenceDataConstants.PrefabsMember, ReferenceDataConstants.MaterialsMember, ReferenceDataConstants.SoundsMember })
+        {
+            if (!paths.IsNull && paths[member] is not { IsObject: true })
+            {
+                Report("Paths.json", member, "missing: it must be an object from key to resource path");
+                continue;
+            }
+
+            foreach (var (key, value) in (paths[member] ?? JsonNode.CreateNull()).Fields)
+            {
+                if (!value.IsString || value.AsString.Length == 0)
+                {
+                    Report("Paths.json", $"{member}.{key}", "expects a resource path");
+                }
+                else if (member == ReferenceDataConstants.PrefabsMember)
+                {
+                    CheckTemplate(value.AsString, "Paths.json", $"{member}.{key}");
+                }
+            }
+        }
+    }
+
+    private void CheckTemplate(string path, string file, string location)
+    {
+        if (!Resources.Exists(path))
+        {
+            Report(file, location, $"no object template at {path}{Resources.FileExtension}");
+            return;
+        }
+
+        if (!_checkedTemplates.Add(path))
+        {
+            return;
+        }
+
+        var template = Resources.ReadFile(path, _issues, ObjectTemplate.Read);
+        if (template is not null)
+        {
+            CheckNestedTemplates(template.Root, path + Resources.FileExtension);
+            ReferenceValidator.Check(template, _issues);
+        }
+    }
+
+    private void CheckNestedTemplates(ObjectDefinition definition, string file)
+    {
+        if (definition.TemplatePath is { } nested)
+        {
+            CheckTemplate(nested, file, definition.DisplayName);
+        }
+
+        foreach (var child in definition.Children)
+        {
+            CheckNestedTemplates(child, file);
+        }
+    }
+
+    private void CheckScenes()
+    {
+        foreach (var (member, record) in File(ReferencesNames.ScenesData).Fields)
+        {
+            CheckKeys("ScenesData.json", member, record, [ReferenceDataConstants.SceneNameKey, ReferenceDataConstants.SceneTypeKey]);
+            var name = record.GetString(ReferenceDataConstants.SceneNameKey);
+            var type = record.GetString(ReferenceDataConstants.SceneTypeKey);
+            if (name.Length == 0)
+            {
+                Report("ScenesData.json", $"{member}.scene_name", "missing");
+            }
+            else if (!Resources.Exists(Resources.ScenePath(name)))
+            {
+                Report("ScenesData.json", $"{member}.scene_name", $"no scene file {Resources.ScenePath(name)}{Resources.FileExtension}");
+            }
+
+            CheckText("ScenesData.json", $"{member}.scene_type", type, SceneData.SceneTypeTexts);
+        }
+
+        foreach (var file in FilesUnder(Resources.ScenesFolder))
+        {
+            var scene = Resources.ReadFile(file, _issues, SceneDefinition.Read);
+            if (scene is null)
+            {
+                continue;
+            }
+
+            foreach (var root in scene.Roots)
+            {
+                CheckNestedTemplates(root, file + Resources.FileExtension);
+            }
+
+            ReferenceValidator.Check(scene, _issues);
+        }
+    }
+
+    private void CheckLevelTemplates()
+    {
+        var scenes = Names(File(ReferencesNames.ScenesData), ReferenceDataConstants.SceneNameKey);
+        foreach (var (member, record) in File(ReferencesNames.LevelTemplatesData).Fields)
+        {
+            CheckKeys("LevelTemplatesData.json", member, record, LevelTemplateKeys);
+            CheckBlocks("LevelTemplatesData.json", member, record);
+            Resolve("LevelTemplatesData.json", $"{member}.scene", record.GetString(ReferenceDataConstants.LevelSceneKey), scenes, "ScenesData.json");
+            CheckBlockKey(record, member, "house_location_level_properties", "house_template_name", ReferencesNames.HouseData);
+            CheckBlockKey(record, member, "shop_location_level_properties", "shop_template_name", ReferencesNames.ShopsData);
+        }
+    }
+
+    private void CheckBlockKey(JsonNode record, string member, string block, string key, ReferencesNames table)
+    {
+        if (record.HasValue(block))
+        {
+            var names = File(table).Fields.Select(f => f.Key).ToHashSet(StringComparer.Ordinal);
+            Resolve("LevelTemplatesData.json", $"{member}.{block}.{key}", record.GetNode(block).GetString(key), names, ReferencesArchive.Files[table]);
+        }
+    }
+
+    private void CheckHouses()
+    {
+        foreach (var (member, record) in File(ReferencesNames.HouseData).Fields)
+        {
+            var reference = record.GetString("house_reference_file_name");
+            var fileName = string.Format(ReferenceDataConstants.HouseReferenceFileName, reference);
+            if (reference.Length == 0 || !System.IO.File.Exists(Path.Combine(_root, GameDataFolder, fileName)))
+            {
+                Report("HousesData.json", $"{member}.house_reference_file_name", $"the archive needs {fileName} but {GameDataFolder} has none");
+            }
+        }
+    }
+
+    private void CheckItems()
+    {
+        var entities = EntityTemplateNames();
+        var prefabs = Keys(ReferenceDataConstants.PrefabsMember);
+        var materials = Keys(ReferenceDataConstants.MaterialsMember);
+        var sprites = File(ReferencesNames.SpritesData).GetNode("spritesData").Fields.Select(f => f.Key).ToHashSet(StringComparer.Ordinal);
+        foreach (var (group, items) in File(ReferencesNames.Items).Fields)
+        {
+            foreach (var (member, item) in items.Fields)
+            {
+                var at = $"{group}.{member}";
+                CheckKeys("Items.json", at, item, ItemKeys);
+                CheckBlocks("Items.json", at, item);
+                if (item.GetStringList("names").Count == 0)
+                {
+                    Report("Items.json", $"{at}.names", "an item needs at least one name");
+                }
+
+                if (item.GetString("icon") is { Length: > 0 } icon)
+                {
+                    Resolve("Items.json", $"{at}.icon", icon, sprites, "SpritesData.json");
+                }
+
+                if (item.GetString("linked_entity_template_name") is { Length: > 0 } entity)
+                {
+                    Resolve("Items.json", $"{at}.linked_entity_template_name", entity, entities, "EntitiesData.json");
+                }
+
+                if (item.HasValue("category"))
+                {
+                    CheckText("Items.json", $"{at}.category", item.GetString("category"), ItemTexts.CategoryTexts);
+                }
+
+                foreach (var tag in item.GetStringList("tags"))
+                {
+                    CheckText("Items.json", $"{at}.tags", tag, ItemTexts.TagTexts);
+                }
+
+                if (item.HasValue(EquipProperties.Key))
+                {
+                    CheckText("Items.json", $"{at}.{EquipProperties.Key}.item_category", item.GetNode(EquipProperties.Key).GetString("item_category"), ItemTexts.EquipCategoryTexts);
+                }
+
+                if (item.HasValue(GoodsProperties.Key))
+                {
+                    var goods = item.GetNode(GoodsProperties.Key);
+                    CheckText("Items.json", $"{at}.{GoodsProperties.Key}.container_type", goods.GetString("container_type"), GoodsContainerTypeTexts.Texts);
+                    Resolve("Items.json", $"{at}.{GoodsProperties.Key}.item_view_prefab", goods.GetString("item_view_prefab"), prefabs, "Paths.json prefabs");
+                    if (goods.GetNode("base_price_range").GetFloat("min") <= 0f)
+                    {
+                        Report("Items.json", $"{at}.{GoodsProperties.Key}.base_price_range.min", "must be above 0: a supplier cost of 0 breaks the customers' price opinion");
+                    }
+                }
+
+                if (item.HasValue(SurfaceChangingProperties.Key))
+                {
+                    var mask = item.GetNode(SurfaceChangingProperties.Key).GetInt("supported_surface_types");
+                    if (mask <= 0 || (mask & ~SurfaceMask) != 0)
+                    {
+                        Report("Items.json", $"{at}.{SurfaceChangingProperties.Key}.supported_surface_types", $"{mask} is no mask of surface kinds (2 to 128)");
+                    }
+                }
+
+                foreach (var block in new[] { BaseboardProperties.Key, SurfaceChangingProperties.Key })
+                {
+                    if (item.HasValue(block))
+                    {
+                        Resolve("Items.json", $"{at}.{block}.material_name", item.GetNode(block).GetString("material_name"), materials, "Paths.json materials");
+                    }
+                }
+            }
+        }
+    }
+
+    private void CheckEntities()
+    {
+        var prefabs = Keys(ReferenceDataConstants.PrefabsMember);
+        var items = File(ReferencesNames.Items).Fields.SelectMany(g => g.Value.Fields).SelectMany(i => i.Value.GetStringList("names")).ToHashSet(StringComparer.Ordinal);
+        foreach (var (group, templates) in File(ReferencesNames.EntitiesData).Fields)
+        {
+            foreach (var (name, template) in templates.Fields)
+            {
+                foreach (var key in new[] { "prefab", "template_prefab" })
+                {
+                    if (template.GetString(key) is { Length: > 0 } prefab)
+                    {
+                        Resolve("EntitiesData.json", $"{group}.{name}.{key}", prefab, prefabs, "Paths.json prefabs");
+                    }
+                }
+
+                var placer = template.GetNode("properties").GetNode("goods_placer_properties");
+                if (placer.HasValue("goods_item_name"))
+                {
+                    Resolve("EntitiesData.json", $"{group}.{name}.properties.goods_placer_properties.goods_item_name", placer.GetString("goods_item_name"), items, "Items.json");
+                }
+            }
+        }
+    }
+
+    private void CheckSprites()
+    {
+        var prefabs = Keys(ReferenceDataConstants.PrefabsMember);
+        foreach (var atlas in File(ReferencesNames.SpritesData).GetNode("atlases_data").GetStringList("atlases"))
+        {
+            Resolve("SpritesData.json", "atlases_data.atlases", atlas, prefabs, "Paths.json prefabs");
+        }
+    }
+
+    private void CheckRequiredMembers()
+    {
+        Require(ReferencesNames.ScenesData, ReferenceDataConstants.LoadingSceneName);
+        Require(ReferencesNames.LevelTemplatesData, ReferenceDataConstants.StartLevelTemplateName);
+        Require(ReferencesNames.GameSettingsPresets, "android_default");
+        Require(ReferencesNames.MoneyShop, "slots");
+        Require(ReferencesNames.MoneyShop, "one_time_offers");
+    }
+
+    private void Require(ReferencesNames file, string member)
+    {
+        var json = File(file);
+        if (!json.IsNull && !json.HasValue(member))
+        {
+            Report(ReferencesArchive.Files[file], member, "missing: the game needs it");
+        }
+    }
+
+    // Templates that nothing names yet are still content the game may instantiate by path.
+    private void CheckAllTemplateFiles()
+    {
+        foreach (var path in FilesUnder("Templates"))
+        {
+            CheckTemplate(path, path + Resources.FileExtension, string.Empty);
+        }
+    }
+
+    private IEnumerable<string> FilesUnder(string folder)
+    {
+        var directory = Path.Combine(_root, folder);
+        if (!Directory.Exists(directory))
+        {
+            return [];
+        }
+
+        return Directory.GetFiles(directory, "*" + Resources.FileExtension, SearchOption.AllDirectories)
+            .Select(f => Path.ChangeExtension(Path.GetRelativePath(_root, f), null).Replace(Path.DirectorySeparatorChar, '/'))
+            .Order(StringComparer.Ordinal);
+    }
+
+    private HashSet<string> Keys(string pathsMember) =>
+        File(ReferencesNames.Paths).GetNode(pathsMember).Fields.Select(f => f.Key).ToHashSet(StringComparer.Ordinal);
+
+    private HashSet<string> EntityTemplateNames() =>
+        File(ReferencesNames.EntitiesData).Fields.SelectMany(g => g.Value.Fields).Select(t => t.Key).ToHashSet(StringComparer.Ordinal);
+
+    private static HashSet<string> Names(JsonNode file, string nameKey) =>
+        file.Fields.Select(f => f.Value.GetString(nameKey)).ToHashSet(StringComparer.Ordinal);
+
+    private void Resolve(string file, string location, string key, HashSet<string> known, string where)
+    {
+        if (key.Length == 0)
+        {
+            Report(file, location, $"empty: it must name an entry of {where}");
+        }
+        else if (!known.Contains(key))
+        {
+            Report(file, location, $"\"{key}\" is not in {where}");
+        }
+    }
+
+    private void CheckText(string file, string location, string text, IReadOnlyCollection<string> known)
+    {
+        if (!known.Contains(text))
+        {
+            Report(file, location, $"\"{text}\" is none of {string.Join(", ", known)}");
+        }
+    }
+
+    private void CheckKeys(string file, string location, JsonNode record, IReadOnlyCollection<string> known)
+    {
+        foreach (var (key, _) in record.Fields)
+        {
+            if (!known.Contains(key))
+            {
+                Report(file, location.Length == 0 ? key : $"{location}.{key}", "unknown field");
+            }
+        }
+    }
+
+    private void CheckBlocks(string file, string location, JsonNode record)
+    {
+        foreach (var (key, block) in record.Fields)
+        {
+            if (BlockKeys.TryGetValue(key, out var known) && !block.IsNull)
+            {
+                CheckKeys(file, $"{location}.{key}", block, known);
+            }
+        }
+    }
+
+    private void Report(string file, string location, string message) => _issues.Add(new ResourceIssue(file, location, message));
+}
