@@ -11,9 +11,6 @@ public static class Program
 {
     public const string WindowTitle = "Torque & Till";
 
-    /// <summary>The content folder copied beside the executable.</summary>
-    public static string ContentDirectory => Path.Combine(AppContext.BaseDirectory, "content");
-
     public static int Main(string[] args)
     {
         var (options, error) = HostOptions.Parse(args);
@@ -43,7 +40,8 @@ public static class Program
         {
             IDisplay display = options.Headless ? new HeadlessDisplay() : RaylibDisplay.Open(WindowTitle, vsync: !options.Bench);
             using var host = new EngineHost(options, display, () => options.RenderTest ? new RenderTestEntry() : GameManager.CreateInScene());
-            LoadRenderContent();
+            // Read now rather than at the first material, so that a broken file is reported at start.
+            MaterialRegistry.LoadShared();
             if (host.Entry is GameManager game)
             {
                 host.Loop.StatusLines = game.DescribeStatus;
@@ -61,17 +59,5 @@ public static class Program
         {
             Log.RemoveSink(console);
         }
-    }
-
-    // Materials and textures are read once at start; a broken file is logged and its material left out.
-    private static void LoadRenderContent()
-    {
-        var (materials, errors) = MaterialRegistry.Load(ContentDirectory);
-        foreach (var error in errors)
-        {
-            Log.Error(RenderMessages.ContentProblem, error);
-        }
-
-        MaterialRegistry.Shared = materials;
     }
 }

@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Platform;
 using Engine.Rendering;
+using Engine.Rendering.Content;
 using Engine.Resources;
 using Engine.Routines;
 using Engine.Tweening;
@@ -29,6 +30,7 @@ public sealed class EngineHost : IDisposable
         Physics.Physics.ResetWorld();
         MainThreadQueue.Clear();
         RenderSettings.Reset();
+        MaterialRegistry.RegisterResourceLoader();
         Tweens.Reset();
         RoutineRunner.Reset();
         EngineTime.Reset(EngineTime.DefaultFixedDeltaTime);

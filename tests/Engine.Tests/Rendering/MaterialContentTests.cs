@@ -56,6 +56,30 @@ public sealed class MaterialContentTests : IDisposable
     }
 
     [Fact]
+    public void EveryMaterialThatTheGameDataNamesExistsAndLoadsByResourcePath()
+    {
+        var content = RepositoryContent();
+        var paths = Engine.Json.JsonNode.Parse(File.ReadAllText(Path.Combine(content, "GameData", "Paths.json"))).Node["materials"]!;
+        Engine.Resources.Resources.SetContentRoot(content);
+        try
+        {
+            MaterialRegistry.RegisterResourceLoader();
+            Assert.NotEmpty(paths.Fields);
+            foreach (var (key, path) in paths.Fields)
+            {
+                Assert.True(Engine.Resources.Resources.Load<Material>(path.AsString) is not null, $"{key}: no material at {path.AsString}");
+            }
+
+            Assert.Null(Engine.Resources.Resources.Load<Material>("Templates/default_wall_material"));
+            Assert.Same(MaterialRegistry.Shared.Get("default_wall_material"), Engine.Resources.Resources.Load<Material>("Materials/default_wall_material"));
+        }
+        finally
+        {
+            Engine.Resources.Resources.SetContentRoot(null);
+        }
+    }
+
+    [Fact]
     public void AMaterialFileGivesItsShaderColourTextureTilingAndOffset()
     {
         Write("Textures/bricks.json", """{"pattern": "tiles", "width": 16, "height": 16, "color_a": "#A04030", "color_b": [0.9, 0.9, 0.85], "count": 2}""");
