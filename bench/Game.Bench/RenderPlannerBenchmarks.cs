@@ -4,6 +4,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.Rendering.Content;
 using Engine.Rendering.Diagnostics;
+using Engine.Resources;
 
 namespace Game.Bench;
 
@@ -19,7 +20,11 @@ public class RenderPlannerBenchmarks
     {
         SceneObjects.Reset();
         Screen.SetSize(1280, 720);
-        var root = RenderTestScene.Build(new MaterialRegistry(new TextureLibrary()));
+        Resources.SetContentRoot(ContentFolder());
+        MaterialRegistry.RegisterResourceLoader();
+        SceneManager.LoadSceneAsync(RenderTestEntry.SceneName);
+        SceneManager.ProcessPending();
+        var root = SceneObjects.Find("RenderTestRoom")!;
         var material = new Material("goods");
         for (var i = 0; i < ExtraBoxes; i++)
         {
@@ -28,6 +33,20 @@ public class RenderPlannerBenchmarks
             box.Transform.LocalPosition = new Vector3(-3.5f + i % 20 * 0.35f, 0.2f + i / 20 % 8 * 0.35f, 1.5f + i / 160 * 0.8f);
             box.Transform.LocalScale = new Vector3(0.25f);
         }
+    }
+
+    // The benchmark runs from its own build folder, which holds no content: take the repository's.
+    private static string ContentFolder()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "TorqueTill.slnx")))
+            {
+                return Path.Combine(dir.FullName, Resources.ContentFolderName);
+            }
+        }
+
+        throw new DirectoryNotFoundException("Run the benchmark from inside the repository.");
     }
 
     [GlobalCleanup]
