@@ -133,7 +133,7 @@ public sealed class RenderTestRoomTests : IDisposable
 
         public void Dispose()
         {
-            SceneObjects.Reset();
+            SceneObjects.DestroyAll();
             SceneManager.Reset();
         }
 
