@@ -48,8 +48,7 @@ public sealed class RaylibDisplay : IDisplay
 
     public void PollEvents()
     {
-        // raylib polls the window's events when a frame is presented; the UI reads the mouse they left.
-        Ui.RaylibUiPointer.Poll();
+        // raylib polls the window's events when a frame is presented.
     }
 
     public void Draw(FrameView frame, string? screenshotPath)
@@ -67,6 +66,7 @@ public sealed class RaylibDisplay : IDisplay
         }
 
         _scene?.DrawOverlay(_font, StatusFontSize);
+        Input.RaylibTextField.Draw(_font, Width, Height);
 
         if (screenshotPath is not null)
         {

@@ -1,6 +1,10 @@
+using Engine.Audio;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Raylib;
+using Engine.Raylib.Audio;
+using Engine.Raylib.Input;
+using Engine.Raylib.Ui;
 using Engine.Rendering.Content;
 using Engine.Rendering.Diagnostics;
 using GameLogicScripts;
@@ -42,13 +46,31 @@ public static class Program
             using var host = new EngineHost(options, display, () => options.RenderTest ? new RenderTestEntry() : GameManager.CreateInScene());
             // Read now rather than at the first material, so that a broken file is reported at start.
             MaterialRegistry.LoadShared();
+            // The host starts a run with the headless devices; the window brings its own.
+            using var audio = options.Headless ? new NullAudioDevice() : RaylibAudioDevice.Open();
+            if (!options.Headless)
+            {
+                RaylibInput.Install();
+                AudioSystem.Use(audio);
+                // After the engine has read the devices, so the UI sees this frame's touch 0.
+                host.Loop.InputPolled += RaylibUiPointer.Poll;
+            }
+
             if (host.Entry is GameManager game)
             {
                 host.Loop.StatusLines = game.DescribeStatus;
             }
 
             Log.Info("Log file: {0}", host.LogFilePath);
-            return host.Run();
+            try
+            {
+                return host.Run();
+            }
+            finally
+            {
+                // Every sound stops with the scene before the sound device closes.
+                host.Dispose();
+            }
         }
         catch (Exception exception)
         {

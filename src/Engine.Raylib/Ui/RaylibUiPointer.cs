@@ -1,10 +1,25 @@
+using Engine.Input;
 using Engine.Ui.Input;
-using Rl = Raylib_cs.Raylib;
 
 namespace Engine.Raylib.Ui;
 
-/// <summary>The mouse as the UI's touch 0: its position in window pixels and the left button.</summary>
+/// <summary>
+/// Touch 0 of the engine's input as the UI's pointer. Reading it there rather than from the mouse keeps
+/// the UI blind to the mouse while it looks around with a captured cursor.
+/// </summary>
 public static class RaylibUiPointer
 {
-    public static void Poll() => UiPointer.Set(Rl.GetMousePosition(), Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Left));
+    public static void Poll()
+    {
+        foreach (var touch in EngineInput.Touches)
+        {
+            if (touch.Id == 0)
+            {
+                UiPointer.Set(touch.Position, touch.Phase != TouchPhase.Ended);
+                return;
+            }
+        }
+
+        UiPointer.Set(UiPointer.Position, false);
+    }
 }

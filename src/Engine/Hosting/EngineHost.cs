@@ -1,4 +1,6 @@
+using Engine.Audio;
 using Engine.Core;
+using Engine.Input;
 using Engine.Platform;
 using Engine.Rendering;
 using Engine.Rendering.Content;
@@ -33,6 +35,8 @@ public sealed class EngineHost : IDisposable
         MaterialRegistry.RegisterResourceLoader();
         Tweens.Reset();
         RoutineRunner.Reset();
+        EngineInput.Reset();
+        AudioSystem.Reset();
         EngineTime.Reset(EngineTime.DefaultFixedDeltaTime);
         Log.ResetCounts();
         AppDirectories.SetDataDirectory(options.DataDirectory);
@@ -46,7 +50,9 @@ public sealed class EngineHost : IDisposable
 
         Entry = createEntry();
         Loop = new EngineLoop(display, Entry) { Timings = options.Bench ? new FrameTimings() : null };
+        Loop.InputPolled += EngineInput.Poll;
         Loop.FrameEnding += deltaTime => { Tweens.Advance(deltaTime, EngineTime.UnscaledDeltaTime); RoutineRunner.Advance(); };
+        Loop.FrameEnding += AudioSystem.Update;
         Loop.PhysicsStepping += Physics.Physics.Simulate;
         Engine.Ui.UiSystem.AttachTo(Loop);
     }

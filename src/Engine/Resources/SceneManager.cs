@@ -53,6 +53,9 @@ public static class SceneManager
                     SceneObjects.DestroyImmediate(root);
                 }
             }
+
+            // The new scene gets a world of its own; only the bodies of kept objects carry over.
+            Physics.Physics.ResetWorld();
         }
 
         var definition = Resources.Load<SceneDefinition>(Resources.ScenePath(operation.SceneName));

@@ -91,10 +91,16 @@ public sealed class GameManager : Component, IEngineEntry
         if (ReferenceEquals(_instance, this))
         {
             _instance = null;
+            if (SaveManager is not null)
+            {
+                EventBus.UnsubscribeAll(SaveManager);
+            }
+
             WorldManager.Dispose();
             CoreScripts.InputManagement.InputManager.ReleaseInstance();
             CoreScripts.DisplayManagement.UiManager.ReleaseInstance();
             MainThreadDispatcher.ReleaseInstance();
+            CoreScripts.DataManagement.ShopManagement.PlayerBalanceManager.ReleaseInstance();
             CoreScripts.DataManagement.SaveLoadManagement.SaveFileManager.ReleaseInstance();
         }
     }

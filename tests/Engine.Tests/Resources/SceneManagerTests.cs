@@ -56,6 +56,27 @@ public sealed class SceneManagerTests : IDisposable
     }
 
     [Fact]
+    public void ASingleLoadStartsANewPhysicsWorldThatKeepsOnlyTheKeptObjectsColliders()
+    {
+        var kept = new GameObject("KeptWall");
+        kept.KeepAcrossScenes();
+        kept.AddComponent<Engine.Physics.BoxCollider>();
+        kept.Transform.Position = new System.Numerics.Vector3(0, 0, 5);
+        var old = new GameObject("OldWall");
+        old.AddComponent<Engine.Physics.BoxCollider>();
+        old.Transform.Position = new System.Numerics.Vector3(0, 0, 2);
+        Engine.Physics.Physics.SyncTransforms();
+        var worldBefore = Engine.Physics.Physics.World;
+
+        SceneManager.LoadSceneAsync("empty");
+        SceneManager.ProcessPending();
+
+        Assert.NotSame(worldBefore, Engine.Physics.Physics.World);
+        Assert.True(Engine.Physics.Physics.Raycast(System.Numerics.Vector3.Zero, System.Numerics.Vector3.UnitZ, out var hit, 10f));
+        Assert.Same(kept, hit.GameObject);
+    }
+
+    [Fact]
     public void TheLoopCompletesLoadsOnePerFrameInTheOrderAsked()
     {
         var entry = new LoadingEntry();

@@ -36,6 +36,25 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void AVolumeFadeReachesItsTargetAndDiesWithItsSource()
+    {
+        var music = new GameObject("music").AddComponent<Engine.Audio.AudioSource>();
+        var ambience = new GameObject("ambience").AddComponent<Engine.Audio.AudioSource>();
+        var completed = new List<string>();
+        music.TweenVolume(0f, 0.5f).SetEase(Ease.Linear).OnComplete(() => completed.Add("music"));
+        ambience.TweenVolume(0f, 0.5f).OnComplete(() => completed.Add("ambience"));
+
+        // Made before frame 0, so frame 15 is a quarter second in.
+        _driver.Run(16);
+        Assert.Equal(0.5f, music.Volume, 3);
+        SceneObjects.Destroy(ambience.GameObject);
+        _driver.Run(20);
+
+        Assert.Equal(0f, music.Volume);
+        Assert.Equal(["music"], completed);
+    }
+
+    [Fact]
     public void ATweenStartsFromTheValueAtTheEndOfItsFrameUnlessGivenAStart()
     {
         var fromCurrent = 0f;

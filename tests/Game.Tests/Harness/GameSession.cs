@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Platform;
 using GameLogicScripts;
 
 namespace Game.Tests.Harness;
@@ -12,12 +13,18 @@ namespace Game.Tests.Harness;
 public sealed class GameSession : IDisposable
 {
     private readonly EngineHost _host;
+    private readonly bool _ownsDataDirectory;
     private bool _errorsChecked;
 
-    public GameSession(int seed = 0)
+    /// <summary>A run in a new temporary data directory, or in the given one (a restart), which is then left in place.</summary>
+    public GameSession(int seed = 0, string? dataDirectory = null)
     {
-        DataDirectory = Directory.CreateTempSubdirectory("tt-game-").FullName;
+        _ownsDataDirectory = dataDirectory is null;
+        DataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("tt-game-").FullName;
         Log.AddSink(Recorder);
+
+        // The player's language follows the system's on a first start; tests must not depend on the machine's.
+        SystemLanguage.Override("English");
         _host = new EngineHost(
             new HostOptions { Headless = true, Frames = int.MaxValue, DataDirectory = DataDirectory, Seed = seed },
             new HeadlessDisplay(),
@@ -39,6 +46,18 @@ public sealed class GameSession : IDisposable
 
     public void RunFrames(int count) => _host.RunFrames(count);
 
+    /// <summary>Runs frames until the condition holds, giving background workers real time between them.</summary>
+    public void RunFramesUntil(Func<bool> done, string what = "the background work")
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        while (!done())
+        {
+            Assert.True(DateTime.UtcNow < deadline, what + " did not complete");
+            Thread.Sleep(1);
+            RunFrames(1);
+        }
+    }
+
     /// <summary>Takes the logged errors out of the final check; returns them for the test to assert on.</summary>
     public IReadOnlyList<string> TakeErrors()
     {
@@ -55,7 +74,11 @@ public sealed class GameSession : IDisposable
         finally
         {
             Log.RemoveSink(Recorder);
-            Directory.Delete(DataDirectory, recursive: true);
+            SystemLanguage.Override(null);
+            if (_ownsDataDirectory)
+            {
+                Directory.Delete(DataDirectory, recursive: true);
+            }
         }
 
         if (!_errorsChecked)

@@ -1,5 +1,7 @@
+using CoreScripts.DataManagement.GameSettings;
 using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.DataManagement.ItemsManagement;
+using CoreScripts.DataManagement.ShopManagement;
 using Engine.Core;
 
 namespace CoreScripts.DataManagement;
@@ -13,12 +15,15 @@ public sealed class DataManager
 
     public ResourcePathsManager? ResourcePathsManager { get; private set; }
 
+    public GameSettingsManager? GameSettingsManager { get; private set; }
+
     public void Initialize()
     {
         Log.Info("DataManager created");
         GameUtilitiesManager = new GameUtilitiesManager();
         GameUtilitiesManager.Initialize();
         LoadReferenceData();
+        PlayerBalanceManager.EnsureInstance();
     }
 
     public void Tick(float deltaTime)
@@ -26,7 +31,7 @@ public sealed class DataManager
         GameUtilitiesManager?.Tick(deltaTime);
     }
 
-    // The archive first; the items, the resource paths and the tables all read from it.
+    // The archive first; the items, the resource paths and the tables all read from it, and the settings need the presets table.
     private void LoadReferenceData()
     {
         new ReferencesArchive().Initialize();
@@ -35,5 +40,7 @@ public sealed class DataManager
         ResourcePathsManager = new ResourcePathsManager();
         ResourcePathsManager.LoadPaths();
         ReferenceDataTables.LoadAll();
+        GameSettingsManager = new GameSettingsManager();
+        GameSettingsManager.Load();
     }
 }

@@ -7,7 +7,7 @@ public sealed class GameSettingsPreset
 {
     public GameSettingsPreset(JsonNode json)
     {
-        SettingsVersion = json.GetInt("settings_version");
+        SettingsVersion = json.GetInt("settings_version", 1);
         GraphicsSettings = Section(json, "graphics_settings");
         SoundSettings = Section(json, "sound_settings");
         ControlSettings = Section(json, "control_settings");

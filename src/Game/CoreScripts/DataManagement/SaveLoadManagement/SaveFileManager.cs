@@ -66,8 +66,12 @@ public sealed class SaveFileManager
         return SaveFiles.TryWrite(module.GetWritePath(), encrypted) && module.FlipMode();
     }
 
-    public void SaveTextAsync(string moduleName, string text, string password) =>
-        GetModule(moduleName).Enqueue(new SaveWriteRequest(moduleName, text, null, password));
+    /// <summary>
+    /// Queues the write. <paramref name="written"/> runs on the main thread once this text is safely on
+    /// disk; a failed write raises "ErrorOnFileWriteMessageName" instead, and a cancelled one reports nothing.
+    /// </summary>
+    public void SaveTextAsync(string moduleName, string text, string password, Action? written = null) =>
+        GetModule(moduleName).Enqueue(new SaveWriteRequest(moduleName, text, null, password) { Written = written });
 
     /// <summary>Prints the tree now, on the calling thread, so later changes to it are not part of this save.</summary>
     public void SaveJsonAsync(string moduleName, JsonNode root, string password) =>
@@ -183,6 +187,10 @@ public sealed class SaveFileManager
         if (!written)
         {
             EventBus.Raise(SaveLoadConstants.ErrorOnFileWriteMessageName, module.Name);
+        }
+        else
+        {
+            completion.Argument.Written?.Invoke();
         }
 
         module.StartNext();

@@ -19,4 +19,22 @@ public static class SaveLoadConstants
 
     /// <summary>The build-setting key of a module's password, for example "save_password_WorldData".</summary>
     public const string ModulePasswordSettingKey = "save_password_{0}";
+
+    /// <summary>The save module of the world: the player's whole progress but the wallet.</summary>
+    public const string WorldDataModuleName = "WorldData";
+
+    public const string AllScenesSaveModelKey = "AllScenesSaveModel";
+    public const string ScenesDataKey = "ScenesData";
+    public const string SceneTemplateKey = "SceneTemplate";
+    public const string RawSaveDataKey = "RawSaveData";
+    public const string GameTimeManagerSaveModelKey = "GameTimeManagerSaveModel";
+    public const string LimitedOfferManagerSaveModelKey = "LimitedOfferManagerSaveModel";
+    public const string PlayerQuestManagerSaveModelKey = "PlayerQuestManagerSaveModel";
+    public const string PlayerPropertyManagerSaveModelKey = "PlayerPropertyManagerSaveModel";
+    public const string SavedDateTimeKey = "SavedDateTime";
+
+    public const string SaveGameFileWriteErrorDialogName = "SaveGameFileWriteErrorDialogView";
+    public const int SaveErrorDialogDepth = 3000;
+
+    public const string UnreadableWorldSaveMessage = "The world save holds no readable game: {0}";
 }

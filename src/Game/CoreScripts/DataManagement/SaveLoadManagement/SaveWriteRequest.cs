@@ -22,6 +22,9 @@ public sealed class SaveWriteRequest
 
     public string Password { get; }
 
+    /// <summary>Run on the main thread when the text has been written; not run when the write failed or was cancelled.</summary>
+    public Action? Written { get; init; }
+
     /// <summary>Empty until the encryption job has run.</summary>
     public string EncryptedText { get; set; } = string.Empty;
 }

@@ -1,0 +1,10 @@
+namespace Engine.Audio.Synthesis;
+
+public enum ClipWave
+{
+    Sine,
+    Square,
+    Triangle,
+    Saw,
+    Noise,
+}

@@ -1,0 +1,8 @@
+namespace Engine.Input;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}

@@ -1,0 +1,9 @@
+namespace Engine.Input;
+
+public enum ScreenKeyboardStatus
+{
+    Visible,
+    Done,
+    Canceled,
+    LostFocus,
+}

@@ -1,0 +1,44 @@
+namespace CoreScripts.DataManagement.ShopManagement;
+
+/// <summary>The economy's event names, the reasons that every change of the wallet carries, and the wallet's save modules.</summary>
+public static class EconomyConstants
+{
+    public const string ItemSoldEvent = "item_sold";
+    public const string ItemBoughtEvent = "item_bought";
+    public const string MoneyAmountChangedEvent = "money_amount_changed";
+    public const string CurrencyIncreasedEvent = "currency_increased";
+    public const string CurrencyDecreasedEvent = "currency_decreased";
+
+    public const string NewGameReason = "new_game";
+    public const string CustomerCheckoutCashReason = "customer_checkout_cash";
+    public const string CustomerCheckoutCardReason = "customer_checkout_card";
+    public const string InAppReason = "in_app";
+    public const string DebugConsoleReason = "debug_console";
+    public const string SaleTerminalReason = "sale_terminal";
+    public const string SellPlayerPropertyReason = "sell_player_property";
+    public const string ShopSupplyMoneyConsumerReason = "shop_supply_money_consumer";
+    public const string ShopGoodsLicenseMoneyConsumerReason = "shop_goods_license_money_consumer";
+    public const string ShopRentMoneyConsumerReason = "shop_rent_money_consumer";
+    public const string ShopBillMoneyConsumerReason = "shop_bill_money_consumer";
+    public const string ShopUpgradeMoneyConsumerReason = "shop_upgrade_money_consumer";
+    public const string ShopStaffHireMoneyConsumerReason = "shop_staff_hire_money_consumer";
+    public const string ShopStaffSalaryMoneyConsumerReason = "shop_staff_salary_money_consumer";
+    public const string FurnitureMoneyConsumerReason = "furniture_money_consumer";
+    public const string BuySubFurnitureReason = "buy_sub_furniture";
+    public const string BuyPaintReason = "buy_paint";
+    public const string BuyTileReason = "buy_tile";
+    public const string BuyCarpetReason = "buy_carpet";
+    public const string BuyBaseboardReason = "buy_baseboard";
+    public const string BuyWallpaperReason = "buy_wallpaper";
+    public const string BuyFloorReason = "buy_floor";
+    public const string BuyFurnitureEditReason = "buy_furniture_edit";
+    public const string BuyPlayerPropertyReason = "buy_player_property";
+
+    /// <summary>The save module of the earned account.</summary>
+    public const string EarnedModuleName = "Currency";
+
+    /// <summary>The save module of the purchased account.</summary>
+    public const string PurchasedModuleName = "CurrencyPurchase";
+
+    public const string InvalidSaveDataMessage = "Invalid data in save file!";
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Engine.Input;
+
+namespace CoreScripts.InputManagement;
+
+/// <summary>Reports the gamepad's face buttons as they go down and up, and its sticks when they change.</summary>
+public sealed class GamepadInputController
+{
+    /// <summary>An axis at or below this reads as centred, so a worn stick does not creep.</summary>
+    public const float DeadZone = 0.01f;
+
+    private IGamepadInputReceiver? _receiver;
+    private Vector2 _leftReading;
+    private Vector2 _rightReading;
+
+    public GamepadStick LeftStick { get; } = new(GamepadStickType.Left);
+
+    public GamepadStick RightStick { get; } = new(GamepadStickType.Right);
+
+    public void SetReceiver(IGamepadInputReceiver? receiver) => _receiver = receiver;
+
+    public void Tick()
+    {
+        var receiver = _receiver;
+        if (receiver is null)
+        {
+            return;
+        }
+
+        Button(InputConstants.ButtonA, receiver.OnGamePadButtonA);
+        Button(InputConstants.ButtonB, receiver.OnGamePadButtonB);
+        Button(InputConstants.ButtonX, receiver.OnGamePadButtonX);
+        Button(InputConstants.ButtonY, receiver.OnGamePadButtonY);
+
+        ReadSticks();
+        var leftChanged = LeftStick.SetValueIfChanged(_leftReading);
+        var rightChanged = RightStick.SetValueIfChanged(_rightReading);
+        if (leftChanged)
+        {
+            receiver.OnGamePadLeftStick(LeftStick);
+        }
+
+        if (rightChanged)
+        {
+            receiver.OnGamePadRightStick(RightStick);
+        }
+    }
+
+    public void ReadSticks()
+    {
+        _leftReading = new Vector2(Axis(InputConstants.LeftStickHorizontalAxis), Axis(InputConstants.LeftStickVerticalAxis));
+        _rightReading = new Vector2(Axis(InputConstants.RightStickHorizontalAxis), Axis(InputConstants.RightStickVerticalAxis));
+    }
+
+    private static float Axis(string name)
+    {
+        var value = InputBindings.GetAxis(name);
+        return MathF.Abs(value) > DeadZone ? value : 0f;
+    }
+
+    // A press and a release in one frame report only the press.
+    private static void Button(string name, Action<bool> report)
+    {
+        if (InputBindings.GetButtonDown(name))
+        {
+            report(true);
+        }
+        else if (InputBindings.GetButtonUp(name))
+        {
+            report(false);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace CoreScripts.InputManagement;
+
+public enum GamepadStickType
+{
+    None = 0,
+    Left = 1,
+    Right = 2,
+}

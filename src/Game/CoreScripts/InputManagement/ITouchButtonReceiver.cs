@@ -1,0 +1,6 @@
+namespace CoreScripts.InputManagement;
+
+public interface ITouchButtonReceiver
+{
+    void OnTouchButton(TouchButtonType type, bool pressed);
+}

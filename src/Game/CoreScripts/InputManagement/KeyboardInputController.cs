@@ -1,0 +1,59 @@
+using Engine.Input;
+
+namespace CoreScripts.InputManagement;
+
+/// <summary>Reports the game's keys: the press keys as they go down and up, the movement keys every frame they are held.</summary>
+public sealed class KeyboardInputController
+{
+    private static readonly Key[] PressKeys =
+        [Key.E, Key.F, Key.I, Key.Q, Key.P, Key.R, Key.Space, Key.W, Key.S, Key.A, Key.D, Key.LeftControl, Key.G];
+
+    private static readonly Key[] HeldKeys = [Key.W, Key.S, Key.A, Key.D, Key.LeftShift];
+
+    private readonly NullKeyboardReceiver _nullReceiver = new();
+    private IKeyboardInputReceiver? _receiver;
+
+    public IKeyboardInputReceiver? Receiver => _receiver;
+
+    /// <summary>None installs the receiver that ignores everything.</summary>
+    public void SetReceiver(IKeyboardInputReceiver? receiver) => _receiver = receiver ?? _nullReceiver;
+
+    /// <summary>
+    /// While the player types into a text field the letters are text, not moves; only releases still go
+    /// out then, so a key held when the field opened does not stay down for the receiver.
+    /// </summary>
+    public void Tick(bool typing = false)
+    {
+        var receiver = _receiver;
+        if (receiver is null)
+        {
+            return;
+        }
+
+        var keyboard = EngineInput.Keyboard;
+        foreach (var key in PressKeys)
+        {
+            if (keyboard.WasPressed(key) && !typing)
+            {
+                receiver.OnKeyDown(key);
+            }
+            else if (keyboard.WasReleased(key))
+            {
+                receiver.OnKeyUp(key);
+            }
+        }
+
+        if (typing)
+        {
+            return;
+        }
+
+        foreach (var key in HeldKeys)
+        {
+            if (keyboard.IsDown(key))
+            {
+                receiver.OnKeyHeld(key);
+            }
+        }
+    }
+}

@@ -1,0 +1,226 @@
+using System.Text;
+using CoreScripts.DataManagement;
+using CoreScripts.DataManagement.GameUtilitiesManagement;
+using CoreScripts.DataManagement.SaveLoadManagement;
+using CoreScripts.DataManagement.ShopManagement;
+using CoreScripts.DisplayManagement;
+using Engine.Json;
+using Game.Tests.Harness;
+using GameLogicScripts.GameStateManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Dialogs;
+
+namespace Game.Tests.CoreScripts.DataManagement.SaveLoadManagement;
+
+public sealed class WorldDataManagerTests : IDisposable
+{
+    private const string World = SaveLoadConstants.WorldDataModuleName;
+
+    private readonly string _directory = Directory.CreateTempSubdirectory("tt-world-").FullName;
+
+    public void Dispose() => Directory.Delete(_directory, recursive: true);
+
+    // Every run of a test uses the same data directory, so a later run is a restart of the earlier one.
+    private GameSession StartGame()
+    {
+        var session = new GameSession(dataDirectory: _directory);
+        session.Start();
+        return session;
+    }
+
+    private static WorldDataManager WorldData(GameSession session) => session.Game.GetSaveManager();
+
+    private static string StoredWorld()
+    {
+        Assert.True(SaveFileManager.GetInstance().LoadText(World, SaveFileManager.GetModulePassword(World), out var text));
+        return text;
+    }
+
+    private static IEnumerable<string> SceneNames(JsonNode root) =>
+        root.GetNode(SaveLoadConstants.AllScenesSaveModelKey).GetNode(SaveLoadConstants.ScenesDataKey).Fields.Select(f => f.Key);
+
+    private static IEnumerable<UiBaseDialogView> Dialogs(GameSession session, string name) =>
+        session.Game.GetUiManager().OpenDialogs.Where(d => d.Name == name);
+
+    private string NextWritePath(string module)
+    {
+        var mode = Path.Combine(_directory, string.Format(SaveLoadConstants.ModeFileName, module));
+        var current = File.Exists(mode) ? File.ReadAllBytes(mode)[0] : 1;
+        return Path.Combine(_directory, string.Format(current == 1 ? SaveLoadConstants.SecondCopyFileName : SaveLoadConstants.FirstCopyFileName, module));
+    }
+
+    [Fact]
+    public void A_first_start_is_a_new_game_whose_save_holds_the_six_root_fields_in_order_and_no_location_yet()
+    {
+        using var session = StartGame();
+        var worldData = WorldData(session);
+
+        Assert.True(worldData.IsNewGame());
+        worldData.Save(SaveType.Synchronous);
+
+        var saved = JsonNode.Parse(StoredWorld()).Node;
+        Assert.Equal(
+            ["AllScenesSaveModel", "GameTimeManagerSaveModel", "LimitedOfferManagerSaveModel", "PlayerQuestManagerSaveModel", "PlayerPropertyManagerSaveModel", "SavedDateTime"],
+            saved.Fields.Select(f => f.Key));
+        Assert.Empty(SceneNames(saved));
+        Assert.Equal("{\"branches\":[],\"save_version\":1}", saved.GetNode("PlayerQuestManagerSaveModel").ToJson());
+        Assert.Equal("{\"player_property_data\":[],\"Current_Player_Property_Level_Template_Name\":\"\"}", saved.GetNode("PlayerPropertyManagerSaveModel").ToJson());
+        Assert.Equal(["LastCheckInTs", "SecondsPassed", "State"], saved.GetNode("LimitedOfferManagerSaveModel").Fields.Select(f => f.Key));
+    }
+
+    [Fact]
+    public void A_saved_world_comes_back_after_a_restart_with_its_sections_and_the_time_it_was_saved()
+    {
+        var shop = ReferenceDataTables.LevelTemplates["shop_1"];
+        using (var session = StartGame())
+        {
+            var worldData = WorldData(session);
+            worldData.GetGameTimeSaveModel().CurrentDay.Set(7);
+            worldData.GetSceneSave(shop).SetRawSaveData(JsonNode.Parse("{\"rooms\":[1,2]}").Node);
+            PlayerBalanceManager.GetInstance().AddMoney(3000, EconomyConstants.NewGameReason);
+            worldData.Save(SaveType.Asynchronous);
+            session.RunFramesUntil(() => File.Exists(Path.Combine(_directory, string.Format(SaveLoadConstants.ModeFileName, World))), "the world save");
+            session.RunFramesUntil(() => !PlayerBalanceManager.GetInstance().Earned.HasUnsavedChanges(), "the wallet save");
+        }
+
+        var stamped = JsonNode.Parse(StoredWorld()).Node.GetDateTime(SaveLoadConstants.SavedDateTimeKey, DateTime.MinValue);
+        using var restarted = StartGame();
+        var restored = WorldData(restarted);
+
+        Assert.False(restored.IsNewGame());
+        Assert.Equal(stamped, restored.GetSavedDateTime());
+        Assert.Equal(7, restored.GetGameTimeSaveModel().CurrentDay.Get());
+        var entry = restored.GetSceneSave(shop);
+        Assert.False(entry.CreatedNow);
+        Assert.Equal("shop_1_scene", entry.SceneTemplate);
+        Assert.Equal("{\"rooms\":[1,2]}", entry.RawSaveData.ToJson());
+        Assert.Equal(3000, PlayerBalanceManager.GetInstance().GetBalance());
+
+        restored.GetRoot().SetLong(SaveLoadConstants.SavedDateTimeKey, 0);
+        restored.Save(SaveType.Synchronous);
+        Assert.NotEqual(0, JsonNode.Parse(StoredWorld()).Node.GetLong(SaveLoadConstants.SavedDateTimeKey));
+        Assert.Equal(stamped, restored.GetSavedDateTime());
+    }
+
+    [Fact]
+    public void Entries_of_unknown_level_templates_or_of_another_scene_are_dropped_at_load_and_from_the_next_save()
+    {
+        using (var session = StartGame())
+        {
+            const string text = "{\"AllScenesSaveModel\":{\"ScenesData\":{"
+                + "\"shop_1\":{\"SceneTemplate\":\"shop_old_scene\",\"RawSaveData\":{\"a\":1}},"
+                + "\"demolished_1\":{\"SceneTemplate\":\"demolished_1_scene\",\"RawSaveData\":null},"
+                + "\"apartment_1\":{\"SceneTemplate\":\"apartment_1_scene\",\"RawSaveData\":{\"b\":2}}}}}";
+            SaveFileManager.GetInstance().SaveText(World, text, SaveFileManager.GetModulePassword(World));
+        }
+
+        using var restarted = StartGame();
+        var worldData = WorldData(restarted);
+        Assert.Equal(["apartment_1"], SceneNames(worldData.GetRoot()));
+
+        worldData.Save(SaveType.Synchronous);
+        Assert.Equal(["apartment_1"], SceneNames(JsonNode.Parse(StoredWorld()).Node));
+        Assert.True(worldData.GetSceneSave(ReferenceDataTables.LevelTemplates["shop_1"]).CreatedNow);
+    }
+
+    [Fact]
+    public void Asking_for_an_entry_creates_it_once_and_removing_a_missing_one_changes_nothing()
+    {
+        using var session = StartGame();
+        var worldData = WorldData(session);
+        var shop = ReferenceDataTables.LevelTemplates["shop_1"];
+        var apartment = ReferenceDataTables.LevelTemplates["apartment_1"];
+
+        var entry = worldData.GetSceneSave(shop);
+        Assert.Same(entry, worldData.GetSceneSave(shop));
+        Assert.True(entry.CreatedNow);
+        Assert.True(entry.RawSaveData.IsNull);
+        Assert.Equal("{\"shop_1\":{\"SceneTemplate\":\"shop_1_scene\",\"RawSaveData\":null}}",
+            worldData.GetRoot().GetNode(SaveLoadConstants.AllScenesSaveModelKey).GetNode(SaveLoadConstants.ScenesDataKey).ToJson());
+
+        entry.SetRawSaveData(JsonNode.FromInteger(4));
+        Assert.False(entry.CreatedNow);
+        Assert.Equal("{\"SceneTemplate\":\"shop_1_scene\",\"RawSaveData\":4}", entry.GetNode().ToJson());
+
+        Assert.False(worldData.RemoveSceneSave(apartment));
+        Assert.Equal(["shop_1"], SceneNames(worldData.GetRoot()));
+        Assert.True(worldData.RemoveSceneSave(shop));
+        Assert.Empty(SceneNames(worldData.GetRoot()));
+        Assert.NotSame(entry, worldData.GetSceneSave(shop));
+    }
+
+    [Fact]
+    public void A_failed_asynchronous_world_write_shows_one_write_error_dialog_even_twice_in_a_row_and_other_modules_show_none()
+    {
+        using var session = StartGame();
+        var worldData = WorldData(session);
+        var failures = new List<object?>();
+        EventBus.Subscribe(this, SaveLoadConstants.ErrorOnFileWriteMessageName, failures.Add);
+
+        EventBus.Raise(SaveLoadConstants.ErrorOnFileWriteMessageName, EconomyConstants.EarnedModuleName);
+        Assert.Empty(Dialogs(session, SaveLoadConstants.SaveGameFileWriteErrorDialogName));
+
+        Directory.CreateDirectory(NextWritePath(World));
+        worldData.Save(SaveType.Asynchronous);
+        worldData.Save(SaveType.Asynchronous);
+        session.RunFramesUntil(() => failures.Count == 3, "the failing writes");
+        EventBus.UnsubscribeAll(this);
+        session.TakeErrors();
+
+        var dialog = Assert.Single(Dialogs(session, SaveLoadConstants.SaveGameFileWriteErrorDialogName));
+        Assert.IsType<UiSaveGameFileWriteErrorDialogView>(dialog);
+        Assert.Equal(3000, dialog.Parameters[UiManager.DepthParamKey]);
+    }
+
+    [Fact]
+    public void A_failed_synchronous_world_write_is_logged_without_a_dialog_and_still_stamps_the_tree()
+    {
+        using var session = StartGame();
+        var worldData = WorldData(session);
+        worldData.GetRoot().SetLong(SaveLoadConstants.SavedDateTimeKey, 0);
+        Directory.CreateDirectory(NextWritePath(World));
+
+        worldData.Save(SaveType.Synchronous);
+
+        Assert.Contains(SaveLoadConstants.CantSaveFileMessage, session.TakeErrors());
+        Assert.Empty(session.Game.GetUiManager().OpenDialogs);
+        Assert.NotEqual(0, worldData.GetRoot().GetLong(SaveLoadConstants.SavedDateTimeKey));
+    }
+
+    public static TheoryData<string> UnreadableSaves => new() { "undecryptable", "not json" };
+
+    [Theory]
+    [MemberData(nameof(UnreadableSaves))]
+    public void An_unreadable_world_save_opens_the_read_error_dialog_whose_closing_deletes_the_save_and_starts_a_new_game(string damage)
+    {
+        using (var session = StartGame())
+        {
+            WorldData(session).Save(SaveType.Synchronous);
+            if (damage == "not json")
+            {
+                SaveFileManager.GetInstance().SaveText(World, "{\"AllScenesSaveModel\":", SaveFileManager.GetModulePassword(World));
+            }
+        }
+
+        if (damage == "undecryptable")
+        {
+            var current = Path.Combine(_directory, string.Format(SaveLoadConstants.SecondCopyFileName, World));
+            using var writer = new BinaryWriter(File.Create(current), Encoding.UTF8);
+            writer.Write("this is no encrypted save");
+        }
+
+        using var restarted = StartGame();
+        var states = restarted.Game.GetGameStateManager();
+        Assert.IsType<StartGameState>(states.CurrentState);
+        var dialog = Assert.Single(Dialogs(restarted, StartGameState.SaveGameFileReadErrorDialogName));
+        Assert.Equal(3000, dialog.Parameters[UiManager.DepthParamKey]);
+        Assert.True(WorldData(restarted).IsNewGame());
+        restarted.TakeErrors();
+
+        dialog.Close();
+
+        Assert.IsType<PlayGameState>(states.CurrentState);
+        Assert.Empty(Directory.EnumerateFiles(_directory, World + "*"));
+        restarted.RunFrames(2);
+        Assert.IsType<PlayGameState>(states.CurrentState);
+    }
+}

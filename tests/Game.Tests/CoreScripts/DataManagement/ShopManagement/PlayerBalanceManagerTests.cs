@@ -1,0 +1,207 @@
+using CoreScripts.DataManagement.GameUtilitiesManagement;
+using CoreScripts.DataManagement.SaveLoadManagement;
+using CoreScripts.DataManagement.ShopManagement;
+using Game.Tests.Harness;
+
+namespace Game.Tests.CoreScripts.DataManagement.ShopManagement;
+
+public sealed class PlayerBalanceManagerTests : IDisposable
+{
+    private readonly List<(string Name, object? Payload)> _events = [];
+    private readonly List<string> _writeErrors = [];
+    private readonly string _directory = Directory.CreateTempSubdirectory("tt-wallet-").FullName;
+
+    public void Dispose() => Directory.Delete(_directory, recursive: true);
+
+    // Every run of a test uses the same data directory, so a later run is a restart of the earlier one.
+    private GameSession StartGame()
+    {
+        var session = new GameSession(dataDirectory: _directory);
+        session.Start();
+        foreach (var name in new[] { EconomyConstants.MoneyAmountChangedEvent, EconomyConstants.CurrencyIncreasedEvent, EconomyConstants.CurrencyDecreasedEvent })
+        {
+            EventBus.Subscribe(this, name, payload => _events.Add((name, payload)));
+        }
+
+        EventBus.Subscribe(this, SaveLoadConstants.ErrorOnFileWriteMessageName, payload => _writeErrors.Add((string)payload!));
+        return session;
+    }
+
+    private static PlayerBalanceManager Wallet => PlayerBalanceManager.GetInstance();
+
+    private static string StoredText(string module)
+    {
+        Assert.True(SaveFileManager.GetInstance().LoadText(module, SaveFileManager.GetModulePassword(module), out var text));
+        return text;
+    }
+
+    // The copy that the module's next write goes to: the one that the mode file does not name.
+    private string WritePath(string module)
+    {
+        var mode = Path.Combine(_directory, string.Format(SaveLoadConstants.ModeFileName, module));
+        var current = File.Exists(mode) ? File.ReadAllBytes(mode)[0] : 1;
+        return Path.Combine(_directory, string.Format(current == 1 ? SaveLoadConstants.SecondCopyFileName : SaveLoadConstants.FirstCopyFileName, module));
+    }
+
+    public static TheoryData<double, double, double, bool, double, double> Spends => new()
+    {
+        { 100, 50, 120, true, 0, 30 },
+        { 100, 50, 151, false, 100, 50 },
+        { 100, 50, 150, true, 0, 0 },
+        { 100, 50, 40, true, 60, 50 },
+        { 100, 50, -1, false, 100, 50 },
+        { 100, 50, 0, true, 100, 50 },
+        { 0.1, 0.2, 0.1 + 0.2, true, 0, 0 },
+        { 0, 0.2, 0.2, true, 0, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Spends))]
+    public void Spending_takes_the_earned_account_first_and_is_refused_silently_on_a_negative_amount_or_more_than_both_hold(
+        double earned, double purchased, double amount, bool spent, double earnedAfter, double purchasedAfter)
+    {
+        using var session = StartGame();
+        Wallet.SetBalance(earned, purchased);
+        _events.Clear();
+
+        Assert.Equal(spent, Wallet.TrySpend(amount, EconomyConstants.BuyPaintReason));
+
+        Assert.Equal(earnedAfter, Wallet.Earned.Amount);
+        Assert.Equal(purchasedAfter, Wallet.Purchased.Amount);
+        if (!spent)
+        {
+            Assert.Empty(_events);
+            return;
+        }
+
+        Assert.Equal(2, _events.Count);
+        Assert.Equal((EconomyConstants.MoneyAmountChangedEvent, (object?)(earnedAfter + purchasedAfter)), _events[0]);
+        Assert.Equal(EconomyConstants.CurrencyDecreasedEvent, _events[1].Name);
+        var message = Assert.IsType<CurrencyChangedMessage>(_events[1].Payload);
+        Assert.Equal(-amount, message.Amount);
+        Assert.Equal((float)amount, message.AbsoluteFloatAmount);
+        Assert.Equal(EconomyConstants.BuyPaintReason, message.Reason);
+    }
+
+    [Fact]
+    public void Income_of_zero_or_less_is_ignored_and_other_income_is_announced_with_its_reason()
+    {
+        using var session = StartGame();
+        Assert.Equal(0, Wallet.GetBalance());
+
+        Wallet.AddMoney(0, EconomyConstants.SaleTerminalReason);
+        Wallet.AddMoney(-5, EconomyConstants.SaleTerminalReason);
+        Assert.Empty(_events);
+        Assert.False(Wallet.Earned.HasUnsavedChanges());
+
+        Wallet.AddMoney(12.5, EconomyConstants.CustomerCheckoutCashReason);
+
+        Assert.Equal(12.5, Wallet.GetBalance());
+        Assert.Equal((EconomyConstants.MoneyAmountChangedEvent, (object?)12.5), _events[0]);
+        var message = Assert.IsType<CurrencyChangedMessage>(_events[1].Payload);
+        Assert.Equal((EconomyConstants.CurrencyIncreasedEvent, 12.5, 12.5f, EconomyConstants.CustomerCheckoutCashReason),
+            (_events[1].Name, message.Amount, message.FloatAmount, message.Reason));
+    }
+
+    [Fact]
+    public void Bought_money_is_written_before_the_call_returns_and_earned_money_with_the_next_save_surviving_a_restart()
+    {
+        using (var session = StartGame())
+        {
+            Wallet.AddPurchasedMoney(500);
+
+            Assert.Equal("500", StoredText(EconomyConstants.PurchasedModuleName));
+            Assert.Equal(EconomyConstants.InAppReason, Assert.IsType<CurrencyChangedMessage>(_events[1].Payload).Reason);
+            Assert.Equal(0, Wallet.Earned.Amount);
+            Assert.False(Wallet.Purchased.HasUnsavedChanges());
+
+            Wallet.AddMoney(0.1, EconomyConstants.NewGameReason);
+            Wallet.AddMoney(0.2, EconomyConstants.NewGameReason);
+            Wallet.Save(false);
+            Assert.True(Wallet.Earned.HasUnsavedChanges(), "the account counts as saved only once its write has landed");
+            session.RunFramesUntil(() => !Wallet.Earned.HasUnsavedChanges());
+        }
+
+        using var restarted = StartGame();
+        Assert.Equal(0.1 + 0.2, Wallet.Earned.Amount);
+        Assert.Equal(500, Wallet.Purchased.Amount);
+    }
+
+    [Fact]
+    public void Changes_that_cancel_out_leave_nothing_to_write()
+    {
+        using var session = StartGame();
+        Wallet.SetBalance(100, 0);
+        _events.Clear();
+
+        Assert.True(Wallet.TrySpend(50, EconomyConstants.FurnitureMoneyConsumerReason));
+        Wallet.AddMoney(50, EconomyConstants.SaleTerminalReason);
+
+        Assert.False(Wallet.Earned.HasUnsavedChanges());
+        Assert.Equal(
+            [EconomyConstants.MoneyAmountChangedEvent, EconomyConstants.CurrencyDecreasedEvent, EconomyConstants.MoneyAmountChangedEvent, EconomyConstants.CurrencyIncreasedEvent],
+            _events.Select(e => e.Name));
+    }
+
+    [Fact]
+    public void A_failed_asynchronous_write_leaves_the_account_unsaved_so_the_next_save_writes_it_and_a_restart_finds_the_money()
+    {
+        using (var session = StartGame())
+        {
+            Wallet.SetBalance(100, 0);
+            Directory.CreateDirectory(WritePath(EconomyConstants.EarnedModuleName));
+
+            Wallet.AddMoney(25, EconomyConstants.CustomerCheckoutCardReason);
+            Wallet.Save(false);
+            session.RunFramesUntil(() => _writeErrors.Count > 0, "the failing write");
+            session.TakeErrors();
+
+            Assert.Equal([EconomyConstants.EarnedModuleName], _writeErrors);
+            Assert.True(Wallet.Earned.HasUnsavedChanges());
+
+            // A change while the retry is on its way stays unsaved after the retry lands.
+            Directory.Delete(WritePath(EconomyConstants.EarnedModuleName));
+            Wallet.Save(false);
+            Wallet.AddMoney(5, EconomyConstants.CustomerCheckoutCardReason);
+            session.RunFramesUntil(() => Wallet.Earned.UnsavedChange == 5);
+            Assert.Equal("125", StoredText(EconomyConstants.EarnedModuleName));
+
+            Wallet.Save(false);
+            session.RunFramesUntil(() => !Wallet.Earned.HasUnsavedChanges());
+        }
+
+        using var restarted = StartGame();
+        Assert.Equal(130, Wallet.Earned.Amount);
+    }
+
+    [Fact]
+    public void A_failed_synchronous_write_keeps_the_account_unsaved()
+    {
+        using var session = StartGame();
+        Wallet.SetBalance(100, 0);
+        Directory.CreateDirectory(WritePath(EconomyConstants.EarnedModuleName));
+        Wallet.AddMoney(25, EconomyConstants.CustomerCheckoutCardReason);
+
+        Wallet.Save(true);
+        Assert.Contains(SaveLoadConstants.CantSaveFileMessage, session.TakeErrors());
+        Assert.True(Wallet.Earned.HasUnsavedChanges());
+
+        Directory.Delete(WritePath(EconomyConstants.EarnedModuleName));
+        Wallet.Save(true);
+        Assert.False(Wallet.Earned.HasUnsavedChanges());
+        Assert.Equal("125", StoredText(EconomyConstants.EarnedModuleName));
+    }
+
+    [Fact]
+    public void A_wallet_file_that_holds_no_number_is_reported_and_starts_at_zero()
+    {
+        using (var session = StartGame())
+        {
+            SaveFileManager.GetInstance().SaveText(EconomyConstants.EarnedModuleName, "lots", SaveFileManager.GetModulePassword(EconomyConstants.EarnedModuleName));
+        }
+
+        using var restarted = StartGame();
+        Assert.Equal(0, Wallet.Earned.Amount);
+        Assert.Equal([EconomyConstants.InvalidSaveDataMessage], restarted.TakeErrors());
+    }
+}

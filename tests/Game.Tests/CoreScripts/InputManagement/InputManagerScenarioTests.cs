@@ -1,0 +1,165 @@
+using System.Numerics;
+using CoreScripts.InputManagement;
+using Engine.Input;
+using Game.Tests.Harness;
+
+namespace Game.Tests.CoreScripts.InputManagement;
+
+/// <summary>Scripted devices reaching the receivers through the whole game's frame on the headless host.</summary>
+public sealed class InputManagerScenarioTests : IDisposable
+{
+    private readonly GameSession _session = new();
+    private readonly RecordingReceiver _receiver = new();
+    private readonly InputManager _input;
+
+    public InputManagerScenarioTests()
+    {
+        _session.Start();
+        _input = _session.Game.GetInputManager();
+    }
+
+    private static HeadlessKeyboard Keyboard => (HeadlessKeyboard)EngineInput.Keyboard;
+
+    private static HeadlessMouse Mouse => (HeadlessMouse)EngineInput.Mouse;
+
+    public void Dispose() => _session.Dispose();
+
+    [Fact]
+    public void WatchedKeysReachTheKeyboardReceiverAndOthersDoNot()
+    {
+        _input.GetKeyboard().SetReceiver(_receiver);
+
+        Keyboard.Press(Key.W);
+        Keyboard.Press(Key.LeftShift);
+        Keyboard.Press(Key.E);
+        Keyboard.Tap(Key.Z);
+        _session.RunFrames(1);
+        Assert.Equal(["down E", "down W", "held W", "held LeftShift"], _receiver.Take());
+
+        Keyboard.Release(Key.W);
+        Keyboard.Release(Key.E);
+        _session.RunFrames(1);
+        Assert.Equal(["up E", "up W", "held LeftShift"], _receiver.Take());
+
+        _input.GetKeyboard().SetReceiver(null);
+        Keyboard.Tap(Key.Space);
+        _session.RunFrames(1);
+        Assert.Empty(_receiver.Calls);
+        Assert.IsType<NullKeyboardReceiver>(_input.GetKeyboard().Receiver);
+    }
+
+    [Fact]
+    public void TheLeftButtonReportsPressDragAndReleaseAndTheWheelItsDelta()
+    {
+        _input.GetMouse().SetReceiver(_receiver);
+
+        Mouse.MoveTo(new Vector2(10, 20));
+        Mouse.Press();
+        _session.RunFrames(1);
+        _session.RunFrames(1);
+        Mouse.MoveBy(new Vector2(4, 0));
+        _session.RunFrames(1);
+        Mouse.Release();
+        Mouse.Scroll(-1f);
+        _session.RunFrames(1);
+
+        Assert.Equal(["mouse down (10, 20)", "mouse drag (14, 20)", "mouse up (14, 20)", "scroll (14, 20) -1"], _receiver.Take());
+    }
+
+    [Fact]
+    public void TypedTextIsReportedAsItChangesAndEnterSubmitsItOnce()
+    {
+        var text = _input.GetTextKeyboard();
+        text.Open(_receiver, "Torque");
+        _input.GetKeyboard().SetReceiver(_receiver);
+
+        Keyboard.Type(" & Till");
+        _session.RunFrames(1);
+        Keyboard.Tap(Key.Backspace);
+        Keyboard.Tap(Key.E);
+        _session.RunFrames(1);
+        Keyboard.Tap(Key.Enter);
+        _session.RunFrames(2);
+
+        Assert.Equal(["changed Torque & Till", "changed Torque & Til", "up E", "submitted Torque & Til"], _receiver.Take());
+        Assert.False(text.IsOpen);
+    }
+
+    [Fact]
+    public void EscCancelsTheTextAndOnlyThenIsANewReceiverAccepted()
+    {
+        var text = _input.GetTextKeyboard();
+        var other = new RecordingReceiver();
+        text.Open(_receiver, "Sign");
+        text.Open(other, "ignored");
+        Assert.Equal(["KeyboardTextInput already have receiver!"], _session.TakeErrors());
+
+        Keyboard.Tap(Key.Escape);
+        _session.RunFrames(1);
+        Assert.Equal(["cancelled"], _receiver.Take());
+
+        text.Open(other, "Banner");
+        Keyboard.Type("!");
+        Keyboard.Tap(Key.Enter);
+        _session.RunFrames(1);
+        Assert.Equal(["changed Banner!", "submitted Banner!"], other.Take());
+        Assert.Empty(_receiver.Calls);
+    }
+
+    [Fact]
+    public void OnTheDesktopMoveKeysAndACapturedMouseDriveTheScreenSticksAndItsButtons()
+    {
+        var sticks = _input.GetTouchSticks();
+        var desktop = _input.GetDesktopControls();
+        sticks.SetReceiver(_receiver);
+        _input.GetTouchButtons().SetReceiver(_receiver);
+
+        Keyboard.Press(Key.W);
+        Keyboard.Press(Key.A);
+        _session.RunFrames(1);
+        Keyboard.Release(Key.W);
+        Keyboard.Release(Key.A);
+        _session.RunFrames(2);
+        Assert.Equal(["move (-1, 1)", "move (0, 0)"], _receiver.Take());
+
+        Mouse.MoveTo(new Vector2(300, 200));
+        Mouse.Press();
+        _session.RunFrames(1);
+        Mouse.Release();
+        _session.RunFrames(1);
+        Assert.Equal(["tap (300, 200)"], _receiver.Take());
+
+        desktop.CaptureCursor();
+        Mouse.MoveBy(new Vector2(160, 80));
+        Mouse.Press();
+        _session.RunFrames(1);
+        Mouse.Release();
+        _session.RunFrames(1);
+        Assert.Equal(["look (0.1, -0.05)", "Use True", "Use False"], _receiver.Take());
+
+        Keyboard.Tap(Key.Escape);
+        _session.RunFrames(1);
+        Assert.Equal(["Exit True", "Exit False"], _receiver.Take());
+        Assert.False(desktop.CursorCaptured);
+    }
+
+    [Fact]
+    public void AnOpenDialogHoldsTheCursorFreeUntilItLetsGo()
+    {
+        var desktop = _input.GetDesktopControls();
+        var dialog = new object();
+        desktop.CaptureCursor();
+        desktop.HoldCursorFree(dialog);
+        Assert.False(desktop.CursorCaptured);
+
+        Mouse.Press(MouseButton.Right);
+        _session.RunFrames(1);
+        Assert.False(desktop.CursorCaptured);
+
+        desktop.ReleaseCursor(dialog);
+        Mouse.Release(MouseButton.Right);
+        Mouse.Press(MouseButton.Right);
+        _session.RunFrames(1);
+        Assert.True(desktop.CursorCaptured);
+    }
+}
