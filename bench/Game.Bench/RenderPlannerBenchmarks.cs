@@ -4,6 +4,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.Rendering.Content;
 using Engine.Rendering.Diagnostics;
+using Engine.Resources;
 
 namespace Game.Bench;
 
@@ -19,7 +20,11 @@ public class RenderPlannerBenchmarks
     {
         SceneObjects.Reset();
         Screen.SetSize(1280, 720);
-        var root = RenderTestScene.Build(new MaterialRegistry(new TextureLibrary()));
+        Resources.SetContentRoot(ContentFolder());
+        MaterialRegistry.RegisterResourceLoader();
+        SceneManager.LoadSceneAsync(RenderTestEntry.SceneName);
+        SceneManager.ProcessPending();
+        var root = SceneObjects.Find("RenderTestRoom")!;
         var material = new Material("goods");
         for (var i = 0; i < ExtraBoxes; i++)
         {
@@ -30,9 +35,29 @@ public class RenderPlannerBenchmarks
         }
     }
 
+    // The benchmark runs from its own build folder, which holds no content: take the repository's.
+    private static string ContentFolder()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "TorqueTill.slnx")))
+            {
+                return Path.Combine(dir.FullName, Resources.ContentFolderName);
+            }
+        }
+
+        throw new DirectoryNotFoundException("Run the benchmark from inside the repository.");
+    }
+
     [GlobalCleanup]
     public void Cleanup() => SceneObjects.Reset();
 
+    private FramePlan? _plan;
+
     [Benchmark]
-    public int Build() => RenderPlanner.Build(EstimatingTextRasterizer.Instance).Drawn;
+    public int Build()
+    {
+        _plan = RenderPlanner.Build(EstimatingTextRasterizer.Instance, _plan);
+        return _plan.Drawn;
+    }
 }

@@ -15,9 +15,6 @@ public static class Program
 {
     public const string WindowTitle = "Torque & Till";
 
-    /// <summary>The content folder copied beside the executable.</summary>
-    public static string ContentDirectory => Path.Combine(AppContext.BaseDirectory, "content");
-
     public static int Main(string[] args)
     {
         var (options, error) = HostOptions.Parse(args);
@@ -47,7 +44,8 @@ public static class Program
         {
             IDisplay display = options.Headless ? new HeadlessDisplay() : RaylibDisplay.Open(WindowTitle, vsync: !options.Bench);
             using var host = new EngineHost(options, display, () => options.RenderTest ? new RenderTestEntry() : GameManager.CreateInScene());
-            LoadRenderContent();
+            // Read now rather than at the first material, so that a broken file is reported at start.
+            MaterialRegistry.LoadShared();
             // The host starts a run with the headless devices; the window brings its own.
             using var audio = options.Headless ? new NullAudioDevice() : RaylibAudioDevice.Open();
             if (!options.Headless)
@@ -83,17 +81,5 @@ public static class Program
         {
             Log.RemoveSink(console);
         }
-    }
-
-    // Materials and textures are read once at start; a broken file is logged and its material left out.
-    private static void LoadRenderContent()
-    {
-        var (materials, errors) = MaterialRegistry.Load(ContentDirectory);
-        foreach (var error in errors)
-        {
-            Log.Error(RenderMessages.ContentProblem, error);
-        }
-
-        MaterialRegistry.Shared = materials;
     }
 }

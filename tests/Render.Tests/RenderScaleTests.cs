@@ -1,7 +1,6 @@
 using Engine.Hosting;
 using Engine.Raylib;
 using Engine.Rendering;
-using Engine.Rendering.Content;
 using Engine.Rendering.Diagnostics;
 
 namespace Render.Tests;
@@ -22,7 +21,6 @@ public sealed class RenderScaleTests : IDisposable
         var options = new HostOptions { DataDirectory = _dataDirectory, Seed = 1 };
         using (var host = new EngineHost(options, RaylibDisplay.Open("render scale"), () => new RenderTestEntry()))
         {
-            MaterialRegistry.Shared = MaterialRegistry.Load(Path.Combine(AppContext.BaseDirectory, "content")).Registry;
             host.RunFrames(3);
             host.Loop.ScreenshotPath = full;
             host.Loop.RunFrame();

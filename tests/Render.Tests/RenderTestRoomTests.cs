@@ -4,6 +4,7 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.Rendering.Content;
 using Engine.Rendering.Diagnostics;
+using Engine.Resources;
 
 namespace Render.Tests;
 
@@ -16,6 +17,8 @@ public sealed class RenderTestRoomTests : IDisposable
 {
     private const int Width = 1280;
     private const int Height = 720;
+    private const int BoxCount = 30;
+    private static readonly Vector3 RoomSize = new(8f, 3f, 7f);
     private readonly string _dataDirectory = Directory.CreateTempSubdirectory("tt-room-").FullName;
 
     public void Dispose() => Directory.Delete(_dataDirectory, recursive: true);
@@ -44,13 +47,16 @@ public sealed class RenderTestRoomTests : IDisposable
 
         var floor = scene.Colour(image, new Vector3(-1.5f, 0, 2.2f), 3);
         Assert.True(floor.R > floor.G && floor.G > floor.B && floor.R - floor.B > 50, $"floor {floor}");
-        var ceiling = scene.Colour(image, new Vector3(2.5f, RenderTestScene.RoomSize.Y, 4.5f), 3);
+        var underLamp = scene.Colour(image, new Vector3(0, 0, 3.6f), 8);
+        var aside = scene.Colour(image, new Vector3(-3.3f, 0, 3.6f), 8);
+        Assert.True(Luma(underLamp) > Luma(aside) * 1.1, $"the lamp does not light the floor: {underLamp} below it, {aside} aside");
+        var ceiling = scene.Colour(image, new Vector3(2.5f, RoomSize.Y, 4.5f), 3);
         Assert.True(ceiling.B > ceiling.R + 20, $"ceiling {ceiling}");
-        var wall = scene.Colour(image, new Vector3(-RenderTestScene.RoomSize.X / 2, 0.8f, 4.5f), 3);
+        var wall = scene.Colour(image, new Vector3(-RoomSize.X / 2, 0.8f, 4.5f), 3);
         Assert.True(Spread(wall) < 30 && wall.G > 70, $"wall {wall}");
 
         var boxes = scene.Boxes.Select(b => scene.Colour(image, b, 1)).ToList();
-        Assert.Equal(RenderTestScene.BoxCount, boxes.Count);
+        Assert.Equal(BoxCount, boxes.Count);
         Assert.All(boxes, c => Assert.True(Spread(c) > 90, $"a box shows {c}, not a lit colour"));
         Assert.True(boxes.Select(c => (c.R / 64, c.G / 64, c.B / 64)).Distinct().Count() >= 12, "the boxes do not show their many colours");
 
@@ -92,6 +98,8 @@ public sealed class RenderTestRoomTests : IDisposable
         Assert.True(draw.GetProperty("p95").GetDouble() >= draw.GetProperty("median").GetDouble());
     }
 
+    private static double Luma((byte R, byte G, byte B) c) => 0.299 * c.R + 0.587 * c.G + 0.114 * c.B;
+
     private static int Spread((byte R, byte G, byte B) c) => Math.Max(c.R, Math.Max(c.G, c.B)) - Math.Min(c.R, Math.Min(c.G, c.B));
 
     /// <summary>The room built in this process, only to ask the engine where things land on the screen.</summary>
@@ -103,7 +111,10 @@ public sealed class RenderTestRoomTests : IDisposable
         {
             SceneObjects.Reset();
             Screen.SetSize(Width, Height);
-            var root = RenderTestScene.Build(new MaterialRegistry(new TextureLibrary()));
+            MaterialRegistry.RegisterResourceLoader();
+            SceneManager.LoadSceneAsync(RenderTestEntry.SceneName);
+            SceneManager.ProcessPending();
+            var root = SceneObjects.Find("RenderTestRoom")!;
             _camera = Camera.Main!;
             Boxes = [.. root.GetComponentsInChildren<MeshRenderer>().Where(r => r.Name.StartsWith("box_", StringComparison.Ordinal)).Select(r => r.Transform.Position)];
             var wire = root.GetComponentInChildren<LineRenderer>()!;
@@ -120,7 +131,11 @@ public sealed class RenderTestRoomTests : IDisposable
 
         public Vector3 Tool { get; }
 
-        public void Dispose() => SceneObjects.Reset();
+        public void Dispose()
+        {
+            SceneObjects.DestroyAll();
+            SceneManager.Reset();
+        }
 
         public (int X, int Y) Pixel(Vector3 world)
         {

@@ -10,6 +10,7 @@ using Rl = Raylib_cs.Raylib;
 namespace Render.Tests;
 
 /// <summary>The UI toolkit drawn in a real window: texts in several scripts, a sliced sprite and a clipped panel.</summary>
+[Collection(InProcessWindow.Name)]
 public sealed class UiRenderTests : IDisposable
 {
     private const string Latin = "Kasse 1 — Summe: 12\u2009345,67 € · Ærøskøbing, Łódź";

@@ -5,71 +5,21 @@ using Rl = Raylib_cs.Raylib;
 namespace Engine.Raylib.Rendering;
 
 /// <summary>
-/// The engine's meshes on the GPU, one raylib mesh per sub-mesh, uploaded again when a mesh changes and
-/// freed when no frame has drawn it for a while (its object is gone).
+/// The engine's meshes on the GPU, one raylib mesh per sub-mesh.
 /// </summary>
 internal sealed class GpuMeshCache : IDisposable
 {
-    private const int FramesBeforeRelease = 120;
-
-    private readonly Dictionary<(Engine.Rendering.Mesh Mesh, int SubMesh), Entry> _entries = [];
+    private readonly GpuResourceCache<(Engine.Rendering.Mesh Mesh, int SubMesh), RlMesh> _cache;
     private readonly HashSet<Engine.Rendering.Mesh> _reported = [];
-    private long _frame;
+
+    public GpuMeshCache() => _cache = new(key => Upload(key.Mesh, key.SubMesh), Rl.UnloadMesh, framesBeforeRelease: 120);
 
     /// <summary>The uploaded sub-mesh, or null when it cannot be drawn (empty, or too many vertices).</summary>
-    public RlMesh? Get(Engine.Rendering.Mesh mesh, int subMesh)
-    {
-        var key = (mesh, subMesh);
-        if (_entries.TryGetValue(key, out var entry) && entry.Version == mesh.Version)
-        {
-            entry.LastFrame = _frame;
-            return entry.Mesh;
-        }
+    public RlMesh? Get(Engine.Rendering.Mesh mesh, int subMesh) => _cache.Get((mesh, subMesh), mesh.Version);
 
-        if (entry is not null)
-        {
-            Release(entry);
-            _entries.Remove(key);
-        }
+    public void EndFrame() => _cache.EndFrame();
 
-        var uploaded = Upload(mesh, subMesh);
-        _entries[key] = new Entry(uploaded, mesh.Version) { LastFrame = _frame };
-        return uploaded;
-    }
-
-    /// <summary>Frees what has not been drawn lately; once per frame.</summary>
-    public void EndFrame()
-    {
-        _frame++;
-        if (_frame % 30 != 0)
-        {
-            return;
-        }
-
-        foreach (var (key, entry) in _entries.Where(e => _frame - e.Value.LastFrame > FramesBeforeRelease).ToList())
-        {
-            Release(entry);
-            _entries.Remove(key);
-        }
-    }
-
-    public void Dispose()
-    {
-        foreach (var entry in _entries.Values)
-        {
-            Release(entry);
-        }
-
-        _entries.Clear();
-    }
-
-    private static void Release(Entry entry)
-    {
-        if (entry.Mesh is { } mesh)
-        {
-            Rl.UnloadMesh(mesh);
-        }
-    }
+    public void Dispose() => _cache.Clear();
 
     private RlMesh? Upload(Engine.Rendering.Mesh mesh, int subMesh)
     {
@@ -137,10 +87,5 @@ internal sealed class GpuMeshCache : IDisposable
 
         Rl.UploadMesh(ref gpu, false);
         return gpu;
-    }
-
-    private sealed record Entry(RlMesh? Mesh, int Version)
-    {
-        public long LastFrame { get; set; }
     }
 }

@@ -5,64 +5,17 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Engine.Raylib.Rendering;
 
-/// <summary>The engine's textures on the GPU, uploaded again when their pixels change.</summary>
+/// <summary>The engine's textures on the GPU.</summary>
 internal sealed unsafe class GpuTextureCache : IDisposable
 {
-    private const int FramesBeforeRelease = 300;
-
-    private readonly Dictionary<Texture, Entry> _entries = [];
-    private long _frame;
+    private readonly GpuResourceCache<Texture, Texture2D> _cache = new(Upload, Rl.UnloadTexture, framesBeforeRelease: 300);
 
     /// <summary>The uploaded texture; null when a file cannot be read (reported once).</summary>
-    public Texture2D? Get(Texture texture)
-    {
-        if (_entries.TryGetValue(texture, out var entry) && entry.Version == texture.Version)
-        {
-            entry.LastFrame = _frame;
-            return entry.Gpu;
-        }
+    public Texture2D? Get(Texture texture) => _cache.Get(texture, texture.Version);
 
-        if (entry?.Gpu is { } old)
-        {
-            Rl.UnloadTexture(old);
-        }
+    public void EndFrame() => _cache.EndFrame();
 
-        var gpu = Upload(texture);
-        _entries[texture] = new Entry(gpu, texture.Version) { LastFrame = _frame };
-        return gpu;
-    }
-
-    public void EndFrame()
-    {
-        _frame++;
-        if (_frame % 60 != 0)
-        {
-            return;
-        }
-
-        foreach (var (texture, entry) in _entries.Where(e => _frame - e.Value.LastFrame > FramesBeforeRelease).ToList())
-        {
-            if (entry.Gpu is { } gpu)
-            {
-                Rl.UnloadTexture(gpu);
-            }
-
-            _entries.Remove(texture);
-        }
-    }
-
-    public void Dispose()
-    {
-        foreach (var entry in _entries.Values)
-        {
-            if (entry.Gpu is { } gpu)
-            {
-                Rl.UnloadTexture(gpu);
-            }
-        }
-
-        _entries.Clear();
-    }
+    public void Dispose() => _cache.Clear();
 
     private static Texture2D? Upload(Texture texture)
     {
@@ -106,10 +59,5 @@ internal sealed unsafe class GpuTextureCache : IDisposable
         Rl.SetTextureFilter(gpu, texture.FilterMode == FilterMode.Point ? TextureFilter.Point : trilinear ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Rl.SetTextureWrap(gpu, texture.WrapMode == TextureWrapMode.Clamp ? TextureWrap.Clamp : TextureWrap.Repeat);
         return gpu;
-    }
-
-    private sealed record Entry(Texture2D? Gpu, int Version)
-    {
-        public long LastFrame { get; set; }
     }
 }

@@ -31,6 +31,9 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
     {
         _material = Rl.LoadMaterialDefault();
         _white = _material.Maps[(int)MaterialMapIndex.Albedo].Texture;
+
+        // Known before the game starts, which reads it for its frame-rate limiter.
+        Screen.SetRefreshRate(Rl.GetMonitorRefreshRate(Rl.GetCurrentMonitor()));
     }
 
     /// <summary>What the last frame drew.</summary>
@@ -49,7 +52,7 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
             ApplyFrameLimit(QualitySettings.VSyncCount);
         }
 
-        var plan = RenderPlanner.Build(_text);
+        var plan = RenderPlanner.Build(_text, LastPlan);
         LastPlan = plan;
         if (plan.Passes.Count > 0)
         {
@@ -220,7 +223,6 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
     private void ApplyFrameLimit(int vSyncCount)
     {
         _appliedVSyncCount = vSyncCount;
-        Screen.SetRefreshRate(Rl.GetMonitorRefreshRate(Rl.GetCurrentMonitor()));
         Rl.SetTargetFPS(vSyncCount >= 2 ? Screen.RefreshRate / vSyncCount : 0);
     }
 

@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Input;
 using Engine.Platform;
 using Engine.Rendering;
+using Engine.Rendering.Content;
 using Engine.Resources;
 using Engine.Routines;
 using Engine.Tweening;
@@ -31,6 +32,7 @@ public sealed class EngineHost : IDisposable
         Physics.Physics.ResetWorld();
         MainThreadQueue.Clear();
         RenderSettings.Reset();
+        MaterialRegistry.RegisterResourceLoader();
         Tweens.Reset();
         RoutineRunner.Reset();
         EngineInput.Reset();

@@ -32,7 +32,7 @@ public sealed class HeadlessDisplay : IDisplay
         }
 
         LastFrame = frame;
-        LastPlan = RenderPlanner.Build(EstimatingTextRasterizer.Instance);
+        LastPlan = RenderPlanner.Build(EstimatingTextRasterizer.Instance, LastPlan);
     }
 
     public void Dispose()

@@ -6,30 +6,41 @@ namespace Engine.Rendering;
 /// <summary>What one camera draws this frame, in drawing order: opaque nearest first, then blended farthest first.</summary>
 public sealed class CameraPass
 {
-    public required Camera Camera { get; init; }
+    public Camera Camera { get; internal set; } = null!;
 
-    public required ViewportRect Viewport { get; init; }
+    public ViewportRect Viewport { get; internal set; }
 
-    public required CameraClearFlags ClearFlags { get; init; }
+    public CameraClearFlags ClearFlags { get; internal set; }
 
-    public required Color ClearColor { get; init; }
+    public Color ClearColor { get; internal set; }
 
-    public required Vector3 Eye { get; init; }
+    public Vector3 Eye { get; internal set; }
 
     /// <summary>World to camera space in the engine's frame (+Z ahead).</summary>
-    public required Matrix4x4 View { get; init; }
+    public Matrix4x4 View { get; internal set; }
 
-    public required float FieldOfView { get; init; }
+    public float FieldOfView { get; internal set; }
 
-    public required float Near { get; init; }
+    public float Near { get; internal set; }
 
-    public required float Far { get; init; }
+    public float Far { get; internal set; }
 
-    public required float Aspect { get; init; }
+    public float Aspect { get; internal set; }
 
     public List<DrawItem> Opaque { get; } = [];
 
     public List<DrawItem> Blended { get; } = [];
 
     public List<PointLightData> PointLights { get; } = [];
+
+    internal CameraPass()
+    {
+    }
+
+    internal void Clear()
+    {
+        Opaque.Clear();
+        Blended.Clear();
+        PointLights.Clear();
+    }
 }

@@ -3,30 +3,63 @@ using Engine.Core;
 
 namespace Engine.Rendering;
 
-/// <summary>Everything a frame draws before the UI: the passes and the lighting they share.</summary>
+/// <summary>
+/// Everything a frame draws before the UI: the passes and the lighting they share. A plan handed back
+/// to <see cref="RenderPlanner.Build(IWorldTextRasterizer, FramePlan?)"/> is refilled in place, so that
+/// its lists are not allocated again every frame.
+/// </summary>
 public sealed class FramePlan
 {
     public List<CameraPass> Passes { get; } = [];
 
-    public Color AmbientLight { get; init; }
+    public Color AmbientLight { get; internal set; }
 
     /// <summary>Which way the sun's light travels; zero when no sun shines.</summary>
-    public Vector3 SunDirection { get; init; }
+    public Vector3 SunDirection { get; internal set; }
 
     /// <summary>The sun's colour times its intensity.</summary>
-    public Color SunColor { get; init; }
+    public Color SunColor { get; internal set; }
 
-    public bool Fog { get; init; }
+    public bool Fog { get; internal set; }
 
-    public Color FogColor { get; init; }
+    public Color FogColor { get; internal set; }
 
-    public float FogStart { get; init; }
+    public float FogStart { get; internal set; }
 
-    public float FogEnd { get; init; }
+    public float FogEnd { get; internal set; }
 
-    public float RenderScale { get; init; } = 1f;
+    public float RenderScale { get; internal set; } = 1f;
 
-    public int Drawn { get; set; }
+    public int Drawn { get; internal set; }
 
-    public int Culled { get; set; }
+    public int Culled { get; internal set; }
+
+    private List<CameraPass> Spare { get; } = [];
+
+    /// <summary>Empties the plan for another frame, keeping its passes for reuse.</summary>
+    internal void Clear()
+    {
+        Spare.AddRange(Passes);
+        Passes.Clear();
+        Drawn = 0;
+        Culled = 0;
+    }
+
+    internal CameraPass NextPass()
+    {
+        CameraPass pass;
+        if (Spare.Count > 0)
+        {
+            pass = Spare[^1];
+            Spare.RemoveAt(Spare.Count - 1);
+            pass.Clear();
+        }
+        else
+        {
+            pass = new CameraPass();
+        }
+
+        Passes.Add(pass);
+        return pass;
+    }
 }

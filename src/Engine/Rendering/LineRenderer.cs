@@ -62,6 +62,13 @@ public sealed class LineRenderer : Renderer
         }
     }
 
+    /// <summary>All the points at once; how content files give them.</summary>
+    public Vector3[] Positions
+    {
+        get => [.. _positions];
+        set => SetPositions(value);
+    }
+
     public void SetPosition(int index, Vector3 position) => _positions[index] = position;
 
     public Vector3 GetPosition(int index) => _positions[index];

@@ -10,24 +10,30 @@ namespace Engine.Rendering;
 /// </summary>
 public static class RenderPlanner
 {
-    public static FramePlan Build(IWorldTextRasterizer textRasterizer)
+    private static readonly List<Candidate> Candidates = [];
+
+    /// <summary>A new plan of this frame.</summary>
+    public static FramePlan Build(IWorldTextRasterizer textRasterizer) => Build(textRasterizer, null);
+
+    /// <summary>This frame's plan, written into <paramref name="reuse"/> (last frame's plan) when given.</summary>
+    public static FramePlan Build(IWorldTextRasterizer textRasterizer, FramePlan? reuse)
     {
         var sun = FindSun();
-        var plan = new FramePlan
-        {
-            AmbientLight = RenderSettings.AmbientLight,
-            SunDirection = sun is null ? Vector3.Zero : Vector3.Normalize(sun.Transform.Forward),
-            SunColor = sun is null ? Color.Black : Scale(sun.Color, sun.Intensity),
-            Fog = RenderSettings.Fog,
-            FogColor = RenderSettings.FogColor,
-            FogStart = RenderSettings.FogStartDistance,
-            FogEnd = MathF.Max(RenderSettings.FogEndDistance, RenderSettings.FogStartDistance + 0.01f),
-            RenderScale = QualitySettings.RenderScale,
-        };
+        var plan = reuse ?? new FramePlan();
+        plan.Clear();
+        plan.AmbientLight = RenderSettings.AmbientLight;
+        plan.SunDirection = sun is null ? Vector3.Zero : Vector3.Normalize(sun.Transform.Forward);
+        plan.SunColor = sun is null ? Color.Black : Scale(sun.Color, sun.Intensity);
+        plan.Fog = RenderSettings.Fog;
+        plan.FogColor = RenderSettings.FogColor;
+        plan.FogStart = RenderSettings.FogStartDistance;
+        plan.FogEnd = MathF.Max(RenderSettings.FogEndDistance, RenderSettings.FogStartDistance + 0.01f);
+        plan.RenderScale = QualitySettings.RenderScale;
 
         var cameras = Camera.AllCameras;
         var seen = cameras.Aggregate(0, (mask, camera) => mask | camera.CullingMask);
-        var renderers = new List<Candidate>(RenderRegistry.Renderers.Count);
+        var renderers = Candidates;
+        renderers.Clear();
         foreach (var renderer in RenderRegistry.Renderers)
         {
             if (renderer.IsActiveAndEnabled && !renderer.IsDestroyed && (seen & (1 << renderer.GameObject.Layer)) != 0)
@@ -39,7 +45,7 @@ public static class RenderPlanner
         var lamps = RenderRegistry.Lights.Where(l => l.IsShining && l.Type == LightType.Point).ToList();
         foreach (var camera in cameras)
         {
-            plan.Passes.Add(BuildPass(plan, camera, renderers, lamps));
+            BuildPass(plan, camera, renderers, lamps);
         }
 
         var cameraSet = cameras.ToHashSet();
@@ -48,24 +54,23 @@ public static class RenderPlanner
             (candidate.Renderer as LineRenderer)?.ForgetCamerasExcept(cameraSet);
         }
 
+        renderers.Clear();
         return plan;
     }
 
-    private static CameraPass BuildPass(FramePlan plan, Camera camera, List<Candidate> renderers, List<Light> lamps)
+    private static void BuildPass(FramePlan plan, Camera camera, List<Candidate> renderers, List<Light> lamps)
     {
-        var pass = new CameraPass
-        {
-            Camera = camera,
-            Viewport = camera.Rect,
-            ClearFlags = camera.ClearFlags,
-            ClearColor = camera.ClearFlags == CameraClearFlags.SolidColor ? camera.BackgroundColor : RenderSettings.SkyColor,
-            Eye = camera.Transform.Position,
-            View = camera.ViewMatrix,
-            FieldOfView = camera.FieldOfView,
-            Near = camera.NearClipPlane,
-            Far = camera.FarClipPlane,
-            Aspect = camera.Aspect,
-        };
+        var pass = plan.NextPass();
+        pass.Camera = camera;
+        pass.Viewport = camera.Rect;
+        pass.ClearFlags = camera.ClearFlags;
+        pass.ClearColor = camera.ClearFlags == CameraClearFlags.SolidColor ? camera.BackgroundColor : RenderSettings.SkyColor;
+        pass.Eye = camera.Transform.Position;
+        pass.View = camera.ViewMatrix;
+        pass.FieldOfView = camera.FieldOfView;
+        pass.Near = camera.NearClipPlane;
+        pass.Far = camera.FarClipPlane;
+        pass.Aspect = camera.Aspect;
         var frustum = Frustum.FromViewProjection(camera.ViewProjectionMatrix);
         foreach (var lamp in lamps)
         {
@@ -143,7 +148,6 @@ public static class RenderPlanner
         pass.Opaque.Sort((a, b) => a.Distance.CompareTo(b.Distance));
         pass.Blended.Sort((a, b) => b.Distance.CompareTo(a.Distance));
         plan.Drawn += pass.Opaque.Count + pass.Blended.Count;
-        return pass;
     }
 
     private static void Add(CameraPass pass, Mesh mesh, int subMesh, Material material, Texture? texture, Color color, Matrix4x4 matrix, bool twoSided, Bounds bounds)

@@ -1,4 +1,6 @@
 using Engine.Core;
+using Engine.Rendering.Content;
+using ResourceLoader = Engine.Resources.Resources;
 
 namespace Engine.Rendering;
 
@@ -29,6 +31,29 @@ public abstract class Renderer : Component
     }
 
     public int MaterialCount => _sharedMaterials.Length;
+
+    /// <summary>
+    /// The slots by resource path ("Materials/NAME"), as content files give them; a path that loads no
+    /// material leaves its slot empty and is logged.
+    /// </summary>
+    public string[] MaterialPaths
+    {
+        get => [.. _sharedMaterials.Select(m => m is null ? string.Empty : MaterialRegistry.ResourcePrefix + m.Name)];
+        set
+        {
+            var materials = new Material?[value.Length];
+            for (var i = 0; i < value.Length; i++)
+            {
+                materials[i] = ResourceLoader.Load<Material>(value[i]);
+                if (materials[i] is null)
+                {
+                    Log.Error(RenderMessages.MissingMaterial, value[i]);
+                }
+            }
+
+            SharedMaterials = materials;
+        }
+    }
 
     /// <summary>This renderer's own copy of slot 0, made from the shared material on first use.</summary>
     public Material? Material

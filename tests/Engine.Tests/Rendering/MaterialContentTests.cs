@@ -10,20 +10,6 @@ public sealed class MaterialContentTests : IDisposable
 
     public void Dispose() => Directory.Delete(_content, recursive: true);
 
-    private static string RepositoryContent()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            var candidate = Path.Combine(dir.FullName, "content", RenderContentKeys.MaterialsFolder);
-            if (Directory.Exists(candidate) && File.Exists(Path.Combine(dir.FullName, "TorqueTill.slnx")))
-            {
-                return Path.Combine(dir.FullName, "content");
-            }
-        }
-
-        throw new DirectoryNotFoundException("The repository's content folder was not found above the test's output.");
-    }
-
     private void Write(string relative, string json)
     {
         var path = Path.Combine(_content, relative);
@@ -34,7 +20,7 @@ public sealed class MaterialContentTests : IDisposable
     [Fact]
     public void TheGamesMaterialsLoadCleanlyWithTheirTextures()
     {
-        var (registry, errors) = MaterialRegistry.Load(RepositoryContent());
+        var (registry, errors) = MaterialRegistry.Load(RepositoryContent.Folder());
 
         Assert.Empty(errors);
         foreach (var name in new[] { "default_wall_material", "default_floor_material", "default_ceiling_material", "furniture_move_mode_material", "wall_hole_4", "wall_hole_putty_1", "dirt_5_decal", "mat_paint_white", "mat_floor_laminate_oak" })
@@ -47,11 +33,35 @@ public sealed class MaterialContentTests : IDisposable
         Assert.Equal(new System.Numerics.Vector2(3, 3), oak.MainTextureScale);
         Assert.True(registry.Get("furniture_move_mode_material")!.IsBlended);
 
-        var textures = Path.Combine(RepositoryContent(), RenderContentKeys.TexturesFolder);
+        var textures = Path.Combine(RepositoryContent.Folder(), RenderContentKeys.TexturesFolder);
         foreach (var recipe in Directory.EnumerateFiles(textures, "*.json"))
         {
             var recipeErrors = new List<string>();
             Assert.True(registry.Textures.Get(Path.GetFileNameWithoutExtension(recipe), recipeErrors) is not null, string.Join("; ", recipeErrors));
+        }
+    }
+
+    [Fact]
+    public void EveryMaterialThatTheGameDataNamesExistsAndLoadsByResourcePath()
+    {
+        var content = RepositoryContent.Folder();
+        var paths = Engine.Json.JsonNode.Parse(File.ReadAllText(Path.Combine(content, "GameData", "Paths.json"))).Node["materials"]!;
+        Engine.Resources.Resources.SetContentRoot(content);
+        try
+        {
+            MaterialRegistry.RegisterResourceLoader();
+            Assert.NotEmpty(paths.Fields);
+            foreach (var (key, path) in paths.Fields)
+            {
+                Assert.True(Engine.Resources.Resources.Load<Material>(path.AsString) is not null, $"{key}: no material at {path.AsString}");
+            }
+
+            Assert.Null(Engine.Resources.Resources.Load<Material>("Templates/default_wall_material"));
+            Assert.Same(MaterialRegistry.Shared.Get("default_wall_material"), Engine.Resources.Resources.Load<Material>("Materials/default_wall_material"));
+        }
+        finally
+        {
+            Engine.Resources.Resources.SetContentRoot(null);
         }
     }
 

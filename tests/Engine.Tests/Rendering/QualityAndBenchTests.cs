@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Engine.Hosting;
 using Engine.Rendering;
-using Engine.Rendering.Content;
 using Engine.Rendering.Diagnostics;
 
 namespace Engine.Tests.Rendering;
@@ -67,9 +66,13 @@ public sealed class QualityAndBenchTests : RenderState
             var options = new HostOptions { Headless = true, Bench = true, Frames = 12, DataDirectory = data };
             var display = new HeadlessDisplay();
             using var host = new EngineHost(options, display, () => new RenderTestEntry(), writeLogFile: false);
-            MaterialRegistry.Shared = new MaterialRegistry(new TextureLibrary());
+            Engine.Resources.Resources.SetContentRoot(RepositoryContent.Folder());
+            var log = new Engine.Core.LogRecorder();
+            Engine.Core.Log.AddSink(log);
 
             Assert.Equal(0, host.Run());
+            Engine.Core.Log.RemoveSink(log);
+            Assert.Empty(log.Messages(Engine.Core.LogLevel.Error));
             Assert.Equal(12, host.Loop.Timings!.Count);
 
             var plan = display.LastPlan!;
@@ -77,13 +80,14 @@ public sealed class QualityAndBenchTests : RenderState
             var hands = plan.Passes[1];
             Assert.Equal(CameraClearFlags.Depth, hands.ClearFlags);
             Assert.Single(hands.Opaque);
-            Assert.Equal(RenderTestScene.BoxCount, world.Opaque.Count(i => i.Material.Name == "render_test_box"));
+            Assert.Equal(30, world.Opaque.Count(i => i.Material.Name == "RenderTest/box"));
             Assert.Equal(2, world.Blended.Count);
-            Assert.All(world.Opaque.Where(i => i.Material.Name == "render_test_box"), i => Assert.Equal(1, i.Lights.Count));
+            Assert.All(world.Opaque.Where(i => i.Material.Name == "RenderTest/box"), i => Assert.Equal(1, i.Lights.Count));
+            Assert.Contains(world.Opaque, i => i.Material.Name == "mat_floor_laminate_oak" && i.Material.MainTexture is not null);
         }
         finally
         {
-            MaterialRegistry.Shared = new MaterialRegistry(new TextureLibrary());
+            Engine.Resources.Resources.SetContentRoot(null);
             Directory.Delete(data, recursive: true);
         }
     }

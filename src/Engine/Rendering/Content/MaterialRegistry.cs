@@ -1,22 +1,45 @@
 using Engine.Core;
 using Engine.Json;
+using ResourceLoader = Engine.Resources.Resources;
 
 namespace Engine.Rendering.Content;
 
 /// <summary>
 /// Materials by name. Each name gives one shared material, made from its description on first use;
-/// the content folder's "Materials/NAME.json" files describe them.
+/// the content folder's "Materials/NAME.json" files describe them, and the resource path
+/// "Materials/NAME" loads them through <see cref="ResourceLoader"/>.
 /// </summary>
 public sealed class MaterialRegistry
 {
+    public const string ResourcePrefix = RenderContentKeys.MaterialsFolder + "/";
+
+    private static MaterialRegistry? _shared;
+    private static string? _sharedRoot;
+
     private readonly Dictionary<string, MaterialDescription> _descriptions = [];
     private readonly Dictionary<string, Material> _materials = [];
     private readonly HashSet<string> _reported = [];
 
     public MaterialRegistry(TextureLibrary textures) => Textures = textures;
 
-    /// <summary>The registry the game loads its materials from; empty until content is loaded.</summary>
-    public static MaterialRegistry Shared { get; set; } = new(new TextureLibrary());
+    /// <summary>The registry the game loads its materials from: the content root's, read on first use and again when the root changes.</summary>
+    public static MaterialRegistry Shared
+    {
+        get
+        {
+            if (_shared is null || _sharedRoot != ResourceLoader.ContentRoot)
+            {
+                LoadShared();
+            }
+
+            return _shared!;
+        }
+        set
+        {
+            _shared = value;
+            _sharedRoot = ResourceLoader.ContentRoot;
+        }
+    }
 
     public TextureLibrary Textures { get; }
 
@@ -52,6 +75,26 @@ public sealed class MaterialRegistry
         _materials[name] = material;
         return material;
     }
+
+    /// <summary>Reads the content root's materials into <see cref="Shared"/>; each problem is logged and its material left out.</summary>
+    public static void LoadShared()
+    {
+        var root = ResourceLoader.ContentRoot;
+        var (registry, errors) = Load(root);
+        foreach (var error in errors)
+        {
+            Log.Error(RenderMessages.ContentProblem, error);
+        }
+
+        Shared = registry;
+    }
+
+    /// <summary>Lets the resource path "Materials/NAME" load the shared material NAME; other paths give none.</summary>
+    public static void RegisterResourceLoader() =>
+        ResourceLoader.RegisterLoader(path =>
+            path.StartsWith(ResourcePrefix, StringComparison.Ordinal) && Shared.GetDescription(path[ResourcePrefix.Length..]) is not null
+                ? Shared.Get(path[ResourcePrefix.Length..])
+                : null);
 
     /// <summary>
     /// Reads every "Materials/**.json" below the content folder; a material's name is its path below
