@@ -1,4 +1,5 @@
 using CoreScripts.EntitySystem;
+using CoreScripts.EntitySystem.Lod;
 using Engine.Core;
 
 namespace Game.Tests.CoreScripts.EntitySystem;
@@ -6,6 +7,9 @@ namespace Game.Tests.CoreScripts.EntitySystem;
 /// <summary>Components that write what happens to them into a shared call list, for the entity system's tests.</summary>
 internal static class EntityProbes
 {
+    /// <summary>A location's manager over an empty save, made the current one; entities made afterwards are initialised with it by hand.</summary>
+    public static LevelEntitiesManager NewManager() => LevelEntitiesManager.Create(new LevelEntitiesManagerSaveModel(null));
+
     public static EntityController NewEntity(string name, params Component[] components)
     {
         var gameObject = new GameObject(name);
@@ -89,4 +93,16 @@ internal static class EntityProbes
     }
 
     internal sealed class PlainData : EntityDataComponent;
+
+    /// <summary>Names the view part an entity borrows from the pool, without any level-of-detail logic.</summary>
+    internal sealed class ProbeLodSource(string viewPartTemplateName) : EntityLogicComponent, ILodViewSource
+    {
+        public EntityLodState State { get; set; } = EntityLodState.Disabled;
+
+        public string GetViewPartTemplateName() => viewPartTemplateName;
+
+        public void SetLodState(EntityLodState state) => State = state;
+
+        public EntityLodState GetLodState() => State;
+    }
 }
