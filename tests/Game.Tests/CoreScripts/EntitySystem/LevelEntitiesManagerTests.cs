@@ -1,4 +1,5 @@
 using System.Numerics;
+using CoreScripts.DataManagement.SaveLoadManagement;
 using CoreScripts.EntitySystem;
 using Engine.Core;
 using Engine.Json;
@@ -10,6 +11,9 @@ namespace Game.Tests.CoreScripts.EntitySystem;
 /// <summary>A location's entities built, played, saved and built again from the printed save, with the shipped templates of a booted game.</summary>
 public sealed class LevelEntitiesManagerTests : IDisposable
 {
+    // The world save, which will hold the section inside the location's entry once locations save themselves.
+    private const string SaveModule = "WorldData";
+
     private readonly GameSession _session = new();
 
     public LevelEntitiesManagerTests() => _session.Start();
@@ -237,11 +241,16 @@ public sealed class LevelEntitiesManagerTests : IDisposable
         return entity;
     }
 
-    /// <summary>Saves, prints and unloads the location, lets the scene go, builds the scene again and a new manager from the parsed text.</summary>
+    /// <summary>
+    /// Saves the location into an encrypted save file and unloads it, lets the scene go, builds the scene
+    /// again and a new manager from the text read back from disk.
+    /// </summary>
     private static LevelEntitiesManager Reload(LevelEntitiesManager manager, Action buildScene)
     {
         manager.Save();
-        var text = manager.SaveModel.Node.ToJson();
+        var saves = SaveFileManager.GetInstance();
+        var password = SaveFileManager.GetModulePassword(SaveModule);
+        Assert.True(saves.SaveText(SaveModule, manager.SaveModel.Node.ToJson(), password));
         manager.UnloadAll();
         foreach (var root in SceneObjects.RootObjects.ToList())
         {
@@ -253,6 +262,7 @@ public sealed class LevelEntitiesManagerTests : IDisposable
 
         SceneObjects.FlushDestroyed();
         buildScene();
+        Assert.True(saves.LoadText(SaveModule, password, out var text));
         return LevelEntitiesManager.Create(new LevelEntitiesManagerSaveModel(JsonNode.Parse(text).Node));
     }
 }
