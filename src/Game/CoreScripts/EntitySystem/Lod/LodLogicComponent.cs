@@ -64,9 +64,10 @@ public sealed class LodLogicComponent : EntityLogicComponent, ILodParticipant
     {
         var position = Entity.CachedTransform.Position;
         var distanceSqr = float.MaxValue;
-        foreach (var viewer in viewers)
+        // By index: an enumerator through the interface would allocate once per entity and refresh.
+        for (var i = 0; i < viewers.Count; i++)
         {
-            distanceSqr = MathF.Min(distanceSqr, Vector3.DistanceSquared(position, viewer.Position));
+            distanceSqr = MathF.Min(distanceSqr, Vector3.DistanceSquared(position, viewers[i].Position));
         }
 
         var bands = Data.LodDistancesSqr;
@@ -183,7 +184,7 @@ public sealed class LodLogicComponent : EntityLogicComponent, ILodParticipant
         }
 
         Data.CurrentLodState = state;
-        RaiseMessage(LodMessages.LodStateChanged, state);
+        RaiseMessage(LodMessages.LodStateChanged, LodArguments.Box(state));
     }
 
     private EntityLodManager LodManager => Entity.Manager.LodManager;

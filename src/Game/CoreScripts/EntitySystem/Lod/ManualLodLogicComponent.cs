@@ -83,6 +83,6 @@ public sealed class ManualLodLogicComponent : EntityLogicComponent, ILodViewSour
         }
 
         Data.CurrentLodState = state;
-        RaiseMessage(LodMessages.LodStateChanged, state);
+        RaiseMessage(LodMessages.LodStateChanged, LodArguments.Box(state));
     }
 }
