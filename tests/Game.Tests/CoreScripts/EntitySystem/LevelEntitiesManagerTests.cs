@@ -54,8 +54,10 @@ public sealed class LevelEntitiesManagerTests : IDisposable
         var plant = Preplaced("entrance_plant", "plant_large", new Vector3(-33, 0, -5), new ProbeCounterData());
         var doomed = Preplaced("old_shelf", "shelf_metal_small", new Vector3(-27.5f, 0, -3.2f));
         var manager = LevelEntitiesManager.Create(new LevelEntitiesManagerSaveModel(null));
+        var sold = Spawn(manager, "plant_large", Vector3.Zero, 0);
         var box = Spawn(manager, "goods_box_medium", new Vector3(-25.5f, 0.5f, 0.4f), 90);
         var clock = Spawn(manager, "wall_clock", new Vector3(-27.2f, 2, -5.3f), 270);
+        sold.RequestDestroy();
         var counter = plant.GetDataComponent<ProbeCounterData>()!;
         counter.Count = 7;
         counter.Label = "watered";
@@ -65,6 +67,7 @@ public sealed class LevelEntitiesManagerTests : IDisposable
         doomed.RequestDestroy();
         manager.Tick(1 / 60f);
         Assert.True(doomed.IsDestroyed || doomed.GameObject.IsDestroyPending);
+        Assert.Equal((3, 4), (box.InstanceSlot!.Id, clock.InstanceSlot!.Id));
 
         var reloaded = Reload(manager, () =>
         {
@@ -85,6 +88,9 @@ public sealed class LevelEntitiesManagerTests : IDisposable
         }
 
         Assert.True(reloaded.GetEntityByInstanceId(clock.InstanceSlot!.Id)!.ViewPart!.GameObject.ActiveSelf);
+        var linkToBox = new EntityReference(new EntityReferenceSaveModel(JsonNode.Parse($$"""{"linked_entity_id": {{box.InstanceSlot!.Id}}}""").Node));
+        Assert.True(linkToBox.Resolve());
+        Assert.Equal("goods_box_medium", linkToBox.GetEntity()!.TemplateName);
 
         // The destroyed pre-placed entity is bound again only to be destroyed at the end of the first frame.
         var doomedAgain = reloaded.FindEntities(e => e.UniqueId == "old_shelf").Single();
