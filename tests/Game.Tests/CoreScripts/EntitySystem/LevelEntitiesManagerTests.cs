@@ -203,6 +203,20 @@ public sealed class LevelEntitiesManagerTests : IDisposable
     }
 
     [Fact]
+    public void EachRestoreLayerFinishesOnEveryEntityBeforeTheNextWithTheLastBoundFirst()
+    {
+        var calls = new List<string>();
+        Preplaced("first", "plant_large", Vector3.Zero, new ProbeLogic("first.default", calls), new EarlyLogic("first.early", calls));
+        Preplaced("second", "plant_large", Vector3.Zero, new FurnitureLayerLogic("second.furniture", calls), new EarlyLogic("second.early", calls));
+
+        LevelEntitiesManager.Create(new LevelEntitiesManagerSaveModel(null));
+
+        Assert.Equal(
+            ["second.early.restore", "first.early.restore", "first.default.restore", "second.furniture.restore"],
+            calls.Where(c => c.EndsWith(".restore", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void DestructionRunsAtTheEndOfTheTickLatestRequestFirstAfterTheEntityHadItsTick()
     {
         var calls = new List<string>();
