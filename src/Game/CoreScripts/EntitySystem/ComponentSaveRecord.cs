@@ -6,11 +6,13 @@ namespace CoreScripts.EntitySystem;
 /// <summary>The saved state of one data component inside an entity record, keyed by its save model's key.</summary>
 public sealed class ComponentSaveRecord
 {
-    private ComponentSaveRecord(string componentTypeName, JsonNode body, JsonNode node)
+    private ComponentSaveRecord(string componentTypeName, JsonNode body)
     {
         ComponentTypeName = componentTypeName;
         Body = body;
-        Node = node;
+        Node = JsonNode.CreateObject();
+        Node.AddField(EntitySystemTexts.ComponentTypeNameKey, JsonNode.FromString(componentTypeName));
+        Node.AddField(EntitySystemTexts.ComponentSaveModelBodyKey, body);
     }
 
     public string ComponentTypeName { get; }
@@ -19,13 +21,13 @@ public sealed class ComponentSaveRecord
 
     public JsonNode Node { get; }
 
-    public static ComponentSaveRecord Create(string key)
+    public static ComponentSaveRecord Create(string key) => new(key, JsonNode.CreateNull());
+
+    /// <summary>The body is kept as stored until its component's model reads it and puts its own in place.</summary>
+    public static ComponentSaveRecord FromJson(JsonNode json)
     {
-        var body = JsonNode.CreateNull();
-        var node = JsonNode.CreateObject();
-        node.AddField(EntitySystemTexts.ComponentTypeNameKey, JsonNode.FromString(key));
-        node.AddField(EntitySystemTexts.ComponentSaveModelBodyKey, body);
-        return new ComponentSaveRecord(key, body, node);
+        ArgumentNullException.ThrowIfNull(json);
+        return new ComponentSaveRecord(json.GetString(EntitySystemTexts.ComponentTypeNameKey), json.GetNode(EntitySystemTexts.ComponentSaveModelBodyKey));
     }
 
     /// <summary>From here on the record holds the model's own body, so the model's changes are the record's.</summary>

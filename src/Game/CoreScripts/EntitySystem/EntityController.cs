@@ -31,7 +31,7 @@ public class EntityController : Component, ITickable, IFixedTickable
 
     private Transform? _cachedTransform;
     private int _fixedTickCursor = -1;
-    private ILevelEntitiesManager? _manager;
+    private LevelEntitiesManager? _manager;
 
     public Transform CachedTransform
     {
@@ -91,7 +91,7 @@ public class EntityController : Component, ITickable, IFixedTickable
     /// <summary>Index of the tickable being ticked in the current pass; below 0 outside a pass.</summary>
     public int TickCursor { get; private set; } = -1;
 
-    public ILevelEntitiesManager Manager =>
+    public LevelEntitiesManager Manager =>
         _manager ?? throw new InvalidOperationException($"Entity '{GameObject.Name}' is used before Initialize.");
 
     public IReadOnlyList<EntityLogicComponent> LogicComponents => _logicComponents;
@@ -300,7 +300,7 @@ public class EntityController : Component, ITickable, IFixedTickable
     }
 
     /// <summary>Binds template and manager and initialises every data component, then every logic component.</summary>
-    public void Initialize(EntityTemplate? template, ILevelEntitiesManager manager)
+    public void Initialize(EntityTemplate? template, LevelEntitiesManager manager)
     {
         ArgumentNullException.ThrowIfNull(manager);
         _manager = manager;

@@ -11,18 +11,25 @@ namespace CoreScripts.EntitySystem;
 public sealed class EntitySaveModel
 {
     private readonly List<ComponentSaveRecord> _componentRecords = [];
-    private readonly JsonNode _componentsNode;
+    private readonly JsonNode _componentsNode = JsonNode.CreateArray();
 
-    private EntitySaveModel(string templateName, JsonNode node, JsonNode componentsNode)
+    private EntitySaveModel(string templateName, int instanceId, Vector3 position, Vector3 rotation)
     {
         TemplateName = templateName;
-        Node = node;
-        _componentsNode = componentsNode;
+        InstanceId = instanceId;
+        Position = position;
+        Rotation = rotation;
+        Node = JsonNode.CreateObject();
+        Node.AddField(EntitySystemTexts.TemplateNameKey, JsonNode.FromString(templateName));
+        Node.AddField(EntitySystemTexts.InstanceIdKey, JsonNode.FromInteger(instanceId));
+        Node.AddVector3(position, EntitySystemTexts.PositionKey);
+        Node.AddVector3(rotation, EntitySystemTexts.RotationKey);
+        Node.AddField(EntitySystemTexts.SaveModelComponentsKey, _componentsNode);
     }
 
     public string TemplateName { get; }
 
-    public int InstanceId { get; set; } = -1;
+    public int InstanceId { get; set; }
 
     public Vector3 Position { get; set; }
 
@@ -34,16 +41,23 @@ public sealed class EntitySaveModel
     public JsonNode Node { get; }
 
     /// <summary>A record with no slot (instance id -1), at the origin, without component records.</summary>
-    public static EntitySaveModel Create(string templateName)
+    public static EntitySaveModel Create(string templateName) => new(templateName, -1, Vector3.Zero, Vector3.Zero);
+
+    /// <summary>A record read from the save; its node is built afresh, so keys the record does not know are not carried over.</summary>
+    public static EntitySaveModel FromJson(JsonNode json)
     {
-        var components = JsonNode.CreateArray();
-        var node = JsonNode.CreateObject();
-        node.AddField(EntitySystemTexts.TemplateNameKey, JsonNode.FromString(templateName));
-        node.AddField(EntitySystemTexts.InstanceIdKey, JsonNode.FromInteger(-1));
-        node.AddVector3(Vector3.Zero, EntitySystemTexts.PositionKey);
-        node.AddVector3(Vector3.Zero, EntitySystemTexts.RotationKey);
-        node.AddField(EntitySystemTexts.SaveModelComponentsKey, components);
-        return new EntitySaveModel(templateName, node, components);
+        ArgumentNullException.ThrowIfNull(json);
+        var record = new EntitySaveModel(
+            json.GetString(EntitySystemTexts.TemplateNameKey),
+            json.GetInt(EntitySystemTexts.InstanceIdKey, -1),
+            json.GetVector3(EntitySystemTexts.PositionKey),
+            json.GetVector3(EntitySystemTexts.RotationKey));
+        foreach (var element in json.GetNodeList(EntitySystemTexts.SaveModelComponentsKey))
+        {
+            record.AddComponentRecord(ComponentSaveRecord.FromJson(element));
+        }
+
+        return record;
     }
 
     /// <summary>The first record under the key; a new one with a null body is added when there is none.</summary>
@@ -58,8 +72,7 @@ public sealed class EntitySaveModel
         }
 
         var created = ComponentSaveRecord.Create(key);
-        _componentRecords.Add(created);
-        _componentsNode.Add(created.Node);
+        AddComponentRecord(created);
         return created;
     }
 
@@ -68,5 +81,11 @@ public sealed class EntitySaveModel
         Node.SetInt(EntitySystemTexts.InstanceIdKey, InstanceId);
         Node.SetVector3(EntitySystemTexts.PositionKey, Position);
         Node.SetVector3(EntitySystemTexts.RotationKey, Rotation);
+    }
+
+    private void AddComponentRecord(ComponentSaveRecord record)
+    {
+        _componentRecords.Add(record);
+        _componentsNode.Add(record.Node);
     }
 }

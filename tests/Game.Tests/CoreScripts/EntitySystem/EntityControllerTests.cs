@@ -6,10 +6,14 @@ namespace Game.Tests.CoreScripts.EntitySystem;
 
 public sealed class EntityControllerTests : IDisposable
 {
-    private readonly TestEntitiesManager _manager = new();
+    private readonly LevelEntitiesManager _manager;
     private readonly List<string> _calls = [];
 
-    public EntityControllerTests() => SceneObjects.Reset();
+    public EntityControllerTests()
+    {
+        SceneObjects.Reset();
+        _manager = NewManager();
+    }
 
     public void Dispose() => SceneObjects.Reset();
 

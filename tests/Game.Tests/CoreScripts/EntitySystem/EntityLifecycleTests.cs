@@ -7,13 +7,14 @@ namespace Game.Tests.CoreScripts.EntitySystem;
 
 public sealed class EntityLifecycleTests : IDisposable
 {
-    private readonly TestEntitiesManager _manager = new();
+    private readonly LevelEntitiesManager _manager;
     private readonly List<string> _calls = [];
     private readonly LogRecorder _log = new();
 
     public EntityLifecycleTests()
     {
         SceneObjects.Reset();
+        _manager = NewManager();
         Log.AddSink(_log);
     }
 
@@ -130,7 +131,7 @@ public sealed class EntityLifecycleTests : IDisposable
         entity.Transform.Position = new Vector3(1.5f, 0, -2);
         entity.SaveState();
 
-        Assert.Equal([entity], _manager.Saved);
+        Assert.Equal([entity.SaveModel!], _manager.SaveModel.PlacedRecords);
         Assert.Equal(
             """{"template_name":"garbage_bag","instance_id":42,"position":[1.5,0,-2],"rotation":[0,0,0],"save_model_components":[{"component_type_name":"first","component_save_model_body":"first state"},{"component_type_name":"second","component_save_model_body":"second state"}]}""",
             entity.SaveModel!.Node.ToJson());
@@ -155,7 +156,7 @@ public sealed class EntityLifecycleTests : IDisposable
         Assert.False(EntityComponentChecks.IsAlive(logic));
         Assert.False(EntityComponentChecks.IsAlive(null));
         Assert.Single(_manager.DestroyQueue);
-        Assert.Empty(_manager.Saved);
+        Assert.Empty(_manager.SaveModel.PlacedRecords);
         entity.RaiseMessage("state_changed", null);
         Assert.Equal(1, heard);
 

@@ -1,11 +1,18 @@
 using CoreScripts.EntitySystem;
+using CoreScripts.EntitySystem.Lod;
+using CoreScripts.DataManagement;
+using CoreScripts.DataManagement.SaveLoadManagement;
 using Engine.Core;
+using Engine.Json;
 
 namespace Game.Tests.CoreScripts.EntitySystem;
 
 /// <summary>Components that write what happens to them into a shared call list, for the entity system's tests.</summary>
 internal static class EntityProbes
 {
+    /// <summary>A location's manager over an empty save, made the current one; entities made afterwards are initialised with it by hand.</summary>
+    public static LevelEntitiesManager NewManager() => LevelEntitiesManager.Create(new LevelEntitiesManagerSaveModel(null));
+
     public static EntityController NewEntity(string name, params Component[] components)
     {
         var gameObject = new GameObject(name);
@@ -89,4 +96,68 @@ internal static class EntityProbes
     }
 
     internal sealed class PlainData : EntityDataComponent;
+
+    /// <summary>A component save model with two bound fields, as the gameplay models keep them.</summary>
+    internal sealed class ProbeCounterSaveModel : ComponentSaveModel
+    {
+        private SavedInt _count = new(0);
+        private SavedString _label = new(string.Empty);
+
+        public int Count
+        {
+            get => _count.Get();
+            set => _count.Set(value);
+        }
+
+        public string Label
+        {
+            get => _label.Get();
+            set => _label.Set(value);
+        }
+
+        public override string GetSaveModelKey() => "ProbeCounterSaveModel";
+
+        protected override void OnRead(JsonNode storedBody)
+        {
+            _count = new SavedInt(storedBody.GetNode("count"), 0);
+            _label = new SavedString(storedBody.GetNode("label"), string.Empty);
+            Body.AddField("count", _count.GetNode());
+            Body.AddField("label", _label.GetNode());
+        }
+
+        protected override void OnWrite()
+        {
+        }
+    }
+
+    internal sealed class ProbeCounterData : EntityDataComponentWithSaveModel<ProbeCounterSaveModel>
+    {
+        public int Count { get; set; }
+
+        public string Label { get; set; } = string.Empty;
+
+        protected override void RestoreDataFromSaveModel()
+        {
+            Count = SaveModel.Count;
+            Label = SaveModel.Label;
+        }
+
+        protected override void UpdateDataInSaveModel()
+        {
+            SaveModel.Count = Count;
+            SaveModel.Label = Label;
+        }
+    }
+
+    /// <summary>Names the view part an entity borrows from the pool, without any level-of-detail logic.</summary>
+    internal sealed class ProbeLodSource(string viewPartTemplateName) : EntityLogicComponent, ILodViewSource
+    {
+        public EntityLodState State { get; set; } = EntityLodState.Disabled;
+
+        public string GetViewPartTemplateName() => viewPartTemplateName;
+
+        public void SetLodState(EntityLodState state) => State = state;
+
+        public EntityLodState GetLodState() => State;
+    }
 }

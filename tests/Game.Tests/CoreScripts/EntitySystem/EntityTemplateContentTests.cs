@@ -8,8 +8,6 @@ namespace Game.Tests.CoreScripts.EntitySystem;
 /// <summary>The shipped entity templates, read from the game-data archive of a booted game.</summary>
 public sealed class EntityTemplateContentTests
 {
-    private readonly TestEntitiesManager _manager = new();
-
     [Fact]
     public void AShippedTemplateInstantiatesWithItsComponentsAndItsOwnViewPart()
     {
@@ -17,15 +15,10 @@ public sealed class EntityTemplateContentTests
         session.Start();
         var template = EntityTemplatesDatabase.GetInstance().GetTemplate("wall_clock")!;
 
-        var entity = ResourcePathsManager.InstantiateTemplate(template.ObjectTemplateKey)!.GetComponent<EntityController>()!;
-        entity.Initialize(template, _manager);
-        Assert.True(entity.RestoreData(null));
-        foreach (var layer in Enum.GetValues<LogicRestoreOrder>())
-        {
-            Assert.True(entity.RestoreLogic(layer));
-        }
+        var manager = EntityProbes.NewManager();
 
-        entity.AttachOwnView();
+        var entity = manager.CreateEntityFromTemplate(template)!;
+        manager.RestorePendingEntities();
 
         Assert.Equal(RequiredSurfaceType.Wall, template.GetProperties<FurnitureProperties>()!.RequiredSurface);
         Assert.Equal("wall_clock_preview", template.PlacementTemplateKey);

@@ -6,7 +6,7 @@ namespace Game.Tests.CoreScripts.EntitySystem;
 
 public sealed class EntityTickTests : IDisposable
 {
-    private readonly TestEntitiesManager _manager = new();
+    private readonly LevelEntitiesManager _manager;
     private readonly List<string> _calls = [];
     private readonly EntityController _entity;
     private readonly ProbeLogic _a;
@@ -16,6 +16,7 @@ public sealed class EntityTickTests : IDisposable
     public EntityTickTests()
     {
         SceneObjects.Reset();
+        _manager = NewManager();
         _a = new ProbeLogic("A", _calls);
         _b = new DerivedProbeLogic("B", _calls);
         _c = new FurnitureLayerLogic("C", _calls);

@@ -7,13 +7,14 @@ namespace Game.Tests.CoreScripts.EntitySystem;
 
 public sealed class EntityViewPartTests : IDisposable
 {
-    private readonly TestEntitiesManager _manager = new();
+    private readonly LevelEntitiesManager _manager;
     private readonly List<string> _calls = [];
     private readonly LogRecorder _log = new();
 
     public EntityViewPartTests()
     {
         SceneObjects.Reset();
+        _manager = NewManager();
         Log.AddSink(_log);
     }
 
@@ -123,12 +124,12 @@ public sealed class EntityViewPartTests : IDisposable
         collider.Transform.SetParent(viewPart.Transform);
         collider.AddComponent(new EntityViewLink { LinkedRootView = viewPart });
         viewPart.Prepare();
-        _manager.PooledViews.Enqueue(viewPart);
-        var first = NewEntity("first");
-        var second = NewEntity("second");
+        var first = NewEntity("first", new ProbeLodSource("goods_view"));
+        var second = NewEntity("second", new ProbeLodSource("goods_view"));
         second.Transform.Position = new Vector3(5, 0, 0);
         first.Initialize(null, _manager);
         second.Initialize(null, _manager);
+        _manager.ViewPool.Return(first, viewPart);
 
         first.AcquirePooledView();
         Assert.Same(viewPart, first.ViewPart);
