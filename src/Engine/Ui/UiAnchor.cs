@@ -5,4 +5,11 @@ namespace Engine.Ui;
 /// left or bottom edge, 1 its right or top edge, plus <see cref="Absolute"/> UI units. Without a target the
 /// side follows the screen of the widget's root.
 /// </summary>
-public sealed record UiAnchor(float Relative, float Absolute, UiWidget? Target = null);
+public sealed record UiAnchor(float Relative, float Absolute, UiWidget? Target = null)
+{
+    /// <summary>The left or bottom edge of the screen; content files fill in the rest.</summary>
+    public UiAnchor()
+        : this(0f, 0f)
+    {
+    }
+}

@@ -13,6 +13,13 @@ public sealed class UiSprite : UiWidget
 
     public UiAtlas? Atlas { get; set; }
 
+    /// <summary>The atlas by the name it was built under, so templates can name it; an unknown name leaves no atlas.</summary>
+    public string? AtlasName
+    {
+        get => Atlas?.Name;
+        set => Atlas = UiAtlases.Get(value);
+    }
+
     public string? SpriteName { get; set; }
 
     public UiSpriteType Type { get; set; }

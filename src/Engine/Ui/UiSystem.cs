@@ -23,6 +23,8 @@ public static class UiSystem
     {
         Reset();
         UiContent.Load(UiContent.FindRoot());
+        // The game's start-up already lays its UI out for the display it will be drawn on.
+        UpdateScreen(loop.Display.Width, loop.Display.Height);
         loop.UiDelivering += () =>
         {
             UpdateScreen(loop.Display.Width, loop.Display.Height);
@@ -35,6 +37,7 @@ public static class UiSystem
         RootList.Clear();
         UiPointer.Reset();
         UiTouchInput.Reset();
+        UiScreen.Reset();
     }
 
     /// <summary>Every root takes the screen's size; anchored widgets follow when it changed.</summary>

@@ -17,7 +17,7 @@ public sealed class GameSession : IDisposable
     private bool _errorsChecked;
 
     /// <summary>A run in a new temporary data directory, or in the given one (a restart), which is then left in place.</summary>
-    public GameSession(int seed = 0, string? dataDirectory = null)
+    public GameSession(int seed = 0, string? dataDirectory = null, HeadlessDisplay? display = null)
     {
         _ownsDataDirectory = dataDirectory is null;
         DataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("tt-game-").FullName;
@@ -27,7 +27,7 @@ public sealed class GameSession : IDisposable
         SystemLanguage.Override("English");
         _host = new EngineHost(
             new HostOptions { Headless = true, Frames = int.MaxValue, DataDirectory = DataDirectory, Seed = seed },
-            new HeadlessDisplay(),
+            display ?? new HeadlessDisplay(),
             GameManager.CreateInScene);
         Game = (GameManager)_host.Entry;
     }

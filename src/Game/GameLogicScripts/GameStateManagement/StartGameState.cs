@@ -35,6 +35,13 @@ public sealed class StartGameState : GameState
         var parameters = new Dictionary<string, object> { [UiManager.DepthParamKey] = SaveErrorDialogDepth };
         var dialog = GameManager.GetInstance().GetUiManager()
             .ShowSingleDialog<UiSaveGameFileReadErrorDialogView>(SaveGameFileReadErrorDialogName, parameters);
+        if (dialog is null)
+        {
+            // Without the dialog nobody could ever confirm, so the start would hang: go on as its button would.
+            ResetSaveAndContinue();
+            return;
+        }
+
         dialog.AddClosedHandler(ResetSaveAndContinue);
     }
 

@@ -35,7 +35,7 @@ public sealed class GameScenesManagerTests : IDisposable
         var operation = scenes.CurrentLoadingOperation!;
         Assert.Empty(_loaded);
         Assert.False(operation.IsDone());
-        Assert.Same(operation, _session.Game.GetUiManager().LoaderProgressSource);
+        Assert.Same(operation, _session.Game.GetUiManager().Loader!.ProgressSource);
 
         _session.RunFrames(1);
 

@@ -5,6 +5,8 @@ using CoreScripts.DataManagement.SaveLoadManagement;
 using CoreScripts.DataManagement.ShopManagement;
 using CoreScripts.DisplayManagement;
 using Engine.Json;
+using Engine.Ui;
+using Engine.Ui.Testing;
 using Game.Tests.Harness;
 using GameLogicScripts.GameStateManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Dialogs;
@@ -168,7 +170,7 @@ public sealed class WorldDataManagerTests : IDisposable
 
         var dialog = Assert.Single(Dialogs(session, SaveLoadConstants.SaveGameFileWriteErrorDialogName));
         Assert.IsType<UiSaveGameFileWriteErrorDialogView>(dialog);
-        Assert.Equal(3000, dialog.Parameters[UiManager.DepthParamKey]);
+        Assert.Equal(3100, dialog.GetComponent<UiPanel>()!.Depth);
     }
 
     [Fact]
@@ -212,11 +214,13 @@ public sealed class WorldDataManagerTests : IDisposable
         var states = restarted.Game.GetGameStateManager();
         Assert.IsType<StartGameState>(states.CurrentState);
         var dialog = Assert.Single(Dialogs(restarted, StartGameState.SaveGameFileReadErrorDialogName));
-        Assert.Equal(3000, dialog.Parameters[UiManager.DepthParamKey]);
+        Assert.Equal(3100, dialog.GetComponent<UiPanel>()!.Depth);
         Assert.True(WorldData(restarted).IsNewGame());
         restarted.TakeErrors();
 
-        dialog.Close();
+        restarted.RunFrames(40);
+        new UiDriver(() => restarted.RunFrames(1)).Click("OkButton");
+        restarted.RunFramesUntil(() => dialog.IsClosed, "the dialog's slide-out");
 
         Assert.IsType<PlayGameState>(states.CurrentState);
         Assert.Empty(Directory.EnumerateFiles(_directory, World + "*"));

@@ -1,14 +1,68 @@
 using CoreScripts.DisplayManagement;
+using Engine.Resources;
+using Engine.Ui.Input;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Dialogs;
 
-/// <summary>Tells the player the save could not be read; whoever opened it decides what happens once it closes.</summary>
+/// <summary>
+/// Tells the player the save could not be read. Its button or a tap on the darkened backdrop slides it
+/// away; once it has closed that way, whoever opened it decides what happens next.
+/// </summary>
 public sealed class UiSaveGameFileReadErrorDialogView : UiBaseDialogView
 {
-    private Action? _closedHandlers;
+    public const float BackdropAlpha = 0.5f;
 
-    /// <summary>Runs the action once the dialog has closed; an action added twice runs twice.</summary>
-    public void AddClosedHandler(Action handler) => _closedHandlers += handler;
+    private readonly List<Action> _closedHandlers = [];
 
-    protected override void OnClose() => _closedHandlers?.Invoke();
+    [DataField]
+    private UiButtonCustom? _okButton = null;
+
+    private bool _dismissed;
+
+    /// <summary>Runs the action once the player has dismissed the dialog and it has closed; an action added twice runs twice.</summary>
+    public void AddClosedHandler(Action handler) => _closedHandlers.Add(handler);
+
+    protected override void OnInit()
+    {
+        if (_okButton is not null)
+        {
+            _okButton.InitWidget(this, null);
+            _okButton.AddClickHandler(Dismiss);
+        }
+
+        if (FadeView is not null)
+        {
+            UiEventListener.Get(FadeView.GameObject).Clicked += _ => Dismiss();
+        }
+    }
+
+    protected override void OnShow()
+    {
+        PlayShowAnimation(null, BackdropAlpha);
+        UiSounds.Play(UiDisplayConstants.UiSlideSoundName);
+    }
+
+    protected override void OnClose()
+    {
+        if (!_dismissed)
+        {
+            return;
+        }
+
+        foreach (var handler in _closedHandlers.ToArray())
+        {
+            handler();
+        }
+    }
+
+    private void Dismiss()
+    {
+        if (IsHiding || IsClosed)
+        {
+            return;
+        }
+
+        _dismissed = true;
+        HideAndClose(null);
+    }
 }

@@ -1,0 +1,49 @@
+namespace CoreScripts.DisplayManagement;
+
+/// <summary>The UI framework's own texts: view names, parameter keys, events and messages.</summary>
+public static class UiDisplayConstants
+{
+    public const string DepthParamKey = "depth";
+
+    public const string GamePlayScreenName = "GamePlayScreen";
+    public const string LoaderPanelName = "Loader";
+
+    /// <summary>The object template of the UI root, used when the scene brings none of its own.</summary>
+    public const string UiRootTemplateName = "UiRoot";
+
+    public const string DeviceOrientationChangedEvent = "current_device_orientation_changed";
+
+    public const string UiSlideSoundName = "ui_slide_sound";
+
+    public const string NoScreenForDialogMessage = "Trying show dialog view {0}, but screen view is not exits!";
+    public const string NoScreenForPanelMessage = "Trying show panel view {0}, but screen view is not exits!";
+    public const string NoScreenForWorldPanelMessage = "Trying show world ui {0}, but screen view is not exits!";
+    public const string NoViewTemplateMessage = "The view {0} has no object template";
+    public const string WrongViewClassMessage = "The view {0} has no {1} component";
+    public const string NoUiRootMessage = "The scene has no UI root and the template {0} can't be made; the UI runs on a bare root";
+    public const string UnexpectedRootViewTypeMessage = "Unexpected base root view type: {0}";
+    public const string WidgetAlreadyInitializedMessage = "BaseWidgetView already initialized ";
+
+    public const string AtlasCantBeLoadedMessage = "Atlas {0} can't be loaded";
+    public const string AtlasNotFoundMessage = "Atlas {0} not found";
+    public const string SpriteKeyNotFoundMessage = "SpriteData key NOT FOUND ";
+    public const string CorruptedSpriteDataMessage = "Corrupted sprite data: ";
+    public const string ThemeItemNotFoundMessage = "Failed to find theme item; element = {0};";
+
+    public const string ButtonElementsErrorMessage = "Error in set of button elements of type {0} on {1}";
+    public const string NoButtonElementsMessage = "No button elements of type {0} on {1}";
+
+    public const string AtlasesDataKey = "atlases_data";
+    public const string AtlasesKey = "atlases";
+    public const string SpritesDataKey = "spritesData";
+    public const string SpriteNameKey = "sprite_name";
+    public const string AtlasNameKey = "atlas_name";
+    public const string ShopColorKey = "shop_color";
+    public const string ShopBackgroundColorKey = "shop_background_color";
+    public const string ShopBackgroundSpriteNameKey = "shop_background_sprite_name";
+    public const string CutBorderKey = "cut_border";
+
+    public const string DefaultShopBackgroundSpriteName = "shop_item_background_icon";
+    public const string FallbackSpriteName = "close_icon";
+    public const string FallbackAtlasName = "MainUiAtlas";
+}
