@@ -166,6 +166,7 @@ public sealed class UiManagerTests
     {
         using var session = new GameSession();
         session.Start();
+        session.RunUntilPlaying();
         var ui = session.Game.GetUiManager();
         ui.HideLoader(0f);
         var driver = new UiDriver(() => session.RunFrames(1));
