@@ -30,7 +30,7 @@ public sealed class LoadingLevelState : LevelState
         if (ReferenceDataTables.Scenes.TryGetValue(LoadingTemplate.Scene, out var sceneData))
         {
             LoadingSceneData = sceneData;
-            GameLogicScripts.GameManager.GetInstance().GetSceneManager().LoadScene(sceneData.SceneName, showLoader: true);
+            GameManager.GetInstance().GetSceneManager().LoadScene(sceneData.SceneName, showLoader: true);
             return;
         }
 

@@ -26,7 +26,7 @@ public sealed class UnloadingLevelState : LevelState
         }
 
         EventBus.Subscribe(this, GameScenesManager.OnSceneLoadedEvent, OnSceneLoaded);
-        GameLogicScripts.GameManager.GetInstance().GetSceneManager().LoadScene(ReferenceDataConstants.LoadingSceneName, showLoader: false);
+        GameManager.GetInstance().GetSceneManager().LoadScene(ReferenceDataConstants.LoadingSceneName, showLoader: false);
     }
 
     protected override void OnExit() => EventBus.UnsubscribeAll(this);
