@@ -96,7 +96,7 @@ public sealed class GameManager : Component, IEngineEntry
                 EventBus.UnsubscribeAll(SaveManager);
             }
 
-            WorldManager.Dispose();
+            WorldManager.ReleaseInstance();
             CoreScripts.InputManagement.InputManager.ReleaseInstance();
             CoreScripts.DisplayManagement.UiManager.ReleaseInstance();
             MainThreadDispatcher.ReleaseInstance();

@@ -2,6 +2,8 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Platform;
 using GameLogicScripts;
+using GameLogicScripts.WorldManagement;
+using GameLogicScripts.WorldManagement.LevelManagement;
 
 namespace Game.Tests.Harness;
 
@@ -57,6 +59,10 @@ public sealed class GameSession : IDisposable
             RunFrames(1);
         }
     }
+
+    /// <summary>Runs frames until the start location has loaded and plays; its first world save is written then.</summary>
+    public void RunUntilPlaying() =>
+        RunFramesUntil(() => WorldManager.FindInstance()?.GetLevelManager().CurrentState is PlayingLevelState, "the start location");
 
     /// <summary>Takes the logged errors out of the final check; returns them for the test to assert on.</summary>
     public IReadOnlyList<string> TakeErrors()

@@ -1,46 +1,54 @@
-using CoreScripts.DataManagement.GameSettings;
 using CoreScripts.DataManagement.GameUtilitiesManagement;
-using CoreScripts.DataManagement.ItemsManagement;
 using CoreScripts.DataManagement.ShopManagement;
 using Engine.Core;
 
 namespace CoreScripts.DataManagement;
 
-/// <summary>The root of the data layer: reference data, settings and the services that run for the whole process.</summary>
+/// <summary>
+/// The root of the data layer. Its start-up reads the game's reference data and settings, then starts the
+/// services that run for the whole process; its tick, first in every frame, drives the parts of the data
+/// layer that need time.
+/// </summary>
 public sealed class DataManager
 {
     public GameUtilitiesManager? GameUtilitiesManager { get; set; }
 
-    public ItemBaseManager? ItemBaseManager { get; private set; }
+    public ReferenceDataManager? ReferenceDataManager { get; set; }
 
-    public ResourcePathsManager? ResourcePathsManager { get; private set; }
+    public MoneyShopManager? MoneyShopManager { get; set; }
 
-    public GameSettingsManager? GameSettingsManager { get; private set; }
+    public RateUsHolder? RateUsHolder { get; set; }
 
+    /// <summary>
+    /// Every step completes before the next: the dispatcher binds to the calling thread, so this must run
+    /// on the main thread; every reader of a reference file needs the archive, and the money shop reads
+    /// its packs from it.
+    /// </summary>
     public void Initialize()
     {
         Log.Info("DataManager created");
         GameUtilitiesManager = new GameUtilitiesManager();
         GameUtilitiesManager.Initialize();
-        LoadReferenceData();
+
+        ReferenceDataManager = new ReferenceDataManager();
+        ReferenceDataManager.Initialize();
+
+        ExternalServicesInitializer.Initialize();
+
+        RateUsHolder = new RateUsHolder();
+        RateUsHolder.Initialize();
+
         PlayerBalanceManager.EnsureInstance();
+
+        MoneyShopManager = new MoneyShopManager();
+        MoneyShopManager.Initialize();
     }
 
+    /// <summary>Work queued from other threads runs before the money shop's and the rate-us timers move on.</summary>
     public void Tick(float deltaTime)
     {
         GameUtilitiesManager?.Tick(deltaTime);
-    }
-
-    // The archive first; the items, the resource paths and the tables all read from it, and the settings need the presets table.
-    private void LoadReferenceData()
-    {
-        new ReferencesArchive().Initialize();
-        ItemBaseManager = new ItemBaseManager();
-        ItemBaseManager.Load();
-        ResourcePathsManager = new ResourcePathsManager();
-        ResourcePathsManager.LoadPaths();
-        ReferenceDataTables.LoadAll();
-        GameSettingsManager = new GameSettingsManager();
-        GameSettingsManager.Load();
+        MoneyShopManager?.Tick(deltaTime);
+        RateUsHolder?.Controller?.Tick(deltaTime);
     }
 }

@@ -14,7 +14,7 @@ namespace CoreScripts.DataManagement;
 /// and branches are keyed by member name, scenes and level templates by their own name; a later record of
 /// a key replaces an earlier one.
 /// </summary>
-public static class ReferenceDataTables
+public sealed class ReferenceDataTables
 {
     public static Dictionary<string, GameSettingsPreset> GameSettingsPresets { get; } = new(StringComparer.Ordinal);
 

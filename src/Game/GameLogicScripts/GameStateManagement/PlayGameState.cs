@@ -16,7 +16,7 @@ public sealed class PlayGameState : GameState
 
     public override void Exit()
     {
-        WorldManager.Dispose();
+        _world?.Dispose();
         _world = null;
     }
 

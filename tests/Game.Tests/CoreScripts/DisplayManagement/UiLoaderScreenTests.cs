@@ -7,7 +7,13 @@ public sealed class UiLoaderScreenTests : IDisposable
 {
     private readonly GameSession _session = new();
 
-    public UiLoaderScreenTests() => _session.Start();
+    // The start location lifts the loading screen when it plays; each test starts from it shown again, opaque and still.
+    public UiLoaderScreenTests()
+    {
+        _session.Start();
+        _session.RunUntilPlaying();
+        Loader.Show(null, animated: false);
+    }
 
     private UiLoaderScreen Loader => _session.Game.GetUiManager().Loader!;
 

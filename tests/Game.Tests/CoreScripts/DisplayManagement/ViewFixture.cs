@@ -15,6 +15,8 @@ public sealed class ViewFixture : IDisposable
         ComponentRegistry.RegisterAssembly(typeof(UiManager).Assembly);
         ComponentRegistry.RegisterAssembly(typeof(ViewFixture).Assembly);
         Session.Start();
+        // The start location shows the loading screen again while it loads; wait for it, then put it away.
+        Session.RunUntilPlaying();
         Ui.HideLoader(0f);
         Session.RunFrames(100);
     }

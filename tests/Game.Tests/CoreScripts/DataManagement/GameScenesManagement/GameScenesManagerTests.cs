@@ -14,6 +14,9 @@ public sealed class GameScenesManagerTests : IDisposable
     public GameScenesManagerTests()
     {
         _session.Start();
+
+        // The world's own start location loads first; these loads come after it.
+        _session.RunUntilPlaying();
         EventBus.Subscribe(this, GameScenesManager.OnSceneLoadedEvent, payload => _loaded.Add(payload));
     }
 

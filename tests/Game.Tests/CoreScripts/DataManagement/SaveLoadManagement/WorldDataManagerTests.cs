@@ -41,7 +41,7 @@ public sealed class WorldDataManagerTests : IDisposable
         root.GetNode(SaveLoadConstants.AllScenesSaveModelKey).GetNode(SaveLoadConstants.ScenesDataKey).Fields.Select(f => f.Key);
 
     private static IEnumerable<UiBaseDialogView> Dialogs(GameSession session, string name) =>
-        session.Game.GetUiManager().OpenDialogs.Where(d => d.GetName() == name);
+        session.Game.GetUiManager().OpenDialogs.Where(d => d.Name == name);
 
     private string NextWritePath(string module)
     {
@@ -53,9 +53,11 @@ public sealed class WorldDataManagerTests : IDisposable
     [Fact]
     public void A_first_start_is_a_new_game_whose_save_holds_the_six_root_fields_in_order_and_no_location_yet()
     {
+        // The game's own model already holds the start location's entry, made when the clock looked into it.
         using var session = StartGame();
-        var worldData = WorldData(session);
+        var worldData = new WorldDataManager();
 
+        Assert.True(worldData.Load());
         Assert.True(worldData.IsNewGame());
         worldData.Save(SaveType.Synchronous);
 
@@ -78,7 +80,6 @@ public sealed class WorldDataManagerTests : IDisposable
             var worldData = WorldData(session);
             worldData.GetGameTimeSaveModel().CurrentDay.Set(7);
             worldData.GetSceneSave(shop).SetRawSaveData(JsonNode.Parse("{\"rooms\":[1,2]}").Node);
-            PlayerBalanceManager.GetInstance().AddMoney(3000, EconomyConstants.NewGameReason);
             worldData.Save(SaveType.Asynchronous);
             session.RunFramesUntil(() => File.Exists(Path.Combine(_directory, string.Format(SaveLoadConstants.ModeFileName, World))), "the world save");
             session.RunFramesUntil(() => !PlayerBalanceManager.GetInstance().Earned.HasUnsavedChanges(), "the wallet save");
@@ -116,7 +117,8 @@ public sealed class WorldDataManagerTests : IDisposable
         }
 
         using var restarted = StartGame();
-        var worldData = WorldData(restarted);
+        var worldData = new WorldDataManager();
+        Assert.True(worldData.Load());
         Assert.Equal(["apartment_1"], SceneNames(worldData.GetRoot()));
 
         worldData.Save(SaveType.Synchronous);
@@ -220,7 +222,7 @@ public sealed class WorldDataManagerTests : IDisposable
 
         restarted.RunFrames(40);
         new UiDriver(() => restarted.RunFrames(1)).Click("OkButton");
-        restarted.RunFrames(40);
+        restarted.RunFramesUntil(() => dialog.IsClosed, "the dialog's slide-out");
 
         Assert.IsType<PlayGameState>(states.CurrentState);
         Assert.Empty(Directory.EnumerateFiles(_directory, World + "*"));

@@ -2,6 +2,7 @@ using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.DataManagement.SaveLoadManagement;
 using CoreScripts.DataManagement.ShopManagement;
 using Game.Tests.Harness;
+using GameLogicScripts.WorldManagement;
 
 namespace Game.Tests.CoreScripts.DataManagement.ShopManagement;
 
@@ -87,17 +88,18 @@ public sealed class PlayerBalanceManagerTests : IDisposable
     public void Income_of_zero_or_less_is_ignored_and_other_income_is_announced_with_its_reason()
     {
         using var session = StartGame();
-        Assert.Equal(0, Wallet.GetBalance());
+        Assert.Equal(WorldManagementConstants.StartingMoney, Wallet.GetBalance());
+        var unsaved = Wallet.Earned.UnsavedChange;
 
         Wallet.AddMoney(0, EconomyConstants.SaleTerminalReason);
         Wallet.AddMoney(-5, EconomyConstants.SaleTerminalReason);
         Assert.Empty(_events);
-        Assert.False(Wallet.Earned.HasUnsavedChanges());
+        Assert.Equal(unsaved, Wallet.Earned.UnsavedChange);
 
         Wallet.AddMoney(12.5, EconomyConstants.CustomerCheckoutCashReason);
 
-        Assert.Equal(12.5, Wallet.GetBalance());
-        Assert.Equal((EconomyConstants.MoneyAmountChangedEvent, (object?)12.5), _events[0]);
+        Assert.Equal(3012.5, Wallet.GetBalance());
+        Assert.Equal((EconomyConstants.MoneyAmountChangedEvent, (object?)3012.5), _events[0]);
         var message = Assert.IsType<CurrencyChangedMessage>(_events[1].Payload);
         Assert.Equal((EconomyConstants.CurrencyIncreasedEvent, 12.5, 12.5f, EconomyConstants.CustomerCheckoutCashReason),
             (_events[1].Name, message.Amount, message.FloatAmount, message.Reason));
@@ -112,7 +114,7 @@ public sealed class PlayerBalanceManagerTests : IDisposable
 
             Assert.Equal("500", StoredText(EconomyConstants.PurchasedModuleName));
             Assert.Equal(EconomyConstants.InAppReason, Assert.IsType<CurrencyChangedMessage>(_events[1].Payload).Reason);
-            Assert.Equal(0, Wallet.Earned.Amount);
+            Assert.Equal(WorldManagementConstants.StartingMoney, Wallet.Earned.Amount);
             Assert.False(Wallet.Purchased.HasUnsavedChanges());
 
             Wallet.AddMoney(0.1, EconomyConstants.NewGameReason);
@@ -123,7 +125,7 @@ public sealed class PlayerBalanceManagerTests : IDisposable
         }
 
         using var restarted = StartGame();
-        Assert.Equal(0.1 + 0.2, Wallet.Earned.Amount);
+        Assert.Equal(3000 + 0.1 + 0.2, Wallet.Earned.Amount);
         Assert.Equal(500, Wallet.Purchased.Amount);
     }
 
@@ -197,6 +199,8 @@ public sealed class PlayerBalanceManagerTests : IDisposable
     {
         using (var session = StartGame())
         {
+            // Once the world is saved the restart is no new game, which would credit the starting money.
+            session.RunUntilPlaying();
             SaveFileManager.GetInstance().SaveText(EconomyConstants.EarnedModuleName, "lots", SaveFileManager.GetModulePassword(EconomyConstants.EarnedModuleName));
         }
 
