@@ -115,6 +115,29 @@ public sealed class LevelOfDetailTests : IDisposable
     }
 
     [Fact]
+    public void ResumingUpdatesWhileSwitchedOffWaitsForTheComponentToBeSwitchedOnAgain()
+    {
+        var shelf = LodEntity("shelf", [5, 15, 30]);
+        var manager = Build();
+        var heard = Heard(shelf);
+        manager.LodManager.AddViewer(_player);
+        _player.Position = new Vector3(0, 0, 3);
+        manager.Tick(Frame);
+
+        shelf.RaiseMessage(LodMessages.SetLodState, EntityLodState.Lod2);
+        shelf.RaiseMessage(LodMessages.DisableComponent, null);
+        shelf.RaiseMessage(LodMessages.ResumeUpdateLod, null);
+        manager.Tick(EntityLodManager.RefreshPeriod);
+        Assert.Equal(["Lod0", "Lod2", "Disabled"], heard);
+        Assert.Empty(manager.LodManager.Participants);
+
+        _player.Position = new Vector3(0, 0, 10);
+        shelf.RaiseMessage(LodMessages.EnableComponent, null);
+        Assert.Equal(["Lod0", "Lod2", "Disabled", "Lod1"], heard);
+        Assert.Single(manager.LodManager.Participants);
+    }
+
+    [Fact]
     public void AnEntityWithoutLevelsStaysOffAndTheOthersRefreshAsBefore()
     {
         var empty = LodEntity("shelf_without_levels", []);

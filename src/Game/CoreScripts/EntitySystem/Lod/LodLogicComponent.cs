@@ -116,11 +116,20 @@ public sealed class LodLogicComponent : EntityLogicComponent, ILodParticipant
         }
     }
 
+    /// <summary>
+    /// While switched off the component only remembers that updates run again: registering it now would
+    /// let the next refresh give a switched-off entity a level and visuals. Switching it on registers it.
+    /// </summary>
     public void ResumeUpdates()
     {
-        if (!Data.UpdatingStateEnabled)
+        if (Data.UpdatingStateEnabled)
         {
-            Data.UpdatingStateEnabled = true;
+            return;
+        }
+
+        Data.UpdatingStateEnabled = true;
+        if (Data.ComponentEnabled)
+        {
             LodManager.Register(this);
             RequestRefresh();
         }
