@@ -37,24 +37,6 @@ public sealed class SoundContent
         return new SoundContent(null);
     }
 
-    /// <summary>Clip name → resource path, for every clip recipe there is.</summary>
-    public IReadOnlyDictionary<string, string> GetSoundPaths()
-    {
-        var paths = new SortedDictionary<string, string>(StringComparer.Ordinal);
-        if (Root is null)
-        {
-            return paths;
-        }
-
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(Root, SoundConstants.SoundsFolder), "*.json"))
-        {
-            var name = Path.GetFileNameWithoutExtension(file);
-            paths[name] = $"{SoundConstants.SoundsFolder}/{name}";
-        }
-
-        return paths;
-    }
-
     /// <summary>The clip at a resource path; none (with the reason logged) when its recipe is missing or unreadable.</summary>
     public AudioClip? LoadClip(string path)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using CoreScripts.DataManagement;
 using CoreScripts.DataManagement.GameSettings;
 using CoreScripts.DataManagement.GameUtilitiesManagement;
 using Engine.Audio;
@@ -42,14 +43,17 @@ public sealed class SoundManager
 
     public void Initialize() => Initialize(SoundContent.Find());
 
-    public void Initialize(SoundContent content)
+    public void Initialize(SoundContent content) => Initialize(content, ResourcePathsManager.Sounds);
+
+    /// <summary>The clips that can be played by name are those of the sound paths (clip name → resource path).</summary>
+    public void Initialize(SoundContent content, IReadOnlyDictionary<string, string> soundPaths)
     {
         Log.Info(SoundConstants.CreatedMessage);
         _sceneManager = SoundSceneManager.FindInScene() ?? SoundSceneManager.Create(content);
         _sceneManager.MainAudioListenerController?.NoteOwnTransform();
         _soundsData = _sceneManager.GameSoundsData;
         _soundsData.BuildLookup();
-        PreloadClips(content);
+        PreloadClips(content, soundPaths);
 
         // The settings were applied before this manager existed, so their sound part reaches the mixer only now.
         if (GameSettingsManager.IsLoaded)
@@ -62,9 +66,9 @@ public sealed class SoundManager
         }
     }
 
-    public void PreloadClips(SoundContent content)
+    public void PreloadClips(SoundContent content, IReadOnlyDictionary<string, string> soundPaths)
     {
-        foreach (var (name, path) in content.GetSoundPaths())
+        foreach (var (name, path) in soundPaths)
         {
             if (content.LoadClip(path) is { } clip)
             {

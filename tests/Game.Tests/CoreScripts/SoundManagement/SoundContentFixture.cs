@@ -41,6 +41,19 @@ internal sealed class SoundContentFixture : IDisposable
 
     public SoundContent Content() => new(Root);
 
+    /// <summary>
+    /// The sound paths of the resource table for this content: "chime" names the tone's recipe under
+    /// another name, and "hum" is left out, so it plays only as sound data.
+    /// </summary>
+    public IReadOnlyDictionary<string, string> SoundPaths { get; } = new Dictionary<string, string>
+    {
+        ["tone"] = "Sounds/tone",
+        ["chime"] = "Sounds/tone",
+        ["blip_a"] = "Sounds/blip_a",
+        ["blip_b"] = "Sounds/blip_b",
+        ["blip_c"] = "Sounds/blip_c",
+    };
+
     public void Dispose() => Directory.Delete(Root, recursive: true);
 
     private static void Clip(string folder, string name, float length) =>

@@ -16,7 +16,7 @@ public sealed class SoundManagerTests : IDisposable
         SceneObjects.Reset();
         AudioSystem.Reset();
         Log.AddSink(_log);
-        _sounds.Initialize(_fixture.Content());
+        _sounds.Initialize(_fixture.Content(), _fixture.SoundPaths);
     }
 
     public void Dispose()
@@ -43,6 +43,20 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Equal(-1, _sounds.PlayClipAt(SoundSource3DType.WorldAmbience, "not_preloaded", Vector3.Zero, 0f, 1f, false));
         Assert.Equal(["Unexpected sound data name missing_sound!", "Can't find sound with name !"], Errors());
         Assert.Equal(4, _sounds.PlaySound(SoundSource2DType.Music, "hum_sound", true));
+    }
+
+    [Fact]
+    public void ClipsPlayByTheNamesOfTheSoundPathsAndNotByTheFilesInTheContentFolder()
+    {
+        _log.Clear();
+
+        var chime = _sounds.PlayClip(SoundSource2DType.UiSound, "chime", 0f, 1f, false);
+        Assert.True(chime > 0, "a clip name of the sound paths plays the recipe its path leads to");
+        Assert.Equal(2f, Playing(chime).Source.AudioSource.Clip!.Length, 2);
+
+        Assert.Equal(-1, _sounds.PlayClip(SoundSource2DType.UiSound, "hum", 0f, 1f, false));
+        Assert.Empty(Errors());
+        Assert.True(_sounds.PlaySound(SoundSource2DType.UiSound, "hum_sound", false) > 0);
     }
 
     [Fact]
@@ -163,7 +177,7 @@ public sealed class SoundManagerTests : IDisposable
         SceneObjects.DestroySceneObjects();
         SceneObjects.DestroyAll();
         var sounds = new SoundManager();
-        sounds.Initialize(bare.Content());
+        sounds.Initialize(bare.Content(), bare.SoundPaths);
         _log.Clear();
 
         Assert.Equal(-1, sounds.PlaySound(SoundSource2DType.UiSound, "blip_sound", false));
