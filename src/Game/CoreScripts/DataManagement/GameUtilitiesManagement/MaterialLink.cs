@@ -23,11 +23,11 @@ public sealed class MaterialLink
             return;
         }
 
-        var materials = Renderer.SharedMaterials;
-        if (InRange(materials))
+        if (InRange(Renderer.SharedMaterials))
         {
-            materials[SlotIndex] = material;
-            Renderer.SharedMaterials = materials;
+            // Only this slot changes hands: replacing the whole list would make the renderer forget which
+            // slots hold its own copies, and the next own read of another slot would copy that copy again.
+            Renderer.SetSharedMaterial(SlotIndex, material);
         }
     }
 
@@ -50,11 +50,10 @@ public sealed class MaterialLink
             return;
         }
 
-        var materials = Renderer.Materials;
-        if (InRange(materials))
+        // The renderer takes its own copies of every slot first; the other slots keep theirs.
+        if (InRange(Renderer.Materials))
         {
-            materials[SlotIndex] = material;
-            Renderer.SharedMaterials = materials;
+            Renderer.SetSharedMaterial(SlotIndex, material);
         }
     }
 

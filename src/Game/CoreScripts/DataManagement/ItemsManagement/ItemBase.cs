@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Engine.Json;
+using Engine.Localization;
 
 namespace CoreScripts.DataManagement.ItemsManagement;
 
@@ -70,6 +71,6 @@ public sealed class ItemBase
 
     public bool HasProperty<T>() where T : ItemBaseProperty => _properties.Any(p => p is T);
 
-    // Until the localisation table is in place the name key stands for the name in the current language.
-    public override string ToString() => IsNull() ? "null_item" : $"{Info.LocalizedName} ({GetName()})";
+    /// <summary>The item's name in the player's language, then its id.</summary>
+    public override string ToString() => IsNull() ? "null_item" : $"{LocalizationTable.Get(Info.LocalizedName)} ({GetName()})";
 }

@@ -174,26 +174,32 @@ public sealed class SaveFileManager
             return;
         }
 
-        if (completion.Cancelled)
+        // The next request starts even when a listener below fails: left queued, it would be started only
+        // behind a later save and its older text would then land last.
+        try
+        {
+            if (completion.Cancelled)
+            {
+                return;
+            }
+
+            // A save that could not even be encrypted failed as surely as one that could not be written.
+            var written = completion.Error is null
+                ? SaveFiles.TryWrite(module.GetWritePath(), completion.Argument.EncryptedText) && module.FlipMode()
+                : LogEncryptionFailure(module.Name, completion.Error);
+            if (!written)
+            {
+                EventBus.Raise(SaveLoadConstants.ErrorOnFileWriteMessageName, module.Name);
+            }
+            else
+            {
+                completion.Argument.Written?.Invoke();
+            }
+        }
+        finally
         {
             module.StartNext();
-            return;
         }
-
-        // A save that could not even be encrypted failed as surely as one that could not be written.
-        var written = completion.Error is null
-            ? SaveFiles.TryWrite(module.GetWritePath(), completion.Argument.EncryptedText) && module.FlipMode()
-            : LogEncryptionFailure(module.Name, completion.Error);
-        if (!written)
-        {
-            EventBus.Raise(SaveLoadConstants.ErrorOnFileWriteMessageName, module.Name);
-        }
-        else
-        {
-            completion.Argument.Written?.Invoke();
-        }
-
-        module.StartNext();
     }
 
     private static bool LogEncryptionFailure(string moduleName, Exception error)

@@ -49,6 +49,22 @@ public sealed class MaterialLinkTests : IDisposable
         Assert.Same(_paint, _wall.GetSharedMaterial(0));
     }
 
+    [Fact]
+    public void SettingOneSlotLeavesTheOwnCopiesOfTheOtherSlotsInPlace()
+    {
+        var first = new MaterialLink { Renderer = _wall, SlotIndex = 0 };
+        var second = new MaterialLink { Renderer = _wall, SlotIndex = 1 };
+        var own = first.GetMaterial()!;
+
+        second.SetMaterial(_paint);
+        Assert.Same(_paint, second.GetSharedMaterial());
+        Assert.Same(own, first.GetMaterial());
+
+        second.SetSharedMaterial(_brick);
+        Assert.Same(_brick, second.GetSharedMaterial());
+        Assert.Same(own, first.GetMaterial());
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(2)]

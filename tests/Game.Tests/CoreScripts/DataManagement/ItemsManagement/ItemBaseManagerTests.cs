@@ -1,4 +1,5 @@
 using CoreScripts.DataManagement.ItemsManagement;
+using Engine.Localization;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 
@@ -46,11 +47,25 @@ public sealed class ItemBaseManagerTests : IDisposable
 
         Assert.Same(oil, ItemBaseManager.GetItem("motoroil_1_small"));
         Assert.Equal("motoroil_1_small", oil.GetName());
-        Assert.Equal("ui-item_oil (motoroil_1_small)", oil.ToString());
         Assert.Equal("lamp", ItemBaseManager.GetItem("shared").GetName());
         Assert.Equal(["motoroil_1_small", "odd_box", "no_goods", "shelf", "lamp", string.Empty, "tile"], ItemBaseManager.GetAll().Select(i => i.GetName()));
         Assert.Equal(ItemBaseCategory.Decor, ItemBaseManager.GetAll()[5].Info.Category);
         Assert.Empty(_fixture.Errors);
+    }
+
+    [Fact]
+    public void AnItemPrintsAsItsNameInThePlayersLanguageThenItsId()
+    {
+        LocalizationTable.SetTable("Testish", new Dictionary<string, string> { ["ui-item_oil"] = "Motor oil" });
+        LocalizationTable.SetLanguage("Testish");
+        try
+        {
+            Assert.Equal("Motor oil (motoroil_1_small)", ItemBaseManager.GetItem("oil_alias").ToString());
+        }
+        finally
+        {
+            LocalizationTable.SetLanguage(LocalizationTable.DefaultLanguage);
+        }
     }
 
     [Fact]

@@ -66,6 +66,24 @@ public sealed class SaveFileManagerTests : IDisposable
         }
     }
 
+    // The game's loop logs what a frame's posted work throws and goes on to the next frame.
+    private static void RunFramesIgnoringFailuresUntil(Func<bool> done)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        while (!done())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the background work did not complete");
+            Thread.Sleep(1);
+            try
+            {
+                MainThreadQueue.RunPending();
+            }
+            catch (InvalidOperationException)
+            {
+            }
+        }
+    }
+
     private static void WaitForPostedCompletions(int count)
     {
         var deadline = DateTime.UtcNow.AddSeconds(20);
@@ -291,6 +309,25 @@ public sealed class SaveFileManagerTests : IDisposable
         Assert.Equal([Module, Module], _writeErrors);
         Assert.Contains(SaveLoadConstants.CantSaveFileMessage, Errors);
         Assert.Equal("kept", Load());
+    }
+
+    [Fact]
+    public void A_failing_listener_of_a_completion_does_not_hold_back_the_queue_behind_it()
+    {
+        var firstDone = false;
+        var laterWrites = 0;
+        Saves.SaveTextAsync(Module, "one", Password, () =>
+        {
+            firstDone = true;
+            throw new InvalidOperationException("a listener failed");
+        });
+        Saves.SaveTextAsync(Module, "two", Password, () => laterWrites++);
+
+        RunFramesIgnoringFailuresUntil(() => firstDone);
+        Saves.SaveTextAsync(Module, "three", Password, () => laterWrites++);
+        RunFramesIgnoringFailuresUntil(() => laterWrites == 2);
+
+        Assert.Equal("three", Load());
     }
 
     [Fact]
