@@ -20,7 +20,7 @@ public static class EngineRandom
     public static int Range(int min, int maxExclusive) => maxExclusive <= min ? min : _random.Next(min, maxExclusive);
 
     /// <summary>A float in [min, max].</summary>
-    public static float Range(float min, float max) => min + (float)_random.NextDouble() * (max - min);
+    public static float Range(float min, float max) => min + (float)(_random.Next(0, int.MaxValue) / (double)(int.MaxValue - 1)) * (max - min);
 
     public static double NextDouble() => _random.NextDouble();
 }

@@ -25,8 +25,15 @@ public abstract class Renderer : Component
         get => [.. _sharedMaterials];
         set
         {
+            // A slot handed back the renderer's own copy keeps it as its own, so it is not copied again.
+            var owns = new bool[value.Length];
+            for (var i = 0; i < value.Length && i < _sharedMaterials.Length; i++)
+            {
+                owns[i] = _ownsMaterial[i] && ReferenceEquals(value[i], _sharedMaterials[i]);
+            }
+
             _sharedMaterials = [.. value];
-            _ownsMaterial = new bool[value.Length];
+            _ownsMaterial = owns;
         }
     }
 
