@@ -58,11 +58,15 @@ public sealed class RaylibDisplay : IDisplay
         _scene?.Render();
         Ui.RaylibUiRenderer.DrawScreen(Width, Height);
 
-        var y = 16f;
-        foreach (var line in frame.StatusLines)
+        // The status lines are diagnostics: they show with the frame-time read-out (F3), not over play.
+        if (FrameTimeOverlay.Visible)
         {
-            Rl.DrawTextEx(_font, line, new Vector2(18, y), StatusFontSize, 1, new RlColor(236, 236, 228, 255));
-            y += StatusFontSize + 6;
+            var y = 16f;
+            foreach (var line in frame.StatusLines)
+            {
+                Rl.DrawTextEx(_font, line, new Vector2(18, y), StatusFontSize, 1, new RlColor(236, 236, 228, 255));
+                y += StatusFontSize + 6;
+            }
         }
 
         _scene?.DrawOverlay(_font, StatusFontSize);
