@@ -2,9 +2,11 @@ using System.Numerics;
 using CoreScripts.DataManagement;
 using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.DataManagement.SaveLoadManagement;
+using CoreScripts.DataManagement.ShopManagement;
 using CoreScripts.EntitySystem;
 using Engine.Core;
 using Engine.Json;
+using Engine.Physics;
 using Engine.Rendering;
 using Game.Tests.Harness;
 using GameLogicScripts.WorldManagement;
@@ -130,6 +132,28 @@ public sealed class LocationLevelScenarioTests : IDisposable
         var camera = Assert.IsType<Camera>(Camera.Main);
         Assert.Equal(new Vector3(-32.8f, 1.65f, -5.0f), camera.Transform.Position);
         Assert.True(Vector3.Dot(camera.Transform.Forward, Vector3.UnitX) > 0.999f);
+
+        // The room's surfaces stop rays on the default layer: the wall to the storage ahead, the floor below.
+        Assert.True(Physics.Raycast(camera.Transform.Position, Vector3.UnitX, out var wall, 20f, 1));
+        Assert.Equal(("wall_e", -27.25f), (wall.Transform!.Parent!.GameObject.Name, MathF.Round(wall.Point.X, 2)));
+        Assert.True(Physics.Raycast(camera.Transform.Position, -Vector3.UnitY, out var floor, 5f, 1));
+        Assert.Equal(("floor", 0f), (floor.GameObject!.Name, MathF.Round(floor.Point.Y, 2)));
+    }
+
+    [Fact]
+    public void The_shop_opens_a_reward_dialog_for_a_level_up_and_for_bought_money_but_not_for_other_income()
+    {
+        _session.Start();
+        _session.RunUntilPlaying();
+
+        PlayerBalanceManager.GetInstance().AddMoney(25, EconomyConstants.CustomerCheckoutCardReason);
+        EventBus.Raise(LocationLevelConstants.LevelUpEvent, 2);
+        PlayerBalanceManager.GetInstance().AddPurchasedMoney(500);
+
+        // The reward dialogs are not built yet; asking for them by name is what the shop does.
+        Assert.Equal(
+            ["The view ShopLevelUpRewardDialog has no object template", "The view InAppPurchaseCompletedDialog has no object template"],
+            _session.TakeErrors());
     }
 
     [Fact]
