@@ -185,16 +185,36 @@ internal sealed class ObjectBuilder
     {
         foreach (var field in definition.Fields)
         {
-            var value = field.Value switch
-            {
-                ObjectReference reference => Resolve(reference, $"{path}: {definition.TypeName}.{field.Name}"),
-                ReferenceList list => ValueConverter.BuildCollection(
+            field.Member.SetValue(component, ResolveValue(field.Value, $"{path}: {definition.TypeName}.{field.Name}"));
+        }
+    }
+
+    private object? ResolveValue(object? value, string location)
+    {
+        switch (value)
+        {
+            case ObjectReference reference:
+                return Resolve(reference, location);
+            case ReferenceList list:
+                return ValueConverter.BuildCollection(
                     list.CollectionType,
                     list.ElementType,
-                    [.. list.Items.Select((r, i) => Resolve(r, $"{path}: {definition.TypeName}.{field.Name}[{i}]"))]),
-                _ => field.Value,
-            };
-            field.Member.SetValue(component, value);
+                    [.. list.Items.Select((r, i) => Resolve(r, $"{location}[{i}]"))]);
+            case DeferredList list:
+                return ValueConverter.BuildCollection(
+                    list.CollectionType,
+                    list.ElementType,
+                    [.. list.Items.Select((item, i) => ResolveValue(item, $"{location}[{i}]"))]);
+            case NestedValue nested:
+                var target = Activator.CreateInstance(nested.Type)!;
+                foreach (var (member, fieldValue) in nested.Fields)
+                {
+                    member.SetValue(target, ResolveValue(fieldValue, $"{location}.{member.Name}"));
+                }
+
+                return target;
+            default:
+                return value;
         }
     }
 

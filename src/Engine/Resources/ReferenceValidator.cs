@@ -97,17 +97,35 @@ public static class ReferenceValidator
         {
             foreach (var field in component.Fields)
             {
-                var location = $"{path}: {component.TypeName}.{field.Name}";
-                switch (field.Value)
-                {
-                    case ObjectReference reference:
-                        references.Add((reference.Path, location));
-                        break;
-                    case ReferenceList list:
-                        references.AddRange(list.Items.Select((r, i) => (r.Path, $"{location}[{i}]")));
-                        break;
-                }
+                CollectReferences(field.Value, $"{path}: {component.TypeName}.{field.Name}", references);
             }
+        }
+    }
+
+    private static void CollectReferences(object? value, string location, List<(string Path, string Location)> references)
+    {
+        switch (value)
+        {
+            case ObjectReference reference:
+                references.Add((reference.Path, location));
+                break;
+            case ReferenceList list:
+                references.AddRange(list.Items.Select((r, i) => (r.Path, $"{location}[{i}]")));
+                break;
+            case DeferredList list:
+                for (var i = 0; i < list.Items.Count; i++)
+                {
+                    CollectReferences(list.Items[i], $"{location}[{i}]", references);
+                }
+
+                break;
+            case NestedValue nested:
+                foreach (var (member, fieldValue) in nested.Fields)
+                {
+                    CollectReferences(fieldValue, $"{location}.{member.Name}", references);
+                }
+
+                break;
         }
     }
 

@@ -9,7 +9,8 @@ namespace Engine.Resources;
 /// <summary>
 /// Turns a JSON value of a content file into a value of a member's type. Vectors are [x, y, z], rotations
 /// Euler degrees [x, y, z], colours [r, g, b, a] or "#RRGGBB(AA)", enums their member name or number,
-/// nested values objects of their own data members. A failure gives a message and no value.
+/// nested values objects of their own data members. References to objects of the file, also inside nested
+/// values and lists, stay deferred until the file's tree exists. A failure gives a message and no value.
 /// </summary>
 internal static class ValueConverter
 {
@@ -242,6 +243,12 @@ internal static class ValueConverter
             return null;
         }
 
+        if (items.Any(IsDeferred))
+        {
+            value = new DeferredList(type, elementType, items);
+            return null;
+        }
+
         value = BuildCollection(type, elementType, items);
         return null;
     }
@@ -276,8 +283,8 @@ internal static class ValueConverter
             return $"expects an object, got {Describe(node)}";
         }
 
-        var target = Activator.CreateInstance(type)!;
         var members = MembersOf(type);
+        var values = new List<(DataMember Member, object? Value)>();
         foreach (var (key, field) in node.Fields)
         {
             if (!members.TryGetValue(key, out var member))
@@ -291,17 +298,28 @@ internal static class ValueConverter
                 return $"{key}: {error}";
             }
 
-            if (fieldValue is ObjectReference or ReferenceList)
-            {
-                return $"{key}: references to objects are only allowed in component fields";
-            }
+            values.Add((member, fieldValue));
+        }
 
+        // A value that refers to objects of the file can only be made once the file's tree exists.
+        if (values.Any(v => IsDeferred(v.Value)))
+        {
+            value = new NestedValue(type, values);
+            return null;
+        }
+
+        var target = Activator.CreateInstance(type)!;
+        foreach (var (member, fieldValue) in values)
+        {
             member.SetValue(target, fieldValue);
         }
 
         value = target;
         return null;
     }
+
+    /// <summary>A converted value that still holds references to objects of the file.</summary>
+    public static bool IsDeferred(object? value) => value is ObjectReference or ReferenceList or NestedValue or DeferredList;
 
     private static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 

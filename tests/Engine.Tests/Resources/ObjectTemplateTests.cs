@@ -138,6 +138,32 @@ public sealed class ObjectTemplateTests : IDisposable
     }
 
     [Fact]
+    public void NestedValuesInAListMayReferToObjectsOfTheFileAndADanglingOneIsReportedAtItsPlace()
+    {
+        _content.Write("Templates/yard", """
+            {"name": "Yard",
+             "components": [{"type": "ProbeComponent", "fields": {"Groups": [
+               {"Kind": "gate", "Points": ["Gate", "Posts/East"]},
+               {"Kind": "none", "Points": []},
+               {"Kind": "lost", "Points": ["Posts/West"]}]}}],
+             "children": [{"name": "Gate"}, {"name": "Posts", "children": [{"name": "East"}]}]}
+            """);
+        var issues = new List<ResourceIssue>();
+        ReferenceValidator.Check(Engine.Resources.Resources.LoadTemplate("Templates/yard")!, issues);
+
+        var yard = Engine.Resources.Resources.Instantiate("Templates/yard")!;
+
+        var groups = yard.GetComponent<ProbeComponent>()!.Groups;
+        Assert.Equal(["gate", "none", "lost"], groups.Select(g => g.Kind));
+        Assert.Equal([yard.Transform.Find("Gate")!, yard.Transform.Find("Posts/East")!], groups[0].Points);
+        Assert.Empty(groups[1].Points);
+        Assert.Null(Assert.Single(groups[2].Points));
+        const string Place = "Yard: ProbeComponent.Groups[2].Points[0]";
+        Assert.Equal([$"Templates/yard.json: {Place}: no object at \"Posts/West\""], issues.Select(i => i.ToString()));
+        Assert.Equal([$"Resource Templates/yard.json: {Place}: no object at \"Posts/West\""], _content.Errors);
+    }
+
+    [Fact]
     public void TheValidatorFindsDanglingPathsWithoutBuildingAnything()
     {
         _content

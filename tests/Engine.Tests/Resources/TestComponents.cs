@@ -17,6 +17,12 @@ public sealed class Range
     public float Max;
 }
 
+public sealed class PointGroup
+{
+    public string Kind = string.Empty;
+    public Transform[] Points = [];
+}
+
 public sealed class ProbeComponent : Component
 {
     public int Count;
@@ -30,6 +36,7 @@ public sealed class ProbeComponent : Component
     public Transform? Target;
     public MarkerComponent? Marker;
     public Transform[] Points = [];
+    public List<PointGroup> Groups = [];
 
     [DataField]
     private double _secret = double.NaN;

@@ -9,7 +9,8 @@ namespace GameLogicScripts.WorldManagement.LevelManagement;
 
 /// <summary>
 /// Runs the loaded location through a location manager of its scene's type. Any request, also for the
-/// location already playing, leaves through unloading; leaving does not save the location.
+/// location already playing, leaves through unloading; the location writes itself into the world's save
+/// tree as it is left, and the file follows with the next world save.
 /// </summary>
 public sealed class PlayingLevelState : LevelState
 {

@@ -14,4 +14,7 @@ public sealed class PlayerQuestManager
     public void Save()
     {
     }
+
+    /// <summary>The branches carrying the tag; none while quests do not run.</summary>
+    public List<PlayerQuestBranch> GetBranchesByTag(string tag, bool onlyWithActiveQuest) => [];
 }

@@ -79,7 +79,8 @@ public sealed class WorldDataManagerTests : IDisposable
         {
             var worldData = WorldData(session);
             worldData.GetGameTimeSaveModel().CurrentDay.Set(7);
-            worldData.GetSceneSave(shop).SetRawSaveData(JsonNode.Parse("{\"rooms\":[1,2]}").Node);
+            // The shop loads while the save is written and puts its own node in place, keeping what it reads.
+            worldData.GetSceneSave(shop).SetRawSaveData(JsonNode.Parse("{\"last_visit_day\":4}").Node);
             worldData.Save(SaveType.Asynchronous);
             session.RunFramesUntil(() => File.Exists(Path.Combine(_directory, string.Format(SaveLoadConstants.ModeFileName, World))), "the world save");
             session.RunFramesUntil(() => !PlayerBalanceManager.GetInstance().Earned.HasUnsavedChanges(), "the wallet save");
@@ -95,7 +96,7 @@ public sealed class WorldDataManagerTests : IDisposable
         var entry = restored.GetSceneSave(shop);
         Assert.False(entry.CreatedNow);
         Assert.Equal("shop_1_scene", entry.SceneTemplate);
-        Assert.Equal("{\"rooms\":[1,2]}", entry.RawSaveData.ToJson());
+        Assert.Equal(4, entry.RawSaveData.GetInt("last_visit_day"));
         Assert.Equal(3000, PlayerBalanceManager.GetInstance().GetBalance());
 
         restored.GetRoot().SetLong(SaveLoadConstants.SavedDateTimeKey, 0);

@@ -1,7 +1,42 @@
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.DecorControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.EnvironmentManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationSoundManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PoolControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.RoomPortalSystem;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
+
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 
-/// <summary>Runs the apartment. For now it only takes its entry in the world save and lifts the loading screen; its controllers and entities come later.</summary>
+/// <summary>Runs the apartment: its seven controllers and its entities. Reaching it ends the tutorial.</summary>
 public sealed class RealtyLocationLevelManager : LocationLevelManager
 {
-    protected override void OnInitialize() => StartLocation();
+    private RealtyLevelSaveContext? _saveContext;
+
+    public RealtyLocationLevelManager()
+        : base(
+            new PlayerLevelLogicController(),
+            new ObjectPoolManager(),
+            new RoomPortalVolumeManager(),
+            new PlacerSlotHintManager(),
+            new FurnitureObstacleManager(),
+            new LocationSoundManager(),
+            new DayNightLightingManager())
+    {
+    }
+
+    public RealtyLevelSaveContext? SaveContext => _saveContext;
+
+    protected override void OnInitialize()
+    {
+        _saveContext = new RealtyLevelSaveContext(TakeSceneSave());
+        StartLocation(_saveContext, _saveContext.EntitiesModel, _saveContext.RootNode);
+        TutorialLevelLogicController.MarkTutorialFinished();
+    }
+
+    protected override void OnDispose()
+    {
+        LeaveLocation(LocationLevelConstants.ApartmentPanelsClosedOnLeave);
+        _saveContext = null;
+    }
 }

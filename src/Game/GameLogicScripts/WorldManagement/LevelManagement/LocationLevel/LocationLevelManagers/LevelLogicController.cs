@@ -1,0 +1,48 @@
+using CoreScripts.DataManagement.LevelManagement;
+
+namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
+
+/// <summary>
+/// A per-location service of a gameplay system. Its location manager drives every controller through the
+/// same phases in a fixed order; a controller overrides only the phases it needs.
+/// </summary>
+public abstract class LevelLogicController
+{
+    /// <summary>The location that runs this controller; set just before it is initialised.</summary>
+    public LocationLevelManager? LocationLevelManager { get; set; }
+
+    /// <summary>Sets the manager and initialises, as the location managers do for each of their controllers.</summary>
+    public void Setup(LocationLevelManager manager, LevelTemplate template, ILevelSaveContext saveContext)
+    {
+        LocationLevelManager = manager;
+        Initialize(template, saveContext);
+    }
+
+    /// <summary>Before the location's entities exist; a controller with saved state takes its live model here.</summary>
+    public virtual void Initialize(LevelTemplate template, ILevelSaveContext saveContext)
+    {
+    }
+
+    public virtual void OnEntitiesReady()
+    {
+    }
+
+    /// <summary>After the loading screen was told to go.</summary>
+    public virtual void OnLevelStarted()
+    {
+    }
+
+    /// <summary>Brings the live model up to date; the location writes its section afterwards.</summary>
+    public virtual void Save()
+    {
+    }
+
+    /// <summary>Every frame, after the location's entities.</summary>
+    public virtual void Tick(float deltaTime)
+    {
+    }
+
+    public virtual void Dispose()
+    {
+    }
+}

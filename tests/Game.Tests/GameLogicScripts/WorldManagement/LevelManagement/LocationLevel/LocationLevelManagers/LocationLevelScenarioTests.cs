@@ -1,0 +1,228 @@
+using System.Numerics;
+using CoreScripts.DataManagement;
+using CoreScripts.DataManagement.GameUtilitiesManagement;
+using CoreScripts.DataManagement.SaveLoadManagement;
+using CoreScripts.DataManagement.ShopManagement;
+using CoreScripts.EntitySystem;
+using Engine.Core;
+using Engine.Json;
+using Engine.Physics;
+using Engine.Rendering;
+using Game.Tests.Harness;
+using GameLogicScripts.WorldManagement;
+using GameLogicScripts.WorldManagement.GameTimeManagement;
+using GameLogicScripts.WorldManagement.LevelManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CarTrafficManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CashCounterManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CustomersManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.DecorControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.EnvironmentManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainerPlacersControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPlacersControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationSoundManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerPropertyManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PoolControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.RoomPortalSystem;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.SceneSetupManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
+
+namespace Game.Tests.GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
+
+/// <summary>The shop and the apartment in a running game: how they start, what they save, and going between them.</summary>
+public sealed class LocationLevelScenarioTests : IDisposable
+{
+    private const string World = SaveLoadConstants.WorldDataModuleName;
+
+    private static readonly Type[] ShopOrder =
+    [
+        typeof(PlayerLevelLogicController), typeof(ObjectPoolManager), typeof(HouseLevelLogicController), typeof(RoomPortalVolumeManager),
+        typeof(PlayerPropertyLevelLogicController), typeof(PlacerSlotHintManager), typeof(GoodsPlacersLevelLogicController),
+        typeof(FurnitureObstacleManager), typeof(GoodsContainerLevelLogicController), typeof(GoodsContainerPlacersLevelLogicController),
+        typeof(CashCountersLevelLogicController), typeof(LocationSoundManager), typeof(CarTrafficLevelLogicController),
+        typeof(ShopLevelLogicController), typeof(DayNightLightingManager), typeof(CustomersLevelLogicController),
+        typeof(SceneSetupLevelLogicController), typeof(StorekeeperStaffLevelLogicController), typeof(RewardDialogsLevelLogicController),
+        typeof(TutorialLevelLogicController),
+    ];
+
+    private static readonly Type[] ApartmentOrder =
+    [
+        typeof(PlayerLevelLogicController), typeof(ObjectPoolManager), typeof(RoomPortalVolumeManager), typeof(PlacerSlotHintManager),
+        typeof(FurnitureObstacleManager), typeof(LocationSoundManager), typeof(DayNightLightingManager),
+    ];
+
+    private readonly GameSession _session = new();
+    private readonly List<string> _trace = [];
+
+    public LocationLevelScenarioTests()
+    {
+        EventBus.Subscribe(this, WorldManagementConstants.LevelEnabledEvent, payload => _trace.Add("level_enabled " + Describe((LocationLevelManager)payload!)));
+        EventBus.Subscribe(this, WorldManagementConstants.PlayStateEnteredEvent, _ => _trace.Add("play_state_entered " + DescribeStoredWorld()));
+    }
+
+    public void Dispose()
+    {
+        EventBus.UnsubscribeAll(this);
+        _session.Dispose();
+    }
+
+    private static LevelManager Levels => WorldManager.GetInstance().GetLevelManager();
+
+    private static GameTimeManager Clock => WorldManager.GetInstance().GetGameTimeManager();
+
+    private static ShopLocationLevelManager Shop => Assert.IsType<ShopLocationLevelManager>(LocationLevelManager.GetCurrent());
+
+    private static JsonNode StoredWorld()
+    {
+        Assert.True(SaveFileManager.GetInstance().LoadText(World, SaveFileManager.GetModulePassword(World), out var text));
+        return JsonNode.Parse(text).Node;
+    }
+
+    private static JsonNode StoredLocation(string template) =>
+        StoredWorld().GetNode("AllScenesSaveModel").GetNode("ScenesData").GetNode(template).GetNode("RawSaveData");
+
+    // What a location looks like when it announces itself, and whether the world was written by then.
+    private string Describe(LocationLevelManager location)
+    {
+        var ready = location.Controllers.All(c => ReferenceEquals(c.LocationLevelManager, location))
+            && location.EntitiesManager is not null
+            && ReferenceEquals(location.EntitiesManager, LevelEntitiesManager.GetInstance());
+        var loader = _session.Game.GetUiManager().Loader!;
+        return $"{location.GetType().Name} ready={ready} loader_hidden={loader.ProgressSource is null} saved={DescribeStoredWorld()}";
+    }
+
+    private string DescribeStoredWorld() =>
+        Directory.EnumerateFiles(_session.DataDirectory, World + "*").Any() ? StoredWorld().GetNode("AllScenesSaveModel").GetNode("ScenesData").Fields.Count.ToString() : "none";
+
+    private void Visit(string template)
+    {
+        Assert.True(Levels.RequestLoad(template));
+        _session.RunUntilPlaying();
+    }
+
+    private int NewDaysProcessed() => _session.Infos.Count(m => m == ShopManagementTexts.NewDaySinceLastVisitMessage);
+
+    [Fact]
+    public void A_new_game_starts_the_shop_with_its_controllers_in_order_then_saves_it_and_enters_play()
+    {
+        _session.Start();
+        _session.RunUntilPlaying();
+
+        Assert.Equal(["level_enabled ShopLocationLevelManager ready=True loader_hidden=True saved=none", "play_state_entered 1"], _trace);
+        var shop = Shop;
+        Assert.Equal(ShopOrder, shop.Controllers.Select(c => c.GetType()));
+        Assert.Equal(GameTimeManager.WorkMode.Enabled, Clock.GetWorkMode());
+
+        // The first save already holds all seven keys of a shop, in their order, with their defaults.
+        var saved = StoredLocation("shop_1");
+        Assert.Equal(
+            ["LevelEntitiesManagerSaveModel", "HouseLevelLogicSaveModel", "ShopLevelLogicSaveModel", "CustomersLevelLogicSaveModel", "TutorialLevelLogicSaveModel", "location_leaving_reason", "last_visit_day"],
+            saved.Fields.Select(f => f.Key));
+        Assert.Equal(("none", 1), (saved.GetString("location_leaving_reason"), saved.GetInt("last_visit_day")));
+
+        var signMarker = shop.GetController<SceneSetupLevelLogicController>()!.FindMarker(SceneSetupMarkerType.Tutorial, "tut_shop_sign");
+        Assert.Equal(new Vector3(-34.225f, 1.725f, -3.25f), signMarker!.Position);
+        Assert.Equal(8, shop.GetController<SceneSetupLevelLogicController>()!.Markers.Select(m => m.Type).Distinct().Count());
+
+        // The fixed camera stands at the spawn point, at eye height, looking into the shop.
+        var camera = Assert.IsType<Camera>(Camera.Main);
+        Assert.Equal(new Vector3(-32.8f, 1.65f, -5.0f), camera.Transform.Position);
+        Assert.True(Vector3.Dot(camera.Transform.Forward, Vector3.UnitX) > 0.999f);
+
+        // The room's surfaces stop rays on the default layer: the wall to the storage ahead, the floor below.
+        Assert.True(Physics.Raycast(camera.Transform.Position, Vector3.UnitX, out var wall, 20f, 1));
+        Assert.Equal(("wall_e", -27.25f), (wall.Transform!.Parent!.GameObject.Name, MathF.Round(wall.Point.X, 2)));
+        Assert.True(Physics.Raycast(camera.Transform.Position, -Vector3.UnitY, out var floor, 5f, 1));
+        Assert.Equal(("floor", 0f), (floor.GameObject!.Name, MathF.Round(floor.Point.Y, 2)));
+    }
+
+    [Fact]
+    public void The_shop_opens_a_reward_dialog_for_a_level_up_and_for_bought_money_but_not_for_other_income()
+    {
+        _session.Start();
+        _session.RunUntilPlaying();
+
+        PlayerBalanceManager.GetInstance().AddMoney(25, EconomyConstants.CustomerCheckoutCardReason);
+        EventBus.Raise(LocationLevelConstants.LevelUpEvent, 2);
+        PlayerBalanceManager.GetInstance().AddPurchasedMoney(500);
+
+        // The reward dialogs are not built yet; asking for them by name is what the shop does.
+        Assert.Equal(
+            ["The view ShopLevelUpRewardDialog has no object template", "The view InAppPurchaseCompletedDialog has no object template"],
+            _session.TakeErrors());
+    }
+
+    [Fact]
+    public void The_apartment_runs_its_seven_controllers_ends_the_tutorial_and_knows_no_shop_controller()
+    {
+        _session.Start();
+        _session.RunUntilPlaying();
+        _trace.Clear();
+
+        Visit(LocationLevelConstants.ApartmentLevelTemplateName);
+
+        Assert.Equal(["level_enabled RealtyLocationLevelManager ready=True loader_hidden=True saved=1", "play_state_entered 2"], _trace);
+        var apartment = Assert.IsType<RealtyLocationLevelManager>(LocationLevelManager.GetCurrent());
+        Assert.Equal(ApartmentOrder, apartment.Controllers.Select(c => c.GetType()));
+        Assert.Null(apartment.GetController<ShopLevelLogicController>());
+        Assert.Null(apartment.GetController<SceneSetupLevelLogicController>());
+        Assert.True(TutorialLevelLogicController.IsTutorialFinished());
+        Assert.Equal(["LevelEntitiesManagerSaveModel"], StoredLocation("apartment_1").Fields.Select(f => f.Key));
+    }
+
+    [Fact]
+    public void Something_placed_in_the_shop_comes_back_in_its_place_with_its_id_after_a_visit_to_the_apartment()
+    {
+        _session.Start();
+        _session.RunUntilPlaying();
+        var entities = Shop.EntitiesManager!;
+        var plant = entities.CreateEntity("plant_large")!;
+        plant.CachedTransform.Position = new Vector3(-29.5f, 0, -2.0f);
+        plant.RegisterForSave();
+        entities.RestorePendingEntities();
+        var id = plant.InstanceSlot!.Id;
+
+        // No save between placing and leaving: leaving the shop brings its records up to date.
+        Visit(LocationLevelConstants.ApartmentLevelTemplateName);
+        var record = Assert.Single(StoredLocation("shop_1").GetNode("LevelEntitiesManagerSaveModel").GetNodeList("placed_entity_save_data"));
+        Assert.Equal(id, record.GetInt("instance_id"));
+        Visit("shop_1");
+
+        var back = Shop.EntitiesManager!.GetEntityByInstanceId(id);
+        Assert.NotNull(back);
+        Assert.Equal("plant_large", back.TemplateName);
+        Assert.Equal(new Vector3(-29.5f, 0, -2.0f), back.CachedTransform.Position);
+    }
+
+    [Fact]
+    public void Back_from_the_apartment_the_shop_catches_up_once_per_new_day_and_follows_days_that_change_while_it_runs()
+    {
+        _session.Start();
+        _session.RunUntilPlaying();
+
+        // A day passed in the apartment: the shop catches up once and remembers the day.
+        Shop.SetLeavingReason(LocationLeavingReason.EnteringRealty);
+        Visit(LocationLevelConstants.ApartmentLevelTemplateName);
+        Clock.StartNextDay();
+        Visit("shop_1");
+        Assert.Equal(1, NewDaysProcessed());
+        Assert.Equal((2, "none"), (Shop.SaveContext!.LastVisitDay.Get(), Shop.SaveContext.LeavingReason.Get()));
+
+        // Back on the same day: nothing to catch up.
+        Shop.SetLeavingReason(LocationLeavingReason.EnteringRealty);
+        Visit(LocationLevelConstants.ApartmentLevelTemplateName);
+        Visit("shop_1");
+        Assert.Equal(1, NewDaysProcessed());
+
+        // From one shop visit to the next without the apartment: no catching up, though the day changed.
+        Visit("shop_1");
+        Clock.StartNextDay();
+        Assert.Equal(3, Shop.SaveContext!.LastVisitDay.Get());
+        Assert.Contains("The shop starts day 3", _session.Infos);
+        Assert.Equal(1, NewDaysProcessed());
+    }
+}
