@@ -3,35 +3,20 @@ using Jitter2.Collision.Shapes;
 
 namespace Engine.Physics;
 
-/// <summary>A box of <see cref="Size"/> (full extents) around <see cref="Center"/>, in the object's local space.</summary>
-public sealed class BoxCollider : Collider
+/// <summary>A box of <see cref="Size"/> (full extents) around <see cref="PrimitiveCollider.Center"/>, in the object's local space.</summary>
+public sealed class BoxCollider : PrimitiveCollider
 {
-    private Vector3 _center;
     private Vector3 _size = Vector3.One;
-
-    public Vector3 Center
-    {
-        get => _center;
-        set
-        {
-            _center = value;
-            ShapeChanged();
-        }
-    }
 
     public Vector3 Size
     {
         get => _size;
-        set
-        {
-            _size = value;
-            ShapeChanged();
-        }
+        set => SetShapeValue(ref _size, value);
     }
 
-    internal override void CreateShapes(ShapePlacement placement, bool onRigidbody, List<RigidBodyShape> shapes)
+    internal override (RigidBodyShape Primitive, Quaternion LocalRotation) CreatePrimitive(Vector3 absScale)
     {
-        var size = Vector3.Max(Vector3.Abs(_size) * placement.AbsScale, new Vector3(MinimumExtent));
-        AddConvex(shapes, new BoxShape(size.ToJitter()), _center, Quaternion.Identity, placement);
+        var size = Vector3.Max(Vector3.Abs(_size) * absScale, new Vector3(MinimumExtent));
+        return (new BoxShape(size.ToJitter()), Quaternion.Identity);
     }
 }

@@ -88,15 +88,15 @@ public abstract class Collider : Component
     /// <summary>Builds the collider's shapes in the frame of the body that will carry them.</summary>
     internal abstract void CreateShapes(ShapePlacement placement, bool onRigidbody, List<RigidBodyShape> shapes);
 
-    /// <summary>A convex primitive centred at <paramref name="center"/> of the collider's local space.</summary>
-    internal void AddConvex(List<RigidBodyShape> shapes, RigidBodyShape primitive, Vector3 center, Quaternion localRotation, ShapePlacement placement)
-    {
-        var rotation = Quaternion.Normalize(placement.Rotation * localRotation);
-        shapes.Add(new ColliderShape(this, primitive, placement.Place(center).ToJitter(), JMatrix.CreateFromQuaternion(rotation.ToJitter())));
-    }
-
     /// <summary>Rebuilds the shapes after one of the collider's own settings changed.</summary>
     protected void ShapeChanged() => World?.Refresh(this);
+
+    /// <summary>Stores a setting the shapes are built from, and rebuilds them.</summary>
+    protected void SetShapeValue<T>(ref T field, T value)
+    {
+        field = value;
+        ShapeChanged();
+    }
 
     protected override void OnAdded() => Physics.World.Register(this);
 

@@ -19,11 +19,7 @@ public sealed class MeshCollider : Collider
     public bool Convex
     {
         get => _convex;
-        set
-        {
-            _convex = value;
-            ShapeChanged();
-        }
+        set => SetShapeValue(ref _convex, value);
     }
 
     public IReadOnlyList<Vector3> Vertices => _vertices;

@@ -3,36 +3,20 @@ using Jitter2.Collision.Shapes;
 
 namespace Engine.Physics;
 
-/// <summary>A sphere around <see cref="Center"/>; a non-uniform scale takes its largest axis.</summary>
-public sealed class SphereCollider : Collider
+/// <summary>A sphere around <see cref="PrimitiveCollider.Center"/>; a non-uniform scale takes its largest axis.</summary>
+public sealed class SphereCollider : PrimitiveCollider
 {
-    private Vector3 _center;
     private float _radius = 0.5f;
-
-    public Vector3 Center
-    {
-        get => _center;
-        set
-        {
-            _center = value;
-            ShapeChanged();
-        }
-    }
 
     public float Radius
     {
         get => _radius;
-        set
-        {
-            _radius = value;
-            ShapeChanged();
-        }
+        set => SetShapeValue(ref _radius, value);
     }
 
-    internal override void CreateShapes(ShapePlacement placement, bool onRigidbody, List<RigidBodyShape> shapes)
+    internal override (RigidBodyShape Primitive, Quaternion LocalRotation) CreatePrimitive(Vector3 absScale)
     {
-        var scale = placement.AbsScale;
-        var radius = MathF.Max(MathF.Abs(_radius) * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)), MinimumExtent);
-        AddConvex(shapes, new SphereShape(radius), _center, Quaternion.Identity, placement);
+        var radius = MathF.Max(MathF.Abs(_radius) * MathF.Max(absScale.X, MathF.Max(absScale.Y, absScale.Z)), MinimumExtent);
+        return (new SphereShape(radius), Quaternion.Identity);
     }
 }

@@ -16,8 +16,8 @@ public class EntityController : Component, ITickable, IFixedTickable
     private readonly Dictionary<Type, EntityDataComponent> _dataByType = [];
     private readonly List<EntityDataComponent> _dataComponents = [];
     private readonly List<ISavableComponent> _savableComponents = [];
-    private readonly List<ITickable> _tickables = [];
-    private readonly List<IFixedTickable> _fixedTickables = [];
+    private readonly ReverseTickList<ITickable> _tickables = new(keepsOrder: false);
+    private readonly ReverseTickList<IFixedTickable> _fixedTickables = new(keepsOrder: true);
 
     // Set in the object template or the scene.
     [DataField]
@@ -30,7 +30,6 @@ public class EntityController : Component, ITickable, IFixedTickable
     private bool _emptyTemplate;
 
     private Transform? _cachedTransform;
-    private int _fixedTickCursor = -1;
     private LevelEntitiesManager? _manager;
 
     public Transform CachedTransform
@@ -89,7 +88,7 @@ public class EntityController : Component, ITickable, IFixedTickable
     public bool IsFixedTickEnrolled { get; private set; }
 
     /// <summary>Index of the tickable being ticked in the current pass; below 0 outside a pass.</summary>
-    public int TickCursor { get; private set; } = -1;
+    public int TickCursor => _tickables.Cursor;
 
     public LevelEntitiesManager Manager =>
         _manager ?? throw new InvalidOperationException($"Entity '{GameObject.Name}' is used before Initialize.");
@@ -100,9 +99,9 @@ public class EntityController : Component, ITickable, IFixedTickable
 
     public IReadOnlyList<ISavableComponent> SavableComponents => _savableComponents;
 
-    public IReadOnlyList<ITickable> Tickables => _tickables;
+    public IReadOnlyList<ITickable> Tickables => _tickables.Items;
 
-    public IReadOnlyList<IFixedTickable> FixedTickables => _fixedTickables;
+    public IReadOnlyList<IFixedTickable> FixedTickables => _fixedTickables.Items;
 
     public bool HasUniqueId => _uniqueId.Length > 0;
 
@@ -201,12 +200,11 @@ public class EntityController : Component, ITickable, IFixedTickable
 
     public void AddTickable(ITickable tickable)
     {
-        if (IsDisabled || IsDestroyRequested || _tickables.Contains(tickable))
+        if (IsDisabled || IsDestroyRequested || !_tickables.Add(tickable))
         {
             return;
         }
 
-        _tickables.Add(tickable);
         if (!IsTickEnrolled)
         {
             Manager.AddTickable(this);
@@ -214,46 +212,22 @@ public class EntityController : Component, ITickable, IFixedTickable
         }
     }
 
-    /// <summary>
-    /// Safe during a pass: an entry not yet reached shifts down with the cursor following it, and an
-    /// entry already ticked (or ticking) is filled by the last one, which was ticked already too.
-    /// </summary>
+    /// <summary>Safe during a pass; the entity leaves the manager's ticks with its last tickable.</summary>
     public void RemoveTickable(ITickable tickable)
     {
-        var index = _tickables.IndexOf(tickable);
-        if (index < 0)
+        if (_tickables.Remove(tickable) && _tickables.Count == 0)
         {
-            return;
-        }
-
-        if (_tickables.Count == 1)
-        {
-            _tickables.Clear();
             WithdrawFromTicks();
-            return;
-        }
-
-        if (index >= TickCursor)
-        {
-            var last = _tickables.Count - 1;
-            _tickables[index] = _tickables[last];
-            _tickables.RemoveAt(last);
-        }
-        else
-        {
-            _tickables.RemoveAt(index);
-            TickCursor--;
         }
     }
 
     public void AddFixedTickable(IFixedTickable tickable)
     {
-        if (IsDisabled || IsDestroyRequested || _fixedTickables.Contains(tickable))
+        if (IsDisabled || IsDestroyRequested || !_fixedTickables.Add(tickable))
         {
             return;
         }
 
-        _fixedTickables.Add(tickable);
         if (!IsFixedTickEnrolled)
         {
             Manager.AddFixedTickable(this);
@@ -261,43 +235,19 @@ public class EntityController : Component, ITickable, IFixedTickable
         }
     }
 
-    /// <summary>Keeps the order of the rest; during a step the cursor follows a shift so no tickable is stepped twice or skipped.</summary>
+    /// <summary>Keeps the order of the rest and is safe during a step; the entity leaves the manager's steps with its last tickable.</summary>
     public void RemoveFixedTickable(IFixedTickable tickable)
     {
-        var index = _fixedTickables.IndexOf(tickable);
-        if (index < 0)
-        {
-            return;
-        }
-
-        _fixedTickables.RemoveAt(index);
-        if (index < _fixedTickCursor)
-        {
-            _fixedTickCursor--;
-        }
-
-        if (_fixedTickables.Count == 0)
+        if (_fixedTickables.Remove(tickable) && _fixedTickables.Count == 0)
         {
             WithdrawFromFixedTicks();
         }
     }
 
     /// <summary>The last-added tickable first; one added during the pass waits for the next.</summary>
-    public virtual void Tick(float delta)
-    {
-        for (TickCursor = _tickables.Count - 1; TickCursor >= 0; TickCursor--)
-        {
-            _tickables[TickCursor].Tick(delta);
-        }
-    }
+    public virtual void Tick(float delta) => _tickables.Run(delta, static (tickable, step) => tickable.Tick(step));
 
-    public virtual void FixedTick(float delta)
-    {
-        for (_fixedTickCursor = _fixedTickables.Count - 1; _fixedTickCursor >= 0; _fixedTickCursor--)
-        {
-            _fixedTickables[_fixedTickCursor].FixedTick(delta);
-        }
-    }
+    public virtual void FixedTick(float delta) => _fixedTickables.Run(delta, static (tickable, step) => tickable.FixedTick(step));
 
     /// <summary>Binds template and manager and initialises every data component, then every logic component.</summary>
     public void Initialize(EntityTemplate? template, LevelEntitiesManager manager)

@@ -20,13 +20,12 @@ public sealed class LevelEntitiesManager
 
     private readonly List<EntityController> _pendingEntities = [];
     private readonly List<(EntityController Entity, Action Action)> _destroyQueue = [];
-    private readonly List<ITickable> _tickables = [];
-    private readonly List<IFixedTickable> _fixedTickables = [];
+    private readonly ReverseTickList<ITickable> _tickables = new(keepsOrder: false);
+    private readonly ReverseTickList<IFixedTickable> _fixedTickables = new(keepsOrder: true);
     private EntityInstanceSlot[] _slots = [];
 
     // No slot below this id is free; it keeps spawning from scanning the busy front of the table.
     private int _freeSlotHint;
-    private int _fixedTickCursor = -1;
 
     private LevelEntitiesManager(LevelEntitiesManagerSaveModel saveModel)
     {
@@ -44,16 +43,16 @@ public sealed class LevelEntitiesManager
 
     public IReadOnlyList<(EntityController Entity, Action Action)> DestroyQueue => _destroyQueue;
 
-    public IReadOnlyList<ITickable> Tickables => _tickables;
+    public IReadOnlyList<ITickable> Tickables => _tickables.Items;
 
-    public IReadOnlyList<IFixedTickable> FixedTickables => _fixedTickables;
+    public IReadOnlyList<IFixedTickable> FixedTickables => _fixedTickables.Items;
 
     public LevelEntitiesManagerSaveModel SaveModel { get; }
 
     public IReadOnlyList<EntityInstanceSlot> Slots => _slots;
 
     /// <summary>Index of the entity being ticked in the current pass; below 0 outside a pass.</summary>
-    public int TickCursor { get; private set; } = -1;
+    public int TickCursor => _tickables.Cursor;
 
     /// <summary>The most recently created manager; level-of-detail components and entity references reach the location through it.</summary>
     public static LevelEntitiesManager? GetInstance() => _instance;
@@ -378,10 +377,7 @@ public sealed class LevelEntitiesManager
     {
         LodManager.Advance(delta);
 
-        for (TickCursor = _tickables.Count - 1; TickCursor >= 0; TickCursor--)
-        {
-            _tickables[TickCursor].Tick(delta);
-        }
+        _tickables.Run(delta, static (tickable, step) => tickable.Tick(step));
 
         if (_destroyQueue.Count > 0)
         {
@@ -389,70 +385,17 @@ public sealed class LevelEntitiesManager
         }
     }
 
-    public void FixedTick(float delta)
-    {
-        for (_fixedTickCursor = _fixedTickables.Count - 1; _fixedTickCursor >= 0; _fixedTickCursor--)
-        {
-            _fixedTickables[_fixedTickCursor].FixedTick(delta);
-        }
-    }
+    public void FixedTick(float delta) => _fixedTickables.Run(delta, static (tickable, step) => tickable.FixedTick(step));
 
-    public void AddTickable(ITickable tickable)
-    {
-        if (!_tickables.Contains(tickable))
-        {
-            _tickables.Add(tickable);
-        }
-    }
+    public void AddTickable(ITickable tickable) => _tickables.Add(tickable);
 
-    /// <summary>
-    /// Safe during a pass: an entry not yet reached shifts down with the cursor following it, and an
-    /// entry already ticked (or ticking) is filled by the last one, which was ticked already too.
-    /// </summary>
-    public void RemoveTickable(ITickable tickable)
-    {
-        var index = _tickables.IndexOf(tickable);
-        if (index < 0)
-        {
-            return;
-        }
+    /// <summary>Safe during a pass: no entity is ticked twice or skipped.</summary>
+    public void RemoveTickable(ITickable tickable) => _tickables.Remove(tickable);
 
-        if (index >= TickCursor)
-        {
-            var last = _tickables.Count - 1;
-            _tickables[index] = _tickables[last];
-            _tickables.RemoveAt(last);
-        }
-        else
-        {
-            _tickables.RemoveAt(index);
-            TickCursor--;
-        }
-    }
+    public void AddFixedTickable(IFixedTickable tickable) => _fixedTickables.Add(tickable);
 
-    public void AddFixedTickable(IFixedTickable tickable)
-    {
-        if (!_fixedTickables.Contains(tickable))
-        {
-            _fixedTickables.Add(tickable);
-        }
-    }
-
-    /// <summary>Keeps the order of the rest; during a step the cursor follows a shift so no entity is stepped twice or skipped.</summary>
-    public void RemoveFixedTickable(IFixedTickable tickable)
-    {
-        var index = _fixedTickables.IndexOf(tickable);
-        if (index < 0)
-        {
-            return;
-        }
-
-        _fixedTickables.RemoveAt(index);
-        if (index < _fixedTickCursor)
-        {
-            _fixedTickCursor--;
-        }
-    }
+    /// <summary>Keeps the order of the rest; safe during a step: no entity is stepped twice or skipped.</summary>
+    public void RemoveFixedTickable(IFixedTickable tickable) => _fixedTickables.Remove(tickable);
 
     public void RegisterSave(EntityController entity)
     {

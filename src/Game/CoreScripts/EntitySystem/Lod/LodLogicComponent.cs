@@ -7,28 +7,21 @@ namespace CoreScripts.EntitySystem.Lod;
 /// Picks the entity's detail level from its distance to the nearest viewer and announces each change.
 /// Without a view part of its own, the entity borrows one from the pool only while its level is not
 /// <see cref="EntityLodState.Disabled"/>. Other components pin, pause, resume or switch it off by message.
-/// It restores last, after every other layer, so that what it shows is already in place.
 /// </summary>
-[RestoreOrder(LogicRestoreOrder.LevelOfDetails)]
-public sealed class LodLogicComponent : EntityLogicComponent, ILodParticipant
+public sealed class LodLogicComponent : LodBaseLogicComponent<LodDataComponent>, ILodParticipant
 {
-    private LodDataComponent? _data;
-
-    private LodDataComponent Data =>
-        _data ?? throw new InvalidOperationException($"{nameof(LodLogicComponent)} on {Entity.Name} needs a {nameof(LodDataComponent)} beside it.");
-
-    public override void OnInitialize()
+    protected override EntityLodState CurrentLodState
     {
-        _data = Entity.GetDataComponent<LodDataComponent>();
-        if (_data is null)
-        {
-            return;
-        }
+        get => Data.CurrentLodState;
+        set => Data.CurrentLodState = value;
+    }
 
-        _data.ComponentEnabled = true;
-        _data.UpdatingStateEnabled = true;
-        _data.LastLodState = EntityLodState.Lod0;
-        _data.CurrentLodState = EntityLodState.Disabled;
+    protected override void OnDataFound()
+    {
+        Data.ComponentEnabled = true;
+        Data.UpdatingStateEnabled = true;
+        Data.LastLodState = EntityLodState.Lod0;
+        Data.CurrentLodState = EntityLodState.Disabled;
     }
 
     public override void OnRestore()
@@ -172,28 +165,6 @@ public sealed class LodLogicComponent : EntityLogicComponent, ILodParticipant
             LodManager.Register(this);
             RequestRefresh();
         }
-    }
-
-    /// <summary>A view part taken here is attached while the level is still off and learns the new one from the message.</summary>
-    private void ApplyLodState(EntityLodState state)
-    {
-        var current = Data.CurrentLodState;
-        if (state == current)
-        {
-            return;
-        }
-
-        if (state == EntityLodState.Disabled)
-        {
-            Entity.ReleasePooledView();
-        }
-        else if (current == EntityLodState.Disabled)
-        {
-            Entity.AcquirePooledView();
-        }
-
-        Data.CurrentLodState = state;
-        RaiseMessage(LodMessages.LodStateChanged, LodArguments.Box(state));
     }
 
     private EntityLodManager LodManager => Entity.Manager.LodManager;

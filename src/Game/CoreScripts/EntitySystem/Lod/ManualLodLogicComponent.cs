@@ -4,22 +4,16 @@ namespace CoreScripts.EntitySystem.Lod;
 /// An entity's level set only by messages; the distance refresh never sees it. It starts at the level of
 /// its data component and borrows a pooled view part only when it leaves <see cref="EntityLodState.Disabled"/>.
 /// </summary>
-[RestoreOrder(LogicRestoreOrder.LevelOfDetails)]
-public sealed class ManualLodLogicComponent : EntityLogicComponent, ILodViewSource
+public sealed class ManualLodLogicComponent : LodBaseLogicComponent<ManualLodDataComponent>, ILodViewSource
 {
-    private ManualLodDataComponent? _data;
-
-    private ManualLodDataComponent Data =>
-        _data ?? throw new InvalidOperationException($"{nameof(ManualLodLogicComponent)} on {Entity.Name} needs a {nameof(ManualLodDataComponent)} beside it.");
-
-    public override void OnInitialize()
+    protected override EntityLodState CurrentLodState
     {
-        _data = Entity.GetDataComponent<ManualLodDataComponent>();
-        if (_data is null)
-        {
-            return;
-        }
+        get => Data.CurrentLodState;
+        set => Data.CurrentLodState = value;
+    }
 
+    protected override void OnDataFound()
+    {
         Data.ComponentEnabled = true;
         Data.LastManualLodState = Data.CurrentLodState;
         SubscribeMessage(LodMessages.EnableComponent, _ => EnableComponent());
@@ -63,26 +57,5 @@ public sealed class ManualLodLogicComponent : EntityLogicComponent, ILodViewSour
             Data.ComponentEnabled = true;
             ApplyLodState(Data.LastManualLodState);
         }
-    }
-
-    private void ApplyLodState(EntityLodState state)
-    {
-        var current = Data.CurrentLodState;
-        if (state == current)
-        {
-            return;
-        }
-
-        if (state == EntityLodState.Disabled)
-        {
-            Entity.ReleasePooledView();
-        }
-        else if (current == EntityLodState.Disabled)
-        {
-            Entity.AcquirePooledView();
-        }
-
-        Data.CurrentLodState = state;
-        RaiseMessage(LodMessages.LodStateChanged, LodArguments.Box(state));
     }
 }
