@@ -55,12 +55,6 @@ public sealed class EndlessScrollListWrapper : Component
     private int _ringStart;
     private bool _settingContentLength;
 
-    public ScrollDirection Direction => _direction;
-
-    public int MaxPerLine => _maxPerLine;
-
-    public int ItemCount => _itemCount;
-
     public int FirstLine => _firstLine;
 
     public int PoolLines => _poolLines;
