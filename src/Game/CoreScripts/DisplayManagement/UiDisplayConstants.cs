@@ -30,6 +30,11 @@ public static class UiDisplayConstants
     public const string CorruptedSpriteDataMessage = "Corrupted sprite data: ";
     public const string ThemeItemNotFoundMessage = "Failed to find theme item; element = {0};";
 
+    public const string ListTopBoundName = "TopBound";
+    public const string ListBottomBoundName = "BottomBound";
+    public const string ListScrollBackgroundName = "ListScrollBackground";
+    public const string NoListScrollViewMessage = "The list {0} has no scroll view on its object or above it";
+
     public const string ButtonElementsErrorMessage = "Error in set of button elements of type {0} on {1}";
     public const string NoButtonElementsMessage = "No button elements of type {0} on {1}";
 
