@@ -67,7 +67,7 @@ public sealed class UiLayout : UiBaseWidgetView
             LayoutAlignment.Left => new Vector3(-w / 2f, 0f, 0f),
             LayoutAlignment.Bottom => new Vector3(0f, -h / 2f, 0f),
             LayoutAlignment.Top => new Vector3(0f, h / 2f - totalHeight, 0f),
-            // Right starts where a centred row starts: existing views are laid out against that.
+            // Right deliberately shares the centred row's start rather than the right edge.
             _ => new Vector3(-totalWidth / 2f, 0f, 0f),
         };
     }
