@@ -14,6 +14,12 @@ public static class UiDisplayConstants
     public const string DeviceOrientationChangedEvent = "current_device_orientation_changed";
 
     public const string UiSlideSoundName = "ui_slide_sound";
+    public const string UiSliderMoveSoundName = "ui_slider_move_sound";
+
+    public const string LeftValueLocalizationKeyParamName = "left_value_localization_key";
+    public const string RightValueLocalizationKeyParamName = "right_value_localization_key";
+    public const string ValuesLocalizationKeysArrayParamName = "values_localization_keys_array";
+    public const string ValuesTextArrayParamName = "values_text_array";
 
     public const string NoScreenForDialogMessage = "Trying show dialog view {0}, but screen view is not exits!";
     public const string NoScreenForPanelMessage = "Trying show panel view {0}, but screen view is not exits!";
@@ -23,6 +29,8 @@ public static class UiDisplayConstants
     public const string NoUiRootMessage = "The scene has no UI root and the template {0} can't be made; the UI runs on a bare root";
     public const string UnexpectedRootViewTypeMessage = "Unexpected base root view type: {0}";
     public const string WidgetAlreadyInitializedMessage = "BaseWidgetView already initialized ";
+    public const string MissingStepSliderValuesMessage = "Missing values param at UiStepSliderView!";
+    public const string MissingSwitchKeysMessage = "Missing left or right value localization key at UiSwitchView {0}";
 
     public const string AtlasCantBeLoadedMessage = "Atlas {0} can't be loaded";
     public const string AtlasNotFoundMessage = "Atlas {0} not found";
