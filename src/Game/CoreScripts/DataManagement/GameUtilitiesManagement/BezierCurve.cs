@@ -76,20 +76,10 @@ public sealed class BezierCurve : Component, CurveSocketOwner
 
     public int GetSegmentCount() => _points.Count / 3;
 
-    public Vector3 GetPoint(float t)
-    {
-        var i = FindSegment(t, out var u);
-        return CurveTransform.TransformPoint(EvaluateCubic(_points[i], _points[i + 1], _points[i + 2], _points[i + 3], u));
-    }
+    public Vector3 GetPoint(float t) => PointAt(t, CurveTransform.LocalToWorld);
 
     /// <summary>The derivative with respect to the segment's own parameter, in world space without translation.</summary>
-    public Vector3 GetTangent(float t)
-    {
-        var i = FindSegment(t, out var u);
-        var transform = CurveTransform;
-        var derivative = EvaluateCubicDerivative(_points[i], _points[i + 1], _points[i + 2], _points[i + 3], u);
-        return transform.TransformPoint(derivative) - transform.Position;
-    }
+    public Vector3 GetTangent(float t) => TangentAt(t, CurveTransform.LocalToWorld);
 
     public Vector3 GetDirection(float t) => Vector3.Normalize(GetTangent(t));
 
@@ -97,38 +87,25 @@ public sealed class BezierCurve : Component, CurveSocketOwner
     /// Moves t on by about <paramref name="distance"/> units of arc length, in <paramref name="steps"/> tangent
     /// evaluations. Not clamped: callers stop at t ≥ 1. A zero tangent sends t past 1, ending the walk.
     /// </summary>
-    public void Advance(ref float t, float distance, int steps)
-    {
-        if (steps <= 0)
-        {
-            return;
-        }
-
-        var step = distance / (steps * GetSegmentCount());
-        for (var i = 0; i < steps; i++)
-        {
-            var speed = GetTangent(t).Length();
-            // Without the guard a zero distance on a zero tangent would make t NaN, and such a walk would never end.
-            t = speed > 0f ? t + step / speed : float.PositiveInfinity;
-        }
-    }
+    public void Advance(ref float t, float distance, int steps) => Advance(ref t, distance, steps, CurveTransform.LocalToWorld);
 
     /// <summary>The sampled t whose point is nearest to <paramref name="worldPoint"/>, or −1 when the path never comes within 3 units.</summary>
     public float FindClosestT(Vector3 worldPoint)
     {
+        var toWorld = CurveTransform.LocalToWorld;
         var t = 0f;
         var best = -1f;
         var bestSq = float.MaxValue;
         while (t < 1f)
         {
-            var d = Vector3.DistanceSquared(GetPoint(t), worldPoint);
+            var d = Vector3.DistanceSquared(PointAt(t, toWorld), worldPoint);
             if (d < bestSq)
             {
                 best = t;
                 bestSq = d;
             }
 
-            Advance(ref t, ClosestPointSearchStep, ClosestPointSearchSteps);
+            Advance(ref t, ClosestPointSearchStep, ClosestPointSearchSteps, toWorld);
         }
 
         return bestSq > ClosestPointMaxDistanceSq ? -1f : best;
@@ -422,6 +399,35 @@ public sealed class BezierCurve : Component, CurveSocketOwner
         {
             FollowSocket(socket, _points.Count - 1, _points.Count - 2);
         }
+    }
+
+    // The object does not move during one call, so its matrix is built once rather than per evaluation.
+    private void Advance(ref float t, float distance, int steps, in Matrix4x4 toWorld)
+    {
+        if (steps <= 0)
+        {
+            return;
+        }
+
+        var step = distance / (steps * GetSegmentCount());
+        for (var i = 0; i < steps; i++)
+        {
+            var speed = TangentAt(t, toWorld).Length();
+            // Without the guard a zero distance on a zero tangent would make t NaN, and such a walk would never end.
+            t = speed > 0f ? t + (step / speed) : float.PositiveInfinity;
+        }
+    }
+
+    private Vector3 PointAt(float t, in Matrix4x4 toWorld)
+    {
+        var i = FindSegment(t, out var u);
+        return Vector3.Transform(EvaluateCubic(_points[i], _points[i + 1], _points[i + 2], _points[i + 3], u), toWorld);
+    }
+
+    private Vector3 TangentAt(float t, in Matrix4x4 toWorld)
+    {
+        var i = FindSegment(t, out var u);
+        return Vector3.TransformNormal(EvaluateCubicDerivative(_points[i], _points[i + 1], _points[i + 2], _points[i + 3], u), toWorld);
     }
 
     /// <summary>The first point index of the segment that holds t, and the segment's own parameter there.</summary>
