@@ -68,24 +68,26 @@ public sealed class EngineLoop
         EngineTime.BeginFrame(_display.FrameDeltaTime);
         var dt = EngineTime.DeltaTime;
 
-        Guard("scene loading", SceneManager.ProcessPending);
-        Guard("UI input", () => UiDelivering?.Invoke());
-        Guard("frame tick", () => _entry.Tick(dt));
+        // The stages run through static lambdas over a value state so that a frame allocates no delegates.
+        Guard("scene loading", static _ => SceneManager.ProcessPending(), 0);
+        Guard("UI input", static loop => loop.UiDelivering?.Invoke(), this);
+        Guard("frame tick", static s => s.Loop._entry.Tick(s.Dt), (Loop: this, Dt: dt));
 
         _fixedAccumulator += dt;
         var step = EngineTime.FixedDeltaTime;
         while (_fixedAccumulator >= step)
         {
             _fixedAccumulator -= step;
-            Guard("physics tick", () => _entry.FixedTick(step));
-            Guard("physics step", () => PhysicsStepping?.Invoke(step));
+            Guard("physics tick", static s => s.Loop._entry.FixedTick(s.Dt), (Loop: this, Dt: step));
+            Guard("physics step", static s => s.Loop.PhysicsStepping?.Invoke(s.Dt), (Loop: this, Dt: step));
         }
 
-        Guard("late tick", _entry.LateTick);
-        Guard("tweens and routines", () => FrameEnding?.Invoke(dt));
-        Guard("destroying objects", SceneObjects.FlushDestroyed);
+        Guard("late tick", static loop => loop._entry.LateTick(), this);
+        Guard("tweens and routines", static s => s.Loop.FrameEnding?.Invoke(s.Dt), (Loop: this, Dt: dt));
+        Guard("destroying objects", static _ => SceneObjects.FlushDestroyed(), 0);
 
-        var status = StatusLines?.Invoke() ?? [];
+        // The status lines only show with the diagnostics overlay; building them every frame would be waste.
+        var status = FrameTimeOverlay.Visible ? StatusLines?.Invoke() ?? [] : [];
         var screenshot = ScreenshotPath;
         ScreenshotPath = null;
         EngineTime.EndFrame();
@@ -98,11 +100,13 @@ public sealed class EngineLoop
     }
 
     // A failing stage is logged and the game goes on with the next one, as a player would want.
-    private static void Guard(string stage, Action action)
+    private static void Guard(string stage, Action action) => Guard(stage, static a => a(), action);
+
+    private static void Guard<TState>(string stage, Action<TState> action, TState state)
     {
         try
         {
-            action();
+            action(state);
         }
         catch (Exception exception)
         {

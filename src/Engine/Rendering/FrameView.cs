@@ -3,4 +3,4 @@ using Engine.Core;
 namespace Engine.Rendering;
 
 /// <summary>What one frame shows: the clear colour and the status lines over it.</summary>
-public sealed record FrameView(Color ClearColor, IReadOnlyList<string> StatusLines);
+public readonly record struct FrameView(Color ClearColor, IReadOnlyList<string> StatusLines);
