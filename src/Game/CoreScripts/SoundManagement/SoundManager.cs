@@ -222,7 +222,8 @@ public sealed class SoundManager
         _ => SoundConstants.GameFxSourceTemplate,
     };
 
-    private void ApplySoundSwitches(bool musicOn, bool gameSoundsOn)
+    /// <summary>The six mixer volumes as the two switches set them: the game sounds and the music on or off, the rest full.</summary>
+    public void ApplySoundSwitches(bool musicOn, bool gameSoundsOn)
     {
         SetMasterVolume(1f);
         SetMainSoundsVolume(gameSoundsOn ? 1f : 0f);

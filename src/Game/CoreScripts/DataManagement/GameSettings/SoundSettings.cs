@@ -30,15 +30,7 @@ public sealed class SoundSettings
         }
     }
 
-    public void ApplyTo(SoundManager sound)
-    {
-        sound.SetMasterVolume(1f);
-        sound.SetMainSoundsVolume(GameSoundsOn ? 1f : 0f);
-        sound.SetMusicVolume(MusicOn ? 1f : 0f);
-        sound.SetGameSoundVolume(1f);
-        sound.SetAmbienceVolume(1f);
-        sound.SetUiSoundsVolume(1f);
-    }
+    public void ApplyTo(SoundManager sound) => sound.ApplySoundSwitches(MusicOn, GameSoundsOn);
 
     public void WriteJson()
     {
