@@ -43,11 +43,17 @@ public static class UiSystem
     /// <summary>Every root takes the screen's size; anchored widgets follow when it changed.</summary>
     public static void UpdateScreen(int width, int height)
     {
+        // Called every frame by the loop and the window; only a real change of size re-lays the roots out.
+        if (width == ScreenWidth && height == ScreenHeight)
+        {
+            return;
+        }
+
         ScreenWidth = width;
         ScreenHeight = height;
-        foreach (var root in RootList.ToArray())
+        for (var i = 0; i < RootList.Count; i++)
         {
-            root.UpdateScale(width, height);
+            RootList[i].UpdateScale(width, height);
         }
     }
 
