@@ -25,8 +25,10 @@ public static class RaylibUiRenderer
     {
         UiSystem.UpdateScreen(width, height);
         Fonts.BeginFrame();
-        foreach (var root in UiSystem.Roots.ToArray())
+        var roots = UiSystem.Roots;
+        for (var r = 0; r < roots.Count; r++)
         {
+            var root = roots[r];
             UiRectangle? scissor = null;
             foreach (var item in UiDrawList.ForRoot(root))
             {
