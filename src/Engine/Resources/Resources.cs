@@ -26,7 +26,11 @@ public static class Resources
         RegisterLoader(path => LoadParsed(path, SceneDefinition.Read));
     }
 
-    public static string DefaultContentRoot => Path.Combine(AppContext.BaseDirectory, ContentFolderName);
+    /// <summary>
+    /// The "content" folder beside the program, as the build ships it; where there is none (a test of the
+    /// engine alone), the first one in a folder above it, as in a source checkout.
+    /// </summary>
+    public static string DefaultContentRoot { get; } = FindDefaultContentRoot();
 
     public static string ContentRoot => _contentRoot ?? DefaultContentRoot;
 
@@ -170,5 +174,20 @@ public static class Resources
         }
 
         return read(path, parsed.Node, issues);
+    }
+
+    private static string FindDefaultContentRoot()
+    {
+        var beside = Path.Combine(AppContext.BaseDirectory, ContentFolderName);
+        for (var directory = new DirectoryInfo(AppContext.BaseDirectory); directory is not null; directory = directory.Parent)
+        {
+            var candidate = Path.Combine(directory.FullName, ContentFolderName);
+            if (Directory.Exists(candidate))
+            {
+                return candidate;
+            }
+        }
+
+        return beside;
     }
 }

@@ -10,26 +10,19 @@ namespace Engine.Ui;
 /// </summary>
 public static class UiContent
 {
-    public const string ContentFolder = "content";
     public const string LocalizationFolder = "Localization";
     public const string AtlasesFolder = "Atlases";
 
     /// <summary>The content folder in use; null when none was found.</summary>
     public static string? Root { get; private set; }
 
-    /// <summary>Looks for the content folder from the program's folder upwards.</summary>
+    /// <summary>The resources' content folder when it holds the UI's content; null otherwise.</summary>
     public static string? FindRoot()
     {
-        for (var directory = new DirectoryInfo(AppContext.BaseDirectory); directory is not null; directory = directory.Parent)
-        {
-            var candidate = Path.Combine(directory.FullName, ContentFolder);
-            if (Directory.Exists(Path.Combine(candidate, LocalizationFolder)) || Directory.Exists(Path.Combine(candidate, AtlasesFolder)))
-            {
-                return candidate;
-            }
-        }
-
-        return null;
+        var candidate = Resources.Resources.ContentRoot;
+        return Directory.Exists(Path.Combine(candidate, LocalizationFolder)) || Directory.Exists(Path.Combine(candidate, AtlasesFolder))
+            ? candidate
+            : null;
     }
 
     /// <summary>Loads the tables and builds the atlases of the content folder, replacing what was loaded before.</summary>

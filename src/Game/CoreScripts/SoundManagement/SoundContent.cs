@@ -12,8 +12,6 @@ namespace CoreScripts.SoundManagement;
 /// </summary>
 public sealed class SoundContent
 {
-    public const string ContentFolderName = "content";
-
     private readonly Dictionary<string, AudioClip?> _clips = new(StringComparer.Ordinal);
 
     public SoundContent(string? root) => Root = root;
@@ -21,16 +19,13 @@ public sealed class SoundContent
     /// <summary>The content folder, or none when it could not be found.</summary>
     public string? Root { get; }
 
-    /// <summary>The content folder beside the program or in a folder above it (a source checkout).</summary>
+    /// <summary>The sounds of the resources' content folder.</summary>
     public static SoundContent Find()
     {
-        for (var directory = new DirectoryInfo(AppContext.BaseDirectory); directory is not null; directory = directory.Parent)
+        var candidate = Engine.Resources.Resources.ContentRoot;
+        if (Directory.Exists(Path.Combine(candidate, SoundConstants.SoundsFolder)))
         {
-            var candidate = Path.Combine(directory.FullName, ContentFolderName);
-            if (Directory.Exists(Path.Combine(candidate, SoundConstants.SoundsFolder)))
-            {
-                return new SoundContent(candidate);
-            }
+            return new SoundContent(candidate);
         }
 
         Log.Warning(SoundConstants.NoSoundContentMessage);
