@@ -1,6 +1,7 @@
 using Engine.Audio;
 using Engine.Core;
 using Engine.Input;
+using Engine.Navigation;
 using Engine.Platform;
 using Engine.Rendering;
 using Engine.Rendering.Content;
@@ -30,6 +31,7 @@ public sealed class EngineHost : IDisposable
         SceneObjects.Reset();
         SceneManager.Reset();
         Physics.Physics.ResetWorld();
+        NavMesh.Reset();
         MainThreadQueue.Clear();
         RenderSettings.Reset();
         MaterialRegistry.RegisterResourceLoader();
@@ -52,6 +54,7 @@ public sealed class EngineHost : IDisposable
         Loop = new EngineLoop(display, Entry) { Timings = options.Bench ? new FrameTimings() : null };
         Loop.InputPolled += EngineInput.Poll;
         Loop.FrameEnding += deltaTime => { Tweens.Advance(deltaTime, EngineTime.UnscaledDeltaTime); RoutineRunner.Advance(); };
+        Loop.FrameEnding += NavMesh.Tick;
         Loop.FrameEnding += AudioSystem.Update;
         Loop.PhysicsStepping += Physics.Physics.Simulate;
         Engine.Ui.UiSystem.AttachTo(Loop);

@@ -1,0 +1,485 @@
+using System.Numerics;
+using Engine.Core;
+
+namespace Engine.Navigation;
+
+/// <summary>
+/// The walkable grid of a scene: square cells over the floor, each with the height of the floor under it and
+/// a count of what blocks it (the baked walls and edges count one, each carving obstacle one more). A cell is
+/// walkable when nothing blocks it. Blocking is inflated by the agent radius, so a walker's centre may go
+/// wherever the cells are walkable. Positions in the plane are (world X, world Z).
+/// </summary>
+internal sealed class NavGrid
+{
+    // Past this the scene's floors are far too big for the cell size; a grid that size would exhaust memory.
+    private const long MaxCells = 16_000_000;
+
+    private readonly float[] _heights;
+    private readonly ushort[] _blockers;
+    private readonly int[] _regions;
+    private readonly Stack<int> _stack = new();
+    private readonly float _agentRadius;
+    private readonly float _agentHeight;
+    private bool _regionsStale = true;
+
+    private NavGrid(NavMeshSettings settings, Vector2 origin, int width, int depth)
+    {
+        Origin = origin;
+        Width = width;
+        Depth = depth;
+        CellSize = settings.CellSize;
+        StepHeight = settings.StepHeight;
+        _agentRadius = settings.AgentRadius;
+        _agentHeight = settings.AgentHeight;
+        _heights = new float[width * depth];
+        _blockers = new ushort[width * depth];
+        _regions = new int[width * depth];
+        Array.Fill(_heights, float.NaN);
+    }
+
+    public static NavGrid Empty { get; } = new(new NavMeshSettings(), Vector2.Zero, 0, 0);
+
+    public Vector2 Origin { get; }
+
+    public int Width { get; }
+
+    public int Depth { get; }
+
+    public int CellCount => _heights.Length;
+
+    public float CellSize { get; }
+
+    public float StepHeight { get; }
+
+    /// <summary>Lays the grid over the surfaces' tops and blocks what the solids, inflated by the agent radius, stand in.</summary>
+    public static NavGrid Bake(NavMeshSettings settings, IReadOnlyList<Footprint> surfaces, IReadOnlyList<Footprint> solids)
+    {
+        if (surfaces.Count == 0)
+        {
+            return Empty;
+        }
+
+        var min = new Vector2(float.PositiveInfinity);
+        var max = new Vector2(float.NegativeInfinity);
+        foreach (var surface in surfaces)
+        {
+            min = Vector2.Min(min, surface.Center - surface.BoundsHalfExtents);
+            max = Vector2.Max(max, surface.Center + surface.BoundsHalfExtents);
+        }
+
+        var cell = settings.CellSize;
+        var pad = new Vector2(settings.AgentRadius + (2f * cell));
+        min -= pad;
+        max += pad;
+        var width = (long)MathF.Ceiling((max.X - min.X) / cell);
+        var depth = (long)MathF.Ceiling((max.Y - min.Y) / cell);
+        if (width * depth > MaxCells)
+        {
+            Log.Error("The walkable surfaces span {0} x {1} m, too big for cells of {2} m; the scene gets no walkable grid", max.X - min.X, max.Y - min.Y, cell);
+            return Empty;
+        }
+
+        var grid = new NavGrid(settings, min, (int)width, (int)depth);
+        foreach (var surface in surfaces)
+        {
+            grid.Cover(surface);
+        }
+
+        var blocked = new bool[grid.CellCount];
+        grid.ErodeEdges(blocked);
+        foreach (var solid in solids)
+        {
+            grid.StampSolid(solid, blocked);
+        }
+
+        for (var i = 0; i < blocked.Length; i++)
+        {
+            grid._blockers[i] = blocked[i] || float.IsNaN(grid._heights[i]) ? (ushort)1 : (ushort)0;
+        }
+
+        return grid;
+    }
+
+    public bool IsEmpty => CellCount == 0;
+
+    public bool IsWalkable(int cell) => _blockers[cell] == 0;
+
+    public bool IsWalkable(int x, int z) => x >= 0 && z >= 0 && x < Width && z < Depth && _blockers[(z * Width) + x] == 0;
+
+    public float HeightOf(int cell) => _heights[cell];
+
+    /// <summary>Whether a walker can go straight from one cell to its neighbour (no step too high between them).</summary>
+    public bool CanStep(int from, int to) => MathF.Abs(_heights[to] - _heights[from]) <= StepHeight;
+
+    public Vector2 CenterOf(int x, int z) => Origin + new Vector2((x + 0.5f) * CellSize, (z + 0.5f) * CellSize);
+
+    public Vector3 PointOf(int cell)
+    {
+        var center = CenterOf(cell % Width, cell / Width);
+        return new Vector3(center.X, _heights[cell], center.Y);
+    }
+
+    /// <summary>The cell under a point of the plane; false outside the grid.</summary>
+    public bool TryCellAt(Vector2 point, out int cell)
+    {
+        var x = (int)MathF.Floor((point.X - Origin.X) / CellSize);
+        var z = (int)MathF.Floor((point.Y - Origin.Y) / CellSize);
+        var inside = x >= 0 && z >= 0 && x < Width && z < Depth;
+        cell = inside ? (z * Width) + x : -1;
+        return inside;
+    }
+
+    /// <summary>A walkable cell is under the point.</summary>
+    public bool IsWalkableAt(Vector2 point) => TryCellAt(point, out var cell) && _blockers[cell] == 0;
+
+    /// <summary>Blocks the cells the solid stands in, inflated by the agent radius; returns them in <paramref name="cells"/>.</summary>
+    public void Carve(in Footprint solid, List<int> cells)
+    {
+        ForEachReached(solid, cells, static (grid, cell, list) =>
+        {
+            grid._blockers[cell]++;
+            list.Add(cell);
+        });
+
+        if (cells.Count > 0)
+        {
+            _regionsStale = true;
+        }
+    }
+
+    /// <summary>Gives back the cells that one carving blocked.</summary>
+    public void Uncarve(List<int> cells)
+    {
+        foreach (var cell in cells)
+        {
+            _blockers[cell]--;
+        }
+
+        if (cells.Count > 0)
+        {
+            _regionsStale = true;
+        }
+
+        cells.Clear();
+    }
+
+    /// <summary>The connected patch of walkable cells a cell belongs to; 0 for a blocked cell.</summary>
+    public int RegionOf(int cell)
+    {
+        if (_regionsStale)
+        {
+            LabelRegions();
+        }
+
+        return _regions[cell];
+    }
+
+    /// <summary>
+    /// The walkable point nearest to <paramref name="position"/> within <paramref name="maxDistance"/>: the
+    /// position itself (on the floor) when its cell is walkable, else the nearest point of the nearest walkable cell.
+    /// </summary>
+    public bool TryNearestWalkable(Vector3 position, float maxDistance, out int found, out Vector3 point, out float distance)
+    {
+        found = -1;
+        point = position;
+        distance = float.PositiveInfinity;
+        if (IsEmpty || float.IsNaN(maxDistance) || maxDistance < 0f)
+        {
+            return false;
+        }
+
+        var plane = new Vector2(position.X, position.Z);
+        var cx = (int)MathF.Floor((plane.X - Origin.X) / CellSize);
+        var cz = (int)MathF.Floor((plane.Y - Origin.Y) / CellSize);
+        var firstRing = Math.Max(Math.Max(cx - (Width - 1), -cx), Math.Max(cz - (Depth - 1), -cz));
+        firstRing = Math.Max(firstRing, 0);
+        var lastRing = firstRing + Width + Depth;
+        var best = maxDistance;
+        for (var ring = firstRing; ring <= lastRing; ring++)
+        {
+            if ((ring - 1) * CellSize > best)
+            {
+                break;
+            }
+
+            var minZ = Math.Max(cz - ring, 0);
+            var maxZ = Math.Min(cz + ring, Depth - 1);
+            for (var z = minZ; z <= maxZ; z++)
+            {
+                var edgeRow = z == cz - ring || z == cz + ring;
+                if (edgeRow)
+                {
+                    for (var x = Math.Max(cx - ring, 0); x <= Math.Min(cx + ring, Width - 1); x++)
+                    {
+                        Consider(x, z, position, plane, ref best, ref found);
+                    }
+                }
+                else
+                {
+                    if (cx - ring >= 0 && cx - ring < Width)
+                    {
+                        Consider(cx - ring, z, position, plane, ref best, ref found);
+                    }
+
+                    if (ring > 0 && cx + ring >= 0 && cx + ring < Width)
+                    {
+                        Consider(cx + ring, z, position, plane, ref best, ref found);
+                    }
+                }
+            }
+        }
+
+        if (found < 0)
+        {
+            return false;
+        }
+
+        point = ClosestPointOfCell(found, plane);
+        distance = best;
+        return true;
+    }
+
+    /// <summary>Every cell that the straight line from a to b crosses is walkable, without a step too high on the way.</summary>
+    public bool IsClear(Vector2 a, Vector2 b)
+    {
+        var ax = (a.X - Origin.X) / CellSize;
+        var az = (a.Y - Origin.Y) / CellSize;
+        var bx = (b.X - Origin.X) / CellSize;
+        var bz = (b.Y - Origin.Y) / CellSize;
+        var x = (int)MathF.Floor(ax);
+        var z = (int)MathF.Floor(az);
+        var endX = (int)MathF.Floor(bx);
+        var endZ = (int)MathF.Floor(bz);
+        if (!IsWalkable(x, z) || !IsWalkable(endX, endZ))
+        {
+            return false;
+        }
+
+        var dx = bx - ax;
+        var dz = bz - az;
+        var stepX = Math.Sign(endX - x);
+        var stepZ = Math.Sign(endZ - z);
+        var deltaX = dx == 0f ? float.PositiveInfinity : MathF.Abs(1f / dx);
+        var deltaZ = dz == 0f ? float.PositiveInfinity : MathF.Abs(1f / dz);
+        var nextX = stepX > 0 ? (x + 1 - ax) * deltaX : (ax - x) * deltaX;
+        var nextZ = stepZ > 0 ? (z + 1 - az) * deltaZ : (az - z) * deltaZ;
+        var left = Math.Abs(endX - x) + Math.Abs(endZ - z);
+        var current = (z * Width) + x;
+        while (left > 0)
+        {
+            const float tie = 1e-6f;
+            var onlyX = z == endZ;
+            var onlyZ = x == endX;
+            if (onlyX || (!onlyZ && nextX < nextZ - tie))
+            {
+                x += stepX;
+                nextX += deltaX;
+                left--;
+            }
+            else if (onlyZ || nextZ < nextX - tie)
+            {
+                z += stepZ;
+                nextZ += deltaZ;
+                left--;
+            }
+            else
+            {
+                // The line runs through a cell corner: both cells beside it must be open.
+                if (!IsWalkable(x + stepX, z) || !IsWalkable(x, z + stepZ)
+                    || !CanStep(current, (z * Width) + x + stepX) || !CanStep(current, ((z + stepZ) * Width) + x))
+                {
+                    return false;
+                }
+
+                x += stepX;
+                z += stepZ;
+                nextX += deltaX;
+                nextZ += deltaZ;
+                left -= 2;
+            }
+
+            if (!IsWalkable(x, z))
+            {
+                return false;
+            }
+
+            var next = (z * Width) + x;
+            if (!CanStep(current, next))
+            {
+                return false;
+            }
+
+            current = next;
+        }
+
+        return true;
+    }
+
+    private void Consider(int x, int z, Vector3 position, Vector2 plane, ref float best, ref int found)
+    {
+        var cell = (z * Width) + x;
+        if (_blockers[cell] != 0)
+        {
+            return;
+        }
+
+        var point = ClosestPointOfCell(cell, plane);
+        var distance = Vector3.Distance(position, point);
+        if (distance < best || (found < 0 && distance <= best))
+        {
+            best = distance;
+            found = cell;
+        }
+    }
+
+    // A point off the cell is brought a hair inside it, so that it maps back onto the same cell.
+    private Vector3 ClosestPointOfCell(int cell, Vector2 plane)
+    {
+        if (TryCellAt(plane, out var under) && under == cell)
+        {
+            return new Vector3(plane.X, _heights[cell], plane.Y);
+        }
+
+        var x = cell % Width;
+        var z = cell / Width;
+        var inset = CellSize * 0.01f;
+        var low = Origin + new Vector2((x * CellSize) + inset, (z * CellSize) + inset);
+        var high = low + new Vector2(CellSize - (2f * inset));
+        var clamped = Vector2.Clamp(plane, low, high);
+        return new Vector3(clamped.X, _heights[cell], clamped.Y);
+    }
+
+    private void Cover(in Footprint surface)
+    {
+        var (minX, minZ, maxX, maxZ) = CellRange(surface.Center, surface.BoundsHalfExtents);
+        for (var z = minZ; z <= maxZ; z++)
+        {
+            for (var x = minX; x <= maxX; x++)
+            {
+                var cell = (z * Width) + x;
+                if (surface.DistanceTo(CenterOf(x, z)) <= 0f && !(_heights[cell] >= surface.MaxY))
+                {
+                    _heights[cell] = surface.MaxY;
+                }
+            }
+        }
+    }
+
+    // A walker keeps its radius from where the floor ends: every cell off the floor that borders the floor
+    // blocks the floor cells within the radius of the edge between them.
+    private void ErodeEdges(bool[] blocked)
+    {
+        var reach = _agentRadius + (0.5f * CellSize);
+        var span = (int)MathF.Ceiling(reach / CellSize);
+        for (var z = 0; z < Depth; z++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                if (!float.IsNaN(_heights[(z * Width) + x]) || !BordersFloor(x, z))
+                {
+                    continue;
+                }
+
+                for (var oz = -span; oz <= span; oz++)
+                {
+                    for (var ox = -span; ox <= span; ox++)
+                    {
+                        var nx = x + ox;
+                        var nz = z + oz;
+                        if (nx >= 0 && nz >= 0 && nx < Width && nz < Depth && new Vector2(ox, oz).Length() * CellSize < reach)
+                        {
+                            blocked[(nz * Width) + nx] = true;
+                        }
+                    }
+                }
+            }
+        }
+    }
+
+    private bool BordersFloor(int x, int z) =>
+        HasFloor(x - 1, z) || HasFloor(x + 1, z) || HasFloor(x, z - 1) || HasFloor(x, z + 1);
+
+    private bool HasFloor(int x, int z) => x >= 0 && z >= 0 && x < Width && z < Depth && !float.IsNaN(_heights[(z * Width) + x]);
+
+    private void StampSolid(in Footprint solid, bool[] blocked) =>
+        ForEachReached(solid, blocked, static (_, cell, flags) => flags[cell] = true);
+
+    // The floor cells whose centre lies within the agent radius of the solid, where the solid reaches
+    // into the height a walker needs above that floor.
+    private void ForEachReached<TState>(in Footprint solid, TState state, Action<NavGrid, int, TState> action)
+    {
+        var (minX, minZ, maxX, maxZ) = CellRange(solid.Center, solid.BoundsHalfExtents + new Vector2(_agentRadius));
+        for (var z = minZ; z <= maxZ; z++)
+        {
+            for (var x = minX; x <= maxX; x++)
+            {
+                var cell = (z * Width) + x;
+                var floor = _heights[cell];
+                if (float.IsNaN(floor) || solid.MaxY <= floor + StepHeight || solid.MinY >= floor + _agentHeight)
+                {
+                    continue;
+                }
+
+                if (solid.DistanceTo(CenterOf(x, z)) <= _agentRadius)
+                {
+                    action(this, cell, state);
+                }
+            }
+        }
+    }
+
+    private (int MinX, int MinZ, int MaxX, int MaxZ) CellRange(Vector2 center, Vector2 halfExtents)
+    {
+        var low = (center - halfExtents - Origin) / CellSize;
+        var high = (center + halfExtents - Origin) / CellSize;
+        return (
+            Math.Clamp((int)MathF.Floor(low.X), 0, Width - 1),
+            Math.Clamp((int)MathF.Floor(low.Y), 0, Depth - 1),
+            Math.Clamp((int)MathF.Floor(high.X), -1, Width - 1),
+            Math.Clamp((int)MathF.Floor(high.Y), -1, Depth - 1));
+    }
+
+    // Four-way flood fill: the path search never cuts a corner, so diagonal moves join nothing more.
+    private void LabelRegions()
+    {
+        _regionsStale = false;
+        Array.Clear(_regions);
+        var stack = _stack;
+        var region = 0;
+        for (var start = 0; start < CellCount; start++)
+        {
+            if (_blockers[start] != 0 || _regions[start] != 0)
+            {
+                continue;
+            }
+
+            region++;
+            _regions[start] = region;
+            stack.Push(start);
+            while (stack.TryPop(out var cell))
+            {
+                var x = cell % Width;
+                var z = cell / Width;
+                Spread(cell, x - 1, z, region, stack);
+                Spread(cell, x + 1, z, region, stack);
+                Spread(cell, x, z - 1, region, stack);
+                Spread(cell, x, z + 1, region, stack);
+            }
+        }
+    }
+
+    private void Spread(int from, int x, int z, int region, Stack<int> stack)
+    {
+        if (!IsWalkable(x, z))
+        {
+            return;
+        }
+
+        var cell = (z * Width) + x;
+        if (_regions[cell] == 0 && CanStep(from, cell))
+        {
+            _regions[cell] = region;
+            stack.Push(cell);
+        }
+    }
+}
