@@ -3,17 +3,33 @@ using System.Numerics;
 namespace Engine.Navigation;
 
 /// <summary>
-/// One step of every agent: each plans its velocity along its path, steers clear of the others (keeping to
-/// its right when someone is in its way), speeds up or slows down within its acceleration, and moves only
-/// onto walkable cells, sliding along what blocks it; bodies that still overlap are pushed apart.
+/// One step of every agent: each plans its velocity along its path, then picks, among a fan of headings and
+/// speeds around it, the velocity that keeps farthest from running soon into the agents that came before it
+/// (preferring to turn right) and from walking into what blocks the way; it speeds up or slows down within its
+/// acceleration and moves only onto walkable cells, sliding along what blocks it. Bodies that still overlap
+/// are pushed apart.
 /// </summary>
 internal static class CrowdMotion
 {
-    // Agents start to ease apart this far before their bodies touch.
-    private const float SeparationMargin = 0.25f;
+    // Headings tried, in degrees to the right of the planned one, and the fractions of the planned speed.
+    private static readonly float[] Turns = [0f, 15f, -15f, 35f, -35f, 60f, -60f, 75f, -75f, 90f, -90f, 125f, -125f];
+    private static readonly float[] Paces = [1f, 0.5f];
 
-    // How many body widths ahead an agent looks for someone in its way.
-    private const float LookAheadWidths = 3f;
+    // How far ahead in time a coming collision counts, and how far ahead a heading must stay walkable.
+    private const float Horizon = 1.5f;
+    private const float LookAhead = 0.4f;
+
+    // Weights of what a candidate velocity costs: leaving the plan, a coming collision, a blocked way, turning left.
+    private const float DeviationWeight = 2f;
+    private const float CollisionWeight = 2f;
+    private const float BlockedWeight = 2f;
+    private const float LeftTurnWeight = 0.1f;
+
+    // Bodies are kept this much apart on top of their radii when looking ahead.
+    private const float Clearance = 0.05f;
+
+    // The cosine of the angle within which touching bodies count as pressing on each other.
+    private const float SlideAllowance = 0.25f;
 
     private const int OverlapPasses = 2;
 
@@ -23,6 +39,7 @@ internal static class CrowdMotion
         for (var i = 0; i < count; i++)
         {
             var agent = agents[i];
+            agent.Order = i;
             agent.Active = agent.IsOnNavMesh;
             if (!agent.Active)
             {
@@ -50,11 +67,7 @@ internal static class CrowdMotion
                 continue;
             }
 
-            var desired = agent.Desired;
-            if (desired != Vector2.Zero)
-            {
-                desired += KeepClear(agent, agents);
-            }
+            var desired = agent.Desired == Vector2.Zero ? Vector2.Zero : ChooseVelocity(agent, agents, grid);
 
             var velocity = new Vector2(agent.Velocity.X, agent.Velocity.Z);
             var change = ClampLength(desired - velocity, agent.Acceleration * deltaTime);
@@ -90,43 +103,89 @@ internal static class CrowdMotion
         }
     }
 
-    private static Vector2 KeepClear(NavMeshAgent agent, List<NavMeshAgent> agents)
+    private static Vector2 ChooseVelocity(NavMeshAgent agent, List<NavMeshAgent> agents, NavGrid grid)
     {
-        var direction = Vector2.Normalize(agent.Desired);
+        var planned = agent.Desired;
+        var speed = planned.Length();
+        var direction = planned / speed;
         var right = new Vector2(direction.Y, -direction.X);
-        var push = Vector2.Zero;
+        var best = Vector2.Zero;
+        var bestCost = Cost(agent, agents, grid, Vector2.Zero, planned, speed, 0f);
+        foreach (var turn in Turns)
+        {
+            var radians = turn * (MathF.PI / 180f);
+            var heading = (direction * MathF.Cos(radians)) + (right * MathF.Sin(radians));
+            foreach (var pace in Paces)
+            {
+                var candidate = heading * (speed * pace);
+                var cost = Cost(agent, agents, grid, candidate, planned, speed, turn);
+                if (cost < bestCost)
+                {
+                    bestCost = cost;
+                    best = candidate;
+                }
+            }
+        }
+
+        return best;
+    }
+
+    private static float Cost(NavMeshAgent agent, List<NavMeshAgent> agents, NavGrid grid, Vector2 velocity, Vector2 planned, float speed, float turn)
+    {
+        var cost = DeviationWeight * (velocity - planned).Length() / speed;
+        if (turn < 0f)
+        {
+            cost += LeftTurnWeight * (-turn / 90f);
+        }
+
+        if (velocity != Vector2.Zero && !grid.IsClear(agent.Position, agent.Position + (velocity * LookAhead)))
+        {
+            cost += BlockedWeight;
+        }
+
+        var reach = (agent.Speed * Horizon * 2f) + 1f;
+        var soonest = Horizon;
         foreach (var other in agents)
         {
-            if (ReferenceEquals(other, agent) || !other.Active)
+            // Only those who came first are given way to: of two that meet, one keeps its line and the other
+            // steers round it, so they never mirror each other's dodges into a standstill.
+            if (ReferenceEquals(other, agent) || !other.Active || other.Order > agent.Order)
             {
                 continue;
             }
 
             var offset = other.Position - agent.Position;
-            var distance = offset.Length();
-            if (distance < 1e-5f)
+            if (offset.LengthSquared() > reach * reach)
             {
                 continue;
             }
 
-            var contact = agent.Radius + other.Radius;
-            if (distance < contact + SeparationMargin)
-            {
-                push -= offset / distance * ((contact + SeparationMargin - distance) / SeparationMargin) * agent.Speed;
-            }
-
-            var lookAhead = contact * LookAheadWidths;
-            var along = Vector2.Dot(offset, direction);
-            var across = Vector2.Dot(offset, right);
-            if (along > 0f && along < lookAhead && MathF.Abs(across) < contact + SeparationMargin)
-            {
-                // Both of two agents that meet head-on turn to their own right, so they pass each other.
-                var side = across > 0f ? -1f : 1f;
-                push += right * (side * (1f - (along / lookAhead)) * agent.Speed);
-            }
+            var relative = velocity - new Vector2(other.Velocity.X, other.Velocity.Z);
+            soonest = MathF.Min(soonest, TimeToContact(offset, relative, agent.Radius + other.Radius + Clearance));
         }
 
-        return push;
+        return cost + (CollisionWeight * (Horizon - soonest) / Horizon);
+    }
+
+    // When a body at the origin moving at the relative velocity first touches one at the offset; the horizon
+    // when it never does. Bodies already touching may slide past each other, but not press on.
+    private static float TimeToContact(Vector2 offset, Vector2 relative, float contact)
+    {
+        var closing = Vector2.Dot(offset, relative);
+        var gap = offset.LengthSquared() - (contact * contact);
+        if (gap <= 0f)
+        {
+            return closing > SlideAllowance * relative.Length() * offset.Length() ? 0f : Horizon;
+        }
+
+        var speedSquared = relative.LengthSquared();
+        var discriminant = (closing * closing) - (speedSquared * gap);
+        if (closing <= 0f || speedSquared < 1e-8f || discriminant < 0f)
+        {
+            return Horizon;
+        }
+
+        return MathF.Min((closing - MathF.Sqrt(discriminant)) / speedSquared, Horizon);
     }
 
     private static void PushApart(NavGrid grid, NavMeshAgent a, NavMeshAgent b)

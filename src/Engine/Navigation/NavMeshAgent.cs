@@ -97,6 +97,9 @@ public sealed class NavMeshAgent : Component
     // Working values of one navigation step, in the plane (world X, world Z).
     internal bool Active { get; set; }
 
+    /// <summary>The agent's place in the order agents came in; it gives way to those before it.</summary>
+    internal int Order { get; set; }
+
     internal Vector2 Position { get; set; }
 
     internal Vector2 Desired { get; set; }
