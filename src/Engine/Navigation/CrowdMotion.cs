@@ -13,7 +13,12 @@ internal static class CrowdMotion
 {
     // Headings tried, in degrees to the right of the planned one, and the fractions of the planned speed.
     private static readonly float[] Turns = [0f, 15f, -15f, 35f, -35f, 60f, -60f, 75f, -75f, 90f, -90f, 125f, -125f];
+    private static readonly float[] TurnCosines = Array.ConvertAll(Turns, static degrees => MathF.Cos(degrees * (MathF.PI / 180f)));
+    private static readonly float[] TurnSines = Array.ConvertAll(Turns, static degrees => MathF.Sin(degrees * (MathF.PI / 180f)));
     private static readonly float[] Paces = [1f, 0.5f];
+
+    // The agents one agent gives way to and that are near enough to matter this step; kept to spare allocations.
+    private static readonly List<NavMeshAgent> Near = [];
 
     // How far ahead in time a coming collision counts, and how far ahead a heading must stay walkable.
     private const float Horizon = 1.5f;
@@ -21,7 +26,8 @@ internal static class CrowdMotion
 
     // Weights of what a candidate velocity costs: leaving the plan, a coming collision, a blocked way, turning left.
     private const float DeviationWeight = 2f;
-    private const float CollisionWeight = 2f;
+    private const float CollisionWeight = 3f;
+    private const float WaitCost = 2.5f;
     private const float BlockedWeight = 2f;
     private const float LeftTurnWeight = 0.1f;
 
@@ -29,7 +35,7 @@ internal static class CrowdMotion
     private const float Clearance = 0.05f;
 
     // The cosine of the angle within which touching bodies count as pressing on each other.
-    private const float SlideAllowance = 0.25f;
+    private const float SlideAllowance = 0.7f;
 
     private const int OverlapPasses = 2;
 
@@ -106,19 +112,42 @@ internal static class CrowdMotion
     private static Vector2 ChooseVelocity(NavMeshAgent agent, List<NavMeshAgent> agents, NavGrid grid)
     {
         var planned = agent.Desired;
+        var near = Near;
+        near.Clear();
+        foreach (var other in agents)
+        {
+            // Only those who came first are given way to: of two that meet, one keeps its line and the other
+            // steers round it, so they never mirror each other's dodges into a standstill.
+            if (ReferenceEquals(other, agent) || !other.Active || other.Order > agent.Order)
+            {
+                continue;
+            }
+
+            var reach = ((agent.Speed + other.Speed) * Horizon) + agent.Radius + other.Radius + Clearance;
+            if ((other.Position - agent.Position).LengthSquared() <= reach * reach)
+            {
+                near.Add(other);
+            }
+        }
+
+        // Nothing in the way of the plan: no need to look for another velocity.
         var speed = planned.Length();
+        if (Cost(agent, near, grid, planned, planned, speed, 0f) == 0f)
+        {
+            return planned;
+        }
+
         var direction = planned / speed;
         var right = new Vector2(direction.Y, -direction.X);
         var best = Vector2.Zero;
-        var bestCost = Cost(agent, agents, grid, Vector2.Zero, planned, speed, 0f);
-        foreach (var turn in Turns)
+        var bestCost = Cost(agent, near, grid, Vector2.Zero, planned, speed, 0f);
+        for (var i = 0; i < Turns.Length; i++)
         {
-            var radians = turn * (MathF.PI / 180f);
-            var heading = (direction * MathF.Cos(radians)) + (right * MathF.Sin(radians));
+            var heading = (direction * TurnCosines[i]) + (right * TurnSines[i]);
             foreach (var pace in Paces)
             {
                 var candidate = heading * (speed * pace);
-                var cost = Cost(agent, agents, grid, candidate, planned, speed, turn);
+                var cost = Cost(agent, near, grid, candidate, planned, speed, Turns[i]);
                 if (cost < bestCost)
                 {
                     bestCost = cost;
@@ -130,9 +159,10 @@ internal static class CrowdMotion
         return best;
     }
 
-    private static float Cost(NavMeshAgent agent, List<NavMeshAgent> agents, NavGrid grid, Vector2 velocity, Vector2 planned, float speed, float turn)
+    private static float Cost(NavMeshAgent agent, List<NavMeshAgent> near, NavGrid grid, Vector2 velocity, Vector2 planned, float speed, float turn)
     {
-        var cost = DeviationWeight * (velocity - planned).Length() / speed;
+        // Standing costs a little more than stepping aside, so nobody waits for ever behind someone who stands.
+        var cost = velocity == Vector2.Zero ? WaitCost : DeviationWeight * (velocity - planned).Length() / speed;
         if (turn < 0f)
         {
             cost += LeftTurnWeight * (-turn / 90f);
@@ -143,40 +173,30 @@ internal static class CrowdMotion
             cost += BlockedWeight;
         }
 
-        var reach = (agent.Speed * Horizon * 2f) + 1f;
         var soonest = Horizon;
-        foreach (var other in agents)
+        foreach (var other in near)
         {
-            // Only those who came first are given way to: of two that meet, one keeps its line and the other
-            // steers round it, so they never mirror each other's dodges into a standstill.
-            if (ReferenceEquals(other, agent) || !other.Active || other.Order > agent.Order)
-            {
-                continue;
-            }
-
+            // Those given way to do not steer round this agent, so they go as they plan to.
             var offset = other.Position - agent.Position;
-            if (offset.LengthSquared() > reach * reach)
-            {
-                continue;
-            }
-
-            var relative = velocity - new Vector2(other.Velocity.X, other.Velocity.Z);
-            soonest = MathF.Min(soonest, TimeToContact(offset, relative, agent.Radius + other.Radius + Clearance));
+            soonest = MathF.Min(soonest, TimeToContact(offset, velocity, other.Desired, agent.Radius + other.Radius + Clearance));
         }
 
         return cost + (CollisionWeight * (Horizon - soonest) / Horizon);
     }
 
-    // When a body at the origin moving at the relative velocity first touches one at the offset; the horizon
-    // when it never does. Bodies already touching may slide past each other, but not press on.
-    private static float TimeToContact(Vector2 offset, Vector2 relative, float contact)
+    // When a body at the origin moving at its velocity first touches one at the offset moving at the other's;
+    // the horizon when it never does. A body already touching may slide along the other or step aside, but not
+    // press on toward it.
+    private static float TimeToContact(Vector2 offset, Vector2 velocity, Vector2 otherVelocity, float contact)
     {
-        var closing = Vector2.Dot(offset, relative);
         var gap = offset.LengthSquared() - (contact * contact);
         if (gap <= 0f)
         {
-            return closing > SlideAllowance * relative.Length() * offset.Length() ? 0f : Horizon;
+            return Vector2.Dot(offset, velocity) > SlideAllowance * velocity.Length() * offset.Length() ? 0f : Horizon;
         }
+
+        var relative = velocity - otherVelocity;
+        var closing = Vector2.Dot(offset, relative);
 
         var speedSquared = relative.LengthSquared();
         var discriminant = (closing * closing) - (speedSquared * gap);

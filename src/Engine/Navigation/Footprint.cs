@@ -76,6 +76,10 @@ internal readonly struct Footprint
         return Aligned(worldCenter - extent, worldCenter + extent);
     }
 
+    /// <summary>A standing body: a disc on the floor at <paramref name="foot"/>, as high as a step and more.</summary>
+    public static Footprint Disc(Vector3 foot, float radius) =>
+        new(new Vector2(foot.X, foot.Z), Vector2.UnitX, Vector2.Zero, radius, foot.Y, foot.Y + 1f);
+
     public static Footprint Aligned(Vector3 min, Vector3 max)
     {
         var center = (min + max) * 0.5f;

@@ -11,6 +11,10 @@ namespace Engine.Navigation;
 /// </summary>
 internal sealed class NavGrid
 {
+    // Floors of two rooms end under the walls between them, so a doorway has a strip of no floor as thick as
+    // the walls; strips up to this wide between floors of about the same height are walked over.
+    private const float BridgedGap = 0.25f;
+
     // Past this the scene's floors are far too big for the cell size; a grid that size would exhaust memory.
     private const long MaxCells = 16_000_000;
 
@@ -18,7 +22,9 @@ internal sealed class NavGrid
     private readonly ushort[] _blockers;
     private readonly int[] _regions;
     private readonly Stack<int> _stack = new();
-    private readonly float _agentRadius;
+    // How far a walkable cell's centre keeps from what blocks: the agent radius, and half a cell's diagonal so
+    // that every point of the cell keeps the radius.
+    private readonly float _clearance;
     private readonly float _agentHeight;
     private bool _regionsStale = true;
 
@@ -29,7 +35,7 @@ internal sealed class NavGrid
         Depth = depth;
         CellSize = settings.CellSize;
         StepHeight = settings.StepHeight;
-        _agentRadius = settings.AgentRadius;
+        _clearance = settings.AgentRadius + (settings.CellSize * 0.7072f);
         _agentHeight = settings.AgentHeight;
         _heights = new float[width * depth];
         _blockers = new ushort[width * depth];
@@ -50,6 +56,12 @@ internal sealed class NavGrid
     public float CellSize { get; }
 
     public float StepHeight { get; }
+
+    /// <summary>Per cell, how many things block it; for the path search's inner loop.</summary>
+    internal ushort[] Blockers => _blockers;
+
+    /// <summary>Per cell, the floor height; NaN off the floor.</summary>
+    internal float[] Heights => _heights;
 
     /// <summary>Lays the grid over the surfaces' tops and blocks what the solids, inflated by the agent radius, stand in.</summary>
     public static NavGrid Bake(NavMeshSettings settings, IReadOnlyList<Footprint> surfaces, IReadOnlyList<Footprint> solids)
@@ -85,6 +97,7 @@ internal sealed class NavGrid
             grid.Cover(surface);
         }
 
+        grid.BridgeGaps();
         var blocked = new bool[grid.CellCount];
         grid.ErodeEdges(blocked);
         foreach (var solid in solids)
@@ -108,9 +121,6 @@ internal sealed class NavGrid
 
     public float HeightOf(int cell) => _heights[cell];
 
-    /// <summary>Whether a walker can go straight from one cell to its neighbour (no step too high between them).</summary>
-    public bool CanStep(int from, int to) => MathF.Abs(_heights[to] - _heights[from]) <= StepHeight;
-
     public Vector2 CenterOf(int x, int z) => Origin + new Vector2((x + 0.5f) * CellSize, (z + 0.5f) * CellSize);
 
     public Vector3 PointOf(int cell)
@@ -132,30 +142,34 @@ internal sealed class NavGrid
     /// <summary>A walkable cell is under the point.</summary>
     public bool IsWalkableAt(Vector2 point) => TryCellAt(point, out var cell) && _blockers[cell] == 0;
 
-    /// <summary>Blocks the cells the solid stands in, inflated by the agent radius; returns them in <paramref name="cells"/>.</summary>
-    public void Carve(in Footprint solid, List<int> cells)
+    /// <summary>
+    /// Blocks the cells the solid stands in, inflated by the agent radius, adding them to <paramref name="cells"/>.
+    /// A carving for one search only (<paramref name="lasting"/> false) leaves the connected patches as they were.
+    /// </summary>
+    public void Carve(in Footprint solid, List<int> cells, bool lasting = true)
     {
+        var before = cells.Count;
         ForEachReached(solid, cells, static (grid, cell, list) =>
         {
             grid._blockers[cell]++;
             list.Add(cell);
         });
 
-        if (cells.Count > 0)
+        if (lasting && cells.Count > before)
         {
             _regionsStale = true;
         }
     }
 
-    /// <summary>Gives back the cells that one carving blocked.</summary>
-    public void Uncarve(List<int> cells)
+    /// <summary>Gives back the cells that carvings blocked.</summary>
+    public void Uncarve(List<int> cells, bool lasting = true)
     {
         foreach (var cell in cells)
         {
             _blockers[cell]--;
         }
 
-        if (cells.Count > 0)
+        if (lasting && cells.Count > 0)
         {
             _regionsStale = true;
         }
@@ -239,7 +253,7 @@ internal sealed class NavGrid
         return true;
     }
 
-    /// <summary>Every cell that the straight line from a to b crosses is walkable, without a step too high on the way.</summary>
+    /// <summary>Every cell that the straight line from a to b crosses is walkable.</summary>
     public bool IsClear(Vector2 a, Vector2 b)
     {
         var ax = (a.X - Origin.X) / CellSize;
@@ -264,7 +278,6 @@ internal sealed class NavGrid
         var nextX = stepX > 0 ? (x + 1 - ax) * deltaX : (ax - x) * deltaX;
         var nextZ = stepZ > 0 ? (z + 1 - az) * deltaZ : (az - z) * deltaZ;
         var left = Math.Abs(endX - x) + Math.Abs(endZ - z);
-        var current = (z * Width) + x;
         while (left > 0)
         {
             const float tie = 1e-6f;
@@ -285,8 +298,7 @@ internal sealed class NavGrid
             else
             {
                 // The line runs through a cell corner: both cells beside it must be open.
-                if (!IsWalkable(x + stepX, z) || !IsWalkable(x, z + stepZ)
-                    || !CanStep(current, (z * Width) + x + stepX) || !CanStep(current, ((z + stepZ) * Width) + x))
+                if (!IsWalkable(x + stepX, z) || !IsWalkable(x, z + stepZ))
                 {
                     return false;
                 }
@@ -302,14 +314,6 @@ internal sealed class NavGrid
             {
                 return false;
             }
-
-            var next = (z * Width) + x;
-            if (!CanStep(current, next))
-            {
-                return false;
-            }
-
-            current = next;
         }
 
         return true;
@@ -365,17 +369,69 @@ internal sealed class NavGrid
         }
     }
 
-    // A walker keeps its radius from where the floor ends: every cell off the floor that borders the floor
-    // blocks the floor cells within the radius of the edge between them.
+    private void BridgeGaps()
+    {
+        var span = (int)MathF.Floor(BridgedGap / CellSize);
+        for (var z = 0; z < Depth; z++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                var cell = (z * Width) + x;
+                if (float.IsNaN(_heights[cell]))
+                {
+                    var height = MathF.Min(Bridge(x, z, 1, 0, span), Bridge(x, z, 0, 1, span));
+                    if (!float.IsPositiveInfinity(height))
+                    {
+                        _heights[cell] = height;
+                    }
+                }
+            }
+        }
+    }
+
+    // The floor height across a gap through (x, z) along one axis, when floors on both sides close it within
+    // the span; infinity when they do not.
+    private float Bridge(int x, int z, int dx, int dz, int span)
+    {
+        var before = 0f;
+        var after = 0f;
+        var back = 0;
+        var ahead = 0;
+        for (var i = 1; i <= span && back == 0; i++)
+        {
+            if (HasFloor(x - (i * dx), z - (i * dz)))
+            {
+                back = i;
+                before = _heights[((z - (i * dz)) * Width) + x - (i * dx)];
+            }
+        }
+
+        for (var i = 1; i <= span && ahead == 0; i++)
+        {
+            if (HasFloor(x + (i * dx), z + (i * dz)))
+            {
+                ahead = i;
+                after = _heights[((z + (i * dz)) * Width) + x + (i * dx)];
+            }
+        }
+
+        var closed = back > 0 && ahead > 0 && back + ahead - 1 <= span && MathF.Abs(before - after) <= StepHeight;
+        return closed ? MathF.Max(before, after) : float.PositiveInfinity;
+    }
+
+    // A walker keeps its radius from where the floor ends: every cell off the floor that borders the floor, and
+    // every floor cell beside one too much higher or lower (a ledge), blocks the floor cells within the radius
+    // of it. So two walkable cells side by side never differ by more than a step.
     private void ErodeEdges(bool[] blocked)
     {
-        var reach = _agentRadius + (0.5f * CellSize);
+        var reach = _clearance + (0.5f * CellSize);
         var span = (int)MathF.Ceiling(reach / CellSize);
         for (var z = 0; z < Depth; z++)
         {
             for (var x = 0; x < Width; x++)
             {
-                if (!float.IsNaN(_heights[(z * Width) + x]) || !BordersFloor(x, z))
+                var edge = float.IsNaN(_heights[(z * Width) + x]) ? BordersFloor(x, z) : IsLedge(x, z);
+                if (!edge)
                 {
                     continue;
                 }
@@ -396,6 +452,23 @@ internal sealed class NavGrid
         }
     }
 
+    private bool IsLedge(int x, int z)
+    {
+        var height = _heights[(z * Width) + x];
+        for (var dz = -1; dz <= 1; dz++)
+        {
+            for (var dx = -1; dx <= 1; dx++)
+            {
+                if (HasFloor(x + dx, z + dz) && MathF.Abs(_heights[((z + dz) * Width) + x + dx] - height) > StepHeight)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
     private bool BordersFloor(int x, int z) =>
         HasFloor(x - 1, z) || HasFloor(x + 1, z) || HasFloor(x, z - 1) || HasFloor(x, z + 1);
 
@@ -404,11 +477,11 @@ internal sealed class NavGrid
     private void StampSolid(in Footprint solid, bool[] blocked) =>
         ForEachReached(solid, blocked, static (_, cell, flags) => flags[cell] = true);
 
-    // The floor cells whose centre lies within the agent radius of the solid, where the solid reaches
+    // The floor cells whose centre lies within the clearance of the solid, where the solid reaches
     // into the height a walker needs above that floor.
     private void ForEachReached<TState>(in Footprint solid, TState state, Action<NavGrid, int, TState> action)
     {
-        var (minX, minZ, maxX, maxZ) = CellRange(solid.Center, solid.BoundsHalfExtents + new Vector2(_agentRadius));
+        var (minX, minZ, maxX, maxZ) = CellRange(solid.Center, solid.BoundsHalfExtents + new Vector2(_clearance));
         for (var z = minZ; z <= maxZ; z++)
         {
             for (var x = minX; x <= maxX; x++)
@@ -420,7 +493,7 @@ internal sealed class NavGrid
                     continue;
                 }
 
-                if (solid.DistanceTo(CenterOf(x, z)) <= _agentRadius)
+                if (solid.DistanceTo(CenterOf(x, z)) <= _clearance)
                 {
                     action(this, cell, state);
                 }
@@ -460,15 +533,15 @@ internal sealed class NavGrid
             {
                 var x = cell % Width;
                 var z = cell / Width;
-                Spread(cell, x - 1, z, region, stack);
-                Spread(cell, x + 1, z, region, stack);
-                Spread(cell, x, z - 1, region, stack);
-                Spread(cell, x, z + 1, region, stack);
+                Spread(x - 1, z, region, stack);
+                Spread(x + 1, z, region, stack);
+                Spread(x, z - 1, region, stack);
+                Spread(x, z + 1, region, stack);
             }
         }
     }
 
-    private void Spread(int from, int x, int z, int region, Stack<int> stack)
+    private void Spread(int x, int z, int region, Stack<int> stack)
     {
         if (!IsWalkable(x, z))
         {
@@ -476,7 +549,7 @@ internal sealed class NavGrid
         }
 
         var cell = (z * Width) + x;
-        if (_regions[cell] == 0 && CanStep(from, cell))
+        if (_regions[cell] == 0)
         {
             _regions[cell] = region;
             stack.Push(cell);

@@ -19,9 +19,6 @@ public static class NavMesh
         set => _world.Settings = value;
     }
 
-    /// <summary>Agents' path searches waiting for a later frame's budget.</summary>
-    public static int PendingQueries => _world.PendingQueries;
-
     internal static NavigationWorld World => _world;
 
     /// <summary>

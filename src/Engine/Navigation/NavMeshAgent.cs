@@ -16,6 +16,11 @@ public sealed class NavMeshAgent : Component
     // Closer than this to the stopping point counts as arrived.
     private const float ArrivalTolerance = 1e-3f;
 
+    // Moving slower than this part of its speed counts as being held up; held up this long, the agent looks
+    // for a way round those who stand in it.
+    private const float HeldUpFraction = 0.1f;
+    private const float DetourPatience = 1f;
+
     private readonly NavMeshPath _path = new();
 
     // The length of the path from each corner to its end.
@@ -105,6 +110,12 @@ public sealed class NavMeshAgent : Component
     internal Vector2 Desired { get; set; }
 
     internal float MaxStep { get; private set; }
+
+    /// <summary>How long the agent has wanted to walk but hardly moved.</summary>
+    internal float HeldUp { get; private set; }
+
+    /// <summary>The queued search should go round the agents that stand still.</summary>
+    internal bool WantsDetour { get; set; }
 
     internal Vector2 Target { get; set; }
 
@@ -249,11 +260,20 @@ public sealed class NavMeshAgent : Component
             return Vector2.Zero;
         }
 
-        MaxStep = left;
+        // Going a hair past the stopping point leaves the agent within the stopping distance, as its owner checks;
+        // without one it goes exactly to the end.
+        MaxStep = StoppingDistance > ArrivalTolerance ? left + ArrivalTolerance : left;
 
-        // Pushed off its line (by others, or furniture put in the way): look for the way again.
-        if (grid.IsWalkableAt(Position) && !grid.IsClear(Position, Flat(corners[NextCorner])))
+        // Pushed off its line by others, or furniture put in the way: look for the way again. On the line the
+        // way is known to be clear (carving makes every walk search again).
+        if (OffLine(grid, corners) && grid.IsWalkableAt(Position) && !grid.IsClear(Position, Flat(corners[NextCorner])))
         {
+            Repath();
+        }
+        else if (HeldUp > DetourPatience && !PathPending)
+        {
+            HeldUp = 0f;
+            WantsDetour = true;
             Repath();
         }
 
@@ -261,11 +281,38 @@ public sealed class NavMeshAgent : Component
         return toCorner / distance * speed;
     }
 
+    private bool OffLine(NavGrid grid, IReadOnlyList<Vector3> corners)
+    {
+        if (NextCorner == 0)
+        {
+            return true;
+        }
+
+        var from = Flat(corners[NextCorner - 1]);
+        var along = Flat(corners[NextCorner]) - from;
+        var length = along.Length();
+        if (length < 1e-6f)
+        {
+            return true;
+        }
+
+        var offset = Position - from;
+        var across = MathF.Abs((offset.X * along.Y) - (offset.Y * along.X)) / length;
+        return across > grid.CellSize * 0.5f;
+    }
+
     /// <summary>Moves the object to the step's target, on the floor, and turns it toward where it went.</summary>
     internal void Commit(NavGrid grid, float deltaTime)
     {
+        if (HasPath && NextCorner == _path.Corners.Count - 1 && StoppingDistance <= ArrivalTolerance
+            && Vector2.Distance(Target, Flat(_path.Corners[NextCorner])) <= ArrivalTolerance)
+        {
+            Target = Flat(_path.Corners[NextCorner]);
+        }
+
         var moved = Target - Position;
         Velocity = new Vector3(moved.X, 0f, moved.Y) / deltaTime;
+        HeldUp = Desired != Vector2.Zero && moved.Length() < HeldUpFraction * Speed * deltaTime ? HeldUp + deltaTime : 0f;
         var height = grid.TryCellAt(Target, out var cell) && !float.IsNaN(grid.HeightOf(cell)) ? grid.HeightOf(cell) : Transform.Position.Y;
         Transform.Position = new Vector3(Target.X, height, Target.Y);
         if (HasPath && !PathPending)

@@ -10,11 +10,15 @@ namespace Engine.Navigation;
 /// </summary>
 internal sealed class NavigationWorld
 {
+    // The standing agents may close every way; a search for a way round them gives up after this many cells.
+    private const int DetourVisits = 20_000;
+
     private readonly List<NavMeshSurface> _surfaces = [];
     private readonly List<NavMeshObstacle> _obstacles = [];
     private readonly List<NavMeshAgent> _agents = [];
     private readonly Queue<NavMeshAgent> _queries = new();
     private readonly GridSearch _search = new();
+    private readonly List<int> _standing = [];
     private NavMeshSettings _settings = new();
     private NavGrid _grid = NavGrid.Empty;
     private bool _stale;
@@ -40,8 +44,6 @@ internal sealed class NavigationWorld
             return _grid;
         }
     }
-
-    public int PendingQueries => _queries.Count;
 
     public void Register(NavMeshSurface surface)
     {
@@ -219,16 +221,42 @@ internal sealed class NavigationWorld
                 continue;
             }
 
-            var found = Find(agent.Transform.Position, agent.RequestedDestination, agent.Path);
+            var found = agent.WantsDetour ? FindDetour(agent) : Find(agent.Transform.Position, agent.RequestedDestination, agent.Path);
             spent += Math.Max(_lastQueryCost, 1);
             agent.ApplyPath(found);
         }
     }
 
+    // A way round the agents that stand still, as if they were furniture for this one search; the plain way
+    // when that finds none that reaches the target.
+    private bool FindDetour(NavMeshAgent agent)
+    {
+        agent.WantsDetour = false;
+        foreach (var other in _agents)
+        {
+            if (!ReferenceEquals(other, agent) && other.IsActiveAndEnabled && other.Velocity == Vector3.Zero)
+            {
+                _grid.Carve(Footprint.Disc(other.Transform.Position, other.Radius), _standing, lasting: false);
+            }
+        }
+
+        var found = Find(agent.Transform.Position, agent.RequestedDestination, agent.Path, DetourVisits);
+        var cost = _lastQueryCost;
+        _grid.Uncarve(_standing, lasting: false);
+        if (found && agent.Path.Status == NavMeshPathStatus.Complete)
+        {
+            return true;
+        }
+
+        found = Find(agent.Transform.Position, agent.RequestedDestination, agent.Path);
+        _lastQueryCost += cost;
+        return found;
+    }
+
     // The start must lie within the snap distance of the walkable cells. The end is the walkable point nearest
     // the target: the target itself (complete) when that is near enough to it, else the nearest reachable
     // point (partial); a nearest point on ground the start cannot reach gives no path at all.
-    private bool Find(Vector3 source, Vector3 target, NavMeshPath path)
+    private bool Find(Vector3 source, Vector3 target, NavMeshPath path, int maxVisits = int.MaxValue)
     {
         path.Clear();
         _lastQueryCost = 0;
@@ -240,8 +268,8 @@ internal sealed class NavigationWorld
             return false;
         }
 
-        var found = _search.Search(grid, start, goal);
-        _lastQueryCost = _search.Opened;
+        var found = _search.Search(grid, start, goal, maxVisits);
+        _lastQueryCost = _search.Visited;
         if (!found)
         {
             return false;

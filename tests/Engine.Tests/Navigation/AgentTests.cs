@@ -26,11 +26,13 @@ public sealed class AgentTests : IDisposable
         Assert.Equal(Vector3.Zero, agent.Velocity);
     }
 
-    [Fact]
-    public void AWalkIsSearchedInTheFrameItIsAskedForThenFollowedWithinSpeedAndAccelerationToTheStoppingDistance()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.4f)]
+    public void AWalkIsSearchedInTheFrameItIsAskedForThenFollowedWithinSpeedAndAccelerationToTheStoppingDistance(float stoppingDistance)
     {
         var agent = NavFloor.Agent("walker", new Vector3(-4f, 0f, -2f));
-        agent.StoppingDistance = 0.4f;
+        agent.StoppingDistance = stoppingDistance;
         NavFloor.Solid("partition", new Vector3(0f, 1.25f, -0.5f), new Vector3(0.2f, 2.5f, 5f));
         var target = new Vector3(4f, 0f, -2f);
         var asked = false;
@@ -70,8 +72,8 @@ public sealed class AgentTests : IDisposable
 
         Assert.True(rotationFollowed);
         Assert.Equal(0f, agent.Velocity.Length(), 1e-4f);
-        Assert.Equal(agent.StoppingDistance, agent.RemainingDistance, 0.01f);
-        Assert.InRange(Vector3.Distance(agent.Transform.Position, target), 0f, agent.StoppingDistance + 0.01f);
+        Assert.InRange(agent.RemainingDistance, MathF.Max(agent.StoppingDistance - 0.01f, 0f), agent.StoppingDistance);
+        Assert.InRange(Vector3.Distance(agent.Transform.Position, agent.Destination), 0f, agent.StoppingDistance);
         Assert.Equal(0f, agent.Transform.Position.Y);
     }
 
@@ -85,13 +87,13 @@ public sealed class AgentTests : IDisposable
         _floor.RunSeconds(8f);
 
         Assert.Equal(NavMeshPathStatus.Partial, agent.PathStatus);
-        Assert.Equal(2f - 0.3f - NavFloor.Radius, agent.Transform.Position.X, 0.15f);
+        Assert.Equal(2f - 0.3f - NavFloor.Clearance, agent.Transform.Position.X, 0.15f);
         Assert.Equal(0f, agent.Transform.Position.Z, 0.15f);
     }
 
     [Theory]
-    [InlineData(0f, 0f, 3.6f, true, 0f, 3f - 0.3f)]
-    [InlineData(-5.5f, 0f, 1f, true, -5f + 0.3f, 1f)]
+    [InlineData(0f, 0f, 3.4f, true, 0f, 3f - 0.37f)]
+    [InlineData(-5.5f, 0f, 1f, true, -5f + 0.37f, 1f)]
     [InlineData(0f, 0f, 8f, false, 0f, 0f)]
     public void AWarpOffTheGridSnapsToTheNearestWalkableCellOrIsRefused(float x, float y, float z, bool snaps, float expectedX, float expectedZ)
     {
@@ -101,7 +103,7 @@ public sealed class AgentTests : IDisposable
 
         Assert.Equal(expectedX, agent.Transform.Position.X, 0.12f);
         Assert.Equal(expectedZ, agent.Transform.Position.Z, 0.12f);
-        Assert.Equal(snaps || agent.IsOnNavMesh, agent.IsOnNavMesh);
+        Assert.True(agent.IsOnNavMesh);
     }
 
     [Fact]
@@ -117,7 +119,7 @@ public sealed class AgentTests : IDisposable
         agent.Enabled = true;
 
         Assert.True(agent.IsOnNavMesh);
-        Assert.Equal(3f - NavFloor.Radius, agent.Transform.Position.Z, 0.12f);
+        Assert.Equal(3f - NavFloor.Clearance, agent.Transform.Position.Z, 0.12f);
         Assert.True(agent.SetDestination(Vector3.Zero));
     }
 
@@ -166,29 +168,35 @@ public sealed class AgentTests : IDisposable
         _floor.EachTick = () => nearest = MathF.Min(nearest, NavFloor.DistanceFromBox(agent.Transform.Position, Vector3.Zero, shelfSize));
         _floor.RunSeconds(10f);
 
-        Assert.True(nearest >= NavFloor.Radius - 0.05f, $"came {nearest} m near the shelf");
+        Assert.True(nearest >= NavFloor.Radius, $"came {nearest} m near the shelf");
         Assert.Equal(target.X, agent.Transform.Position.X, 0.05f);
         Assert.Equal(target.Z, agent.Transform.Position.Z, 0.05f);
     }
 
-    [Fact]
-    public void TwentyAgentsCrossARoomWithoutPassingThroughEachOtherOrTheFurniture()
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(35f, true)]
+    [InlineData(80f, true)]
+    public void TwentyAgentsCrossARoomWithoutPassingThroughEachOtherOrTheFurniture(float shelfYaw, bool changeLanes)
     {
         var shelfPosition = new Vector3(0f, 0f, 0f);
         var shelfSize = new Vector3(1f, 1.8f, 1.6f);
-        NavFloor.Shelf("shelf", shelfPosition, shelfSize);
+        NavFloor.Shelf("shelf", shelfPosition, shelfSize, shelfYaw);
         var agents = new List<NavMeshAgent>();
         var targets = new List<Vector3>();
         for (var i = 0; i < 10; i++)
         {
-            // Two rows on each side; the quicker front row walks to the far row across, so nobody waits behind someone who has arrived.
-            var z = -2.4f + (i % 5 * 1.2f);
+            // Two rows on each side, in five lanes, walking to the places of the rows across (the quicker front row
+            // to the far one, so that nobody waits behind someone who has arrived), in the same lane or another.
+            var lane = i % 5;
             var x = 3.4f + (i / 5 * 0.8f);
             var across = 4.2f - (i / 5 * 0.8f);
-            agents.Add(NavFloor.Agent($"west_{i}", new Vector3(-x, 0f, z), speed: 1.45f - (i * 0.025f)));
-            targets.Add(new Vector3(across, 0f, z));
-            agents.Add(NavFloor.Agent($"east_{i}", new Vector3(x, 0f, z), speed: 1.45f - (i * 0.025f)));
-            targets.Add(new Vector3(-across, 0f, z));
+            var westLane = changeLanes ? ((2 * lane) + 1) % 5 : lane;
+            var eastLane = changeLanes ? ((3 * lane) + 1) % 5 : lane;
+            agents.Add(NavFloor.Agent($"west_{i}", new Vector3(-x, 0f, LaneZ(lane)), speed: 1.45f - (i * 0.025f)));
+            targets.Add(new Vector3(across, 0f, LaneZ(westLane)));
+            agents.Add(NavFloor.Agent($"east_{i}", new Vector3(x, 0f, LaneZ(lane)), speed: 1.45f - (i * 0.025f)));
+            targets.Add(new Vector3(-across, 0f, LaneZ(eastLane)));
         }
 
         foreach (var agent in agents)
@@ -203,7 +211,7 @@ public sealed class AgentTests : IDisposable
             for (var i = 0; i < agents.Count; i++)
             {
                 var position = agents[i].Transform.Position;
-                nearestShelf = MathF.Min(nearestShelf, NavFloor.DistanceFromBox(position, shelfPosition, shelfSize));
+                nearestShelf = MathF.Min(nearestShelf, NavFloor.DistanceFromBox(position, shelfPosition, shelfSize, shelfYaw));
                 for (var j = i + 1; j < agents.Count; j++)
                 {
                     closest = MathF.Min(closest, Vector3.Distance(position, agents[j].Transform.Position) - agents[i].Radius - agents[j].Radius);
@@ -216,11 +224,15 @@ public sealed class AgentTests : IDisposable
             Assert.True(agents[i].SetDestination(targets[i]));
         }
 
-        _floor.RunSeconds(30f);
+        _floor.RunSeconds(45f);
 
         Assert.True(closest >= -0.05f, $"two bodies overlapped by {-closest} m");
-        Assert.True(nearestShelf >= NavFloor.Radius - 0.05f, $"a walker came {nearestShelf} m near the shelf");
-        var stuck = string.Join("; ", Enumerable.Range(0, agents.Count).Where(i => Vector3.Distance(agents[i].Transform.Position, targets[i]) >= 0.8f).Select(i => $"{agents[i].Name} at {agents[i].Transform.Position} for {targets[i]} pending {agents[i].PathPending} has {agents[i].HasPath} rem {agents[i].RemainingDistance} v {agents[i].Velocity}"));
-        Assert.True(stuck.Length == 0, stuck);
+        Assert.True(nearestShelf >= NavFloor.Radius, $"a walker came {nearestShelf} m near the shelf");
+        var stopped = string.Join("; ", Enumerable.Range(0, agents.Count)
+            .Where(i => Vector3.Distance(agents[i].Transform.Position, targets[i]) >= 0.8f)
+            .Select(i => $"{agents[i].Name} stopped at {agents[i].Transform.Position}, short of {targets[i]}"));
+        Assert.True(stopped.Length == 0, stopped);
     }
+
+    private static float LaneZ(int lane) => -2.4f + (lane * 1.2f);
 }

@@ -42,6 +42,9 @@ internal sealed class NavFloor : IDisposable
 
     public static float Radius => NavMesh.Settings.AgentRadius;
 
+    /// <summary>How far the centres of walkable cells keep from walls and furniture: the radius and half a cell's diagonal.</summary>
+    public static float Clearance => Radius + (NavMesh.Settings.CellSize * 0.7071f);
+
     /// <summary>A walkable slab 0.1 m thick whose top is at <paramref name="top"/>.</summary>
     public static GameObject Floor(string name, Vector3 top, Vector2 size)
     {

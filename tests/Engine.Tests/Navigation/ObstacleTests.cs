@@ -108,7 +108,7 @@ public sealed class ObstacleTests : IDisposable
 
             changed++;
             Assert.False(after[i], "a shelf only ever blocks cells");
-            Assert.True(NavFloor.DistanceFromBox(grid.PointOf(i), position, ShelfSize, yawDegrees) <= NavFloor.Radius + 1e-3f);
+            Assert.True(NavFloor.DistanceFromBox(grid.PointOf(i), position, ShelfSize, yawDegrees) <= NavFloor.Clearance + 1e-3f);
         }
 
         Assert.True(changed > 0);
@@ -122,7 +122,7 @@ public sealed class ObstacleTests : IDisposable
             for (var t = 0f; t <= 1f; t += 0.02f)
             {
                 var point = Vector3.Lerp(path.Corners[i - 1], path.Corners[i], t);
-                Assert.True(NavFloor.DistanceFromBox(point, position, ShelfSize, yawDegrees) >= NavFloor.Radius - 0.08f, $"{point} cuts into the shelf");
+                Assert.True(NavFloor.DistanceFromBox(point, position, ShelfSize, yawDegrees) >= NavFloor.Radius, $"{point} cuts into the shelf");
             }
         }
     }

@@ -31,9 +31,9 @@ public sealed class PathQueryTests : IDisposable
     {
         NavMesh.Settings = new NavMeshSettings { CellSize = cellSize };
 
-        // A partition across the floor at x = 0, open only in its last metre (z 2…3).
-        var wallSize = new Vector3(0.2f, 2.5f, 5f);
-        var wallCenter = new Vector3(0f, 1.25f, -0.5f);
+        // A partition across the floor at x = 0, open only in its last metre and a half (z 1.5…3).
+        var wallSize = new Vector3(0.2f, 2.5f, 4.5f);
+        var wallCenter = new Vector3(0f, 1.25f, -0.75f);
         NavFloor.Solid("partition", wallCenter, wallSize);
         var path = new NavMeshPath();
 
@@ -43,11 +43,11 @@ public sealed class PathQueryTests : IDisposable
         Assert.True(path.Corners.Count > 2);
         foreach (var point in PointsAlong(path))
         {
-            Assert.True(NavFloor.DistanceFromBox(point, wallCenter, wallSize) >= NavFloor.Radius - (cellSize * 0.75f), $"{point} is too near the partition");
-            Assert.InRange(point.Z, -3f + NavFloor.Radius - cellSize, 3f - NavFloor.Radius + cellSize);
+            Assert.True(NavFloor.DistanceFromBox(point, wallCenter, wallSize) >= NavFloor.Radius, $"{point} is too near the partition");
+            Assert.InRange(point.Z, -3f + NavFloor.Radius, 3f - NavFloor.Radius);
         }
 
-        Assert.Contains(path.Corners, corner => corner.Z > 2f);
+        Assert.Contains(path.Corners, corner => corner.Z > 1.5f);
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class PathQueryTests : IDisposable
     [Fact]
     public void ATargetInsideAnObstacleGivesAPartialPathToTheNearestReachablePoint()
     {
-        // A shelf 2 m wide and 0.6 m deep: its centre is 0.3 m plus the agent radius from the nearest walkable cell.
+        // A shelf 2 m wide and 0.6 m deep: its centre is 0.3 m plus the clearance from the nearest walkable cell.
         var shelfPosition = new Vector3(2f, 0f, 0f);
         var shelfSize = new Vector3(2f, 1.8f, 0.6f);
         NavFloor.Shelf("shelf", shelfPosition, shelfSize);
@@ -76,7 +76,7 @@ public sealed class PathQueryTests : IDisposable
 
         Assert.Equal(NavMeshPathStatus.Partial, path.Status);
         var end = path.Corners[^1];
-        Assert.Equal(0.3f + NavFloor.Radius, Vector3.Distance(end, shelfPosition), CellTolerance);
+        Assert.Equal(0.3f + NavFloor.Clearance, Vector3.Distance(end, shelfPosition), CellTolerance);
         Assert.Equal(2f, end.X, CellTolerance);
         Assert.True(NavMesh.SamplePosition(end, out var onGrid, 0.01f));
         Assert.Equal(0f, onGrid.Distance);
@@ -98,8 +98,8 @@ public sealed class PathQueryTests : IDisposable
     {
         // On the floor, a little above it: the point itself, on the floor.
         { new Vector3(1f, 0.2f, 1f), 1f, true, new Vector3(1f, 0f, 1f) },
-        // Inside the west wall: the nearest walkable point keeps the radius from the wall face.
-        { new Vector3(-5.05f, 0f, 0.5f), 1f, true, new Vector3(-5f + 0.3f, 0f, 0.5f) },
+        // Inside the west wall: the nearest walkable point keeps the clearance from the wall face.
+        { new Vector3(-5.05f, 0f, 0.5f), 1f, true, new Vector3(-5f + 0.3f + 0.07f, 0f, 0.5f) },
         // Beyond the floor's edge, farther than asked for.
         { new Vector3(0f, 0f, 6f), 1f, false, new Vector3(0f, 0f, 6f) },
     };
