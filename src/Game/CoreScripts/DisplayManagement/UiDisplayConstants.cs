@@ -1,9 +1,12 @@
+using CoreScripts.DataManagement.GameUtilitiesManagement;
+
 namespace CoreScripts.DisplayManagement;
 
 /// <summary>The UI framework's own texts: view names, parameter keys, events and messages.</summary>
 public static class UiDisplayConstants
 {
-    public const string DepthParamKey = "depth";
+    /// <summary>Raises the drawing depth of the view by this much.</summary>
+    public static readonly ViewParamKey<int> DepthParam = new("depth");
 
     public const string GamePlayScreenName = "GamePlayScreen";
     public const string LoaderPanelName = "Loader";
@@ -11,7 +14,7 @@ public static class UiDisplayConstants
     /// <summary>The object template of the UI root, used when the scene brings none of its own.</summary>
     public const string UiRootTemplateName = "UiRoot";
 
-    public const string DeviceOrientationChangedEvent = "current_device_orientation_changed";
+    public static readonly EventKey DeviceOrientationChangedEvent = new("current_device_orientation_changed");
 
     public const string UiSlideSoundName = "ui_slide_sound";
     public const string UiSliderMoveSoundName = "ui_slider_move_sound";

@@ -12,8 +12,6 @@ namespace CoreScripts.DisplayManagement;
 /// </summary>
 public sealed class UiManager
 {
-    public const string DepthParamKey = UiDisplayConstants.DepthParamKey;
-
     private static readonly UiThemesData EmptyThemes = new();
 
     private UiRoot? _root;
@@ -117,7 +115,7 @@ public sealed class UiManager
         }
 
         _orientation = orientation;
-        EventBus.Raise(UiDisplayConstants.DeviceOrientationChangedEvent, null);
+        EventBus.Raise(UiDisplayConstants.DeviceOrientationChangedEvent);
     }
 
     public UiThemesData GetThemesData() => _root?.GameObject.GetComponent<UiRootThemes>()?.ThemesData ?? EmptyThemes;

@@ -188,13 +188,38 @@ public class EntityController : Component, ITickable, IFixedTickable
 
     public void SubscribeMessage(string name, EntityEventDelegate handler) => MessageHub.Subscribe(name, handler);
 
+    public void SubscribeMessage<T>(EntityMessageKey<T> key, Action<T> handler) => MessageHub.Subscribe(key, handler);
+
+    public void SubscribeMessage(EntityMessageKey key, Action handler) => MessageHub.Subscribe(key, handler);
+
     public void UnsubscribeMessage(string name, EntityEventDelegate handler) => MessageHub.Unsubscribe(name, handler);
 
+    public void UnsubscribeMessage<T>(EntityMessageKey<T> key, Action<T> handler) => MessageHub.Unsubscribe(key.Name, handler);
+
+    public void UnsubscribeMessage(EntityMessageKey key, Action handler) => MessageHub.Unsubscribe(key.Name, handler);
+
+    /// <summary>A disabled entity hears no messages.</summary>
     public void RaiseMessage(string name, object? argument)
     {
         if (!IsDisabled)
         {
             MessageHub.Raise(name, argument);
+        }
+    }
+
+    public void RaiseMessage<T>(EntityMessageKey<T> key, T argument)
+    {
+        if (!IsDisabled)
+        {
+            MessageHub.Raise(key, argument);
+        }
+    }
+
+    public void RaiseMessage(EntityMessageKey key)
+    {
+        if (!IsDisabled)
+        {
+            MessageHub.Raise(key);
         }
     }
 

@@ -32,13 +32,15 @@ public sealed class UiBaseViewTests : IDisposable
     [Fact]
     public void DepthRaisesEveryPanelOfAPanelViewOrElseEveryWidget()
     {
-        var depth = new Dictionary<string, object> { ["depth"] = 3000 };
+        var depth = ViewParameters.Of(UiDisplayConstants.DepthParam, 3000);
         var withPanel = _fixture.Open<RecordingPanel>("WithPanel", depth);
         var withoutPanel = _fixture.Open<RecordingPanel>("WithoutPanel", depth, withPanel: false);
+        var wrongType = _fixture.Open<RecordingPanel>("WrongType", new Dictionary<string, object> { [UiDisplayConstants.DepthParam.Name] = "3000" });
 
         Assert.Equal(3010, withPanel.GetComponent<UiPanel>()!.Depth);
         Assert.Equal(1, withPanel.RootObject.GetComponent<UiWidget>()!.Depth);
         Assert.Equal([3001, 3002], withoutPanel.GameObject.GetComponentsInChildren<UiWidget>().Select(w => w.Depth));
+        Assert.Equal(10, wrongType.GetComponent<UiPanel>()!.Depth);
     }
 
     [Fact]

@@ -130,7 +130,7 @@ public sealed class UiManagerTests
         session.Start();
         var ui = session.Game.GetUiManager();
         var driver = new UiDriver(() => session.RunFrames(1));
-        var parameters = new Dictionary<string, object> { [UiManager.DepthParamKey] = 3000 };
+        var parameters = new Dictionary<string, object> { [UiDisplayConstants.DepthParam.Name] = 3000 };
 
         var sounds = session.Game.GetSoundManager();
         var heard = new HashSet<string>();

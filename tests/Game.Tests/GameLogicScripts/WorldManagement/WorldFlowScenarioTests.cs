@@ -25,10 +25,10 @@ public sealed class WorldFlowScenarioTests : IDisposable
 
     public WorldFlowScenarioTests()
     {
-        EventBus.Subscribe(this, GameScenesManager.OnSceneLoadedEvent, payload => _events.Add("loaded " + ((SceneData)payload!).SceneName));
-        EventBus.Subscribe(this, WorldManagementConstants.LevelEnabledEvent, payload => _events.Add("level_enabled " + payload!.GetType().Name));
-        EventBus.Subscribe(this, WorldManagementConstants.PlayStateEnteredEvent, _ => _events.Add("play_state_entered"));
-        EventBus.Subscribe(this, EconomyConstants.CurrencyIncreasedEvent, payload => _credits.Add((CurrencyChangedMessage)payload!));
+        EventBus.Subscribe(this, ReferenceDataConstants.OnSceneLoadedEvent, scene => _events.Add("loaded " + scene.SceneName));
+        EventBus.Subscribe(this, WorldManagementConstants.LevelEnabledEvent, location => _events.Add("level_enabled " + location.GetType().Name));
+        EventBus.Subscribe(this, WorldManagementConstants.PlayStateEnteredEvent, () => _events.Add("play_state_entered"));
+        EventBus.Subscribe(this, EconomyConstants.CurrencyIncreasedEvent, _credits.Add);
     }
 
     public void Dispose()

@@ -44,7 +44,7 @@ public sealed class GameSettingsManager
         Preferences.SetString(GameSettingsConstants.GameSettingsKey, Current.GetJson().ToJson());
         Preferences.Save();
         Apply();
-        EventBus.Raise(GameSettingsConstants.SettingsSavedEvent, null);
+        EventBus.Raise(GameSettingsConstants.SettingsSavedEvent);
     }
 
     public static void Apply()

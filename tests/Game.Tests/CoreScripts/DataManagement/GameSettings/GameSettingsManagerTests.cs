@@ -24,8 +24,8 @@ public sealed class GameSettingsManagerTests : IDisposable
 
     public GameSettingsManagerTests()
     {
-        EventBus.Subscribe(this, GameSettingsConstants.SettingsSavedEvent, _ => _events.Add(GameSettingsConstants.SettingsSavedEvent));
-        EventBus.Subscribe(this, GameSettingsConstants.CurrentLanguageChangedEvent, _ => _events.Add(GameSettingsConstants.CurrentLanguageChangedEvent));
+        EventBus.Subscribe(this, GameSettingsConstants.SettingsSavedEvent, () => _events.Add(GameSettingsConstants.SettingsSavedEvent.Name));
+        EventBus.Subscribe(this, GameSettingsConstants.CurrentLanguageChangedEvent, () => _events.Add(GameSettingsConstants.CurrentLanguageChangedEvent.Name));
     }
 
     public void Dispose()
@@ -65,7 +65,7 @@ public sealed class GameSettingsManagerTests : IDisposable
         using var session = StartGame();
 
         Assert.Equal(DefaultSettings, StoredSettings());
-        Assert.Equal([GameSettingsConstants.SettingsSavedEvent], _events);
+        Assert.Equal([GameSettingsConstants.SettingsSavedEvent.Name], _events);
         Assert.Equal(
             (ShadowQuality.HardOnly, ShadowProjection.StableFit, 20f, ShadowResolution.Medium, 3f, 0),
             (QualitySettings.Shadows, QualitySettings.ShadowProjection, QualitySettings.ShadowDistance, QualitySettings.ShadowResolution, QualitySettings.ShadowNearPlaneOffset, QualitySettings.ShadowCascades));
@@ -123,7 +123,7 @@ public sealed class GameSettingsManagerTests : IDisposable
 
         Assert.Equal(DefaultSettings, StoredSettings());
         Assert.True(Current.Sound.MusicOn);
-        Assert.Equal([GameSettingsConstants.SettingsSavedEvent], _events);
+        Assert.Equal([GameSettingsConstants.SettingsSavedEvent.Name], _events);
     }
 
     [Fact]
@@ -173,7 +173,7 @@ public sealed class GameSettingsManagerTests : IDisposable
         Assert.Equal("Russian", language.NextLanguage());
 
         Assert.Equal("Russian", LocalizationTable.Language);
-        Assert.Equal([GameSettingsConstants.CurrentLanguageChangedEvent, GameSettingsConstants.CurrentLanguageChangedEvent, GameSettingsConstants.CurrentLanguageChangedEvent], _events);
+        Assert.Equal([GameSettingsConstants.CurrentLanguageChangedEvent.Name, GameSettingsConstants.CurrentLanguageChangedEvent.Name, GameSettingsConstants.CurrentLanguageChangedEvent.Name], _events);
         Assert.Equal(DefaultSettings, StoredSettings());
     }
 

@@ -8,23 +8,30 @@ namespace Game.Tests.CoreScripts.DataManagement.ShopManagement;
 
 public sealed class PlayerBalanceManagerTests : IDisposable
 {
-    private readonly List<(string Name, object? Payload)> _events = [];
     private readonly List<string> _writeErrors = [];
     private readonly string _directory = Directory.CreateTempSubdirectory("tt-wallet-").FullName;
+    private EventRecorder _recorder = new();
 
-    public void Dispose() => Directory.Delete(_directory, recursive: true);
+    private IReadOnlyList<(string Name, object? Payload)> Events => _recorder.Events;
+
+    public void Dispose()
+    {
+        _recorder.Dispose();
+        EventBus.UnsubscribeAll(this);
+        Directory.Delete(_directory, recursive: true);
+    }
 
     // Every run of a test uses the same data directory, so a later run is a restart of the earlier one.
     private GameSession StartGame()
     {
         var session = new GameSession(dataDirectory: _directory);
         session.Start();
-        foreach (var name in new[] { EconomyConstants.MoneyAmountChangedEvent, EconomyConstants.CurrencyIncreasedEvent, EconomyConstants.CurrencyDecreasedEvent })
-        {
-            EventBus.Subscribe(this, name, payload => _events.Add((name, payload)));
-        }
-
-        EventBus.Subscribe(this, SaveLoadConstants.ErrorOnFileWriteMessageName, payload => _writeErrors.Add((string)payload!));
+        _recorder.Dispose();
+        _recorder = new EventRecorder()
+            .Record(EconomyConstants.MoneyAmountChangedEvent)
+            .Record(EconomyConstants.CurrencyIncreasedEvent)
+            .Record(EconomyConstants.CurrencyDecreasedEvent);
+        EventBus.Subscribe(this, SaveLoadConstants.ErrorOnFileWriteMessageName, _writeErrors.Add);
         return session;
     }
 
@@ -63,7 +70,7 @@ public sealed class PlayerBalanceManagerTests : IDisposable
     {
         using var session = StartGame();
         Wallet.SetBalance(earned, purchased);
-        _events.Clear();
+        _recorder.Clear();
 
         Assert.Equal(spent, Wallet.TrySpend(amount, EconomyConstants.BuyPaintReason));
 
@@ -71,14 +78,14 @@ public sealed class PlayerBalanceManagerTests : IDisposable
         Assert.Equal(purchasedAfter, Wallet.Purchased.Amount);
         if (!spent)
         {
-            Assert.Empty(_events);
+            Assert.Empty(Events);
             return;
         }
 
-        Assert.Equal(2, _events.Count);
-        Assert.Equal((EconomyConstants.MoneyAmountChangedEvent, (object?)(earnedAfter + purchasedAfter)), _events[0]);
-        Assert.Equal(EconomyConstants.CurrencyDecreasedEvent, _events[1].Name);
-        var message = Assert.IsType<CurrencyChangedMessage>(_events[1].Payload);
+        Assert.Equal(2, Events.Count);
+        Assert.Equal((EconomyConstants.MoneyAmountChangedEvent.Name, (object?)(earnedAfter + purchasedAfter)), Events[0]);
+        Assert.Equal(EconomyConstants.CurrencyDecreasedEvent.Name, Events[1].Name);
+        var message = Assert.IsType<CurrencyChangedMessage>(Events[1].Payload);
         Assert.Equal(-amount, message.Amount);
         Assert.Equal((float)amount, message.AbsoluteFloatAmount);
         Assert.Equal(EconomyConstants.BuyPaintReason, message.Reason);
@@ -93,16 +100,16 @@ public sealed class PlayerBalanceManagerTests : IDisposable
 
         Wallet.AddMoney(0, EconomyConstants.SaleTerminalReason);
         Wallet.AddMoney(-5, EconomyConstants.SaleTerminalReason);
-        Assert.Empty(_events);
+        Assert.Empty(Events);
         Assert.Equal(unsaved, Wallet.Earned.UnsavedChange);
 
         Wallet.AddMoney(12.5, EconomyConstants.CustomerCheckoutCashReason);
 
         Assert.Equal(3012.5, Wallet.GetBalance());
-        Assert.Equal((EconomyConstants.MoneyAmountChangedEvent, (object?)3012.5), _events[0]);
-        var message = Assert.IsType<CurrencyChangedMessage>(_events[1].Payload);
-        Assert.Equal((EconomyConstants.CurrencyIncreasedEvent, 12.5, 12.5f, EconomyConstants.CustomerCheckoutCashReason),
-            (_events[1].Name, message.Amount, message.FloatAmount, message.Reason));
+        Assert.Equal((EconomyConstants.MoneyAmountChangedEvent.Name, (object?)3012.5), Events[0]);
+        var message = Assert.IsType<CurrencyChangedMessage>(Events[1].Payload);
+        Assert.Equal((EconomyConstants.CurrencyIncreasedEvent.Name, 12.5, 12.5f, EconomyConstants.CustomerCheckoutCashReason),
+            (Events[1].Name, message.Amount, message.FloatAmount, message.Reason));
     }
 
     [Fact]
@@ -113,7 +120,7 @@ public sealed class PlayerBalanceManagerTests : IDisposable
             Wallet.AddPurchasedMoney(500);
 
             Assert.Equal("500", StoredText(EconomyConstants.PurchasedModuleName));
-            Assert.Equal(EconomyConstants.InAppReason, Assert.IsType<CurrencyChangedMessage>(_events[1].Payload).Reason);
+            Assert.Equal(EconomyConstants.InAppReason, Assert.IsType<CurrencyChangedMessage>(Events[1].Payload).Reason);
             Assert.Equal(WorldManagementConstants.StartingMoney, Wallet.Earned.Amount);
             Assert.False(Wallet.Purchased.HasUnsavedChanges());
 
@@ -134,15 +141,15 @@ public sealed class PlayerBalanceManagerTests : IDisposable
     {
         using var session = StartGame();
         Wallet.SetBalance(100, 0);
-        _events.Clear();
+        _recorder.Clear();
 
         Assert.True(Wallet.TrySpend(50, EconomyConstants.FurnitureMoneyConsumerReason));
         Wallet.AddMoney(50, EconomyConstants.SaleTerminalReason);
 
         Assert.False(Wallet.Earned.HasUnsavedChanges());
         Assert.Equal(
-            [EconomyConstants.MoneyAmountChangedEvent, EconomyConstants.CurrencyDecreasedEvent, EconomyConstants.MoneyAmountChangedEvent, EconomyConstants.CurrencyIncreasedEvent],
-            _events.Select(e => e.Name));
+            [EconomyConstants.MoneyAmountChangedEvent.Name, EconomyConstants.CurrencyDecreasedEvent.Name, EconomyConstants.MoneyAmountChangedEvent.Name, EconomyConstants.CurrencyIncreasedEvent.Name],
+            Events.Select(e => e.Name));
     }
 
     [Fact]

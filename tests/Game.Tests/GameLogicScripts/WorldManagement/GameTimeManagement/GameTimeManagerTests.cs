@@ -11,7 +11,7 @@ public sealed class GameTimeManagerTests : IDisposable
 {
     private const float Frame = 1f / 60f;
 
-    private readonly List<(string Name, object? Payload)> _events = [];
+    private readonly EventRecorder _recorder = new();
 
     // The whole game with its shipped content: the clock's marks must read as an English player expects.
     private readonly GameSession _session = new();
@@ -19,15 +19,15 @@ public sealed class GameTimeManagerTests : IDisposable
     public GameTimeManagerTests()
     {
         _session.Start();
-        foreach (var name in new[] { GameTimeConstants.GameTimeChangedEvent, GameTimeConstants.CurrentDayStateChangedEvent, GameTimeConstants.CurrentDayChangedEvent })
-        {
-            EventBus.Subscribe(this, name, payload => _events.Add((name, payload)));
-        }
+        _recorder.Record(GameTimeConstants.GameTimeChangedEvent)
+            .Record(GameTimeConstants.CurrentDayStateChangedEvent)
+            .Record(GameTimeConstants.CurrentDayChangedEvent);
     }
 
     public void Dispose()
     {
         EventBus.UnsubscribeAll(this);
+        _recorder.Dispose();
         LocalizationTable.SetLanguage(LocalizationTable.DefaultLanguage);
         _session.Dispose();
     }
@@ -40,7 +40,9 @@ public sealed class GameTimeManagerTests : IDisposable
         return (clock, model);
     }
 
-    private IEnumerable<string> Names => _events.Select(e => e.Name);
+    private IReadOnlyList<(string Name, object? Payload)> Events => _recorder.Events;
+
+    private IEnumerable<string> Names => _recorder.Names;
 
     [Fact]
     public void A_new_game_starts_on_day_one_at_eight_not_started_in_the_twelve_hour_form_and_raises_nothing()
@@ -54,7 +56,7 @@ public sealed class GameTimeManagerTests : IDisposable
         Assert.Equal(DayState.NotStarted, clock.GetDayState());
         Assert.Equal(GameTimeManager.WorkMode.Disabled, clock.GetWorkMode());
         Assert.Equal("8:00 AM", clock.GetTimeText());
-        Assert.Empty(_events);
+        Assert.Empty(Events);
         Assert.Equal("{\"current_day\":1,\"current_time_since_start_of_day\":0,\"current_day_state\":0,\"use_12h\":true}", model.Root.ToJson());
     }
 
@@ -66,17 +68,17 @@ public sealed class GameTimeManagerTests : IDisposable
         Assert.Equal("21:00", clock.GetTimeText());
 
         clock.Tick(Frame);
-        Assert.Empty(_events);
+        Assert.Empty(Events);
 
         clock.SetWorkMode(GameTimeManager.WorkMode.Enabled);
         clock.Tick(Frame);
 
-        Assert.Equal([GameTimeConstants.CurrentDayStateChangedEvent], Names);
+        Assert.Equal([GameTimeConstants.CurrentDayStateChangedEvent.Name], Names);
         Assert.Equal(DayState.Ended, clock.GetDayState());
         Assert.Equal((int)DayState.Ended, model.CurrentDayState.Get());
 
         clock.Tick(1f);
-        Assert.Single(_events);
+        Assert.Single(Events);
     }
 
     [Theory]
@@ -91,7 +93,7 @@ public sealed class GameTimeManagerTests : IDisposable
         clock.Tick(5f);
 
         Assert.Equal(30000f, clock.GetTimeOfDay());
-        Assert.Empty(_events);
+        Assert.Empty(Events);
     }
 
     [Fact]
@@ -100,16 +102,16 @@ public sealed class GameTimeManagerTests : IDisposable
         var (clock, _) = Restore("null");
         clock.SetWorkMode(GameTimeManager.WorkMode.Enabled);
         clock.StartDay();
-        _events.Clear();
+        _recorder.Clear();
 
         clock.Tick(1f);
         Assert.Equal(GameTimeManager.StartOfDay + 78f, clock.GetTimeOfDay());
         Assert.Equal(481, clock.GetMinuteOfDay());
-        Assert.Equal([GameTimeConstants.GameTimeChangedEvent], Names);
+        Assert.Equal([GameTimeConstants.GameTimeChangedEvent.Name], Names);
 
         clock.Tick(10f);
         Assert.Equal(494, clock.GetMinuteOfDay());
-        Assert.Equal(2, _events.Count);
+        Assert.Equal(2, Events.Count);
     }
 
     [Theory]
@@ -121,11 +123,11 @@ public sealed class GameTimeManagerTests : IDisposable
         clock.SetUse12HourFormat(use12Hour);
         clock.SetWorkMode(GameTimeManager.WorkMode.Enabled);
         Assert.True(clock.StartDay());
-        _events.Clear();
+        _recorder.Clear();
 
         var texts = new Dictionary<int, string> { [clock.GetMinuteOfDay()] = clock.GetTimeText() };
         var minutes = new List<int>();
-        EventBus.Subscribe(this, GameTimeConstants.GameTimeChangedEvent, _ =>
+        EventBus.Subscribe(this, GameTimeConstants.GameTimeChangedEvent, () =>
         {
             minutes.Add(clock.GetMinuteOfDay());
             texts[clock.GetMinuteOfDay()] = clock.GetTimeText();
@@ -139,9 +141,9 @@ public sealed class GameTimeManagerTests : IDisposable
         }
 
         Assert.Equal(Enumerable.Range(481, 780), minutes);
-        Assert.Equal(780, Names.Count(n => n == GameTimeConstants.GameTimeChangedEvent));
-        Assert.Equal(GameTimeConstants.CurrentDayStateChangedEvent, Names.Last());
-        Assert.Single(_events, e => e.Name == GameTimeConstants.CurrentDayStateChangedEvent);
+        Assert.Equal(780, Names.Count(n => n == GameTimeConstants.GameTimeChangedEvent.Name));
+        Assert.Equal(GameTimeConstants.CurrentDayStateChangedEvent.Name, Names.Last());
+        Assert.Single(Events, e => e.Name == GameTimeConstants.CurrentDayStateChangedEvent.Name);
         Assert.Equal(1f, clock.GetDayProgress());
         Assert.Equal(DayState.Ended, clock.GetDayState());
         Assert.Equal(use12Hour, model.Use12Hour.Get());
@@ -167,7 +169,7 @@ public sealed class GameTimeManagerTests : IDisposable
     {
         foreach (var (start, succeeds, to) in new[] { (true, starts, DayState.During), (false, pauses, DayState.Paused) })
         {
-            _events.Clear();
+            _recorder.Clear();
             var (clock, model) = Restore($"{{\"current_day_state\":{(int)from}}}");
 
             Assert.Equal(succeeds, start ? clock.StartDay() : clock.PauseDay());
@@ -175,7 +177,7 @@ public sealed class GameTimeManagerTests : IDisposable
             var state = succeeds ? to : from;
             Assert.Equal(state, clock.GetDayState());
             Assert.Equal((int)state, model.CurrentDayState.Get());
-            Assert.Equal(succeeds ? [GameTimeConstants.CurrentDayStateChangedEvent] : Array.Empty<string>(), Names);
+            Assert.Equal(succeeds ? [GameTimeConstants.CurrentDayStateChangedEvent.Name] : Array.Empty<string>(), Names);
         }
     }
 
@@ -190,7 +192,7 @@ public sealed class GameTimeManagerTests : IDisposable
         Assert.Equal(DayState.NotStarted, clock.GetDayState());
         Assert.Equal(480, clock.GetMinuteOfDay());
         Assert.Equal(0f, clock.GetDayProgress());
-        Assert.Equal([(GameTimeConstants.CurrentDayChangedEvent, (object?)4)], _events);
+        Assert.Equal([(GameTimeConstants.CurrentDayChangedEvent.Name, (object?)4)], Events);
         Assert.Equal("{\"current_day\":4,\"current_time_since_start_of_day\":28800,\"current_day_state\":0,\"use_12h\":true}", model.Root.ToJson());
     }
 
@@ -221,6 +223,6 @@ public sealed class GameTimeManagerTests : IDisposable
 
         Assert.Equal(restoredDay, clock.GetDay());
         Assert.Equal(restoredDay, model.CurrentDay.Get());
-        Assert.Empty(_events);
+        Assert.Empty(Events);
     }
 }

@@ -21,8 +21,8 @@ public sealed class LevelManagerTests : IDisposable
     {
         _session.Start();
         _session.RunUntilPlaying();
-        EventBus.Subscribe(this, GameScenesManager.OnSceneLoadedEvent, payload => _events.Add(((SceneData)payload!).SceneName));
-        EventBus.Subscribe(this, WorldManagementConstants.PlayStateEnteredEvent, _ => _events.Add("play_state_entered"));
+        EventBus.Subscribe(this, ReferenceDataConstants.OnSceneLoadedEvent, scene => _events.Add(scene.SceneName));
+        EventBus.Subscribe(this, WorldManagementConstants.PlayStateEnteredEvent, () => _events.Add("play_state_entered"));
     }
 
     public void Dispose()
@@ -76,8 +76,8 @@ public sealed class LevelManagerTests : IDisposable
         _session.RunFrames(1);
         var loading = Assert.IsType<LoadingLevelState>(Levels.CurrentState);
 
-        EventBus.Raise(GameScenesManager.OnSceneLoadedEvent, ReferenceDataTables.Scenes["SceneLoading"]);
-        EventBus.Raise(GameScenesManager.OnSceneLoadedEvent, ReferenceDataTables.Scenes["shop_1_scene"]);
+        EventBus.Raise(ReferenceDataConstants.OnSceneLoadedEvent, ReferenceDataTables.Scenes["SceneLoading"]);
+        EventBus.Raise(ReferenceDataConstants.OnSceneLoadedEvent, ReferenceDataTables.Scenes["shop_1_scene"]);
 
         Assert.Same(loading, Levels.CurrentState);
         Assert.False(Levels.RequestLoad("shop_1"));

@@ -77,9 +77,11 @@ public abstract class LocationLevelManager : ILocationLevelManager
         EventBus.Raise(WorldManagementConstants.LevelEnabledEvent, this);
     }
 
+    /// <summary>Leaves the location; the manager's own subscriptions go with it.</summary>
     public void Dispose()
     {
         OnDispose();
+        EventBus.UnsubscribeAll(this);
         _current = EmptyLocationLevelManager.Instance;
         Template = LevelTemplate.Null;
     }
@@ -165,8 +167,8 @@ public abstract class LocationLevelManager : ILocationLevelManager
     /// <summary>
     /// Saves the location into the world's tree before anything goes: its entry keeps the live nodes, so a
     /// later world save would otherwise print records that were never brought up to date (an entity placed
-    /// since the last save would come back at the origin without its id). Then the controllers and the
-    /// entities go, and the location's panels close.
+    /// since the last save would come back at the origin without its id). Then the controllers go, each
+    /// with every subscription it made as owner, the entities go, and the location's panels close.
     /// </summary>
     protected void LeaveLocation(IEnumerable<string> panelsToClose)
     {
@@ -174,6 +176,7 @@ public abstract class LocationLevelManager : ILocationLevelManager
         foreach (var controller in _controllers)
         {
             controller.Dispose();
+            EventBus.UnsubscribeAll(controller);
         }
 
         EntitiesManager?.UnloadAll();

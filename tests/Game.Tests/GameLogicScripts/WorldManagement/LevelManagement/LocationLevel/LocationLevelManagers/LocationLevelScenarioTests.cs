@@ -60,8 +60,8 @@ public sealed class LocationLevelScenarioTests : IDisposable
 
     public LocationLevelScenarioTests()
     {
-        EventBus.Subscribe(this, WorldManagementConstants.LevelEnabledEvent, payload => _trace.Add("level_enabled " + Describe((LocationLevelManager)payload!)));
-        EventBus.Subscribe(this, WorldManagementConstants.PlayStateEnteredEvent, _ => _trace.Add("play_state_entered " + DescribeStoredWorld()));
+        EventBus.Subscribe(this, WorldManagementConstants.LevelEnabledEvent, location => _trace.Add("level_enabled " + Describe(location)));
+        EventBus.Subscribe(this, WorldManagementConstants.PlayStateEnteredEvent, () => _trace.Add("play_state_entered " + DescribeStoredWorld()));
     }
 
     public void Dispose()
@@ -141,10 +141,11 @@ public sealed class LocationLevelScenarioTests : IDisposable
     }
 
     [Fact]
-    public void The_shop_opens_a_reward_dialog_for_a_level_up_and_for_bought_money_but_not_for_other_income()
+    public void The_shop_opens_a_reward_dialog_for_a_level_up_and_for_bought_money_but_not_for_other_income_nor_once_left()
     {
         _session.Start();
         _session.RunUntilPlaying();
+        var rewards = Shop.GetController<RewardDialogsLevelLogicController>()!;
 
         PlayerBalanceManager.GetInstance().AddMoney(25, EconomyConstants.CustomerCheckoutCardReason);
         EventBus.Raise(LocationLevelConstants.LevelUpEvent, 2);
@@ -154,6 +155,12 @@ public sealed class LocationLevelScenarioTests : IDisposable
         Assert.Equal(
             ["The view ShopLevelUpRewardDialog has no object template", "The view InAppPurchaseCompletedDialog has no object template"],
             _session.TakeErrors());
+
+        // Leaving the shop drops the controller's subscriptions: in the apartment nothing answers a level-up.
+        Visit(LocationLevelConstants.ApartmentLevelTemplateName);
+        EventBus.Raise(LocationLevelConstants.LevelUpEvent, 3);
+        Assert.DoesNotContain(EventBus.LiveOwners, live => live.Owner == rewards);
+        Assert.Equal(2, _session.TakeErrors().Count);
     }
 
     [Fact]

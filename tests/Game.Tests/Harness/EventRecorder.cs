@@ -1,0 +1,36 @@
+using CoreScripts.DataManagement.GameUtilitiesManagement;
+
+namespace Game.Tests.Harness;
+
+/// <summary>
+/// Records the bus events it is told to, in the order raised, by name with their payloads. Disposing it
+/// drops its subscriptions.
+/// </summary>
+public sealed class EventRecorder : IDisposable
+{
+    private readonly List<(string Name, object? Payload)> _events = [];
+
+    public IReadOnlyList<(string Name, object? Payload)> Events => _events;
+
+    public IEnumerable<string> Names => _events.Select(e => e.Name);
+
+    public EventRecorder Record<T>(EventKey<T> key)
+    {
+        EventBus.Subscribe(this, key, payload => _events.Add((key.Name, payload)));
+        return this;
+    }
+
+    public EventRecorder Record(EventKey key)
+    {
+        EventBus.Subscribe(this, key, () => _events.Add((key.Name, null)));
+        return this;
+    }
+
+    /// <summary>The payloads raised with the key so far, typed.</summary>
+    public IEnumerable<T> Payloads<T>(EventKey<T> key) =>
+        _events.Where(e => e.Name == key.Name).Select(e => (T)e.Payload!);
+
+    public void Clear() => _events.Clear();
+
+    public void Dispose() => EventBus.UnsubscribeAll(this);
+}
