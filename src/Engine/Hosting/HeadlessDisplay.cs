@@ -2,7 +2,7 @@ using Engine.Rendering;
 
 namespace Engine.Hosting;
 
-/// <summary>No window: fixed 1/60 s frames, and the last frame and its drawing plan kept for inspection.</summary>
+/// <summary>No window: fixed frames (1/60 s unless told otherwise), and the last frame and its drawing plan kept for inspection.</summary>
 public sealed class HeadlessDisplay : IDisplay
 {
     public const float FrameTime = 1f / 60f;
@@ -13,7 +13,8 @@ public sealed class HeadlessDisplay : IDisplay
 
     public bool CloseRequested => false;
 
-    public float FrameDeltaTime => FrameTime;
+    /// <summary>Every frame's length; tests set it to play at another frame rate.</summary>
+    public float FrameDeltaTime { get; init; } = FrameTime;
 
     public FrameView? LastFrame { get; private set; }
 

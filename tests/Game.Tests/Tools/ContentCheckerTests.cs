@@ -36,8 +36,8 @@ public sealed class ContentCheckerTests : IDisposable
         "Paths.json: prefabs.player: no object template at Templates/Entities/hero.json")]
     [InlineData("GameData/HousesData.json", "\"shop_1_house_ref\"", "\"shop_2_house_ref\"",
         "HousesData.json: shop_1_house.house_reference_file_name: the archive needs shop_2_house_ref.json but GameData has none")]
-    [InlineData("Templates/Entities/player.json", "\"name\": \"Body\",", "\"name\": \"Body\", \"components\": [{\"type\": \"Jetpack\"}],",
-        "Templates/Entities/player.json: player/Body: unknown component \"Jetpack\"")]
+    [InlineData("Templates/Entities/player.json", "\"name\": \"Cameras\",", "\"name\": \"Cameras\", \"components\": [{\"type\": \"Jetpack\"}],",
+        "Templates/Entities/player.json: player/CameraRoot/Cameras: unknown component \"Jetpack\"")]
     [InlineData("Scenes/shop_1_scene.json", "\"template\": \"Templates/Entities/cash_counter_basic\"", "\"template\": \"Templates/Entities/till\"",
         "Scenes/shop_1_scene.json: till: no object template at Templates/Entities/till.json")]
     [InlineData("Scenes/shop_1_scene.json", "\"path\": \"Board_3\"", "\"path\": \"Board_9\"",

@@ -15,6 +15,9 @@ public sealed class InputManagerScenarioTests : IDisposable
     public InputManagerScenarioTests()
     {
         _session.Start();
+
+        // The player takes the receivers when it spawns; the tests' own receivers replace it afterwards.
+        _session.RunUntilPlaying();
         _input = _session.Game.GetInputManager();
     }
 

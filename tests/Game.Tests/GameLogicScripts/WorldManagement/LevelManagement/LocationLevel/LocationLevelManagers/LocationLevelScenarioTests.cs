@@ -128,9 +128,9 @@ public sealed class LocationLevelScenarioTests : IDisposable
         Assert.Equal(new Vector3(-34.225f, 1.725f, -3.25f), signMarker!.Position);
         Assert.Equal(8, shop.GetController<SceneSetupLevelLogicController>()!.Markers.Select(m => m.Type).Distinct().Count());
 
-        // The fixed camera stands at the spawn point, at eye height, looking into the shop.
+        // The player's camera stands at the spawn point, at eye height, looking into the shop.
         var camera = Assert.IsType<Camera>(Camera.Main);
-        Assert.Equal(new Vector3(-32.8f, 1.65f, -5.0f), camera.Transform.Position);
+        Assert.True(Vector3.Distance(new Vector3(-32.8f, 1.65f, -5.0f), camera.Transform.Position) < 1e-4f);
         Assert.True(Vector3.Dot(camera.Transform.Forward, Vector3.UnitX) > 0.999f);
 
         // The room's surfaces stop rays on the default layer: the wall to the storage ahead, the floor below.
