@@ -19,7 +19,7 @@ public sealed class PlayerWalkRenderTests : IDisposable
     public void Dispose() => Directory.Delete(_dataDirectory, recursive: true);
 
     [Fact]
-    public void Walking_forward_and_turning_with_the_mouse_moves_the_view_through_the_shop()
+    public void WalkingForwardAndTurningWithTheMouseMovesTheViewThroughTheShop()
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Render tests need an X display: run them under xvfb-run -a.");
         var before = Path.Combine(GameProcess.ArtifactsDirectory(), "player-walk-before.png");
@@ -66,25 +66,7 @@ public sealed class PlayerWalkRenderTests : IDisposable
         }
 
         Assert.Empty(recorder.Messages(LogLevel.Error));
-        var (changed, _) = Compare(PngImage.Load(before), PngImage.Load(after));
+        var (changed, _) = PngImage.Compare(PngImage.Load(before), PngImage.Load(after));
         Assert.True(changed > 0.3, $"only {changed:P1} of the picture changed: the view did not move");
-    }
-
-    private static (double Changed, double MeanDifference) Compare(PngImage a, PngImage b)
-    {
-        long changed = 0, sum = 0;
-        for (var y = 0; y < a.Height; y++)
-        {
-            for (var x = 0; x < a.Width; x++)
-            {
-                var (p, q) = (a[x, y], b[x, y]);
-                var d = Math.Abs(p.R - q.R) + Math.Abs(p.G - q.G) + Math.Abs(p.B - q.B);
-                sum += d;
-                changed += d > 24 ? 1 : 0;
-            }
-        }
-
-        var pixels = (double)(a.Width * a.Height);
-        return (changed / pixels, sum / pixels / 3);
     }
 }

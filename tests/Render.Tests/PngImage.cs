@@ -31,6 +31,25 @@ public sealed class PngImage
         }
     }
 
+    /// <summary>The share of pixels that differ noticeably between two pictures of one size, and the mean difference per channel.</summary>
+    public static (double Changed, double MeanDifference) Compare(PngImage a, PngImage b)
+    {
+        long changed = 0, sum = 0;
+        for (var y = 0; y < a.Height; y++)
+        {
+            for (var x = 0; x < a.Width; x++)
+            {
+                var (p, q) = (a[x, y], b[x, y]);
+                var d = Math.Abs(p.R - q.R) + Math.Abs(p.G - q.G) + Math.Abs(p.B - q.B);
+                sum += d;
+                changed += d > 24 ? 1 : 0;
+            }
+        }
+
+        var pixels = (double)(a.Width * a.Height);
+        return (changed / pixels, sum / pixels / 3);
+    }
+
     public static PngImage Load(string path)
     {
         var data = File.ReadAllBytes(path);

@@ -28,7 +28,7 @@ public sealed class PlayerCameraLogicComponent : EntityLogicComponent
         _data.PlayerMovementLogicComponent = Entity.GetLogicComponent<PlayerMovementLogicComponent>();
         ApplyRenderingPath();
         EnableCameras();
-        EventBus.Subscribe(this, GameSettingsConstants.SettingsSavedEvent, _ => ApplyRenderingPath());
+        EventBus.Subscribe(this, GameSettingsConstants.SettingsSavedEvent, ApplyRenderingPath);
     }
 
     public override void OnDestroyEntity(ReasonOfDestroy reason)

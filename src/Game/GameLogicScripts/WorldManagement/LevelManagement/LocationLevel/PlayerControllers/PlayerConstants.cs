@@ -1,3 +1,7 @@
+using CoreScripts.DataManagement.GameUtilitiesManagement;
+using CoreScripts.InputManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction;
+
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers;
 
 /// <summary>The texts of the player: its template, messages, events, entity messages and sound names.</summary>
@@ -9,17 +13,14 @@ public static class PlayerConstants
     public const string NoColliderMessage = "There is no collider attached to {0}!";
     public const string CommandCatcherAlreadySubscribedMessage = "ActionCommandCatcher already in list of {0}";
 
-    /// <summary>Raised with the <c>TouchButtonType</c> of every touch button press and release.</summary>
-    public const string ActionPerformedEvent = "action_performed";
+    /// <summary>Every touch button press and release, keys that stand for touch buttons included.</summary>
+    public static readonly EventKey<TouchButtonType> ActionPerformedEvent = new("action_performed");
 
-    /// <summary>Raised with whether the look target can be used.</summary>
-    public const string CanUseStateChangedEvent = "can_use_state_changed";
+    /// <summary>Whether the look target can be used.</summary>
+    public static readonly EventKey<bool> CanUseStateChangedEvent = new("can_use_state_changed");
 
-    /// <summary>Raised with the <c>PlayerActionType</c> the held tool offers.</summary>
-    public const string AvailableActionTypeChangedEvent = "available_action_type_changed";
-
-    /// <summary>The entity message an interactable's entity hears when the player uses it.</summary>
-    public const string StartInteractionMessage = "player_start_interaction";
+    /// <summary>What the held tool offers on the look target.</summary>
+    public static readonly EventKey<PlayerActionType> AvailableActionTypeChangedEvent = new("available_action_type_changed");
 
     /// <summary>The use hint of an interactable that names none of its own.</summary>
     public const string DefaultUseHintKey = "ui-use";

@@ -27,7 +27,7 @@ public sealed class PlayerInputLogicComponent : EntityLogicComponent,
         _data.ControlActive = false;
         EnableControl();
         ApplySensitivity();
-        EventBus.Subscribe(this, GameSettingsConstants.SettingsSavedEvent, _ => ApplySensitivity());
+        EventBus.Subscribe(this, GameSettingsConstants.SettingsSavedEvent, ApplySensitivity);
     }
 
     /// <summary>A destroyed player must hear no more input, even before the next player takes the controllers.</summary>

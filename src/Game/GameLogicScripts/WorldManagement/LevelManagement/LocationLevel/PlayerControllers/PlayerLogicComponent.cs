@@ -1,3 +1,4 @@
+using CoreScripts.DisplayManagement;
 using CoreScripts.EntitySystem;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction;
@@ -42,11 +43,8 @@ public sealed class PlayerLogicComponent : EntityLogicComponent
     public void CreateHudPanels()
     {
         var ui = GameManager.GetInstance().GetUiManager();
-        var parameters = new Dictionary<string, object>
-        {
-            [UiPlayerHudPanel.HudTypeParameterKey] = GetHudType(),
-            [UiPlayerHudPanel.HudModeParameterKey] = Data.CurrentHudModeSetting,
-        };
+        var parameters = ViewParameters.Of(UiPlayerHudPanel.HudTypeParameter, GetHudType())
+            .With(UiPlayerHudPanel.HudModeParameter, Data.CurrentHudModeSetting);
         Data.HudPanel = ui.ShowPanel<UiPlayerHudPanel>(UiPlayerHudPanel.PanelName, parameters);
         ui.ShowPanel<UiTopMostPanel>(UiTopMostPanel.PanelName, null);
     }

@@ -12,7 +12,7 @@ public sealed class PlayerLocationLevelPropertiesTests
     [InlineData("""{"player_location_level_properties": {}}""", false, 0f, 0f)]
     [InlineData("""{"player_location_level_properties": {"spawn_rotation": 45}}""", false, 0f, 45f)]
     [InlineData("""{"player_location_level_properties": {"spawn_position": [1, 2, 3]}}""", false, 1f, 0f)]
-    public void The_block_reads_with_zero_for_what_it_leaves_out_and_the_shared_default_when_absent(string json, bool empty, float x, float rotation)
+    public void TheBlockReadsWithZeroForWhatItLeavesOutAndTheSharedDefaultWhenAbsent(string json, bool empty, float x, float rotation)
     {
         var properties = PlayerLocationLevelProperties.FromJson(JsonNode.Parse(json).Node);
 

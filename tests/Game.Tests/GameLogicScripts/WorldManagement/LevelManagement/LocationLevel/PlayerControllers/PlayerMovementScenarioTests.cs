@@ -17,11 +17,9 @@ public sealed class PlayerMovementScenarioTests
 {
     private static readonly Vector3 ShopSpawn = new(-32.8f, 0f, -5f);
 
-    private static EntityController Player => LocationLevelManager.GetCurrent()!.GetController<PlayerLevelLogicController>()!.GetPlayerEntity()!;
+    private static PlayerMovementLogicComponent Movement => ThePlayer.Movement;
 
-    private static PlayerMovementLogicComponent Movement => Player.GetLogicComponent<PlayerMovementLogicComponent>()!;
-
-    private static PlayerInputLogicComponent Input => Player.GetLogicComponent<PlayerInputLogicComponent>()!;
+    private static PlayerInputLogicComponent Input => ThePlayer.Input;
 
     private static float HorizontalSpeed => new Vector2(Movement.GetVelocity().X, Movement.GetVelocity().Z).Length();
 
@@ -54,7 +52,7 @@ public sealed class PlayerMovementScenarioTests
     [InlineData(1f, 0f, false, 2f)]
     [InlineData(0f, 1f, true, 3.5f)]
     [InlineData(0f, -1f, true, 1.75f)]
-    public void The_speed_follows_the_move_input_on_the_ground_and_in_the_air(float x, float y, bool airborne, float expected)
+    public void TheSpeedFollowsTheMoveInputOnTheGroundAndInTheAir(float x, float y, bool airborne, float expected)
     {
         using var session = StartInShop();
         if (airborne)
@@ -71,7 +69,7 @@ public sealed class PlayerMovementScenarioTests
     }
 
     [Fact]
-    public void A_jump_leaves_the_ground_but_one_in_the_air_or_within_the_landing_cooldown_is_ignored()
+    public void AJumpLeavesTheGroundButOneInTheAirOrWithinTheLandingCooldownIsIgnored()
     {
         using var session = StartInShop();
         Movement.Jump();
@@ -101,7 +99,7 @@ public sealed class PlayerMovementScenarioTests
     [Theory]
     [InlineData(0.2f, false)]
     [InlineData(0.8f, true)]
-    public void A_step_below_the_step_height_is_walked_up_and_off_on_the_ground_and_a_higher_ledge_is_dropped_from(float height, bool dropsThroughAir)
+    public void AStepBelowTheStepHeightIsWalkedUpAndOffOnTheGroundAndAHigherLedgeIsDroppedFrom(float height, bool dropsThroughAir)
     {
         using var session = StartInShop();
 
@@ -135,7 +133,7 @@ public sealed class PlayerMovementScenarioTests
     [InlineData(500f, 0f, 400f, 0f)]
     [InlineData(-500f, 100f, -400f, 75f)]
     [InlineData(30f, -100f, 30f, -55f)]
-    public void View_angles_are_clamped_to_the_limits(float yaw, float pitch, float expectedYaw, float expectedPitch)
+    public void ViewAnglesAreClampedToTheLimits(float yaw, float pitch, float expectedYaw, float expectedPitch)
     {
         using var session = StartInShop();
         Movement.SetViewAngles(yaw, pitch);
@@ -145,7 +143,7 @@ public sealed class PlayerMovementScenarioTests
     }
 
     [Fact]
-    public void The_look_wraps_the_yaw_before_clamping_and_new_limits_hold_from_the_next_turn()
+    public void TheLookWrapsTheYawBeforeClampingAndNewLimitsHoldFromTheNextTurn()
     {
         using var session = StartInShop();
         Movement.SetViewAngles(350f, 0f);
@@ -161,7 +159,7 @@ public sealed class PlayerMovementScenarioTests
     }
 
     [Fact]
-    public void Walking_and_turning_at_30_and_at_144_frames_a_second_cover_the_same_distance_and_angle_in_the_same_time()
+    public void WalkingAndTurningAt30AndAt144FramesASecondCoverTheSameDistanceAndAngleInTheSameTime()
     {
         var results = new List<(float Distance, float Yaw)>();
         foreach (var rate in new[] { 30, 144 })

@@ -29,16 +29,14 @@ public sealed class PlayerSpawnScenarioTests : IDisposable
 
     public void Dispose() => _session.Dispose();
 
-    private static PlayerLevelLogicController Controller => LocationLevelManager.GetCurrent()!.GetController<PlayerLevelLogicController>()!;
+    private static EntityController Player => ThePlayer.Entity;
 
-    private static EntityController Player => Controller.GetPlayerEntity()!;
-
-    private static PlayerMovementLogicComponent Movement => Player.GetLogicComponent<PlayerMovementLogicComponent>()!;
+    private static PlayerMovementLogicComponent Movement => ThePlayer.Movement;
 
     private UiPlayerHudPanel? Hud => _session.Game.GetUiManager().FindPanel<UiPlayerHudPanel>(UiPlayerHudPanel.PanelName);
 
     [Fact]
-    public void The_player_spawns_at_the_shops_spawn_point_looking_along_its_yaw_with_the_shop_hud_and_stands_on_the_floor()
+    public void ThePlayerSpawnsAtTheShopsSpawnPointLookingAlongItsYawWithTheShopHudAndStandsOnTheFloor()
     {
         Assert.Equal(ShopSpawn, Movement.GetBodyPosition());
         Assert.Equal(new Vector2(90f, 0f), Movement.Shared.ViewAngles);
@@ -62,7 +60,7 @@ public sealed class PlayerSpawnScenarioTests : IDisposable
     }
 
     [Fact]
-    public void A_location_without_the_spawn_block_logs_it_and_spawns_at_the_origin_with_the_realty_hud()
+    public void ALocationWithoutTheSpawnBlockLogsItAndSpawnsAtTheOriginWithTheRealtyHud()
     {
         var bare = new LevelTemplate(JsonNode.Parse("""{"name": "apartment_bare", "scene": "apartment_1_scene"}""").Node);
         (Vector3 Position, Vector2 View)? spawned = null;
@@ -77,7 +75,7 @@ public sealed class PlayerSpawnScenarioTests : IDisposable
     }
 
     [Fact]
-    public void A_tool_mode_set_before_the_hud_opens_is_kept_and_hints_without_a_hud_are_dropped()
+    public void AToolModeSetBeforeTheHudOpensIsKeptAndHintsWithoutAHudAreDropped()
     {
         var logic = Player.GetLogicComponent<PlayerLogicComponent>()!;
         Hud!.Close();
@@ -101,7 +99,7 @@ public sealed class PlayerSpawnScenarioTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_the_location_closes_the_hud_and_the_next_location_spawns_a_new_player()
+    public void LeavingTheLocationClosesTheHudAndTheNextLocationSpawnsANewPlayer()
     {
         var first = Player;
         Assert.True(WorldManager.GetInstance().GetLevelManager().RequestLoad("apartment_1"));
@@ -114,7 +112,7 @@ public sealed class PlayerSpawnScenarioTests : IDisposable
     }
 
     [Fact]
-    public void Falling_out_of_the_world_puts_the_player_back_at_the_spawn_point_at_rest_with_level_pitch()
+    public void FallingOutOfTheWorldPutsThePlayerBackAtTheSpawnPointAtRestWithLevelPitch()
     {
         // Beyond the scene's edge there is nothing to land on.
         Movement.TeleportTo(new Vector3(300f, 0f, 300f));

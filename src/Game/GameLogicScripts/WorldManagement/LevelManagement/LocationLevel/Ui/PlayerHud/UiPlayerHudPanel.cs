@@ -11,8 +11,8 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Play
 public sealed class UiPlayerHudPanel : UiBasePanelView
 {
     public const string PanelName = "PlayerHudPanel";
-    public const string HudTypeParameterKey = "hud_type";
-    public const string HudModeParameterKey = "hud_mode";
+    public static readonly ViewParamKey<PlayerHudType> HudTypeParameter = new("hud_type");
+    public static readonly ViewParamKey<PlayerHudMode> HudModeParameter = new("hud_mode");
 
     [DataField]
     private UiCrosshairView? _crosshairView = null;
@@ -53,12 +53,12 @@ public sealed class UiPlayerHudPanel : UiBasePanelView
 
     protected override void OnShowWithParameters(IReadOnlyDictionary<string, object>? parameters)
     {
-        if (parameters is not null && parameters.TryGetValue(HudTypeParameterKey, out var type) && type is PlayerHudType hudType)
+        if (HudTypeParameter.TryGet(parameters, out var hudType))
         {
             HudType = hudType;
         }
 
-        if (parameters is not null && parameters.TryGetValue(HudModeParameterKey, out var mode) && mode is PlayerHudMode hudMode)
+        if (HudModeParameter.TryGet(parameters, out var hudMode))
         {
             HudMode = hudMode;
         }
