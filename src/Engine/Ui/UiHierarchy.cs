@@ -59,8 +59,8 @@ public static class UiHierarchy
                 continue;
             }
 
-            // A widget faded out to nothing is gone for the player's finger too.
-            if (collider.GameObject.GetComponent<UiWidget>() is { } widget && widget.FinalAlpha < 0.001f)
+            // What is faded out to nothing, by itself or by a widget or panel above it, is gone for the finger too.
+            if (UiRect.AlphaOf(collider.GameObject) < 0.001f)
             {
                 continue;
             }

@@ -114,6 +114,12 @@ public abstract class UiBaseView : Component
     {
         if (!UiDisplayConstants.DepthParam.TryGet(parameters, out var depth))
         {
+            // A depth of another kind (a text, a fraction) is a fault of the opener: say which view got it.
+            if (parameters is not null && parameters.TryGetValue(UiDisplayConstants.DepthParam.Name, out var other))
+            {
+                Log.Error(UiDisplayConstants.DepthNotWholeNumberMessage, ViewName, other);
+            }
+
             return;
         }
 
@@ -132,6 +138,9 @@ public abstract class UiBaseView : Component
             widget.Depth += depth;
         }
     }
+
+    /// <summary>The name the view is known by in messages: its template's.</summary>
+    protected virtual string ViewName => GameObject.Name;
 
     /// <summary>Counts the view as shown without running the show hooks (a root view once it is set up).</summary>
     protected void MarkShown() => IsShown = true;

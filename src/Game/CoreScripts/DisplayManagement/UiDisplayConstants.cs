@@ -32,6 +32,7 @@ public static class UiDisplayConstants
     public const string NoUiRootMessage = "The scene has no UI root and the template {0} can't be made; the UI runs on a bare root";
     public const string UnexpectedRootViewTypeMessage = "Unexpected base root view type: {0}";
     public const string WidgetAlreadyInitializedMessage = "BaseWidgetView already initialized ";
+    public const string DepthNotWholeNumberMessage = "The view {0} was given the depth {1}, which is not a whole number; its depth stays as it is";
     public const string MissingStepSliderValuesMessage = "Missing values param at UiStepSliderView!";
     public const string MissingSwitchKeysMessage = "Missing left or right value localization key at UiSwitchView {0}";
 

@@ -221,9 +221,28 @@ public sealed class EndlessScrollListWrapperTests : IDisposable
         var list = gameObject.GetComponent<EndlessScrollListWrapper>()!;
 
         list.Init();
+        var adapter = new RecordingListAdapter(5);
+        list.SetAdapter(adapter);
+        list.Refresh();
 
         Assert.Contains(_fixture.Session.TakeErrors(), e => e.Contains("Stray"));
         Assert.Null(list.ScrollView);
+        Assert.Equal(0, adapter.Created);
+        Assert.Empty(adapter.Bound);
+    }
+
+    [Theory]
+    [InlineData(ScrollDirection.Vertical, 100, 0)]
+    [InlineData(ScrollDirection.Vertical, 0, 100)]
+    [InlineData(ScrollDirection.Horizontal, 0, 100)]
+    public void CellsWithoutASizeShowNoRow(ScrollDirection direction, int cellWidth, int cellHeight)
+    {
+        var (list, adapter) = List(direction, ContentOrigin.Start, 2, cellWidth, cellHeight, 400, 500, count: 20);
+
+        list.Refresh();
+
+        Assert.Empty(adapter.Shown);
+        Assert.All(list.Pool, row => Assert.False(row.GameObject.ActiveSelf));
     }
 
     private (EndlessScrollListWrapper List, RecordingListAdapter Adapter) List(

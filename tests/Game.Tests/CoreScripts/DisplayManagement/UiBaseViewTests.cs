@@ -43,6 +43,19 @@ public sealed class UiBaseViewTests : IDisposable
         Assert.Equal(10, wrongType.GetComponent<UiPanel>()!.Depth);
     }
 
+    [Theory]
+    [InlineData("3000")]
+    [InlineData("high")]
+    [InlineData(2.5)]
+    public void ADepthThatIsNoWholeNumberIsReportedWithTheViewsNameAndChangesNoDepth(object depth)
+    {
+        var panel = _fixture.Open<RecordingPanel>("OddDepth", new Dictionary<string, object> { ["depth"] = depth });
+
+        Assert.Contains(_fixture.Session.TakeErrors(), e => e.Contains("OddDepth") && e.Contains("depth"));
+        Assert.Equal(10, panel.GetComponent<UiPanel>()!.Depth);
+        Assert.True(panel.IsShown);
+    }
+
     [Fact]
     public void HidingKeepsAPanelRegisteredAndClosingItRunsItsHooksOnceAndDropsItsSubscriptions()
     {
