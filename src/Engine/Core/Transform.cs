@@ -155,9 +155,11 @@ public sealed class Transform
         var worldRotation = Rotation;
         var worldScale = LossyScale;
 
+        GameObject.MarkTreeChanged();
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        GameObject.MarkTreeChanged();
         SceneObjects.ParentChanged(GameObject, parent is null);
 
         if (keepWorldPose)

@@ -27,6 +27,9 @@ public sealed class UiRoot : Component
         }
     }
 
+    /// <summary>The root's widgets in drawing order and its colliders in touch order, kept between frames.</summary>
+    public UiTreeLists Lists { get; } = new();
+
     public int ScreenWidth { get; private set; } = 1280;
 
     public int ScreenHeight { get; private set; } = 720;
