@@ -59,6 +59,9 @@ public static class UiDrawList
     {
         var widgets = lists.Widgets;
         var panels = lists.WidgetPanels;
+        // Widgets come grouped by panel, so each panel's clip is worked out once.
+        UiPanel? clipPanel = null;
+        UiRectangle? clip = null;
         for (var i = 0; i < widgets.Count; i++)
         {
             var widget = widgets[i];
@@ -68,7 +71,12 @@ public static class UiDrawList
                 continue;
             }
 
-            var clip = panels[i]?.EffectiveClipRect;
+            if (!ReferenceEquals(panels[i], clipPanel) || i == 0)
+            {
+                clipPanel = panels[i];
+                clip = clipPanel?.EffectiveClipRect;
+            }
+
             if (clip is { Width: <= 0 } or { Height: <= 0 })
             {
                 continue;

@@ -41,10 +41,10 @@ public sealed class UiBaseViewTests : IDisposable
         Assert.Equal(1, withPanel.RootObject.GetComponent<UiWidget>()!.Depth);
         Assert.Equal([3001, 3002], withoutPanel.GameObject.GetComponentsInChildren<UiWidget>().Select(w => w.Depth));
         Assert.Equal(10, wrongType.GetComponent<UiPanel>()!.Depth);
+        Assert.Contains(_fixture.Session.TakeErrors(), e => e.Contains("WrongType"));
     }
 
     [Theory]
-    [InlineData("3000")]
     [InlineData("high")]
     [InlineData(2.5)]
     public void ADepthThatIsNoWholeNumberIsReportedWithTheViewsNameAndChangesNoDepth(object depth)
