@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Input;
@@ -34,6 +35,7 @@ public sealed class EngineHost : IDisposable
         RenderSettings.Reset();
         MaterialRegistry.RegisterResourceLoader();
         Tweens.Reset();
+        AnimationSystem.Reset();
         RoutineRunner.Reset();
         EngineInput.Reset();
         AudioSystem.Reset();
@@ -51,7 +53,7 @@ public sealed class EngineHost : IDisposable
         Entry = createEntry();
         Loop = new EngineLoop(display, Entry) { Timings = options.Bench ? new FrameTimings() : null };
         Loop.InputPolled += EngineInput.Poll;
-        Loop.FrameEnding += deltaTime => { Tweens.Advance(deltaTime, EngineTime.UnscaledDeltaTime); RoutineRunner.Advance(); };
+        Loop.FrameEnding += deltaTime => { Tweens.Advance(deltaTime, EngineTime.UnscaledDeltaTime); RoutineRunner.Advance(); AnimationSystem.Advance(deltaTime); };
         Loop.FrameEnding += AudioSystem.Update;
         Loop.PhysicsStepping += Physics.Physics.Simulate;
         Engine.Ui.UiSystem.AttachTo(Loop);
