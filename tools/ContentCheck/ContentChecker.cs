@@ -1,6 +1,7 @@
 using CoreScripts.DataManagement;
 using CoreScripts.DataManagement.GameScenesManagement;
 using CoreScripts.DataManagement.ItemsManagement;
+using Engine.Animation;
 using Engine.Json;
 using Engine.Resources;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainers;
@@ -11,7 +12,8 @@ namespace ContentCheck;
 /// Checks a content folder the way the game will use it: every file the archive needs is in GameData and
 /// parses; every resource key in the game data resolves (object templates, materials, sounds, scenes,
 /// entity templates, items, sprites, house, shop and level templates); every object template and scene
-/// parses and names only known components and fields. Each fault names its file and field.
+/// parses and names only known components and fields; every animator controller reads and every animator
+/// names one that exists. Each fault names its file and field.
 /// </summary>
 public sealed class ContentChecker
 {
@@ -69,6 +71,7 @@ public sealed class ContentChecker
             CheckSprites();
             CheckRequiredMembers();
             CheckAllTemplateFiles();
+            CheckAnimatorControllers();
         }
         finally
         {
@@ -164,6 +167,15 @@ public sealed class ContentChecker
         if (definition.TemplatePath is { } nested)
         {
             CheckTemplate(nested, file, definition.DisplayName);
+        }
+
+        foreach (var component in definition.Components.Where(c => c.Type == typeof(Animator)))
+        {
+            var controller = component.RawField(nameof(Animator.ControllerPath))?.AsString ?? string.Empty;
+            if (controller.Length > 0 && !Resources.Exists(controller))
+            {
+                Report(file, $"{definition.DisplayName}: {nameof(Animator)}.{nameof(Animator.ControllerPath)}", $"no animator controller at {controller}{Resources.FileExtension}");
+            }
         }
 
         foreach (var child in definition.Children)
@@ -375,6 +387,14 @@ public sealed class ContentChecker
         foreach (var path in FilesUnder("Templates"))
         {
             CheckTemplate(path, path + Resources.FileExtension, string.Empty);
+        }
+    }
+
+    private void CheckAnimatorControllers()
+    {
+        foreach (var path in FilesUnder(AnimationContentKeys.Folder))
+        {
+            Resources.ReadFile(path, _issues, AnimatorController.Read);
         }
     }
 

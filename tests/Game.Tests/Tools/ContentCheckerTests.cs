@@ -46,6 +46,10 @@ public sealed class ContentCheckerTests : IDisposable
         "Items.json: decor.plant_large.shop_prize: unknown field")]
     [InlineData("GameData/Items.json", "\"base_price_range\": {\"min\": 4.6,", "\"base_price_range\": {\"min\": 0,",
         "Items.json: goods.motoroil_1_small.goods_properties.base_price_range.min: must be above 0: a supplier cost of 0 breaks the customers' price opinion")]
+    [InlineData("Templates/Hands/hands_rig.json", "\"ControllerPath\": \"Animation/hands\"", "\"ControllerPath\": \"Animation/paws\"",
+        "Templates/Hands/hands_rig.json: hands_rig: Animator.ControllerPath: no animator controller at Animation/paws.json")]
+    [InlineData("Animation/door_swing.json", "\"mode\": \"true\"", "\"mode\": \"open\"",
+        "Animation/door_swing.json: layers[0].transitions[0].conditions[0].mode: unknown mode \"open\" (greater, less, equals, not_equals, true, false)")]
     public void ADanglingOrUnknownNameIsReportedWithItsFileAndField(string file, string find, string replace, string expected)
     {
         var path = Path.Combine(_content, file);
