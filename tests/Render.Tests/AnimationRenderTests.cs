@@ -76,7 +76,7 @@ public sealed class AnimationRenderTests : IDisposable
 
         for (var i = 0; i < states.Length; i++)
         {
-            var (r, g, b) = Average(shots[i], palms[i], 3);
+            var (r, g, b) = shots[i].Average(palms[i].X, palms[i].Y, 3);
             Assert.True(r > g && g > b && r > 110, $"{states[i].State}: the palm's pixel {palms[i]} shows ({r}, {g}, {b}), not skin");
             for (var j = 0; j < i; j++)
             {
@@ -113,7 +113,7 @@ public sealed class AnimationRenderTests : IDisposable
         var walkingShoe = Pixel(shoe.Position);
 
         Assert.True(Math.Abs(walkingShoe.X - standingShoe.X) > 15, $"the shoe stays at {standingShoe} on screen");
-        Assert.True(Luma(Average(walking, walkingShoe, 2)) < 110, "no dark shoe where the stepping foot is");
+        Assert.True(Luma(walking.Average(walkingShoe.X, walkingShoe.Y, 2)) < 110, "no dark shoe where the stepping foot is");
 
         var hips = Pixel(humanoid.Transform.FindDeep("hips")!.Position);
         Assert.True(Changed(standing, walking, (hips.X - 80, hips.Y), (hips.X + 80, standingShoe.Y + 20)) > 800, "the legs did not move on screen");
@@ -154,21 +154,6 @@ public sealed class AnimationRenderTests : IDisposable
     {
         var screen = _camera.WorldToScreenPoint(world);
         return ((int)MathF.Round(screen.X), Height - 1 - (int)MathF.Round(screen.Y));
-    }
-
-    private static (int R, int G, int B) Average(PngImage image, (int X, int Y) pixel, int radius)
-    {
-        int r = 0, g = 0, b = 0, n = 0;
-        for (var dy = -radius; dy <= radius; dy++)
-        {
-            for (var dx = -radius; dx <= radius; dx++)
-            {
-                var c = image[Math.Clamp(pixel.X + dx, 0, Width - 1), Math.Clamp(pixel.Y + dy, 0, Height - 1)];
-                (r, g, b, n) = (r + c.R, g + c.G, b + c.B, n + 1);
-            }
-        }
-
-        return (r / n, g / n, b / n);
     }
 
     private static double Luma((int R, int G, int B) c) => (0.299 * c.R) + (0.587 * c.G) + (0.114 * c.B);

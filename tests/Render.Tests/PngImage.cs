@@ -31,6 +31,22 @@ public sealed class PngImage
         }
     }
 
+    /// <summary>The average colour of the square of pixels around a point, clipped to the picture.</summary>
+    public (int R, int G, int B) Average(int x, int y, int radius)
+    {
+        int r = 0, g = 0, b = 0, n = 0;
+        for (var dy = -radius; dy <= radius; dy++)
+        {
+            for (var dx = -radius; dx <= radius; dx++)
+            {
+                var c = this[Math.Clamp(x + dx, 0, Width - 1), Math.Clamp(y + dy, 0, Height - 1)];
+                (r, g, b, n) = (r + c.R, g + c.G, b + c.B, n + 1);
+            }
+        }
+
+        return (r / n, g / n, b / n);
+    }
+
     /// <summary>The share of pixels that differ noticeably between two pictures of one size, and the mean difference per channel.</summary>
     public static (double Changed, double MeanDifference) Compare(PngImage a, PngImage b)
     {

@@ -88,7 +88,7 @@ public sealed class RigAnimationTests : IDisposable
 
         Assert.Equal(("walk", "carry"), (storekeeper.GetCurrentStateName(0), storekeeper.GetCurrentStateName(1)));
         Assert.InRange(Swing(storekeeper, storekeeper.Transform.FindDeep("leg_r")!, 1.4f), 40f, 60f);
-        Assert.InRange(Signed(EulerAngles.FromQuaternion(arm.LocalRotation).X), -48f, -42f);
+        Assert.InRange(TestRig.Signed(EulerAngles.FromQuaternion(arm.LocalRotation).X), -48f, -42f);
 
         _driver.EachTick = _ => storekeeper.SetBool("PickUp", false);
         _driver.Run(30);
@@ -193,7 +193,7 @@ public sealed class RigAnimationTests : IDisposable
         var angles = new List<float>();
         _driver.EachTick = _ => animator.SetFloat("Speed", speed);
         _driver.Run(30);
-        _driver.AfterFrame = _ => angles.Add(Signed(EulerAngles.FromQuaternion(part.LocalRotation).X));
+        _driver.AfterFrame = _ => angles.Add(TestRig.Signed(EulerAngles.FromQuaternion(part.LocalRotation).X));
         _driver.Run(120);
         _driver.AfterFrame = null;
         return angles.Max() - angles.Min();
@@ -201,10 +201,8 @@ public sealed class RigAnimationTests : IDisposable
 
     private static float Read(Transform part, int property) => property switch
     {
-        0 => Signed(EulerAngles.FromQuaternion(part.LocalRotation).X),
-        1 => Signed(EulerAngles.FromQuaternion(part.LocalRotation).Y),
+        0 => TestRig.Signed(EulerAngles.FromQuaternion(part.LocalRotation).X),
+        1 => TestRig.Signed(EulerAngles.FromQuaternion(part.LocalRotation).Y),
         _ => part.LocalPosition.X,
     };
-
-    private static float Signed(float degrees) => degrees > 180f ? degrees - 360f : degrees;
 }

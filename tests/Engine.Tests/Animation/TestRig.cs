@@ -61,5 +61,6 @@ internal sealed class TestRig : IDisposable
         AnimationSystem.Reset();
     }
 
-    private static float Signed(float degrees) => degrees > 180f ? degrees - 360f : degrees;
+    /// <summary>An angle of [0, 360) as one of (-180, 180].</summary>
+    public static float Signed(float degrees) => degrees > 180f ? degrees - 360f : degrees;
 }
