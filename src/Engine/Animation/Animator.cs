@@ -31,7 +31,7 @@ public sealed class Animator : Component
     /// <summary>The controller by resource path ("Animation/NAME"), as content files give it.</summary>
     public string ControllerPath
     {
-        get => _controllerPath;
+        get => _controller?.Path ?? _controllerPath;
         set
         {
             _controllerPath = value ?? string.Empty;

@@ -164,6 +164,35 @@ public sealed class RigAnimationTests : IDisposable
         Assert.Equal(0f, Read(leaf, property), 2);
     }
 
+    [Fact]
+    public void AnimatorsMoveAfterTheLateTickOfTheirFrameAndOnlyWhileTheirObjectIsActive()
+    {
+        var door = new GameObject("door");
+        new GameObject("leaf").Transform.SetParent(door.Transform, keepWorldPose: false);
+        var animator = door.AddComponent<Animator>();
+        animator.ControllerPath = $"{AnimationContentKeys.Folder}/door_swing";
+        var seen = new List<(long Frame, bool Moving)>();
+        _driver.EachLateTick = frame =>
+        {
+            if (frame == 3)
+            {
+                animator.SetBool("Open", true);
+            }
+        };
+        _driver.AfterFrame = frame => seen.Add((frame, animator.IsInTransition()));
+        _driver.Run(5);
+        Assert.Equal([false, false, false, true, true], seen.Select(s => s.Moving));
+
+        door.SetActive(false);
+        animator.SetBool("Open", false);
+        _driver.Run(60);
+        Assert.Equal("open", animator.GetCurrentStateName());
+
+        door.SetActive(true);
+        _driver.Run(1);
+        Assert.Equal("closed", animator.GetCurrentStateName());
+    }
+
     [Theory]
     [InlineData("flap", "flap")]
     [InlineData("soar", "soar")]
