@@ -10,6 +10,8 @@ public static class AnimationSystem
 {
     private static readonly List<Animator> Animators = [];
 
+    static AnimationSystem() => EngineStatics.Registry.Register(Reset);
+
     public static int Count => Animators.Count;
 
     internal static void Register(Animator animator) => Animators.Add(animator);

@@ -28,19 +28,8 @@ public sealed class EngineHost : IDisposable
         _options = options;
         Display = display;
 
-        SceneObjects.Reset();
-        SceneManager.Reset();
-        Physics.Physics.ResetWorld();
-        MainThreadQueue.Clear();
-        RenderSettings.Reset();
+        EngineStatics.Registry.ResetAll();
         MaterialRegistry.RegisterResourceLoader();
-        Tweens.Reset();
-        AnimationSystem.Reset();
-        RoutineRunner.Reset();
-        EngineInput.Reset();
-        AudioSystem.Reset();
-        EngineTime.Reset(EngineTime.DefaultFixedDeltaTime);
-        Log.ResetCounts();
         AppDirectories.SetDataDirectory(options.DataDirectory);
         EngineRandom.Initialize(options.Seed ?? (options.Headless ? 0 : Environment.TickCount));
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Core;
 
 namespace Engine.Physics;
 
@@ -31,6 +32,8 @@ public static class Physics
             }
         }
     }
+
+    static Physics() => EngineStatics.Registry.Register(ResetWorld);
 
     /// <summary>
     /// Starts the world of a newly loaded scene. Bodies and colliders of destroyed objects are gone;

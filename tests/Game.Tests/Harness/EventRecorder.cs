@@ -3,8 +3,8 @@ using CoreScripts.DataManagement.GameUtilitiesManagement;
 namespace Game.Tests.Harness;
 
 /// <summary>
-/// Records the bus events it is told to, in the order raised, by name with their payloads. Disposing it
-/// drops its subscriptions.
+/// Records the bus events it is told to, in the order raised, by name with their payloads, and runs the
+/// test's own handlers given through <see cref="On{T}"/>. Disposing it drops all of its subscriptions.
 /// </summary>
 public sealed class EventRecorder : IDisposable
 {
@@ -23,6 +23,19 @@ public sealed class EventRecorder : IDisposable
     public EventRecorder Record(EventKey key)
     {
         EventBus.Subscribe(this, key, () => _events.Add((key.Name, null)));
+        return this;
+    }
+
+    /// <summary>Subscribes a handler of the test's own, owned by the recorder.</summary>
+    public EventRecorder On<T>(EventKey<T> key, Action<T> handler)
+    {
+        EventBus.Subscribe(this, key, handler);
+        return this;
+    }
+
+    public EventRecorder On(EventKey key, Action handler)
+    {
+        EventBus.Subscribe(this, key, handler);
         return this;
     }
 

@@ -19,6 +19,8 @@ public sealed class UiManager
     private UiLoaderScreen? _loader;
     private ScreenOrientation _orientation;
 
+    static UiManager() => GameStatics.Registry.Register(ReleaseInstance);
+
     public static UiManager? Instance { get; set; }
 
     public UiRoot? Root => _root;
@@ -234,12 +236,8 @@ public sealed class UiManager
         return view;
     }
 
-    /// <summary>Forgets the process-wide instance and the sprite registry, so another run starts clean.</summary>
-    public static void ReleaseInstance()
-    {
-        Instance = null;
-        SpriteAtlasManager.ReleaseInstance();
-    }
+    /// <summary>Forgets the process-wide instance, so another run starts clean.</summary>
+    public static void ReleaseInstance() => Instance = null;
 
     private T? CreateRootView<T>(string name, GameObject parent, IReadOnlyDictionary<string, object>? parameters) where T : UiBaseRootView
     {

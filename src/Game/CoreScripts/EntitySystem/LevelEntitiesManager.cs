@@ -27,6 +27,8 @@ public sealed class LevelEntitiesManager
     // No slot below this id is free; it keeps spawning from scanning the busy front of the table.
     private int _freeSlotHint;
 
+    static LevelEntitiesManager() => GameStatics.Registry.Register(() => _instance = null);
+
     private LevelEntitiesManager(LevelEntitiesManagerSaveModel saveModel)
     {
         SaveModel = saveModel;

@@ -201,7 +201,7 @@ public sealed class EndlessScrollListWrapperTests : IDisposable
         var (list, adapter) = List(ScrollDirection.Vertical, ContentOrigin.Start, 2, 100, 100, 400, 500, count: 40);
         var background = list.ScrollView!.Transform.Parent!.Find(UiDisplayConstants.ListScrollBackgroundName)!;
         Assert.Equal(new UiRectangle(-200, -250, 400, 500), background.GameObject.GetComponent<UiWidget>()!.LocalRect);
-        var driver = new UiDriver(() => _fixture.Session.RunFrames(1));
+        var driver = _fixture.Session.Ui;
 
         // Well right of the two columns, where no row lies.
         var from = driver.CentreOf(UiDisplayConstants.ListScrollBackgroundName) + new Vector2(60, 0);

@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace CoreScripts.DataManagement.GameUtilitiesManagement;
 
 /// <summary>
@@ -10,6 +12,8 @@ public static class EventBus
 {
     private static readonly HandlerTable Handlers = new();
     private static readonly Dictionary<object, List<(string Name, Delegate Handler)>> Owners = new(ReferenceEqualityComparer.Instance);
+
+    static EventBus() => GameStatics.Registry.Register(ReleaseAll, last: true);
 
     /// <summary>The owners that still hold subscriptions, with the names they hold; empty once everything unsubscribed.</summary>
     public static IEnumerable<(object Owner, IReadOnlyList<string> Names)> LiveOwners =>
@@ -60,6 +64,21 @@ public static class EventBus
     public static void Raise<T>(EventKey<T> key, T payload) => Handlers.Raise(key.Name, payload);
 
     public static void Raise(EventKey key) => Handlers.Raise(key.Name);
+
+    /// <summary>
+    /// The shutdown's reset: every owner still subscribed is a view, component or service that never
+    /// unsubscribed, and would keep hearing events in the next run; each is logged as an error, then forgotten.
+    /// </summary>
+    public static void ReleaseAll()
+    {
+        foreach (var (owner, names) in LiveOwners)
+        {
+            Log.Error(GameUtilitiesConstants.LeftSubscribedMessage, owner.GetType().Name, string.Join(", ", names));
+        }
+
+        Handlers.Clear();
+        Owners.Clear();
+    }
 
     private static void Add(object owner, HandlerEntry entry)
     {

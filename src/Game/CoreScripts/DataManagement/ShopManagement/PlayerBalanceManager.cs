@@ -15,6 +15,8 @@ public sealed class PlayerBalanceManager
     private readonly MoneyAccountStorage _earned;
     private readonly MoneyAccountStorage _purchased;
 
+    static PlayerBalanceManager() => GameStatics.Registry.Register(ReleaseInstance);
+
     private PlayerBalanceManager()
     {
         _earned = new MoneyAccountStorage(EconomyConstants.EarnedModuleName);

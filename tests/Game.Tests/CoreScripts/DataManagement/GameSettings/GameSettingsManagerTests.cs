@@ -20,19 +20,11 @@ public sealed class GameSettingsManagerTests : IDisposable
         + "\"common_settings\":{\"current_ui_color_scheme\":\"dark_grey\"},\"language_settings\":{\"current_language\":\"English\"}}";
 
     private readonly string _directory = Directory.CreateTempSubdirectory("tt-settings-").FullName;
-    private readonly List<string> _events = [];
+    private EventRecorder _recorder = new();
 
-    public GameSettingsManagerTests()
-    {
-        EventBus.Subscribe(this, GameSettingsConstants.SettingsSavedEvent, () => _events.Add(GameSettingsConstants.SettingsSavedEvent.Name));
-        EventBus.Subscribe(this, GameSettingsConstants.CurrentLanguageChangedEvent, () => _events.Add(GameSettingsConstants.CurrentLanguageChangedEvent.Name));
-    }
+    public void Dispose() => Directory.Delete(_directory, recursive: true);
 
-    public void Dispose()
-    {
-        EventBus.UnsubscribeAll(this);
-        Directory.Delete(_directory, recursive: true);
-    }
+    private IEnumerable<string> Events => _recorder.Names;
 
     private static GameSettingsModel Current => GameSettingsManager.Current;
 
@@ -47,7 +39,7 @@ public sealed class GameSettingsManagerTests : IDisposable
             Preferences.Save();
         }
 
-        _events.Clear();
+        _recorder = session.Events.Record(GameSettingsConstants.SettingsSavedEvent).Record(GameSettingsConstants.CurrentLanguageChangedEvent);
         session.Start();
         return session;
     }
@@ -65,7 +57,7 @@ public sealed class GameSettingsManagerTests : IDisposable
         using var session = StartGame();
 
         Assert.Equal(DefaultSettings, StoredSettings());
-        Assert.Equal([GameSettingsConstants.SettingsSavedEvent.Name], _events);
+        Assert.Equal([GameSettingsConstants.SettingsSavedEvent.Name], Events);
         Assert.Equal(
             (ShadowQuality.HardOnly, ShadowProjection.StableFit, 20f, ShadowResolution.Medium, 3f, 0),
             (QualitySettings.Shadows, QualitySettings.ShadowProjection, QualitySettings.ShadowDistance, QualitySettings.ShadowResolution, QualitySettings.ShadowNearPlaneOffset, QualitySettings.ShadowCascades));
@@ -101,7 +93,7 @@ public sealed class GameSettingsManagerTests : IDisposable
         // The sound manager comes after the settings at start-up and takes their switches over itself.
         Assert.True(restarted.Game.GetSoundManager().TryGetMixerDecibels("MusicVolume", out var restartedMusic));
         Assert.Equal(SoundManager.LevelToDecibels(0f), restartedMusic);
-        Assert.Empty(_events);
+        Assert.Empty(Events);
         Assert.Equal(GraphicsSettingsPresetTypes.High, Current.Graphics.PresetType);
         Assert.Equal(ShadowsQualityLevel.Off, Current.Graphics.Shadows.Level);
         Assert.True(Current.Graphics.TextureFiltering);
@@ -123,7 +115,7 @@ public sealed class GameSettingsManagerTests : IDisposable
 
         Assert.Equal(DefaultSettings, StoredSettings());
         Assert.True(Current.Sound.MusicOn);
-        Assert.Equal([GameSettingsConstants.SettingsSavedEvent.Name], _events);
+        Assert.Equal([GameSettingsConstants.SettingsSavedEvent.Name], Events);
     }
 
     [Fact]
@@ -131,7 +123,7 @@ public sealed class GameSettingsManagerTests : IDisposable
     {
         using var session = StartGame("{\"settings_version\":1,\"graphics_settings\":{\"preset_type\":\"Fancy\"},\"extra\":{\"a\":1}}");
 
-        Assert.Empty(_events);
+        Assert.Empty(Events);
         Assert.Equal(GraphicsSettingsPresetTypes.Medium, Current.Graphics.PresetType);
         Assert.Equal(ShadowsQualityLevel.High, Current.Graphics.Shadows.Level);
         Assert.Equal(1, Current.Gameplay.FurnitureGridStepIndex);
@@ -166,14 +158,14 @@ public sealed class GameSettingsManagerTests : IDisposable
     {
         using var session = StartGame();
         var language = Current.Language;
-        _events.Clear();
+        _recorder.Clear();
 
         Assert.Equal("Hindi", language.PreviousLanguage());
         Assert.Equal("English", language.NextLanguage());
         Assert.Equal("Russian", language.NextLanguage());
 
         Assert.Equal("Russian", LocalizationTable.Language);
-        Assert.Equal([GameSettingsConstants.CurrentLanguageChangedEvent.Name, GameSettingsConstants.CurrentLanguageChangedEvent.Name, GameSettingsConstants.CurrentLanguageChangedEvent.Name], _events);
+        Assert.Equal([GameSettingsConstants.CurrentLanguageChangedEvent.Name, GameSettingsConstants.CurrentLanguageChangedEvent.Name, GameSettingsConstants.CurrentLanguageChangedEvent.Name], Events);
         Assert.Equal(DefaultSettings, StoredSettings());
     }
 

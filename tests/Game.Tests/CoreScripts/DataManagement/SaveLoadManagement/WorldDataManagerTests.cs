@@ -74,10 +74,10 @@ public sealed class WorldDataManagerTests : IDisposable
     [Fact]
     public void A_saved_world_comes_back_after_a_restart_with_its_sections_and_the_time_it_was_saved()
     {
-        var shop = ReferenceDataTables.LevelTemplates["shop_1"];
         using (var session = StartGame())
         {
             var worldData = WorldData(session);
+            var shop = ReferenceDataTables.LevelTemplates["shop_1"];
             worldData.GetGameTimeSaveModel().CurrentDay.Set(7);
             // The shop loads while the save is written and puts its own node in place, keeping what it reads.
             worldData.GetSceneSave(shop).SetRawSaveData(JsonNode.Parse("{\"last_visit_day\":4}").Node);
@@ -93,7 +93,7 @@ public sealed class WorldDataManagerTests : IDisposable
         Assert.False(restored.IsNewGame());
         Assert.Equal(stamped, restored.GetSavedDateTime());
         Assert.Equal(7, restored.GetGameTimeSaveModel().CurrentDay.Get());
-        var entry = restored.GetSceneSave(shop);
+        var entry = restored.GetSceneSave(ReferenceDataTables.LevelTemplates["shop_1"]);
         Assert.False(entry.CreatedNow);
         Assert.Equal("shop_1_scene", entry.SceneTemplate);
         Assert.Equal(4, entry.RawSaveData.GetInt("last_visit_day"));
@@ -222,7 +222,7 @@ public sealed class WorldDataManagerTests : IDisposable
         restarted.TakeErrors();
 
         restarted.RunFrames(40);
-        new UiDriver(() => restarted.RunFrames(1)).Click("OkButton");
+        restarted.Click("OkButton");
         restarted.RunFramesUntil(() => dialog.IsClosed, "the dialog's slide-out");
 
         Assert.IsType<PlayGameState>(states.CurrentState);

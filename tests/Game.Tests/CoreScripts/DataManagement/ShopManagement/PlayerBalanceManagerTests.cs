@@ -14,34 +14,22 @@ public sealed class PlayerBalanceManagerTests : IDisposable
 
     private IReadOnlyList<(string Name, object? Payload)> Events => _recorder.Events;
 
-    public void Dispose()
-    {
-        _recorder.Dispose();
-        EventBus.UnsubscribeAll(this);
-        Directory.Delete(_directory, recursive: true);
-    }
+    public void Dispose() => Directory.Delete(_directory, recursive: true);
 
     // Every run of a test uses the same data directory, so a later run is a restart of the earlier one.
     private GameSession StartGame()
     {
         var session = new GameSession(dataDirectory: _directory);
         session.Start();
-        _recorder.Dispose();
-        _recorder = new EventRecorder()
+        _recorder = session.Events
             .Record(EconomyConstants.MoneyAmountChangedEvent)
             .Record(EconomyConstants.CurrencyIncreasedEvent)
-            .Record(EconomyConstants.CurrencyDecreasedEvent);
-        EventBus.Subscribe(this, SaveLoadConstants.ErrorOnFileWriteMessageName, _writeErrors.Add);
+            .Record(EconomyConstants.CurrencyDecreasedEvent)
+            .On(SaveLoadConstants.ErrorOnFileWriteMessageName, _writeErrors.Add);
         return session;
     }
 
     private static PlayerBalanceManager Wallet => PlayerBalanceManager.GetInstance();
-
-    private static string StoredText(string module)
-    {
-        Assert.True(SaveFileManager.GetInstance().LoadText(module, SaveFileManager.GetModulePassword(module), out var text));
-        return text;
-    }
 
     // The copy that the module's next write goes to: the one that the mode file does not name.
     private string WritePath(string module)
@@ -119,7 +107,7 @@ public sealed class PlayerBalanceManagerTests : IDisposable
         {
             Wallet.AddPurchasedMoney(500);
 
-            Assert.Equal("500", StoredText(EconomyConstants.PurchasedModuleName));
+            Assert.Equal("500", GameSession.ReadSaveText(EconomyConstants.PurchasedModuleName));
             Assert.Equal(EconomyConstants.InAppReason, Assert.IsType<CurrencyChangedMessage>(Events[1].Payload).Reason);
             Assert.Equal(WorldManagementConstants.StartingMoney, Wallet.Earned.Amount);
             Assert.False(Wallet.Purchased.HasUnsavedChanges());
@@ -173,7 +161,7 @@ public sealed class PlayerBalanceManagerTests : IDisposable
             Wallet.Save(false);
             Wallet.AddMoney(5, EconomyConstants.CustomerCheckoutCardReason);
             session.RunFramesUntil(() => Wallet.Earned.UnsavedChange == 5);
-            Assert.Equal("125", StoredText(EconomyConstants.EarnedModuleName));
+            Assert.Equal("125", GameSession.ReadSaveText(EconomyConstants.EarnedModuleName));
 
             Wallet.Save(false);
             session.RunFramesUntil(() => !Wallet.Earned.HasUnsavedChanges());
@@ -198,7 +186,7 @@ public sealed class PlayerBalanceManagerTests : IDisposable
         Directory.Delete(WritePath(EconomyConstants.EarnedModuleName));
         Wallet.Save(true);
         Assert.False(Wallet.Earned.HasUnsavedChanges());
-        Assert.Equal("125", StoredText(EconomyConstants.EarnedModuleName));
+        Assert.Equal("125", GameSession.ReadSaveText(EconomyConstants.EarnedModuleName));
     }
 
     [Fact]

@@ -70,20 +70,9 @@ public sealed class LocationLevelScenarioTests : IDisposable
         _session.Dispose();
     }
 
-    private static LevelManager Levels => WorldManager.GetInstance().GetLevelManager();
-
     private static GameTimeManager Clock => WorldManager.GetInstance().GetGameTimeManager();
 
     private static ShopLocationLevelManager Shop => Assert.IsType<ShopLocationLevelManager>(LocationLevelManager.GetCurrent());
-
-    private static JsonNode StoredWorld()
-    {
-        Assert.True(SaveFileManager.GetInstance().LoadText(World, SaveFileManager.GetModulePassword(World), out var text));
-        return JsonNode.Parse(text).Node;
-    }
-
-    private static JsonNode StoredLocation(string template) =>
-        StoredWorld().GetNode("AllScenesSaveModel").GetNode("ScenesData").GetNode(template).GetNode("RawSaveData");
 
     // What a location looks like when it announces itself, and whether the world was written by then.
     private string Describe(LocationLevelManager location)
@@ -96,11 +85,11 @@ public sealed class LocationLevelScenarioTests : IDisposable
     }
 
     private string DescribeStoredWorld() =>
-        Directory.EnumerateFiles(_session.DataDirectory, World + "*").Any() ? StoredWorld().GetNode("AllScenesSaveModel").GetNode("ScenesData").Fields.Count.ToString() : "none";
+        Directory.EnumerateFiles(_session.DataDirectory, World + "*").Any() ? GameSession.ReadSave(World).GetNode("AllScenesSaveModel").GetNode("ScenesData").Fields.Count.ToString() : "none";
 
     private void Visit(string template)
     {
-        Assert.True(Levels.RequestLoad(template));
+        Assert.True(GameSession.Levels.RequestLoad(template));
         _session.RunUntilPlaying();
     }
 
@@ -118,7 +107,7 @@ public sealed class LocationLevelScenarioTests : IDisposable
         Assert.Equal(GameTimeManager.WorkMode.Enabled, Clock.GetWorkMode());
 
         // The first save already holds all seven keys of a shop, in their order, with their defaults.
-        var saved = StoredLocation("shop_1");
+        var saved = GameSession.ReadLocationSave("shop_1");
         Assert.Equal(
             ["LevelEntitiesManagerSaveModel", "HouseLevelLogicSaveModel", "ShopLevelLogicSaveModel", "CustomersLevelLogicSaveModel", "TutorialLevelLogicSaveModel", "location_leaving_reason", "last_visit_day"],
             saved.Fields.Select(f => f.Key));
@@ -178,7 +167,7 @@ public sealed class LocationLevelScenarioTests : IDisposable
         Assert.Null(apartment.GetController<ShopLevelLogicController>());
         Assert.Null(apartment.GetController<SceneSetupLevelLogicController>());
         Assert.True(TutorialLevelLogicController.IsTutorialFinished());
-        Assert.Equal(["LevelEntitiesManagerSaveModel"], StoredLocation("apartment_1").Fields.Select(f => f.Key));
+        Assert.Equal(["LevelEntitiesManagerSaveModel"], GameSession.ReadLocationSave("apartment_1").Fields.Select(f => f.Key));
     }
 
     [Fact]
@@ -195,7 +184,7 @@ public sealed class LocationLevelScenarioTests : IDisposable
 
         // No save between placing and leaving: leaving the shop brings its records up to date.
         Visit(LocationLevelConstants.ApartmentLevelTemplateName);
-        var record = Assert.Single(StoredLocation("shop_1").GetNode("LevelEntitiesManagerSaveModel").GetNodeList("placed_entity_save_data"));
+        var record = Assert.Single(GameSession.ReadLocationSave("shop_1").GetNode("LevelEntitiesManagerSaveModel").GetNodeList("placed_entity_save_data"));
         Assert.Equal(id, record.GetInt("instance_id"));
         Visit("shop_1");
 
