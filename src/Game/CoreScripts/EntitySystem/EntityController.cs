@@ -1,3 +1,4 @@
+using CoreScripts.DataManagement.GameUtilitiesManagement;
 using Engine.Core;
 using Engine.Resources;
 
@@ -484,6 +485,7 @@ public class EntityController : Component, ITickable, IFixedTickable
         WithdrawFromTicks();
         WithdrawFromFixedTicks();
         NotifyDestroy(ReasonOfDestroy.ManualDestroy);
+        DropBusSubscriptions();
         MessageHub.Clear();
         ReleaseViewPart();
         SceneObjects.Destroy(GameObject);
@@ -493,8 +495,26 @@ public class EntityController : Component, ITickable, IFixedTickable
     public void UnloadWithLevel()
     {
         NotifyDestroy(ReasonOfDestroy.LevelUnload);
+        DropBusSubscriptions();
         MessageHub.Clear();
         ReleaseViewPart();
+    }
+
+    /// <summary>
+    /// Components subscribe to the bus with themselves as owner; those subscriptions end with the entity,
+    /// however it ends, also when the game shuts down with the location still running.
+    /// </summary>
+    public void DropBusSubscriptions()
+    {
+        foreach (var logic in _logicComponents)
+        {
+            EventBus.UnsubscribeAll(logic);
+        }
+
+        foreach (var data in _dataComponents)
+        {
+            EventBus.UnsubscribeAll(data);
+        }
     }
 
     private static void Register<T>(Dictionary<Type, T> byType, List<T> ordered, T component) where T : Component

@@ -479,6 +479,18 @@ public sealed class LevelEntitiesManager
         }
     }
 
+    /// <summary>At shutdown, with the location still running: the entities stop hearing the bus, nothing else happens to them.</summary>
+    public void DropBusSubscriptions()
+    {
+        foreach (var slot in _slots)
+        {
+            if (slot is { IsBusy: true, Entity: { } entity })
+            {
+                entity.DropBusSubscriptions();
+            }
+        }
+    }
+
     private static EntityInstanceSlot[] NewSlots(int keep, int length, EntityInstanceSlot[] old)
     {
         var slots = new EntityInstanceSlot[length];

@@ -35,7 +35,7 @@ public abstract class LocationLevelManager : ILocationLevelManager
 
     /// <summary>
     /// Forgets the running location; the host's shutdown calls it so a later run starts clean. The location
-    /// is not left (nothing is saved or unloaded at shutdown), but it and its controllers stop hearing events.
+    /// is not left (nothing is saved or unloaded at shutdown), but it, its controllers and its entities stop hearing events.
     /// </summary>
     public static void ReleaseCurrent()
     {
@@ -46,6 +46,7 @@ public abstract class LocationLevelManager : ILocationLevelManager
                 EventBus.UnsubscribeAll(controller);
             }
 
+            _current.EntitiesManager?.DropBusSubscriptions();
             EventBus.UnsubscribeAll(_current);
         }
 
