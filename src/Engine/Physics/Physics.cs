@@ -110,6 +110,10 @@ public static class Physics
         QueryTriggerInteraction triggers = QueryTriggerInteraction.Collide) =>
         World.CheckSphere(center, radius, layerMask, triggers);
 
+    public static bool CheckCapsule(Vector3 point0, Vector3 point1, float radius, int layerMask = AllLayers,
+        QueryTriggerInteraction triggers = QueryTriggerInteraction.Collide) =>
+        World.CheckCapsule(point0, point1, radius, layerMask, triggers);
+
     public static Collider[] OverlapSphere(Vector3 center, float radius, int layerMask = AllLayers,
         QueryTriggerInteraction triggers = QueryTriggerInteraction.Collide) =>
         World.OverlapSphere(center, radius, layerMask, triggers);
