@@ -217,7 +217,23 @@ public sealed class ContentChecker
             }
 
             ReferenceValidator.Check(scene, _issues);
+            SceneSurfaces.Read(ScenePath(file), file + Resources.FileExtension)?.Check(_issues);
         }
+    }
+
+    /// <summary>Bakes the placement grids of every scene's surfaces from their quads; gives the files it rewrote.</summary>
+    public List<string> BakeSurfaces()
+    {
+        var rewritten = new List<string>();
+        foreach (var file in FilesUnder(Resources.ScenesFolder))
+        {
+            if (SceneSurfaces.Read(ScenePath(file), file + Resources.FileExtension) is { } surfaces && surfaces.Bake(ScenePath(file), _issues))
+            {
+                rewritten.Add(file + Resources.FileExtension);
+            }
+        }
+
+        return rewritten;
     }
 
     private void CheckLevelTemplates()
@@ -397,6 +413,8 @@ public sealed class ContentChecker
             Resources.ReadFile(path, _issues, AnimatorController.Read);
         }
     }
+
+    private string ScenePath(string file) => Path.Combine(_root, file + Resources.FileExtension);
 
     private IEnumerable<string> FilesUnder(string folder)
     {

@@ -5,12 +5,12 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseCo
 
 /// <summary>
 /// Bakes a surface's placement grid from the quads it is drawn with: the grid spans the quads' extent
-/// along the surface's axes, and a tile is part of the surface when its centre lies inside a quad (a
-/// tile whose centre falls on an edge, half over an opening, is not).
+/// along the surface's axes, and a tile is part of the surface when the quads cover it: each quarter of
+/// it lies in some quad, so a tile across the seam of two quads counts and one half over an opening does not.
 /// </summary>
 public static class SurfaceMeshBaker
 {
-    // A whole number of tiles stays whole; a centre this close to an edge counts as on it.
+    // A whole number of tiles stays whole, and a point this close outside an edge still counts as on it.
     private const float Tolerance = 1e-3f;
 
     /// <summary>The grid and its world bounds for quads given in world space.</summary>
@@ -41,7 +41,9 @@ public static class SurfaceMeshBaker
             for (var y = 0; y < height; y++)
             {
                 var centre = min + new Vector2((x + 0.5f) * step, (y + 0.5f) * step);
-                if (planar.Any(quad => Inside(quad, centre)))
+                var quarter = step / 4f;
+                if (Covered(planar, centre + new Vector2(-quarter, -quarter)) && Covered(planar, centre + new Vector2(quarter, -quarter))
+                    && Covered(planar, centre + new Vector2(-quarter, quarter)) && Covered(planar, centre + new Vector2(quarter, quarter)))
                 {
                     tiles[(x * height) + y] = SurfaceMeshDataComponent.EMPTY_TILE;
                 }
@@ -52,10 +54,25 @@ public static class SurfaceMeshBaker
         return (new SurfaceMesh(origin, width, height, tiles), bounds);
     }
 
-    // Inside a convex polygon of either winding, by more than the tolerance from every edge.
+    private static bool Covered(List<Vector2[]> quads, Vector2 point) => quads.Any(quad => Inside(quad, point));
+
+    // Inside a convex polygon of either winding, or on its edge.
     private static bool Inside(Vector2[] polygon, Vector2 point)
     {
-        var sign = 0;
+        var area = 0f;
+        for (var i = 0; i < polygon.Length; i++)
+        {
+            var a = polygon[i];
+            var b = polygon[(i + 1) % polygon.Length];
+            area += (a.X * b.Y) - (b.X * a.Y);
+        }
+
+        var winding = MathF.Sign(area);
+        if (winding == 0)
+        {
+            return false;
+        }
+
         for (var i = 0; i < polygon.Length; i++)
         {
             var a = polygon[i];
@@ -66,21 +83,13 @@ public static class SurfaceMeshBaker
                 continue;
             }
 
-            var side = ((edge.X * (point.Y - a.Y)) - (edge.Y * (point.X - a.X))) / length;
-            if (MathF.Abs(side) <= Tolerance)
+            var side = winding * ((edge.X * (point.Y - a.Y)) - (edge.Y * (point.X - a.X))) / length;
+            if (side < -Tolerance)
             {
                 return false;
             }
-
-            var s = Math.Sign(side);
-            if (sign != 0 && s != sign)
-            {
-                return false;
-            }
-
-            sign = s;
         }
 
-        return sign != 0;
+        return true;
     }
 }
