@@ -21,6 +21,7 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContai
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPlacersControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationSoundManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers;
@@ -122,11 +123,12 @@ public sealed class LocationLevelScenarioTests : IDisposable
         Assert.True(Vector3.Distance(new Vector3(-32.8f, 1.65f, -5.0f), camera.Transform.Position) < 1e-4f);
         Assert.True(Vector3.Dot(camera.Transform.Forward, Vector3.UnitX) > 0.999f);
 
-        // The room's surfaces stop rays on the default layer: the wall to the storage ahead, the floor below.
-        Assert.True(Physics.Raycast(camera.Transform.Position, Vector3.UnitX, out var wall, 20f, 1));
+        // The room's surfaces stop rays on the shell's layer: the wall to the storage ahead, the floor below.
+        var shell = 1 << SurfaceMeshLogicComponent.ShellLayer;
+        Assert.True(Physics.Raycast(camera.Transform.Position, Vector3.UnitX, out var wall, 20f, shell));
         Assert.Equal(("wall_e", -27.25f), (wall.Transform!.Parent!.GameObject.Name, MathF.Round(wall.Point.X, 2)));
-        Assert.True(Physics.Raycast(camera.Transform.Position, -Vector3.UnitY, out var floor, 5f, 1));
-        Assert.Equal(("floor", 0f), (floor.GameObject!.Name, MathF.Round(floor.Point.Y, 2)));
+        Assert.True(Physics.Raycast(camera.Transform.Position, -Vector3.UnitY, out var floor, 5f, shell));
+        Assert.Equal(("floor", 0f), (floor.Transform!.Parent!.GameObject.Name, MathF.Round(floor.Point.Y, 2)));
     }
 
     [Fact]

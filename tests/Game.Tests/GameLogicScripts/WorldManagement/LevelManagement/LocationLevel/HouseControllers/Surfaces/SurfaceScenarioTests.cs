@@ -1,0 +1,125 @@
+using CoreScripts.DataManagement.ItemsManagement;
+using CoreScripts.EntitySystem;
+using Game.Tests.Harness;
+using GameLogicScripts.WorldManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.WallHoles;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
+
+namespace Game.Tests.GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
+
+/// <summary>The shop's surfaces in a running game: which finishes they take, how holes block them, and what a save keeps.</summary>
+public sealed class SurfaceScenarioTests : IDisposable
+{
+    private readonly GameSession _session = new();
+    private readonly List<object?> _messages = [];
+
+    public SurfaceScenarioTests()
+    {
+        _session.Start();
+        _session.RunUntilPlaying();
+    }
+
+    public void Dispose() => _session.Dispose();
+
+    private static HouseLevelLogicController House => LocationLevelManager.GetCurrent()!.GetController<HouseLevelLogicController>()!;
+
+    private static SurfaceLogicComponent Surface(string roomId, string surfaceName) =>
+        House.GetRoom(roomId)!.GetSurfaces().Select(s => s.GetLogicComponent<SurfaceLogicComponent>()!).Single(s => s.GetSurfaceName() == surfaceName);
+
+    private static ItemBase Item(string name) => ItemBaseManager.GetItem(name);
+
+    private WallHoleLogicComponent SpawnHole(SurfaceLogicComponent surface)
+    {
+        var manager = LocationLevelManager.GetCurrent()!.EntitiesManager!;
+        var entity = manager.CreateEntity("hole_decal")!;
+        var hole = entity.GetLogicComponent<WallHoleLogicComponent>()!;
+        hole.SetParentSurface(surface.Entity);
+        manager.RestorePendingEntities();
+        return hole;
+    }
+
+    private void Revisit()
+    {
+        var levels = WorldManager.GetInstance().GetLevelManager();
+        Assert.True(levels.RequestLoad("apartment_1"));
+        _session.RunUntilPlaying();
+        Assert.True(levels.RequestLoad("shop_1"));
+        _session.RunUntilPlaying();
+    }
+
+    [Theory]
+    [InlineData("sales_room", "wall_n", "paint_racing_red", SurfaceItemValidationState.Valid)]
+    [InlineData("sales_room", "wall_n", "wallpaper_brick", SurfaceItemValidationState.Valid)]
+    [InlineData("sales_room", "floor", "wallpaper_brick", SurfaceItemValidationState.NotSupported)]
+    [InlineData("sales_room", "ceiling", "carpet_grey", SurfaceItemValidationState.NotSupported)]
+    [InlineData("sales_room", "ceiling", "paint_white", SurfaceItemValidationState.SameItem)]
+    [InlineData("street_front", "facade_front", "paint_graphite", SurfaceItemValidationState.Valid)]
+    [InlineData("street_front", "facade_front", "tile_terracotta", SurfaceItemValidationState.NotSupported)]
+    [InlineData("sales_room", "floor", "mop", SurfaceItemValidationState.InvalidItem)]
+    [InlineData("sales_room", "floor", "", SurfaceItemValidationState.InvalidItem)]
+    public void A_surface_takes_only_finishes_made_for_its_kind_and_not_the_one_it_has(string roomId, string surfaceName, string item, SurfaceItemValidationState expected)
+    {
+        var surface = Surface(roomId, surfaceName);
+        var before = surface.GetAppliedItem();
+        surface.SubscribeMessage(HouseTexts.SurfaceItemChangedEvent, _messages.Add);
+
+        Assert.Equal(expected, surface.ValidateItem(Item(item)));
+        surface.ApplyItem(Item(item));
+
+        // Applying without validation still changes only what validation lets through.
+        var changed = expected == SurfaceItemValidationState.Valid;
+        Assert.Equal(changed ? item : before.GetName(), surface.GetAppliedItem().GetName());
+        Assert.Equal(changed ? 1 : 0, _messages.Count);
+    }
+
+    [Fact]
+    public void An_open_hole_blocks_a_finish_until_puttied_and_the_finish_then_covers_it()
+    {
+        var wall = Surface("sales_room", "wall_n");
+        var paint = Item("paint_racing_red");
+        var hole = SpawnHole(wall);
+        var stateMessages = new List<object?>();
+        hole.SubscribeMessage(HouseTexts.WallHoleStateChangedMessage, stateMessages.Add);
+
+        Assert.Equal([hole], wall.GetHoles());
+        Assert.Equal(SurfaceItemValidationState.SurfaceWithHoles, wall.ValidateItem(paint));
+
+        hole.ApplyPutty();
+        hole.ApplyPutty();
+        Assert.Equal([true], stateMessages);
+        Assert.Equal(SurfaceItemValidationState.Valid, wall.ValidateItem(paint));
+
+        wall.ApplyItem(paint);
+        Assert.Empty(wall.GetHoles());
+        Assert.True(hole.Entity.IsDestroyRequested);
+        _session.RunFrames(1);
+        Assert.True(hole.Entity.IsDestroyed);
+        Assert.Equal("paint_racing_red", wall.GetAppliedItem().GetName());
+    }
+
+    [Fact]
+    public void A_surface_keeps_its_finish_and_its_holes_open_or_puttied_through_a_save()
+    {
+        var wall = Surface("sales_room", "wall_s");
+        Surface("sales_room", "wall_n").ApplyItem(Item("wallpaper_blueprint"));
+        SpawnHole(wall);
+        SpawnHole(wall).ApplyPutty();
+        var floor = Surface("storage_room", "floor");
+        floor.ApplyItem(Item("floor_epoxy_grey"));
+
+        Revisit();
+
+        wall = Surface("sales_room", "wall_s");
+        Assert.Equal(("wallpaper_blueprint", "floor_epoxy_grey"), (Surface("sales_room", "wall_n").GetAppliedItem().GetName(), Surface("storage_room", "floor").GetAppliedItem().GetName()));
+        Assert.Equal([false, true], wall.GetHoles().Select(h => h.IsPuttied()).Order());
+        Assert.All(wall.GetHoles(), h => Assert.Same(wall, h.GetParentSurface()));
+        Assert.Equal(SurfaceItemValidationState.SurfaceWithHoles, wall.ValidateItem(Item("paint_sand")));
+
+        // Applying skips validation, as the house template relies on: the puttied hole goes, the open one stays.
+        wall.ApplyItem(Item("paint_sand"));
+        Assert.Equal([false], wall.GetHoles().Select(h => h.IsPuttied()));
+        Assert.Equal("paint_sand", wall.GetAppliedItem().GetName());
+    }
+}
