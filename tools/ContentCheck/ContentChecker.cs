@@ -4,7 +4,9 @@ using CoreScripts.DataManagement.ItemsManagement;
 using Engine.Animation;
 using Engine.Json;
 using Engine.Resources;
+using CoreScripts.EntitySystem.TemplateProperties;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 
 namespace ContentCheck;
 
@@ -42,6 +44,23 @@ public sealed class ContentChecker
     [
         ReferenceDataConstants.LevelNameKey, ReferenceDataConstants.LevelSceneKey, ReferenceDataConstants.LevelDeprecatedKey,
         "player_location_level_properties", "house_location_level_properties", "shop_location_level_properties", "realty_location_level_properties",
+    ];
+
+    private static readonly string[] HouseTemplateKeys =
+    [
+        HouseTexts.TemplateVersionKey, HouseTexts.HouseReferenceFileNameKey, HouseTexts.RoomTemplatesKey, HouseTexts.DoorsAndWindowsTemplateKey,
+    ];
+
+    private static readonly string[] RoomTemplateKeys =
+    [
+        HouseTexts.RoomTypeKey, HouseTexts.LocalizedNameKey, HouseTexts.RoomDirtKey, HouseTexts.RoomGarbageKey, HouseTexts.CanSpawnWallHolesKey,
+        HouseTexts.GarbageTypeKey, HouseTexts.SurfacesTemplateKey, HouseTexts.FurnitureTemplateKey,
+    ];
+
+    private static readonly string[] FurnitureEntryKeys =
+    [
+        HouseTexts.FurnitureItemNameKey, HouseTexts.AmountKey, HouseTexts.ViewSetByGroupsKey, HouseTexts.SurfacePlaceTypeKey, HouseTexts.OffsetKey,
+        HouseTexts.PositionKey, HouseTexts.RotationKey, HouseTexts.CanMoveKey, HouseTexts.CanSellKey, HouseTexts.IsPowerOnKey,
     ];
 
     // Every surface kind a finish can name: Wall 2 to ShowerCabin 128.
@@ -260,15 +279,173 @@ public sealed class ContentChecker
 
     private void CheckHouses()
     {
+        var items = ItemsByName();
+        var materials = Keys(ReferenceDataConstants.MaterialsMember);
+        var scenesByHouse = ScenesByHouse();
         foreach (var (member, record) in File(ReferencesNames.HouseData).Fields)
         {
-            var reference = record.GetString("house_reference_file_name");
+            CheckKeys("HousesData.json", member, record, HouseTemplateKeys);
+            var reference = record.GetString(HouseTexts.HouseReferenceFileNameKey);
             var fileName = string.Format(ReferenceDataConstants.HouseReferenceFileName, reference);
-            if (reference.Length == 0 || !System.IO.File.Exists(Path.Combine(_root, GameDataFolder, fileName)))
+            var houseFile = _files.GetValueOrDefault(fileName);
+            if (reference.Length == 0 || houseFile is null)
             {
-                Report("HousesData.json", $"{member}.house_reference_file_name", $"the archive needs {fileName} but {GameDataFolder} has none");
+                Report("HousesData.json", $"{member}.{HouseTexts.HouseReferenceFileNameKey}", $"the archive needs {fileName} but {GameDataFolder} has none");
+                continue;
+            }
+
+            CheckKeys(fileName, string.Empty, houseFile, [HouseTexts.RoomsKey, HouseTexts.DoorsAndWindowsKey]);
+            var rooms = houseFile.GetNode(HouseTexts.RoomsKey);
+            var doorsAndWindows = record.GetString(HouseTexts.DoorsAndWindowsTemplateKey);
+            if (!houseFile.GetNode(HouseTexts.DoorsAndWindowsKey).TryGetNode(doorsAndWindows, out var doorsEntry))
+            {
+                Report("HousesData.json", $"{member}.{HouseTexts.DoorsAndWindowsTemplateKey}", $"\"{doorsAndWindows}\" is not in {fileName} {HouseTexts.DoorsAndWindowsKey}");
+            }
+
+            foreach (var (partId, part) in doorsEntry.Fields)
+            {
+                var at = $"{HouseTexts.DoorsAndWindowsKey}.{doorsAndWindows}.{partId}";
+                CheckKeys(fileName, at, part, [HouseTexts.HousePartItemKey, HouseTexts.ViewSetByGroupsKey, HouseTexts.CanSellKey, HouseTexts.SlotIndexKey]);
+                Resolve(fileName, $"{at}.{HouseTexts.HousePartItemKey}", part.GetString(HouseTexts.HousePartItemKey), items.Keys.ToHashSet(StringComparer.Ordinal), "Items.json");
+            }
+
+            var roomTemplates = record.GetNode(HouseTexts.RoomTemplatesKey);
+            foreach (var (roomId, room) in roomTemplates.Fields)
+            {
+                var at = $"{member}.{HouseTexts.RoomTemplatesKey}.{roomId}";
+                CheckKeys("HousesData.json", at, room, RoomTemplateKeys);
+                foreach (var (key, texts) in new[] { (HouseTexts.RoomTypeKey, EntityTemplatePropertiesTexts.RoomTypes.Texts), (HouseTexts.GarbageTypeKey, HouseTexts.GarbageTypes.Texts) })
+                {
+                    if (room.HasValue(key))
+                    {
+                        CheckText("HousesData.json", $"{at}.{key}", room.GetString(key), texts);
+                    }
+                }
+                if (!rooms.TryGetNode(roomId, out var roomEntry))
+                {
+                    Report(fileName, $"{HouseTexts.RoomsKey}.{roomId}", "missing: the house template has this room");
+                    continue;
+                }
+
+                CheckKeys(fileName, $"{HouseTexts.RoomsKey}.{roomId}", roomEntry, [HouseTexts.RoomSurfacesKey, HouseTexts.RoomFurnitureKey]);
+                CheckRoomEntry(fileName, roomId, roomEntry, room, at, items, materials);
+            }
+
+            foreach (var (scene, sceneRooms) in scenesByHouse.GetValueOrDefault(member) ?? [])
+            {
+                CheckSceneRooms(scene, sceneRooms, member, roomTemplates, rooms, fileName);
             }
         }
+    }
+
+    private void CheckRoomEntry(string fileName, string roomId, JsonNode roomEntry, JsonNode roomTemplate, string templateAt, Dictionary<string, JsonNode> items, HashSet<string> materials)
+    {
+        foreach (var (key, section) in new[] { (HouseTexts.SurfacesTemplateKey, HouseTexts.RoomSurfacesKey), (HouseTexts.FurnitureTemplateKey, HouseTexts.RoomFurnitureKey) })
+        {
+            var name = roomTemplate.GetString(key);
+            if (name.Length > 0 && !roomEntry.GetNode(section).HasValue(name))
+            {
+                Report("HousesData.json", $"{templateAt}.{key}", $"\"{name}\" is not in {fileName} {HouseTexts.RoomsKey}.{roomId}.{section}");
+            }
+        }
+
+        foreach (var (template, surfaces) in roomEntry.GetNode(HouseTexts.RoomSurfacesKey).Fields)
+        {
+            foreach (var (surfaceName, surface) in surfaces.Fields)
+            {
+                var at = $"{HouseTexts.RoomsKey}.{roomId}.{HouseTexts.RoomSurfacesKey}.{template}.{surfaceName}.{HouseTexts.SurfaceItemKey}";
+                CheckKeys(fileName, at[..at.LastIndexOf('.')], surface, [HouseTexts.SurfaceItemKey]);
+                var itemName = surface.GetString(HouseTexts.SurfaceItemKey);
+                if (!items.TryGetValue(itemName, out var item))
+                {
+                    Resolve(fileName, at, itemName, [], "Items.json");
+                }
+                else if (!item.TryGetNode(SurfaceChangingProperties.Key, out var finish))
+                {
+                    Report(fileName, at, $"\"{itemName}\" is no finish: it has no {SurfaceChangingProperties.Key}");
+                }
+                else if (!materials.Contains(finish.GetString("material_name")))
+                {
+                    Report(fileName, at, $"the finish \"{itemName}\" shows the material \"{finish.GetString("material_name")}\", which is not in Paths.json materials");
+                }
+            }
+        }
+
+        foreach (var (template, entries) in roomEntry.GetNode(HouseTexts.RoomFurnitureKey).Fields)
+        {
+            for (var i = 0; i < entries.Elements.Count; i++)
+            {
+                var entry = entries.Elements[i];
+                var at = $"{HouseTexts.RoomsKey}.{roomId}.{HouseTexts.RoomFurnitureKey}.{template}[{i}]";
+                CheckKeys(fileName, at, entry, FurnitureEntryKeys);
+                Resolve(fileName, $"{at}.{HouseTexts.FurnitureItemNameKey}", entry.GetString(HouseTexts.FurnitureItemNameKey), items.Keys.ToHashSet(StringComparer.Ordinal), "Items.json");
+                CheckText(fileName, $"{at}.{HouseTexts.SurfacePlaceTypeKey}", entry.GetString(HouseTexts.SurfacePlaceTypeKey), AutoPlaceSchemeParser.Texts);
+            }
+        }
+    }
+
+    // What the house controller would log when it fills the house in this scene: rooms without a template or entry, surfaces no entry can reach.
+    private void CheckSceneRooms(string scene, Dictionary<string, HashSet<string>> sceneRooms, string house, JsonNode roomTemplates, JsonNode rooms, string fileName)
+    {
+        foreach (var (roomId, surfaceNames) in sceneRooms)
+        {
+            if (!roomTemplates.HasValue(roomId))
+            {
+                Report(scene, roomId, $"the room has no room template in HousesData.json {house}");
+            }
+        }
+
+        foreach (var (roomId, roomEntry) in rooms.Fields)
+        {
+            if (!sceneRooms.TryGetValue(roomId, out var surfaceNames))
+            {
+                Report(fileName, $"{HouseTexts.RoomsKey}.{roomId}", $"no room of {scene} has this id");
+                continue;
+            }
+
+            foreach (var (template, surfaces) in roomEntry.GetNode(HouseTexts.RoomSurfacesKey).Fields)
+            {
+                foreach (var (surfaceName, _) in surfaces.Fields)
+                {
+                    if (!surfaceNames.Contains(surfaceName))
+                    {
+                        Report(fileName, $"{HouseTexts.RoomsKey}.{roomId}.{HouseTexts.RoomSurfacesKey}.{template}.{surfaceName}", $"the room {roomId} of {scene} has no surface of this name");
+                    }
+                }
+            }
+        }
+    }
+
+    // Scene files by the house template that a level template puts into them.
+    private Dictionary<string, Dictionary<string, Dictionary<string, HashSet<string>>>> ScenesByHouse()
+    {
+        var result = new Dictionary<string, Dictionary<string, Dictionary<string, HashSet<string>>>>(StringComparer.Ordinal);
+        foreach (var (_, level) in File(ReferencesNames.LevelTemplatesData).Fields)
+        {
+            var house = level.GetNode(HouseTexts.HouseLocationLevelPropertiesKey).GetString(HouseTexts.HouseTemplateNameKey);
+            var scene = Resources.ScenePath(level.GetString(ReferenceDataConstants.LevelSceneKey)) + Resources.FileExtension;
+            if (house.Length > 0 && SceneSurfaces.Read(Path.Combine(_root, scene), scene) is { } surfaces)
+            {
+                var scenes = result.TryGetValue(house, out var found) ? found : result[house] = new(StringComparer.Ordinal);
+                scenes[scene] = surfaces.Rooms();
+            }
+        }
+
+        return result;
+    }
+
+    private Dictionary<string, JsonNode> ItemsByName()
+    {
+        var items = new Dictionary<string, JsonNode>(StringComparer.Ordinal);
+        foreach (var item in File(ReferencesNames.Items).Fields.SelectMany(g => g.Value.Fields).Select(i => i.Value))
+        {
+            foreach (var name in item.GetStringList("names"))
+            {
+                items.TryAdd(name, item);
+            }
+        }
+
+        return items;
     }
 
     private void CheckItems()

@@ -3,6 +3,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Engine.Core;
 using Engine.Resources;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Rooms;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
 
 namespace ContentCheck;
@@ -17,6 +18,8 @@ public sealed class SceneSurfaces
     private const string GridComponent = nameof(SurfaceMeshDataComponent);
     private const string SurfaceComponent = nameof(SurfaceDataComponent);
     private const string QuadsComponent = nameof(SurfaceQuadMesh);
+    private const string RoomComponent = nameof(RoomDataComponent);
+    private const string RoomPartComponent = nameof(PreplacedRoomPartObjectDataComponent);
     private const float DefaultStep = 0.1f;
     private const float Tolerance = 1e-3f;
 
@@ -39,9 +42,14 @@ public sealed class SceneSurfaces
         }
     }
 
-    /// <summary>The surfaces of a scene file, or none when it does not parse (the scene check reports that).</summary>
+    /// <summary>The surfaces of a scene file, or none when it is missing or does not parse (the scene checks report that).</summary>
     public static SceneSurfaces? Read(string path, string file)
     {
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
         try
         {
             return JsonNode.Parse(File.ReadAllText(path)) is { } scene ? new SceneSurfaces(file, scene) : null;
@@ -50,6 +58,33 @@ public sealed class SceneSurfaces
         {
             return null;
         }
+    }
+
+    /// <summary>The scene's rooms by id, each with the names of the surfaces that belong to it.</summary>
+    public Dictionary<string, HashSet<string>> Rooms()
+    {
+        var rooms = new Dictionary<string, HashSet<string>>(StringComparer.Ordinal);
+        var roomIdsByPath = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var (path, (node, _)) in _objects)
+        {
+            if ((string?)Component(node, RoomComponent)?["fields"]?["RoomId"] is { } roomId)
+            {
+                roomIdsByPath[path] = roomId;
+                rooms.TryAdd(roomId, new HashSet<string>(StringComparer.Ordinal));
+            }
+        }
+
+        foreach (var (_, (node, _)) in _objects)
+        {
+            var roomPath = (string?)Component(node, RoomPartComponent)?["fields"]?["ParentRoomEntity"];
+            var surfaceName = (string?)Component(node, SurfaceComponent)?["fields"]?["SurfaceName"];
+            if (roomPath is not null && surfaceName is not null && roomIdsByPath.TryGetValue(roomPath, out var roomId))
+            {
+                rooms[roomId].Add(surfaceName);
+            }
+        }
+
+        return rooms;
     }
 
     public void Check(List<ResourceIssue> issues)
