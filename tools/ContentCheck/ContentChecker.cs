@@ -48,19 +48,19 @@ public sealed class ContentChecker
 
     private static readonly string[] HouseTemplateKeys =
     [
-        HouseTexts.TemplateVersionKey, HouseTexts.HouseReferenceFileNameKey, HouseTexts.RoomTemplatesKey, HouseTexts.DoorsAndWindowsTemplateKey,
+        HouseConstants.TemplateVersionKey, HouseConstants.HouseReferenceFileNameKey, HouseConstants.RoomTemplatesKey, HouseConstants.DoorsAndWindowsTemplateKey,
     ];
 
     private static readonly string[] RoomTemplateKeys =
     [
-        HouseTexts.RoomTypeKey, HouseTexts.LocalizedNameKey, HouseTexts.RoomDirtKey, HouseTexts.RoomGarbageKey, HouseTexts.CanSpawnWallHolesKey,
-        HouseTexts.GarbageTypeKey, HouseTexts.SurfacesTemplateKey, HouseTexts.FurnitureTemplateKey,
+        HouseConstants.RoomTypeKey, HouseConstants.LocalizedNameKey, HouseConstants.RoomDirtKey, HouseConstants.RoomGarbageKey, HouseConstants.CanSpawnWallHolesKey,
+        HouseConstants.GarbageTypeKey, HouseConstants.SurfacesTemplateKey, HouseConstants.FurnitureTemplateKey,
     ];
 
     private static readonly string[] FurnitureEntryKeys =
     [
-        HouseTexts.FurnitureItemNameKey, HouseTexts.AmountKey, HouseTexts.ViewSetByGroupsKey, HouseTexts.SurfacePlaceTypeKey, HouseTexts.OffsetKey,
-        HouseTexts.PositionKey, HouseTexts.RotationKey, HouseTexts.CanMoveKey, HouseTexts.CanSellKey, HouseTexts.IsPowerOnKey,
+        HouseConstants.FurnitureItemNameKey, HouseConstants.AmountKey, HouseConstants.ViewSetByGroupsKey, HouseConstants.SurfacePlaceTypeKey, HouseConstants.OffsetKey,
+        HouseConstants.PositionKey, HouseConstants.RotationKey, HouseConstants.CanMoveKey, HouseConstants.CanSellKey, HouseConstants.IsPowerOnKey,
     ];
 
     // Every surface kind a finish can name: Wall 2 to ShowerCabin 128.
@@ -285,36 +285,36 @@ public sealed class ContentChecker
         foreach (var (member, record) in File(ReferencesNames.HouseData).Fields)
         {
             CheckKeys("HousesData.json", member, record, HouseTemplateKeys);
-            var reference = record.GetString(HouseTexts.HouseReferenceFileNameKey);
+            var reference = record.GetString(HouseConstants.HouseReferenceFileNameKey);
             var fileName = string.Format(ReferenceDataConstants.HouseReferenceFileName, reference);
             var houseFile = _files.GetValueOrDefault(fileName);
             if (reference.Length == 0 || houseFile is null)
             {
-                Report("HousesData.json", $"{member}.{HouseTexts.HouseReferenceFileNameKey}", $"the archive needs {fileName} but {GameDataFolder} has none");
+                Report("HousesData.json", $"{member}.{HouseConstants.HouseReferenceFileNameKey}", $"the archive needs {fileName} but {GameDataFolder} has none");
                 continue;
             }
 
-            CheckKeys(fileName, string.Empty, houseFile, [HouseTexts.RoomsKey, HouseTexts.DoorsAndWindowsKey]);
-            var rooms = houseFile.GetNode(HouseTexts.RoomsKey);
-            var doorsAndWindows = record.GetString(HouseTexts.DoorsAndWindowsTemplateKey);
-            if (!houseFile.GetNode(HouseTexts.DoorsAndWindowsKey).TryGetNode(doorsAndWindows, out var doorsEntry))
+            CheckKeys(fileName, string.Empty, houseFile, [HouseConstants.RoomsKey, HouseConstants.DoorsAndWindowsKey]);
+            var rooms = houseFile.GetNode(HouseConstants.RoomsKey);
+            var doorsAndWindows = record.GetString(HouseConstants.DoorsAndWindowsTemplateKey);
+            if (!houseFile.GetNode(HouseConstants.DoorsAndWindowsKey).TryGetNode(doorsAndWindows, out var doorsEntry))
             {
-                Report("HousesData.json", $"{member}.{HouseTexts.DoorsAndWindowsTemplateKey}", $"\"{doorsAndWindows}\" is not in {fileName} {HouseTexts.DoorsAndWindowsKey}");
+                Report("HousesData.json", $"{member}.{HouseConstants.DoorsAndWindowsTemplateKey}", $"\"{doorsAndWindows}\" is not in {fileName} {HouseConstants.DoorsAndWindowsKey}");
             }
 
             foreach (var (partId, part) in doorsEntry.Fields)
             {
-                var at = $"{HouseTexts.DoorsAndWindowsKey}.{doorsAndWindows}.{partId}";
-                CheckKeys(fileName, at, part, [HouseTexts.HousePartItemKey, HouseTexts.ViewSetByGroupsKey, HouseTexts.CanSellKey, HouseTexts.SlotIndexKey]);
-                Resolve(fileName, $"{at}.{HouseTexts.HousePartItemKey}", part.GetString(HouseTexts.HousePartItemKey), items.Keys.ToHashSet(StringComparer.Ordinal), "Items.json");
+                var at = $"{HouseConstants.DoorsAndWindowsKey}.{doorsAndWindows}.{partId}";
+                CheckKeys(fileName, at, part, [HouseConstants.HousePartItemKey, HouseConstants.ViewSetByGroupsKey, HouseConstants.CanSellKey, HouseConstants.SlotIndexKey]);
+                Resolve(fileName, $"{at}.{HouseConstants.HousePartItemKey}", part.GetString(HouseConstants.HousePartItemKey), items.Keys.ToHashSet(StringComparer.Ordinal), "Items.json");
             }
 
-            var roomTemplates = record.GetNode(HouseTexts.RoomTemplatesKey);
+            var roomTemplates = record.GetNode(HouseConstants.RoomTemplatesKey);
             foreach (var (roomId, room) in roomTemplates.Fields)
             {
-                var at = $"{member}.{HouseTexts.RoomTemplatesKey}.{roomId}";
+                var at = $"{member}.{HouseConstants.RoomTemplatesKey}.{roomId}";
                 CheckKeys("HousesData.json", at, room, RoomTemplateKeys);
-                foreach (var (key, texts) in new[] { (HouseTexts.RoomTypeKey, EntityTemplatePropertiesTexts.RoomTypes.Texts), (HouseTexts.GarbageTypeKey, HouseTexts.GarbageTypes.Texts) })
+                foreach (var (key, texts) in new[] { (HouseConstants.RoomTypeKey, EntityTemplatePropertiesTexts.RoomTypes.Texts), (HouseConstants.GarbageTypeKey, HouseConstants.GarbageTypes.Texts) })
                 {
                     if (room.HasValue(key))
                     {
@@ -323,11 +323,11 @@ public sealed class ContentChecker
                 }
                 if (!rooms.TryGetNode(roomId, out var roomEntry))
                 {
-                    Report(fileName, $"{HouseTexts.RoomsKey}.{roomId}", "missing: the house template has this room");
+                    Report(fileName, $"{HouseConstants.RoomsKey}.{roomId}", "missing: the house template has this room");
                     continue;
                 }
 
-                CheckKeys(fileName, $"{HouseTexts.RoomsKey}.{roomId}", roomEntry, [HouseTexts.RoomSurfacesKey, HouseTexts.RoomFurnitureKey]);
+                CheckKeys(fileName, $"{HouseConstants.RoomsKey}.{roomId}", roomEntry, [HouseConstants.RoomSurfacesKey, HouseConstants.RoomFurnitureKey]);
                 CheckRoomEntry(fileName, roomId, roomEntry, room, at, items, materials);
             }
 
@@ -340,22 +340,22 @@ public sealed class ContentChecker
 
     private void CheckRoomEntry(string fileName, string roomId, JsonNode roomEntry, JsonNode roomTemplate, string templateAt, Dictionary<string, JsonNode> items, HashSet<string> materials)
     {
-        foreach (var (key, section) in new[] { (HouseTexts.SurfacesTemplateKey, HouseTexts.RoomSurfacesKey), (HouseTexts.FurnitureTemplateKey, HouseTexts.RoomFurnitureKey) })
+        foreach (var (key, section) in new[] { (HouseConstants.SurfacesTemplateKey, HouseConstants.RoomSurfacesKey), (HouseConstants.FurnitureTemplateKey, HouseConstants.RoomFurnitureKey) })
         {
             var name = roomTemplate.GetString(key);
             if (name.Length > 0 && !roomEntry.GetNode(section).HasValue(name))
             {
-                Report("HousesData.json", $"{templateAt}.{key}", $"\"{name}\" is not in {fileName} {HouseTexts.RoomsKey}.{roomId}.{section}");
+                Report("HousesData.json", $"{templateAt}.{key}", $"\"{name}\" is not in {fileName} {HouseConstants.RoomsKey}.{roomId}.{section}");
             }
         }
 
-        foreach (var (template, surfaces) in roomEntry.GetNode(HouseTexts.RoomSurfacesKey).Fields)
+        foreach (var (template, surfaces) in roomEntry.GetNode(HouseConstants.RoomSurfacesKey).Fields)
         {
             foreach (var (surfaceName, surface) in surfaces.Fields)
             {
-                var at = $"{HouseTexts.RoomsKey}.{roomId}.{HouseTexts.RoomSurfacesKey}.{template}.{surfaceName}.{HouseTexts.SurfaceItemKey}";
-                CheckKeys(fileName, at[..at.LastIndexOf('.')], surface, [HouseTexts.SurfaceItemKey]);
-                var itemName = surface.GetString(HouseTexts.SurfaceItemKey);
+                var at = $"{HouseConstants.RoomsKey}.{roomId}.{HouseConstants.RoomSurfacesKey}.{template}.{surfaceName}.{HouseConstants.SurfaceItemKey}";
+                CheckKeys(fileName, at[..at.LastIndexOf('.')], surface, [HouseConstants.SurfaceItemKey]);
+                var itemName = surface.GetString(HouseConstants.SurfaceItemKey);
                 if (!items.TryGetValue(itemName, out var item))
                 {
                     Resolve(fileName, at, itemName, [], "Items.json");
@@ -371,15 +371,15 @@ public sealed class ContentChecker
             }
         }
 
-        foreach (var (template, entries) in roomEntry.GetNode(HouseTexts.RoomFurnitureKey).Fields)
+        foreach (var (template, entries) in roomEntry.GetNode(HouseConstants.RoomFurnitureKey).Fields)
         {
             for (var i = 0; i < entries.Elements.Count; i++)
             {
                 var entry = entries.Elements[i];
-                var at = $"{HouseTexts.RoomsKey}.{roomId}.{HouseTexts.RoomFurnitureKey}.{template}[{i}]";
+                var at = $"{HouseConstants.RoomsKey}.{roomId}.{HouseConstants.RoomFurnitureKey}.{template}[{i}]";
                 CheckKeys(fileName, at, entry, FurnitureEntryKeys);
-                Resolve(fileName, $"{at}.{HouseTexts.FurnitureItemNameKey}", entry.GetString(HouseTexts.FurnitureItemNameKey), items.Keys.ToHashSet(StringComparer.Ordinal), "Items.json");
-                CheckText(fileName, $"{at}.{HouseTexts.SurfacePlaceTypeKey}", entry.GetString(HouseTexts.SurfacePlaceTypeKey), AutoPlaceSchemeParser.Texts);
+                Resolve(fileName, $"{at}.{HouseConstants.FurnitureItemNameKey}", entry.GetString(HouseConstants.FurnitureItemNameKey), items.Keys.ToHashSet(StringComparer.Ordinal), "Items.json");
+                CheckText(fileName, $"{at}.{HouseConstants.SurfacePlaceTypeKey}", entry.GetString(HouseConstants.SurfacePlaceTypeKey), AutoPlaceSchemeParser.Texts);
             }
         }
     }
@@ -399,17 +399,17 @@ public sealed class ContentChecker
         {
             if (!sceneRooms.TryGetValue(roomId, out var surfaceNames))
             {
-                Report(fileName, $"{HouseTexts.RoomsKey}.{roomId}", $"no room of {scene} has this id");
+                Report(fileName, $"{HouseConstants.RoomsKey}.{roomId}", $"no room of {scene} has this id");
                 continue;
             }
 
-            foreach (var (template, surfaces) in roomEntry.GetNode(HouseTexts.RoomSurfacesKey).Fields)
+            foreach (var (template, surfaces) in roomEntry.GetNode(HouseConstants.RoomSurfacesKey).Fields)
             {
                 foreach (var (surfaceName, _) in surfaces.Fields)
                 {
                     if (!surfaceNames.Contains(surfaceName))
                     {
-                        Report(fileName, $"{HouseTexts.RoomsKey}.{roomId}.{HouseTexts.RoomSurfacesKey}.{template}.{surfaceName}", $"the room {roomId} of {scene} has no surface of this name");
+                        Report(fileName, $"{HouseConstants.RoomsKey}.{roomId}.{HouseConstants.RoomSurfacesKey}.{template}.{surfaceName}", $"the room {roomId} of {scene} has no surface of this name");
                     }
                 }
             }
@@ -422,7 +422,7 @@ public sealed class ContentChecker
         var result = new Dictionary<string, Dictionary<string, Dictionary<string, HashSet<string>>>>(StringComparer.Ordinal);
         foreach (var (_, level) in File(ReferencesNames.LevelTemplatesData).Fields)
         {
-            var house = level.GetNode(HouseTexts.HouseLocationLevelPropertiesKey).GetString(HouseTexts.HouseTemplateNameKey);
+            var house = level.GetNode(HouseConstants.HouseLocationLevelPropertiesKey).GetString(HouseConstants.HouseTemplateNameKey);
             var scene = Resources.ScenePath(level.GetString(ReferenceDataConstants.LevelSceneKey)) + Resources.FileExtension;
             if (house.Length > 0 && SceneSurfaces.Read(Path.Combine(_root, scene), scene) is { } surfaces)
             {

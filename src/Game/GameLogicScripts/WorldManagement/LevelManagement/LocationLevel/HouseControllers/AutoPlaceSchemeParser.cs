@@ -7,10 +7,10 @@ public static class AutoPlaceSchemeParser
 {
     private static readonly Dictionary<string, AutoPlaceScheme> Schemes = new(StringComparer.Ordinal)
     {
-        [HouseTexts.AnyPositionSchemeText] = AutoPlaceScheme.AnyValidPosition,
-        [HouseTexts.AlongWallsSchemeText] = AutoPlaceScheme.AlongWalls,
-        [HouseTexts.WithOffsetSchemeText] = AutoPlaceScheme.WithOffset,
-        [HouseTexts.AtPositionSchemeText] = AutoPlaceScheme.AtPosition,
+        [HouseConstants.AnyPositionSchemeText] = AutoPlaceScheme.AnyValidPosition,
+        [HouseConstants.AlongWallsSchemeText] = AutoPlaceScheme.AlongWalls,
+        [HouseConstants.WithOffsetSchemeText] = AutoPlaceScheme.WithOffset,
+        [HouseConstants.AtPositionSchemeText] = AutoPlaceScheme.AtPosition,
     };
 
     /// <summary>Every text a scheme may be written as, the empty one included.</summary>
@@ -28,7 +28,7 @@ public static class AutoPlaceSchemeParser
             return scheme;
         }
 
-        Log.Error(HouseTexts.UnexpectedAutoPlaceSchemeMessage, text);
+        Log.Error(HouseConstants.UnexpectedAutoPlaceSchemeMessage, text);
         return AutoPlaceScheme.None;
     }
 }

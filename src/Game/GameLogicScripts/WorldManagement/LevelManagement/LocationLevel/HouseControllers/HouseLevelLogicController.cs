@@ -36,13 +36,13 @@ public sealed class HouseLevelLogicController : LevelLogicController
         var properties = template.HouseLocationProperties;
         if (properties.IsEmpty)
         {
-            Log.Error(HouseTexts.NoHouseTemplateForLevelMessage, template.Name);
+            Log.Error(HouseConstants.NoHouseTemplateForLevelMessage, template.Name);
             return;
         }
 
         if (!ReferenceDataTables.HouseTemplates.TryGetValue(properties.HouseTemplateName, out var houseTemplate))
         {
-            Log.Error(HouseTexts.InvalidHouseTemplateNameMessage, properties.HouseTemplateName);
+            Log.Error(HouseConstants.InvalidHouseTemplateNameMessage, properties.HouseTemplateName);
             return;
         }
 
@@ -91,7 +91,7 @@ public sealed class HouseLevelLogicController : LevelLogicController
         }
 
         _roomNearPlayer = room;
-        EventBus.Raise(HouseTexts.CurrentNearPlayerRoomChangedEvent, room);
+        EventBus.Raise(HouseConstants.CurrentNearPlayerRoomChangedEvent, room);
     }
 
     public RoomLogicComponent? GetRoomNearPlayer() => _roomNearPlayer;
@@ -114,7 +114,7 @@ public sealed class HouseLevelLogicController : LevelLogicController
             }
         }
 
-        Log.Error(HouseTexts.RoomTemplateNotFoundMessage, roomId);
+        Log.Error(HouseConstants.RoomTemplateNotFoundMessage, roomId);
         return null;
     }
 
@@ -145,8 +145,8 @@ public sealed class HouseLevelLogicController : LevelLogicController
             return null;
         }
 
-        var surfaces = SelectEntry(roomNode.GetNode(HouseTexts.RoomSurfacesKey), roomTemplate.SurfacesTemplate, HouseTexts.MissingSurfaceTemplateMessage, roomTemplate.Id);
-        var furniture = SelectEntry(roomNode.GetNode(HouseTexts.RoomFurnitureKey), roomTemplate.FurnitureTemplate, HouseTexts.MissingFurnitureTemplateMessage, roomTemplate.Id);
+        var surfaces = SelectEntry(roomNode.GetNode(HouseConstants.RoomSurfacesKey), roomTemplate.SurfacesTemplate, HouseConstants.MissingSurfaceTemplateMessage, roomTemplate.Id);
+        var furniture = SelectEntry(roomNode.GetNode(HouseConstants.RoomFurnitureKey), roomTemplate.FurnitureTemplate, HouseConstants.MissingFurnitureTemplateMessage, roomTemplate.Id);
         return new RoomFillTemplate(surfaces, furniture);
     }
 
@@ -191,10 +191,10 @@ public sealed class HouseLevelLogicController : LevelLogicController
     private void ApplyFullTemplate(HouseTemplate houseTemplate)
     {
         var file = ReadReferenceFile(houseTemplate);
-        var doorsAndWindows = file.GetNode(HouseTexts.DoorsAndWindowsKey);
+        var doorsAndWindows = file.GetNode(HouseConstants.DoorsAndWindowsKey);
         if (!doorsAndWindows.TryGetNode(houseTemplate.DoorsAndWindowsTemplate, out var entry))
         {
-            Log.Error(HouseTexts.MissingDoorAndWindowTemplateMessage, houseTemplate.DoorsAndWindowsTemplate);
+            Log.Error(HouseConstants.MissingDoorAndWindowTemplateMessage, houseTemplate.DoorsAndWindowsTemplate);
         }
         else
         {
@@ -207,19 +207,19 @@ public sealed class HouseLevelLogicController : LevelLogicController
             roomTemplates[roomTemplate.Id] = roomTemplate;
         }
 
-        var roomsSection = file.GetNode(HouseTexts.RoomsKey);
+        var roomsSection = file.GetNode(HouseConstants.RoomsKey);
         foreach (var (roomId, room) in _rooms)
         {
             if (!roomTemplates.TryGetValue(roomId, out var roomTemplate))
             {
-                Log.Error(HouseTexts.NoRoomTemplateForRoomMessage, roomId);
+                Log.Error(HouseConstants.NoRoomTemplateForRoomMessage, roomId);
                 continue;
             }
 
             var fill = ResolveFill(roomTemplate, roomsSection);
             if (fill is null)
             {
-                Log.Error(HouseTexts.RoomNotInHouseFileMessage, roomId, houseTemplate.HouseReferenceFileName);
+                Log.Error(HouseConstants.RoomNotInHouseFileMessage, roomId, houseTemplate.HouseReferenceFileName);
                 continue;
             }
 
@@ -236,12 +236,12 @@ public sealed class HouseLevelLogicController : LevelLogicController
         }
 
         var file = ReadReferenceFile(houseTemplate);
-        if (savedVersion < 2 && file.GetNode(HouseTexts.DoorsAndWindowsKey).TryGetNode(houseTemplate.DoorsAndWindowsTemplate, out var entry))
+        if (savedVersion < 2 && file.GetNode(HouseConstants.DoorsAndWindowsKey).TryGetNode(houseTemplate.DoorsAndWindowsTemplate, out var entry))
         {
             ApplyDoorsAndWindows(new DoorsAndWindowsTemplate(entry));
         }
 
-        var roomsSection = file.GetNode(HouseTexts.RoomsKey);
+        var roomsSection = file.GetNode(HouseConstants.RoomsKey);
         foreach (var (roomId, room) in _rooms)
         {
             var roomTemplate = houseTemplate.RoomTemplates.FirstOrDefault(t => t.Id == roomId);

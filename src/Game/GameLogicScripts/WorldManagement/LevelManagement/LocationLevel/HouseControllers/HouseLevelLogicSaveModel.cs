@@ -16,8 +16,8 @@ public sealed class HouseLevelLogicSaveModel : LevelLogicSaveModel
     public HouseLevelLogicSaveModel(JsonNode json)
         : base(json)
     {
-        var version = Node.TryGetField(HouseTexts.AppliedTemplateVersionKey, out var stored) && !stored.IsNull ? stored.AsInt : NeverApplied;
-        if (Node.TryGetField(HouseTexts.LegacyTemplateAppliedKey, out var legacy) && legacy.AsBool)
+        var version = Node.TryGetField(HouseConstants.AppliedTemplateVersionKey, out var stored) && !stored.IsNull ? stored.AsInt : NeverApplied;
+        if (Node.TryGetField(HouseConstants.LegacyTemplateAppliedKey, out var legacy) && legacy.AsBool)
         {
             version = Math.Max(version, 1);
         }
@@ -28,7 +28,7 @@ public sealed class HouseLevelLogicSaveModel : LevelLogicSaveModel
         }
 
         AppliedTemplateVersion = new SavedInt(version);
-        Node.AddField(HouseTexts.AppliedTemplateVersionKey, AppliedTemplateVersion.GetNode());
+        Node.AddField(HouseConstants.AppliedTemplateVersionKey, AppliedTemplateVersion.GetNode());
     }
 
     /// <summary>Bound to the section's node: setting it is saving it.</summary>

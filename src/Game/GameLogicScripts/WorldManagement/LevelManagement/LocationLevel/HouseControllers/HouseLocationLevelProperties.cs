@@ -18,7 +18,7 @@ public sealed class HouseLocationLevelProperties
 
     /// <summary>An absent block or a JSON null gives the shared empty instance.</summary>
     public static HouseLocationLevelProperties Read(JsonNode levelTemplate) =>
-        levelTemplate.TryGetNode(HouseTexts.HouseLocationLevelPropertiesKey, out var block)
-            ? new HouseLocationLevelProperties(block.GetString(HouseTexts.HouseTemplateNameKey))
+        levelTemplate.TryGetNode(HouseConstants.HouseLocationLevelPropertiesKey, out var block)
+            ? new HouseLocationLevelProperties(block.GetString(HouseConstants.HouseTemplateNameKey))
             : EmptyInstance;
 }

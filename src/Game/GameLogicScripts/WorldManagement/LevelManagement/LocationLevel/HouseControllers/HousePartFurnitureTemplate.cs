@@ -6,12 +6,12 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseCo
 /// <summary>The door or window a house part of the shell starts with.</summary>
 public sealed class HousePartFurnitureTemplate(JsonNode json)
 {
-    public string Item { get; } = json.GetString(HouseTexts.HousePartItemKey);
+    public string Item { get; } = json.GetString(HouseConstants.HousePartItemKey);
 
-    public IReadOnlyDictionary<string, string> ViewSetByGroups { get; } = json.GetStringDictionary(HouseTexts.ViewSetByGroupsKey);
+    public IReadOnlyDictionary<string, string> ViewSetByGroups { get; } = json.GetStringDictionary(HouseConstants.ViewSetByGroupsKey);
 
     /// <summary>Read with the entry; the sale lock of doors and windows comes from the furniture itself.</summary>
-    public bool CanSell { get; } = json.GetBool(HouseTexts.CanSellKey);
+    public bool CanSell { get; } = json.GetBool(HouseConstants.CanSellKey);
 
-    public int SlotIndex { get; } = json.GetInt(HouseTexts.SlotIndexKey);
+    public int SlotIndex { get; } = json.GetInt(HouseConstants.SlotIndexKey);
 }

@@ -8,10 +8,10 @@ public sealed class HouseTemplate
 {
     public HouseTemplate(JsonNode json)
     {
-        TemplateVersion = json.GetInt(HouseTexts.TemplateVersionKey);
-        HouseReferenceFileName = json.GetString(HouseTexts.HouseReferenceFileNameKey);
-        DoorsAndWindowsTemplate = json.GetString(HouseTexts.DoorsAndWindowsTemplateKey);
-        RoomTemplates = [.. json.GetNode(HouseTexts.RoomTemplatesKey).Fields.Select(field => new RoomTemplate(field.Key, field.Value))];
+        TemplateVersion = json.GetInt(HouseConstants.TemplateVersionKey);
+        HouseReferenceFileName = json.GetString(HouseConstants.HouseReferenceFileNameKey);
+        DoorsAndWindowsTemplate = json.GetString(HouseConstants.DoorsAndWindowsTemplateKey);
+        RoomTemplates = [.. json.GetNode(HouseConstants.RoomTemplatesKey).Fields.Select(field => new RoomTemplate(field.Key, field.Value))];
     }
 
     /// <summary>Compared with the version the location's save last applied.</summary>

@@ -9,16 +9,16 @@ public sealed class RoomFurnitureTemplate
 {
     public RoomFurnitureTemplate(JsonNode json)
     {
-        ItemName = json.GetString(HouseTexts.FurnitureItemNameKey);
-        Amount = json.GetInt(HouseTexts.AmountKey, 1);
-        ViewSetByGroups = json.GetStringDictionary(HouseTexts.ViewSetByGroupsKey);
-        SurfacePlaceType = AutoPlaceSchemeParser.Parse(json.GetString(HouseTexts.SurfacePlaceTypeKey));
-        Offset = json.GetVector4(HouseTexts.OffsetKey);
-        Position = json.GetVector3(HouseTexts.PositionKey);
-        Rotation = json.GetVector3(HouseTexts.RotationKey);
-        CanMove = json.GetBool(HouseTexts.CanMoveKey, true);
-        CanSell = json.GetBool(HouseTexts.CanSellKey, true);
-        IsPowerOn = json.GetBool(HouseTexts.IsPowerOnKey);
+        ItemName = json.GetString(HouseConstants.FurnitureItemNameKey);
+        Amount = json.GetInt(HouseConstants.AmountKey, 1);
+        ViewSetByGroups = json.GetStringDictionary(HouseConstants.ViewSetByGroupsKey);
+        SurfacePlaceType = AutoPlaceSchemeParser.Parse(json.GetString(HouseConstants.SurfacePlaceTypeKey));
+        Offset = json.GetVector4(HouseConstants.OffsetKey);
+        Position = json.GetVector3(HouseConstants.PositionKey);
+        Rotation = json.GetVector3(HouseConstants.RotationKey);
+        CanMove = json.GetBool(HouseConstants.CanMoveKey, true);
+        CanSell = json.GetBool(HouseConstants.CanSellKey, true);
+        IsPowerOn = json.GetBool(HouseConstants.IsPowerOnKey);
     }
 
     public string ItemName { get; }

@@ -10,5 +10,5 @@ public sealed class RoomSurfaceTemplate(string surfaceName, JsonNode json)
     public string SurfaceName { get; } = surfaceName;
 
     /// <summary>The finish item's name.</summary>
-    public string Item { get; } = json.GetString(HouseTexts.SurfaceItemKey);
+    public string Item { get; } = json.GetString(HouseConstants.SurfaceItemKey);
 }

@@ -10,14 +10,14 @@ public sealed class RoomTemplate
     public RoomTemplate(string id, JsonNode json)
     {
         Id = id;
-        RoomType = EntityTemplatePropertiesTexts.RoomTypes.Read(json, HouseTexts.RoomTypeKey, RoomType.None);
-        LocalizedName = json.GetString(HouseTexts.LocalizedNameKey);
-        RoomDirt = json.GetFloat(HouseTexts.RoomDirtKey);
-        RoomGarbage = json.GetFloat(HouseTexts.RoomGarbageKey);
-        CanSpawnWallHoles = json.GetBool(HouseTexts.CanSpawnWallHolesKey);
-        GarbageType = HouseTexts.GarbageTypes.Read(json, HouseTexts.GarbageTypeKey, GarbageType.LiveRoom);
-        SurfacesTemplate = json.GetString(HouseTexts.SurfacesTemplateKey);
-        FurnitureTemplate = json.GetString(HouseTexts.FurnitureTemplateKey);
+        RoomType = EntityTemplatePropertiesTexts.RoomTypes.Read(json, HouseConstants.RoomTypeKey, RoomType.None);
+        LocalizedName = json.GetString(HouseConstants.LocalizedNameKey);
+        RoomDirt = json.GetFloat(HouseConstants.RoomDirtKey);
+        RoomGarbage = json.GetFloat(HouseConstants.RoomGarbageKey);
+        CanSpawnWallHoles = json.GetBool(HouseConstants.CanSpawnWallHolesKey);
+        GarbageType = HouseConstants.GarbageTypes.Read(json, HouseConstants.GarbageTypeKey, GarbageType.LiveRoom);
+        SurfacesTemplate = json.GetString(HouseConstants.SurfacesTemplateKey);
+        FurnitureTemplate = json.GetString(HouseConstants.FurnitureTemplateKey);
     }
 
     /// <summary>Equals the room's id in the scene.</summary>

@@ -15,7 +15,7 @@ public sealed class HouseLevelLogicSaveModelTests
     [InlineData("""{"is_template_applied": false}""", -1)]
     [InlineData("""{"applied_template_version_save_model": 3, "is_template_applied": true}""", 3)]
     [InlineData("""{"applied_template_version_save_model": 0, "is_template_applied": true, "rooms": {}}""", 1)]
-    public void The_stored_version_reads_with_the_legacy_flag_counting_as_one_and_only_the_version_is_kept(string stored, int expected)
+    public void TheStoredVersionReadsWithTheLegacyFlagCountingAsOneAndOnlyTheVersionIsKept(string stored, int expected)
     {
         var node = JsonNode.Parse(stored).Node;
         var model = new HouseLevelLogicSaveModel(node);
@@ -25,7 +25,7 @@ public sealed class HouseLevelLogicSaveModelTests
     }
 
     [Fact]
-    public void Setting_the_version_writes_the_live_section_at_once()
+    public void SettingTheVersionWritesTheLiveSectionAtOnce()
     {
         var node = JsonNode.Parse("""{"is_template_applied": true}""").Node;
         var model = new HouseLevelLogicSaveModel(node);

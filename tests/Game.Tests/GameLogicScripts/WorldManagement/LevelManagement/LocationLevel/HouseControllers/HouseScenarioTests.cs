@@ -24,14 +24,12 @@ public sealed class HouseScenarioTests : IDisposable
     private const string HouseSection = "HouseLevelLogicSaveModel";
 
     private readonly List<GameSession> _sessions = [];
-    private readonly List<object?> _surfaceEvents = [];
+    private readonly EventRecorder _events = new EventRecorder().Record(HouseConstants.SurfaceItemChangedEvent);
     private readonly string _dataDirectory = Directory.CreateTempSubdirectory("tt-house-").FullName;
-
-    public HouseScenarioTests() => EventBus.Subscribe(this, HouseTexts.SurfaceItemChangedEvent, payload => _surfaceEvents.Add(payload));
 
     public void Dispose()
     {
-        EventBus.UnsubscribeAll(this);
+        _events.Dispose();
         foreach (var session in _sessions)
         {
             session.Dispose();
@@ -40,21 +38,7 @@ public sealed class HouseScenarioTests : IDisposable
         Directory.Delete(_dataDirectory, recursive: true);
     }
 
-    private static HouseLevelLogicController House =>
-        LocationLevelManager.GetCurrent()?.GetController<HouseLevelLogicController>() ?? throw new InvalidOperationException("no house in this location");
-
     private static LevelManager Levels => WorldManager.GetInstance().GetLevelManager();
-
-    private static SurfaceLogicComponent Surface(string roomId, string surfaceName) =>
-        House.GetRoom(roomId)!.GetSurfaces().Select(s => s.GetLogicComponent<SurfaceLogicComponent>()!).Single(s => s.GetSurfaceName() == surfaceName);
-
-    private static string Finish(string roomId, string surfaceName) => Surface(roomId, surfaceName).GetAppliedItem().GetName();
-
-    // What the surface's renderer draws with.
-    private static Material? Drawn(string roomId, string surfaceName) =>
-        Surface(roomId, surfaceName).Entity.ViewPart!.GetComponent<MeshRenderer>()!.GetSharedMaterial(0);
-
-    private static Material Material(string key) => ResourcePathsManager.LoadMaterial<Material>(key)!;
 
     private static JsonNode ShopSave() =>
         GameManager.GetInstance().GetSaveManager().GetSceneSave(ReferenceDataTables.LevelTemplates[ShopLevel]).RawSaveData;
@@ -76,49 +60,49 @@ public sealed class HouseScenarioTests : IDisposable
     }
 
     [Fact]
-    public void A_new_shop_indexes_its_rooms_fills_their_starting_finishes_draws_them_and_stores_the_template_version()
+    public void ANewShopIndexesItsRoomsFillsTheirStartingFinishesDrawsThemAndStoresTheTemplateVersion()
     {
         Boot();
 
-        Assert.Equal(["sales_room", "storage_room", "street_front", "backyard"], House.GetRooms().Keys);
-        Assert.Equal(["ceiling", "floor", "wall_e", "wall_n", "wall_s", "wall_w"], House.GetRoom("sales_room")!.GetSurfaces().Select(s => s.GetLogicComponent<SurfaceLogicComponent>()!.GetSurfaceName()).Order());
-        Assert.Equal(("paint_white", "floor_concrete_sealed", "paint_light_grey"), (Finish("sales_room", "ceiling"), Finish("storage_room", "floor"), Finish("street_front", "facade_front")));
-        Assert.True(Surface("sales_room", "floor").GetAppliedItem().IsNull());
+        Assert.Equal(["sales_room", "storage_room", "street_front", "backyard"], TheHouse.Controller.GetRooms().Keys);
+        Assert.Equal(["ceiling", "floor", "wall_e", "wall_n", "wall_s", "wall_w"], TheHouse.Controller.GetRoom("sales_room")!.GetSurfaces().Select(s => s.GetLogicComponent<SurfaceLogicComponent>()!.GetSurfaceName()).Order());
+        Assert.Equal(("paint_white", "floor_concrete_sealed", "paint_light_grey"), (TheHouse.Finish("sales_room", "ceiling"), TheHouse.Finish("storage_room", "floor"), TheHouse.Finish("street_front", "facade_front")));
+        Assert.True(TheHouse.Surface("sales_room", "floor").GetAppliedItem().IsNull());
 
         // A finish draws its own material; a bare surface the default of its kind.
-        Assert.Same(Material("mat_paint_white"), Drawn("sales_room", "ceiling"));
-        Assert.Same(Material("mat_floor_concrete_sealed"), Drawn("storage_room", "floor"));
-        Assert.Same(Material("default_floor_material"), Drawn("sales_room", "floor"));
-        Assert.Same(Material("default_wall_material"), Drawn("sales_room", "wall_n"));
-        Assert.Same(Material("default_ceiling_material"), Drawn("storage_room", "ceiling"));
+        Assert.Same(TheHouse.Material("mat_paint_white"), TheHouse.Drawn("sales_room", "ceiling"));
+        Assert.Same(TheHouse.Material("mat_floor_concrete_sealed"), TheHouse.Drawn("storage_room", "floor"));
+        Assert.Same(TheHouse.Material("default_floor_material"), TheHouse.Drawn("sales_room", "floor"));
+        Assert.Same(TheHouse.Material("default_wall_material"), TheHouse.Drawn("sales_room", "wall_n"));
+        Assert.Same(TheHouse.Material("default_ceiling_material"), TheHouse.Drawn("storage_room", "ceiling"));
 
         // Each surface's grid is the floor, wall or ceiling it is drawn as: 7 x 8 m of floor, a wall 8 m long less its door.
-        Assert.Equal(56f, Surface("sales_room", "floor").GetArea(), 2);
-        Assert.InRange(Surface("sales_room", "wall_e").GetArea(), (8f * 3.2f) - (1.1f * 2.2f), (8f * 3.2f) - (0.9f * 2.0f));
-        Assert.Equal(3, ShopSave().GetNode(HouseSection).GetInt(HouseTexts.AppliedTemplateVersionKey));
-        Assert.Equal(3, _surfaceEvents.Count);
+        Assert.Equal(56f, TheHouse.Surface("sales_room", "floor").GetArea(), 2);
+        Assert.InRange(TheHouse.Surface("sales_room", "wall_e").GetArea(), (8f * 3.2f) - (1.1f * 2.2f), (8f * 3.2f) - (0.9f * 2.0f));
+        Assert.Equal(3, ShopSave().GetNode(HouseSection).GetInt(HouseConstants.AppliedTemplateVersionKey));
+        Assert.Equal(3, _events.Events.Count);
     }
 
     [Fact]
-    public void A_finish_applied_through_the_house_changes_what_is_drawn_and_survives_a_visit_and_a_restart()
+    public void AFinishAppliedThroughTheHouseChangesWhatIsDrawnAndSurvivesAVisitAndARestart()
     {
         var first = Boot();
-        var carpet = ItemBaseManager.GetItem("carpet_red");
-        var floor = Surface("sales_room", "floor");
-        _surfaceEvents.Clear();
+        var carpet = TheHouse.Item("carpet_red");
+        var floor = TheHouse.Surface("sales_room", "floor");
+        _events.Clear();
 
         Assert.Equal(SurfaceItemValidationState.Valid, floor.ValidateItem(carpet));
         floor.ApplyItem(carpet);
         floor.ApplyItem(carpet);
 
-        Assert.Equal([floor.Entity], _surfaceEvents);
+        Assert.Equal([floor.Entity], _events.Payloads(HouseConstants.SurfaceItemChangedEvent));
         Assert.Equal(SurfaceItemValidationState.SameItem, floor.ValidateItem(carpet));
-        Assert.Same(Material("mat_carpet_red"), Drawn("sales_room", "floor"));
+        Assert.Same(TheHouse.Material("mat_carpet_red"), TheHouse.Drawn("sales_room", "floor"));
 
         Visit(first, ApartmentLevel);
         Visit(first, ShopLevel);
-        Assert.Equal(("carpet_red", "paint_white"), (Finish("sales_room", "floor"), Finish("sales_room", "ceiling")));
-        Assert.Same(Material("mat_carpet_red"), Drawn("sales_room", "floor"));
+        Assert.Equal(("carpet_red", "paint_white"), (TheHouse.Finish("sales_room", "floor"), TheHouse.Finish("sales_room", "ceiling")));
+        Assert.Same(TheHouse.Material("mat_carpet_red"), TheHouse.Drawn("sales_room", "floor"));
 
         // Entering a location saves the world to disk; a new process reads it back.
         Visit(first, ApartmentLevel);
@@ -126,8 +110,8 @@ public sealed class HouseScenarioTests : IDisposable
         _sessions.Remove(first);
         var second = Boot();
         Visit(second, ShopLevel);
-        Assert.Equal("carpet_red", Finish("sales_room", "floor"));
-        Assert.Same(Material("mat_carpet_red"), Drawn("sales_room", "floor"));
+        Assert.Equal("carpet_red", TheHouse.Finish("sales_room", "floor"));
+        Assert.Same(TheHouse.Material("mat_carpet_red"), TheHouse.Drawn("sales_room", "floor"));
     }
 
     [Theory]
@@ -136,10 +120,10 @@ public sealed class HouseScenarioTests : IDisposable
     [InlineData("""{"applied_template_version_save_model": 2}""", 3, true)]
     [InlineData("""{"applied_template_version_save_model": 3}""", 3, false)]
     [InlineData("""{"applied_template_version_save_model": 3}""", 4, false)]
-    public void An_older_filling_of_the_first_shop_gets_its_finishes_again_up_to_version_two(string storedSection, int templateVersion, bool reapplied)
+    public void AnOlderFillingOfTheFirstShopGetsItsFinishesAgainUpToVersionTwo(string storedSection, int templateVersion, bool reapplied)
     {
         var session = Boot();
-        Surface("sales_room", "ceiling").ApplyItem(ItemBaseManager.GetItem("paint_graphite"));
+        TheHouse.Surface("sales_room", "ceiling").ApplyItem(TheHouse.Item("paint_graphite"));
         Visit(session, ApartmentLevel);
         ShopSave().SetField(HouseSection, JsonNode.Parse(storedSection).Node);
         var original = ReferenceDataTables.HouseTemplates["shop_1_house"];
@@ -153,13 +137,13 @@ public sealed class HouseScenarioTests : IDisposable
             ReferenceDataTables.HouseTemplates["shop_1_house"] = original;
         }
 
-        Assert.Equal(reapplied ? "paint_white" : "paint_graphite", Finish("sales_room", "ceiling"));
-        Assert.Equal("floor_concrete_sealed", Finish("storage_room", "floor"));
+        Assert.Equal(reapplied ? "paint_white" : "paint_graphite", TheHouse.Finish("sales_room", "ceiling"));
+        Assert.Equal("floor_concrete_sealed", TheHouse.Finish("storage_room", "floor"));
         Assert.Equal($$"""{"applied_template_version_save_model":{{templateVersion}}}""", ShopSave().GetNode(HouseSection).ToJson());
     }
 
     [Fact]
-    public void Another_level_with_an_older_filling_only_stores_the_new_version()
+    public void AnotherLevelWithAnOlderFillingOnlyStoresTheNewVersion()
     {
         var session = Boot();
         var copy = Copy(ReferencesArchive.ReadReferenceJson(ReferencesNames.LevelTemplatesData).GetNode(ShopLevel));
@@ -168,16 +152,16 @@ public sealed class HouseScenarioTests : IDisposable
         try
         {
             Visit(session, "shop_copy");
-            Assert.Equal("paint_white", Finish("sales_room", "ceiling"));
-            Surface("sales_room", "ceiling").ApplyItem(ItemBaseManager.GetItem("paint_graphite"));
+            Assert.Equal("paint_white", TheHouse.Finish("sales_room", "ceiling"));
+            TheHouse.Surface("sales_room", "ceiling").ApplyItem(TheHouse.Item("paint_graphite"));
             Visit(session, ApartmentLevel);
             var saved = GameManager.GetInstance().GetSaveManager().GetSceneSave(ReferenceDataTables.LevelTemplates["shop_copy"]).RawSaveData;
             saved.SetField(HouseSection, JsonNode.Parse("""{"applied_template_version_save_model": 1}""").Node);
 
             Visit(session, "shop_copy");
 
-            Assert.Equal("paint_graphite", Finish("sales_room", "ceiling"));
-            Assert.Equal(3, saved.GetNode(HouseSection).GetInt(HouseTexts.AppliedTemplateVersionKey));
+            Assert.Equal("paint_graphite", TheHouse.Finish("sales_room", "ceiling"));
+            Assert.Equal(3, saved.GetNode(HouseSection).GetInt(HouseConstants.AppliedTemplateVersionKey));
         }
         finally
         {
@@ -190,7 +174,7 @@ public sealed class HouseScenarioTests : IDisposable
     private static HouseTemplate WithVersion(string name, int version)
     {
         var json = Copy(ReferencesArchive.ReadReferenceJson(ReferencesNames.HouseData).GetNode(name));
-        json.SetInt(HouseTexts.TemplateVersionKey, version);
+        json.SetInt(HouseConstants.TemplateVersionKey, version);
         return new HouseTemplate(json);
     }
 }

@@ -18,7 +18,7 @@ public sealed class HouseTemplateTests : IDisposable
     private static JsonNode Json(string text) => JsonNode.Parse(text).Node;
 
     [Fact]
-    public void A_house_template_keeps_its_rooms_in_file_order_with_their_values_and_defaults()
+    public void AHouseTemplateKeepsItsRoomsInFileOrderWithTheirValuesAndDefaults()
     {
         var house = new HouseTemplate(Json("""
             {"template_version": 3, "house_reference_file_name": "shop_1_house_ref", "doors_and_windows_template": "default",
@@ -47,7 +47,7 @@ public sealed class HouseTemplateTests : IDisposable
     [InlineData("{}")]
     [InlineData("""{"template_version": "three", "room_templates": 5, "house_reference_file_name": null}""")]
     [InlineData("""{"room_templates": [1, 2]}""")]
-    public void A_malformed_house_template_reads_as_defaults(string json)
+    public void AMalformedHouseTemplateReadsAsDefaults(string json)
     {
         var house = new HouseTemplate(Json(json));
 
@@ -56,7 +56,7 @@ public sealed class HouseTemplateTests : IDisposable
     }
 
     [Fact]
-    public void A_furniture_entry_truncates_its_amount_and_takes_the_defaults_of_what_it_leaves_out()
+    public void AFurnitureEntryTruncatesItsAmountAndTakesTheDefaultsOfWhatItLeavesOut()
     {
         var entry = new RoomFurnitureTemplate(Json("""
             {"item_name": "shelf_metal_small", "amount": 2.9, "surface_place_type": "with_offset", "offset": [0.1, 0.2, 0.3, 0.4],
@@ -82,7 +82,7 @@ public sealed class HouseTemplateTests : IDisposable
     [InlineData("at_position", AutoPlaceScheme.AtPosition, false)]
     [InlineData("on_the_roof", AutoPlaceScheme.None, true)]
     [InlineData("Along_Walls", AutoPlaceScheme.None, true)]
-    public void A_placement_scheme_reads_from_its_text_and_an_unknown_one_is_logged_as_none(string text, AutoPlaceScheme expected, bool logged)
+    public void APlacementSchemeReadsFromItsTextAndAnUnknownOneIsLoggedAsNone(string text, AutoPlaceScheme expected, bool logged)
     {
         var entry = new RoomFurnitureTemplate(Json($$"""{"surface_place_type": "{{text}}"}"""));
 
@@ -91,7 +91,7 @@ public sealed class HouseTemplateTests : IDisposable
     }
 
     [Fact]
-    public void A_fill_holds_the_selected_entries_and_a_missing_entry_gives_nothing()
+    public void AFillHoldsTheSelectedEntriesAndAMissingEntryGivesNothing()
     {
         var fill = new RoomFillTemplate(
             Json("""{"ceiling": {"item": "paint_white"}, "floor": {}, "wall_n": {"item": "wallpaper_brick"}}"""),

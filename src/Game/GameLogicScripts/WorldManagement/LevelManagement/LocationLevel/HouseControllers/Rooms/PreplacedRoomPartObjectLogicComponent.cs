@@ -15,7 +15,7 @@ public sealed class PreplacedRoomPartObjectLogicComponent : EntityLogicComponent
     public override void OnRestore()
     {
         GetRoom()?.AddPartObject(Entity);
-        SubscribeMessage(HouseTexts.ObjectUpdatedMessage, OnObjectUpdated);
+        SubscribeMessage(HouseConstants.ObjectUpdatedMessage, OnObjectUpdated);
     }
 
     public override void OnDestroyEntity(ReasonOfDestroy reason)
@@ -28,5 +28,5 @@ public sealed class PreplacedRoomPartObjectLogicComponent : EntityLogicComponent
 
     public RoomLogicComponent? GetRoom() => _data.ParentRoomEntity?.GetLogicComponent<RoomLogicComponent>();
 
-    private void OnObjectUpdated(object? argument) => GetRoom()?.NotifyPartObjectUpdated(Entity);
+    private void OnObjectUpdated() => GetRoom()?.NotifyPartObjectUpdated(Entity);
 }

@@ -45,8 +45,8 @@ public sealed class RoomLogicComponent : EntityLogicComponent
         }
 
         _data.ChildPartObjects.Add(entity);
-        RaiseMessage(HouseTexts.RoomPartObjectAddedEvent, entity);
-        EventBus.Raise(HouseTexts.RoomPartObjectAddedEvent, entity);
+        RaiseMessage(HouseConstants.RoomPartObjectAddedMessage, entity);
+        EventBus.Raise(HouseConstants.RoomPartObjectAddedEvent, entity);
     }
 
     public void RemovePartObject(EntityController entity)
@@ -56,15 +56,15 @@ public sealed class RoomLogicComponent : EntityLogicComponent
             return;
         }
 
-        RaiseMessage(HouseTexts.RoomPartObjectRemovedEvent, entity);
-        EventBus.Raise(HouseTexts.RoomPartObjectRemovedEvent, entity);
+        RaiseMessage(HouseConstants.RoomPartObjectRemovedMessage, entity);
+        EventBus.Raise(HouseConstants.RoomPartObjectRemovedEvent, entity);
     }
 
     public void NotifyPartObjectUpdated(EntityController entity)
     {
         if (_data.ChildPartObjects.Contains(entity))
         {
-            RaiseMessage(HouseTexts.RoomPartObjectUpdatedEvent, entity);
+            RaiseMessage(HouseConstants.RoomPartObjectUpdatedMessage, entity);
         }
     }
 

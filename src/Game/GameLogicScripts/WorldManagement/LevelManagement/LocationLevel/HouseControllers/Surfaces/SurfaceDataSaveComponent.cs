@@ -10,12 +10,12 @@ public sealed class SurfaceDataSaveComponent : ComponentSaveModel
 {
     public SavedString AppliedItemName { get; private set; } = new(string.Empty);
 
-    public override string GetSaveModelKey() => HouseTexts.SurfaceDataSaveComponentKey;
+    public override string GetSaveModelKey() => HouseConstants.SurfaceDataSaveComponentKey;
 
     protected override void OnRead(JsonNode storedBody)
     {
-        AppliedItemName = new SavedString(storedBody.GetNode(HouseTexts.AppliedItemNameKey), string.Empty);
-        Body.SetField(HouseTexts.AppliedItemNameKey, AppliedItemName.GetNode());
+        AppliedItemName = new SavedString(storedBody.GetNode(HouseConstants.AppliedItemNameKey), string.Empty);
+        Body.SetField(HouseConstants.AppliedItemNameKey, AppliedItemName.GetNode());
     }
 
     protected override void OnWrite()

@@ -21,8 +21,8 @@ public sealed class SurfaceLogicComponent : EntityLogicComponent, ISurface
     {
         _data = Entity.GetDataComponent<SurfaceDataComponent>() ?? throw new InvalidOperationException($"Surface {Name} has no {nameof(SurfaceDataComponent)}.");
         _data.SurfaceMeshLogicComponent = Entity.GetLogicComponent<SurfaceMeshLogicComponent>();
-        SubscribeMessage(HouseTexts.RoomVolumeActivatedMessage, OnRoomVolumeActivated);
-        SubscribeMessage(HouseTexts.RoomVolumeDeactivatedMessage, OnRoomVolumeDeactivated);
+        SubscribeMessage(HouseConstants.RoomVolumeActivatedMessage, OnRoomVolumeActivated);
+        SubscribeMessage(HouseConstants.RoomVolumeDeactivatedMessage, OnRoomVolumeDeactivated);
     }
 
     public ItemBase GetAppliedItem() => _data.AppliedItem;
@@ -98,9 +98,9 @@ public sealed class SurfaceLogicComponent : EntityLogicComponent, ISurface
             }
         }
 
-        RaiseMessage(HouseTexts.SurfaceItemChangedEvent, item);
+        RaiseMessage(HouseConstants.SurfaceItemChangedMessage, item);
         Entity.RegisterForSave();
-        EventBus.Raise(HouseTexts.SurfaceItemChangedEvent, Entity);
+        EventBus.Raise(HouseConstants.SurfaceItemChangedEvent, Entity);
     }
 
     public void RemoveHole(WallHoleLogicComponent hole) => _data.HolesOnSurface.Remove(hole);
@@ -108,19 +108,19 @@ public sealed class SurfaceLogicComponent : EntityLogicComponent, ISurface
     // Floors and facades stay drawn whichever room the player looks into.
     private bool HidesWithRoom => _data.SurfaceType is not (SurfaceType.Floor or SurfaceType.Facade);
 
-    private void OnRoomVolumeActivated(object? argument)
+    private void OnRoomVolumeActivated()
     {
         if (HidesWithRoom)
         {
-            RaiseMessage(LodMessages.EnableComponent, null);
+            RaiseMessage(LodMessages.EnableComponent);
         }
     }
 
-    private void OnRoomVolumeDeactivated(object? argument)
+    private void OnRoomVolumeDeactivated()
     {
         if (HidesWithRoom)
         {
-            RaiseMessage(LodMessages.DisableComponent, null);
+            RaiseMessage(LodMessages.DisableComponent);
         }
     }
 }

@@ -72,7 +72,7 @@ public sealed class SurfaceQuadMesh : Component
         }
         else
         {
-            Log.Error(HouseTexts.SurfaceQuadsWithoutMeshFilterMessage, GameObject.Name);
+            Log.Error(HouseConstants.SurfaceQuadsWithoutMeshFilterMessage, GameObject.Name);
         }
     }
 }

@@ -21,7 +21,7 @@ public sealed class SurfaceViewComponent : EntityViewComponent
         }
 
         Show(surface.GetAppliedItem(), surface.GetSurfaceType());
-        SubscribeMessage(HouseTexts.SurfaceItemChangedEvent, OnSurfaceItemChanged);
+        SubscribeMessage(HouseConstants.SurfaceItemChangedMessage, OnSurfaceItemChanged);
     }
 
     /// <summary>The material key that an item shows on a surface of the kind.</summary>
@@ -34,18 +34,18 @@ public sealed class SurfaceViewComponent : EntityViewComponent
 
         return surfaceType switch
         {
-            SurfaceType.Wall or SurfaceType.Facade => HouseTexts.DefaultWallMaterial,
-            SurfaceType.Floor or SurfaceType.BalconyFloor => HouseTexts.DefaultFloorMaterial,
-            SurfaceType.Ceiling => HouseTexts.DefaultCeilingMaterial,
+            SurfaceType.Wall or SurfaceType.Facade => HouseConstants.DefaultWallMaterial,
+            SurfaceType.Floor or SurfaceType.BalconyFloor => HouseConstants.DefaultFloorMaterial,
+            SurfaceType.Ceiling => HouseConstants.DefaultCeilingMaterial,
             _ => string.Empty,
         };
     }
 
-    private void OnSurfaceItemChanged(object? argument)
+    private void OnSurfaceItemChanged(ItemBase item)
     {
         if (GetLogicComponent<SurfaceLogicComponent>() is { } surface)
         {
-            Show(surface.GetAppliedItem(), surface.GetSurfaceType());
+            Show(item, surface.GetSurfaceType());
         }
     }
 

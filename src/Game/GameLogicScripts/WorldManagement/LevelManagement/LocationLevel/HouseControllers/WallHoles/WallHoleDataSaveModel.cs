@@ -14,16 +14,16 @@ public sealed class WallHoleDataSaveModel : ComponentSaveModel
 
     public SavedBool IsInPuttyState { get; private set; } = new(false);
 
-    public override string GetSaveModelKey() => HouseTexts.WallHoleDataSaveModelKey;
+    public override string GetSaveModelKey() => HouseConstants.WallHoleDataSaveModelKey;
 
     protected override void OnRead(JsonNode storedBody)
     {
-        ParentSurface = new EntityReferenceSaveModel(storedBody.TryGetNode(HouseTexts.ParentSurfaceLinkKey, out var link) ? link : null);
-        DecalType = new SavedInt(storedBody.GetNode(HouseTexts.DecalTypeKey), -1);
-        IsInPuttyState = new SavedBool(storedBody.GetNode(HouseTexts.IsInPuttyStateKey), false);
-        Body.SetField(HouseTexts.ParentSurfaceLinkKey, ParentSurface.Node);
-        Body.SetField(HouseTexts.DecalTypeKey, DecalType.GetNode());
-        Body.SetField(HouseTexts.IsInPuttyStateKey, IsInPuttyState.GetNode());
+        ParentSurface = new EntityReferenceSaveModel(storedBody.TryGetNode(HouseConstants.ParentSurfaceLinkKey, out var link) ? link : null);
+        DecalType = new SavedInt(storedBody.GetNode(HouseConstants.DecalTypeKey), -1);
+        IsInPuttyState = new SavedBool(storedBody.GetNode(HouseConstants.IsInPuttyStateKey), false);
+        Body.SetField(HouseConstants.ParentSurfaceLinkKey, ParentSurface.Node);
+        Body.SetField(HouseConstants.DecalTypeKey, DecalType.GetNode());
+        Body.SetField(HouseConstants.IsInPuttyStateKey, IsInPuttyState.GetNode());
     }
 
     protected override void OnWrite()

@@ -46,7 +46,7 @@ public sealed class WallHoleLogicComponent : EntityLogicComponent
         }
 
         _data.IsInPuttyState = true;
-        RaiseMessage(HouseTexts.WallHoleStateChangedMessage, true);
+        RaiseMessage(HouseConstants.WallHoleStateChangedMessage, true);
     }
 
     public bool IsPuttied() => _data.IsInPuttyState;

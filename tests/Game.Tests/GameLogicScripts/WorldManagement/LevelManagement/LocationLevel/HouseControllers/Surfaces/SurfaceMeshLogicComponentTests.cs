@@ -64,7 +64,7 @@ public sealed class SurfaceMeshLogicComponentTests : IDisposable
     }
 
     [Fact]
-    public void A_grid_of_only_invalid_tiles_has_no_area_no_blocks_no_boundary_and_finds_nothing()
+    public void AGridOfOnlyInvalidTilesHasNoAreaNoBlocksNoBoundaryAndFindsNothing()
     {
         var grid = Grid(6, 4, (_, _) => I);
         grid.RefreshOccupancy(0.5f, 1);
@@ -78,7 +78,7 @@ public sealed class SurfaceMeshLogicComponentTests : IDisposable
     }
 
     [Fact]
-    public void The_area_counts_every_tile_of_the_surface_reserved_ones_included()
+    public void TheAreaCountsEveryTileOfTheSurfaceReservedOnesIncluded()
     {
         var grid = Grid(10, 10, (x, y) => x < 2 ? I : y == 0 ? R : E);
 
@@ -92,7 +92,7 @@ public sealed class SurfaceMeshLogicComponentTests : IDisposable
     [InlineData(3, 10, 8)]
     [InlineData(11, 1, 0)]
     [InlineData(0, 2, 0)]
-    public void A_free_ten_by_ten_grid_holds_every_rectangle_that_fits(int w, int h, int expected)
+    public void AFreeTenByTenGridHoldsEveryRectangleThatFits(int w, int h, int expected)
     {
         var grid = Grid(10, 10);
 
@@ -104,7 +104,7 @@ public sealed class SurfaceMeshLogicComponentTests : IDisposable
     }
 
     [Fact]
-    public void A_rectangle_never_covers_a_tile_that_is_not_empty_and_each_one_is_found_once()
+    public void ARectangleNeverCoversATileThatIsNotEmptyAndEachOneIsFoundOnce()
     {
         // An L of invalid tiles and one reserved tile in a 10 x 10 grid.
         var grid = Grid(10, 10, (x, y) => (x == 4 && y < 6) || (y == 3 && x > 6) ? I : (x, y) == (1, 8) ? R : E);
@@ -128,7 +128,7 @@ public sealed class SurfaceMeshLogicComponentTests : IDisposable
     }
 
     [Fact]
-    public void Wall_margins_keep_objects_off_the_bottom_and_the_top_of_a_thirty_row_wall()
+    public void WallMarginsKeepObjectsOffTheBottomAndTheTopOfAThirtyRowWall()
     {
         var grid = Grid(10, 30, castDirection: Vector3.UnitZ);
 
@@ -138,7 +138,7 @@ public sealed class SurfaceMeshLogicComponentTests : IDisposable
     }
 
     [Fact]
-    public void The_boundary_marks_each_edge_tile_with_its_edges_and_a_single_column_has_no_right_edge()
+    public void TheBoundaryMarksEachEdgeTileWithItsEdgesAndASingleColumnHasNoRightEdge()
     {
         // A 3 x 3 grid with its middle tile invalid: every other tile lies on the boundary.
         var ring = Grid(3, 3, (x, y) => (x, y) == (1, 1) ? I : E);
@@ -159,7 +159,7 @@ public sealed class SurfaceMeshLogicComponentTests : IDisposable
     }
 
     [Fact]
-    public void Along_the_boundary_an_object_backs_onto_each_edge_and_faces_into_the_grid()
+    public void AlongTheBoundaryAnObjectBacksOntoEachEdgeAndFacesIntoTheGrid()
     {
         var grid = Grid(4, 3);
         grid.InitializeSurfaceData();
@@ -178,7 +178,7 @@ public sealed class SurfaceMeshLogicComponentTests : IDisposable
     }
 
     [Fact]
-    public void A_box_in_front_of_the_grid_makes_the_tiles_below_it_busy_and_a_box_of_the_shell_does_not()
+    public void ABoxInFrontOfTheGridMakesTheTilesBelowItBusyAndABoxOfTheShellDoesNot()
     {
         var grid = Grid(10, 10);
         grid.InitializeSurfaceData();
@@ -208,7 +208,7 @@ public sealed class SurfaceMeshLogicComponentTests : IDisposable
     }
 
     [Fact]
-    public void A_box_that_the_block_test_meets_but_no_tile_reaches_leaves_the_block_empty()
+    public void ABoxThatTheBlockTestMeetsButNoTileReachesLeavesTheBlockEmpty()
     {
         var grid = Grid(5, 5);
         grid.InitializeSurfaceData();
@@ -225,7 +225,7 @@ public sealed class SurfaceMeshLogicComponentTests : IDisposable
     }
 
     [Fact]
-    public void The_occupancy_test_reaches_at_least_two_tiles_in_front_and_a_grid_is_cut_into_blocks_of_five()
+    public void TheOccupancyTestReachesAtLeastTwoTilesInFrontAndAGridIsCutIntoBlocksOfFive()
     {
         var grid = Grid(12, 7);
 

@@ -13,7 +13,6 @@ namespace Game.Tests.GameLogicScripts.WorldManagement.LevelManagement.LocationLe
 public sealed class SurfaceScenarioTests : IDisposable
 {
     private readonly GameSession _session = new();
-    private readonly List<object?> _messages = [];
 
     public SurfaceScenarioTests()
     {
@@ -22,13 +21,6 @@ public sealed class SurfaceScenarioTests : IDisposable
     }
 
     public void Dispose() => _session.Dispose();
-
-    private static HouseLevelLogicController House => LocationLevelManager.GetCurrent()!.GetController<HouseLevelLogicController>()!;
-
-    private static SurfaceLogicComponent Surface(string roomId, string surfaceName) =>
-        House.GetRoom(roomId)!.GetSurfaces().Select(s => s.GetLogicComponent<SurfaceLogicComponent>()!).Single(s => s.GetSurfaceName() == surfaceName);
-
-    private static ItemBase Item(string name) => ItemBaseManager.GetItem(name);
 
     private WallHoleLogicComponent SpawnHole(SurfaceLogicComponent surface)
     {
@@ -59,29 +51,30 @@ public sealed class SurfaceScenarioTests : IDisposable
     [InlineData("street_front", "facade_front", "tile_terracotta", SurfaceItemValidationState.NotSupported)]
     [InlineData("sales_room", "floor", "mop", SurfaceItemValidationState.InvalidItem)]
     [InlineData("sales_room", "floor", "", SurfaceItemValidationState.InvalidItem)]
-    public void A_surface_takes_only_finishes_made_for_its_kind_and_not_the_one_it_has(string roomId, string surfaceName, string item, SurfaceItemValidationState expected)
+    public void ASurfaceTakesOnlyFinishesMadeForItsKindAndNotTheOneItHas(string roomId, string surfaceName, string item, SurfaceItemValidationState expected)
     {
-        var surface = Surface(roomId, surfaceName);
+        var surface = TheHouse.Surface(roomId, surfaceName);
         var before = surface.GetAppliedItem();
-        surface.SubscribeMessage(HouseTexts.SurfaceItemChangedEvent, _messages.Add);
+        var messages = new List<ItemBase>();
+        surface.SubscribeMessage(HouseConstants.SurfaceItemChangedMessage, messages.Add);
 
-        Assert.Equal(expected, surface.ValidateItem(Item(item)));
-        surface.ApplyItem(Item(item));
+        Assert.Equal(expected, surface.ValidateItem(TheHouse.Item(item)));
+        surface.ApplyItem(TheHouse.Item(item));
 
         // Applying without validation still changes only what validation lets through.
         var changed = expected == SurfaceItemValidationState.Valid;
         Assert.Equal(changed ? item : before.GetName(), surface.GetAppliedItem().GetName());
-        Assert.Equal(changed ? 1 : 0, _messages.Count);
+        Assert.Equal(changed ? [TheHouse.Item(item)] : [], messages);
     }
 
     [Fact]
-    public void An_open_hole_blocks_a_finish_until_puttied_and_the_finish_then_covers_it()
+    public void AnOpenHoleBlocksAFinishUntilPuttiedAndTheFinishThenCoversIt()
     {
-        var wall = Surface("sales_room", "wall_n");
-        var paint = Item("paint_racing_red");
+        var wall = TheHouse.Surface("sales_room", "wall_n");
+        var paint = TheHouse.Item("paint_racing_red");
         var hole = SpawnHole(wall);
-        var stateMessages = new List<object?>();
-        hole.SubscribeMessage(HouseTexts.WallHoleStateChangedMessage, stateMessages.Add);
+        var stateMessages = new List<bool>();
+        hole.SubscribeMessage(HouseConstants.WallHoleStateChangedMessage, stateMessages.Add);
 
         Assert.Equal([hole], wall.GetHoles());
         Assert.Equal(SurfaceItemValidationState.SurfaceWithHoles, wall.ValidateItem(paint));
@@ -100,25 +93,25 @@ public sealed class SurfaceScenarioTests : IDisposable
     }
 
     [Fact]
-    public void A_surface_keeps_its_finish_and_its_holes_open_or_puttied_through_a_save()
+    public void ASurfaceKeepsItsFinishAndItsHolesOpenOrPuttiedThroughASave()
     {
-        var wall = Surface("sales_room", "wall_s");
-        Surface("sales_room", "wall_n").ApplyItem(Item("wallpaper_blueprint"));
+        var wall = TheHouse.Surface("sales_room", "wall_s");
+        TheHouse.Surface("sales_room", "wall_n").ApplyItem(TheHouse.Item("wallpaper_blueprint"));
         SpawnHole(wall);
         SpawnHole(wall).ApplyPutty();
-        var floor = Surface("storage_room", "floor");
-        floor.ApplyItem(Item("floor_epoxy_grey"));
+        var floor = TheHouse.Surface("storage_room", "floor");
+        floor.ApplyItem(TheHouse.Item("floor_epoxy_grey"));
 
         Revisit();
 
-        wall = Surface("sales_room", "wall_s");
-        Assert.Equal(("wallpaper_blueprint", "floor_epoxy_grey"), (Surface("sales_room", "wall_n").GetAppliedItem().GetName(), Surface("storage_room", "floor").GetAppliedItem().GetName()));
+        wall = TheHouse.Surface("sales_room", "wall_s");
+        Assert.Equal(("wallpaper_blueprint", "floor_epoxy_grey"), (TheHouse.Surface("sales_room", "wall_n").GetAppliedItem().GetName(), TheHouse.Surface("storage_room", "floor").GetAppliedItem().GetName()));
         Assert.Equal([false, true], wall.GetHoles().Select(h => h.IsPuttied()).Order());
         Assert.All(wall.GetHoles(), h => Assert.Same(wall, h.GetParentSurface()));
-        Assert.Equal(SurfaceItemValidationState.SurfaceWithHoles, wall.ValidateItem(Item("paint_sand")));
+        Assert.Equal(SurfaceItemValidationState.SurfaceWithHoles, wall.ValidateItem(TheHouse.Item("paint_sand")));
 
         // Applying skips validation, as the house template relies on: the puttied hole goes, the open one stays.
-        wall.ApplyItem(Item("paint_sand"));
+        wall.ApplyItem(TheHouse.Item("paint_sand"));
         Assert.Equal([false], wall.GetHoles().Select(h => h.IsPuttied()));
         Assert.Equal("paint_sand", wall.GetAppliedItem().GetName());
     }

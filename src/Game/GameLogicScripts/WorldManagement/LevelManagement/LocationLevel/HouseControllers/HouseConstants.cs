@@ -1,24 +1,40 @@
+using CoreScripts.DataManagement.GameUtilitiesManagement;
+using CoreScripts.DataManagement.ItemsManagement;
+using CoreScripts.EntitySystem;
 using CoreScripts.EntitySystem.TemplateProperties;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Rooms;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 
-/// <summary>The house's texts: event and message names, JSON keys of its data and saves, material keys and log messages.</summary>
-public static class HouseTexts
+/// <summary>The house's typed event and message keys, the JSON keys of its data and saves, its material keys and its log messages.</summary>
+public static class HouseConstants
 {
-    public const string CurrentNearPlayerRoomChangedEvent = "current_near_player_room_changed";
-    public const string RoomPartObjectAddedEvent = "room_part_object_added";
-    public const string RoomPartObjectRemovedEvent = "room_part_object_removed";
+    /// <summary>The room the player is now in, or none.</summary>
+    public static readonly EventKey<RoomLogicComponent?> CurrentNearPlayerRoomChangedEvent = new("current_near_player_room_changed");
 
-    /// <summary>An entity message on the room's entity only.</summary>
-    public const string RoomPartObjectUpdatedEvent = "room_part_object_updated";
+    /// <summary>The part object's entity, raised on the event bus after the room's own message.</summary>
+    public static readonly EventKey<EntityController> RoomPartObjectAddedEvent = new("room_part_object_added");
+    public static readonly EventKey<EntityController> RoomPartObjectRemovedEvent = new("room_part_object_removed");
 
-    /// <summary>Raised on a surface's entity with the item and on the event bus with the surface's entity.</summary>
-    public const string SurfaceItemChangedEvent = "surface_item_changed";
+    /// <summary>The surface's entity, whose finish changed.</summary>
+    public static readonly EventKey<EntityController> SurfaceItemChangedEvent = new("surface_item_changed");
 
-    public const string ObjectUpdatedMessage = "object_updated";
-    public const string RoomVolumeActivatedMessage = "room_volume_activated";
-    public const string RoomVolumeDeactivatedMessage = "room_volume_deactivated";
-    public const string WallHoleStateChangedMessage = "wall_hole_state_changed";
+    /// <summary>On the room's entity, with the part object's entity.</summary>
+    public static readonly EntityMessageKey<EntityController> RoomPartObjectAddedMessage = new("room_part_object_added");
+    public static readonly EntityMessageKey<EntityController> RoomPartObjectRemovedMessage = new("room_part_object_removed");
+    public static readonly EntityMessageKey<EntityController> RoomPartObjectUpdatedMessage = new("room_part_object_updated");
+
+    /// <summary>On a part object's own entity, which passes it on to its room.</summary>
+    public static readonly EntityMessageKey ObjectUpdatedMessage = new("object_updated");
+
+    /// <summary>On a surface's entity, with its new finish.</summary>
+    public static readonly EntityMessageKey<ItemBase> SurfaceItemChangedMessage = new("surface_item_changed");
+
+    public static readonly EntityMessageKey RoomVolumeActivatedMessage = new("room_volume_activated");
+    public static readonly EntityMessageKey RoomVolumeDeactivatedMessage = new("room_volume_deactivated");
+
+    /// <summary>On a wall hole's entity, with its new putty state.</summary>
+    public static readonly EntityMessageKey<bool> WallHoleStateChangedMessage = new("wall_hole_state_changed");
 
     public const string HouseLocationLevelPropertiesKey = "house_location_level_properties";
     public const string HouseTemplateNameKey = "house_template_name";
