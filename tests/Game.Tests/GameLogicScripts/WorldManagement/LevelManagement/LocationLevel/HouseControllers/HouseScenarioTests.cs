@@ -24,12 +24,10 @@ public sealed class HouseScenarioTests : IDisposable
     private const string HouseSection = "HouseLevelLogicSaveModel";
 
     private readonly List<GameSession> _sessions = [];
-    private readonly EventRecorder _events = new EventRecorder().Record(HouseConstants.SurfaceItemChangedEvent);
     private readonly string _dataDirectory = Directory.CreateTempSubdirectory("tt-house-").FullName;
 
     public void Dispose()
     {
-        _events.Dispose();
         foreach (var session in _sessions)
         {
             session.Dispose();
@@ -37,8 +35,6 @@ public sealed class HouseScenarioTests : IDisposable
 
         Directory.Delete(_dataDirectory, recursive: true);
     }
-
-    private static LevelManager Levels => WorldManager.GetInstance().GetLevelManager();
 
     private static JsonNode ShopSave() =>
         GameManager.GetInstance().GetSaveManager().GetSceneSave(ReferenceDataTables.LevelTemplates[ShopLevel]).RawSaveData;
@@ -48,21 +44,21 @@ public sealed class HouseScenarioTests : IDisposable
     {
         var session = new GameSession(dataDirectory: _dataDirectory);
         _sessions.Add(session);
-        session.Start();
-        session.RunUntilPlaying();
+        session.Events.Record(HouseConstants.SurfaceItemChangedEvent);
+        session.StartPlaying();
         return session;
     }
 
     private static void Visit(GameSession session, string level)
     {
-        Assert.True(Levels.RequestLoad(level));
+        Assert.True(GameSession.Levels.RequestLoad(level));
         session.RunUntilPlaying();
     }
 
     [Fact]
     public void ANewShopIndexesItsRoomsFillsTheirStartingFinishesDrawsThemAndStoresTheTemplateVersion()
     {
-        Boot();
+        var session = Boot();
 
         Assert.Equal(["sales_room", "storage_room", "street_front", "backyard"], TheHouse.Controller.GetRooms().Keys);
         Assert.Equal(["ceiling", "floor", "wall_e", "wall_n", "wall_s", "wall_w"], TheHouse.Controller.GetRoom("sales_room")!.GetSurfaces().Select(s => s.GetLogicComponent<SurfaceLogicComponent>()!.GetSurfaceName()).Order());
@@ -80,7 +76,7 @@ public sealed class HouseScenarioTests : IDisposable
         Assert.Equal(56f, TheHouse.Surface("sales_room", "floor").GetArea(), 2);
         Assert.InRange(TheHouse.Surface("sales_room", "wall_e").GetArea(), (8f * 3.2f) - (1.1f * 2.2f), (8f * 3.2f) - (0.9f * 2.0f));
         Assert.Equal(3, ShopSave().GetNode(HouseSection).GetInt(HouseConstants.AppliedTemplateVersionKey));
-        Assert.Equal(3, _events.Events.Count);
+        Assert.Equal(3, session.Events.Events.Count);
     }
 
     [Fact]
@@ -89,13 +85,13 @@ public sealed class HouseScenarioTests : IDisposable
         var first = Boot();
         var carpet = TheHouse.Item("carpet_red");
         var floor = TheHouse.Surface("sales_room", "floor");
-        _events.Clear();
+        first.Events.Clear();
 
         Assert.Equal(SurfaceItemValidationState.Valid, floor.ValidateItem(carpet));
         floor.ApplyItem(carpet);
         floor.ApplyItem(carpet);
 
-        Assert.Equal([floor.Entity], _events.Payloads(HouseConstants.SurfaceItemChangedEvent));
+        Assert.Equal([floor.Entity], first.Events.Payloads(HouseConstants.SurfaceItemChangedEvent));
         Assert.Equal(SurfaceItemValidationState.SameItem, floor.ValidateItem(carpet));
         Assert.Same(TheHouse.Material("mat_carpet_red"), TheHouse.Drawn("sales_room", "floor"));
 

@@ -16,8 +16,7 @@ public sealed class SurfaceScenarioTests : IDisposable
 
     public SurfaceScenarioTests()
     {
-        _session.Start();
-        _session.RunUntilPlaying();
+        _session.StartPlaying();
     }
 
     public void Dispose() => _session.Dispose();
@@ -34,10 +33,9 @@ public sealed class SurfaceScenarioTests : IDisposable
 
     private void Revisit()
     {
-        var levels = WorldManager.GetInstance().GetLevelManager();
-        Assert.True(levels.RequestLoad("apartment_1"));
+        Assert.True(GameSession.Levels.RequestLoad("apartment_1"));
         _session.RunUntilPlaying();
-        Assert.True(levels.RequestLoad("shop_1"));
+        Assert.True(GameSession.Levels.RequestLoad("shop_1"));
         _session.RunUntilPlaying();
     }
 
