@@ -37,6 +37,9 @@ public sealed class Material
 
     public string Name { get; set; }
 
+    /// <summary>Sorts and groups draws; a copy gets its own.</summary>
+    internal int DrawId { get; } = DrawIds.Next();
+
     public string ShaderKey { get; set; }
 
     public Color Color { get; set; } = Color.White;
