@@ -1,23 +1,30 @@
 namespace Engine.Raylib.Rendering;
 
 /// <summary>
-/// The scene's GLSL 330 shaders. Positions and normals arrive in the engine's world frame, so lighting
-/// happens there; only the view matrix mirrors Z for OpenGL. The vertex names are raylib's own, which
-/// it binds by itself.
+/// The scene's GLSL 330 shaders, instanced: every draw sends its instances' model matrices and colours
+/// in a per-instance buffer, so renderers that share a mesh and a material draw in one call. Positions
+/// and normals arrive in the engine's world frame, so lighting happens there; only the view matrix
+/// mirrors Z for OpenGL. The vertex names are raylib's own, which it binds by itself; the instance
+/// attributes sit at fixed locations above raylib's.
 /// </summary>
 internal static class GlslShaders
 {
     public const int MaxLights = Engine.Rendering.QualitySettings.MaxPixelLights;
 
-    public const string Vertex = """
+    /// <summary>The first of the four locations the instance matrix takes, one per column.</summary>
+    public const int InstanceMatrixLocation = 10;
+
+    public const int InstanceColorLocation = 14;
+
+    public static readonly string Vertex = $$"""
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
-        uniform mat4 mvp;
-        uniform mat4 matModel;
-        uniform mat4 matNormal;
+        layout(location = {{InstanceMatrixLocation}}) in mat4 instanceMatrix;
+        layout(location = {{InstanceColorLocation}}) in vec4 instanceColor;
+        uniform mat4 viewProjection;
         uniform vec4 uvTransform;
         out vec3 fragPosition;
         out vec2 fragTexCoord;
@@ -25,11 +32,15 @@ internal static class GlslShaders
         out vec4 fragColor;
         void main()
         {
-            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+            vec4 world = instanceMatrix * vec4(vertexPosition, 1.0);
+            fragPosition = world.xyz;
             fragTexCoord = vertexTexCoord * uvTransform.xy + uvTransform.zw;
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            fragColor = vertexColor;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            // For a rotation times a scale, the inverse transpose is the matrix with each column divided by its squared length.
+            mat3 basis = mat3(instanceMatrix);
+            vec3 squares = vec3(dot(basis[0], basis[0]), dot(basis[1], basis[1]), dot(basis[2], basis[2]));
+            fragNormal = normalize(basis * (vertexNormal / max(squares, vec3(1e-12))));
+            fragColor = vertexColor * instanceColor;
+            gl_Position = viewProjection * world;
         }
         """;
 
@@ -40,7 +51,6 @@ internal static class GlslShaders
         in vec3 fragNormal;
         in vec4 fragColor;
         uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
         uniform vec3 eyePosition;
         uniform int fogEnabled;
         uniform vec3 fogColor;
@@ -66,7 +76,7 @@ internal static class GlslShaders
         uniform float lightRange[MAX_LIGHTS];
         void main()
         {
-            vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            vec4 albedo = texture(texture0, fragTexCoord) * fragColor;
             vec3 n = normalize(fragNormal);
             if (!gl_FrontFacing) n = -n;
             vec3 light = ambientColor + sunColor * max(dot(n, -sunDirection), 0.0);
@@ -86,7 +96,7 @@ internal static class GlslShaders
 
         void main()
         {
-            vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            vec4 albedo = texture(texture0, fragTexCoord) * fragColor;
             finalColor = vec4(applyFog(albedo.rgb), albedo.a);
         }
         """;
