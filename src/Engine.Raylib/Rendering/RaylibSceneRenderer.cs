@@ -86,7 +86,6 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
         _meshes.Dispose();
         _textures.Dispose();
         _text.Dispose();
-        _instances.Dispose();
         _lit.Dispose();
         _unlit.Dispose();
     }
@@ -168,7 +167,6 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
         _instances.Clear();
         AddInstances(pass.Opaque);
         AddInstances(pass.Blended);
-        _instances.Upload();
 
         var state = new PassState(plan, pass, Matrix4x4.Transpose(view * projection));
         foreach (var batch in pass.OpaqueBatches)
@@ -198,11 +196,13 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
         }
     }
 
-    // The batch's draws sit in the instance buffer at the list's offset there plus the batch's start.
+    // The batch's draws sit in the instance buffer at the list's offset there plus the batch's start; it
+    // takes one draw per as many instances as its mesh has copies.
     private void DrawBatch(ref PassState state, List<DrawItem> items, Engine.Rendering.DrawBatch batch, int listOffset)
     {
         var first = items[batch.Start];
-        if (_meshes.Get(first.Mesh, first.SubMesh) is not { } mesh)
+        var copies = GpuMeshCache.CopiesFor(first.Mesh, batch.Count);
+        if (_meshes.Get(first.Mesh, first.SubMesh, copies) is not { } mesh)
         {
             return;
         }
@@ -246,8 +246,13 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
             Rlgl.SetVertexAttributeDefault(VertexColorLocation, &white, (int)ShaderAttributeDataType.Vec4, 4);
         }
 
-        _instances.Bind(listOffset + batch.Start);
-        Rlgl.DrawVertexArrayElementsInstanced(0, mesh.TriangleCount * 3, null, batch.Count);
+        var indicesPerCopy = mesh.TriangleCount * 3 / copies;
+        for (var done = 0; done < batch.Count; done += copies)
+        {
+            var count = Math.Min(copies, batch.Count - done);
+            program.SendInstances(_instances, listOffset + batch.Start + done, count);
+            Rlgl.DrawVertexArrayElements(0, count * indicesPerCopy, null);
+        }
     }
 
     // Hands the GL state back as raylib's own drawing expects it.

@@ -11,6 +11,7 @@ namespace Engine.Raylib.Rendering;
 /// </summary>
 internal sealed unsafe class ShaderProgram : IDisposable
 {
+    private readonly int _instances;
     private readonly int _viewProjection;
     private readonly int _uvTransform;
     private readonly int _eye;
@@ -40,6 +41,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
             throw new InvalidOperationException("The scene shader did not compile; the log above says why.");
         }
 
+        _instances = Rl.GetShaderLocation(Shader, "instances");
         _viewProjection = Rl.GetShaderLocation(Shader, "viewProjection");
         _uvTransform = Rl.GetShaderLocation(Shader, "uvTransform");
         _eye = Rl.GetShaderLocation(Shader, "eyePosition");
@@ -99,6 +101,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
         _sentAny = true;
     }
+
+    public void SendInstances(InstanceBuffer instances, int first, int count) => instances.Send(_instances, first, count);
 
     public void Dispose() => Rl.UnloadShader(Shader);
 

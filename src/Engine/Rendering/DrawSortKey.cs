@@ -59,6 +59,11 @@ internal readonly struct DrawSortKey : IComparable<DrawSortKey>
     // The same lamps in any order give the same key: their indices in ascending order, unused bytes full.
     private static ulong LampKey(in LightSet lights)
     {
+        if (lights.Count <= 1)
+        {
+            return lights.Count == 0 ? ulong.MaxValue : ulong.MaxValue >> 8 | (ulong)lights[0] << 56;
+        }
+
         Span<byte> sorted = stackalloc byte[QualitySettings.MaxPixelLights];
         sorted.Fill(byte.MaxValue);
         for (var i = 0; i < lights.Count; i++)
