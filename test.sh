@@ -30,6 +30,14 @@ if ! dotnet build TorqueTill.slnx -c "$configuration" -warnaserror -nologo -clp:
     finish
 fi
 
+# One test-naming style: PascalCase sentences. The build's naming rules let underscores through, so look here.
+misnamed=$(grep -rnE --include='*.cs' --exclude-dir=bin --exclude-dir=obj '^\s*public (async Task|void) [A-Za-z0-9]*_[A-Za-z0-9_]*\(' tests)
+if [ -n "$misnamed" ]; then
+    echo "$misnamed"
+    failed=$((failed + 1))
+    notes+=("test methods named with underscores; name them as PascalCase sentences (CONTRIBUTING.md)")
+fi
+
 # Adds up the closing lines that `dotnet test` prints for each test assembly.
 run_tests() {
     local project=$1

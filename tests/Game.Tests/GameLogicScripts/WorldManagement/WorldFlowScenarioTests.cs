@@ -54,7 +54,7 @@ public sealed class WorldFlowScenarioTests : IDisposable
     }
 
     [Fact]
-    public void A_new_game_is_credited_loads_the_shop_behind_the_loading_screen_saves_on_play_and_autosaves_every_30_seconds()
+    public void ANewGameIsCreditedLoadsTheShopBehindTheLoadingScreenSavesOnPlayAndAutosavesEvery30Seconds()
     {
         using var session = StartGame();
         var loader = session.Game.GetUiManager().Loader!;
@@ -91,7 +91,7 @@ public sealed class WorldFlowScenarioTests : IDisposable
     }
 
     [Fact]
-    public void A_load_while_playing_passes_through_unloading_and_the_empty_scene_and_plays_the_new_location()
+    public void ALoadWhilePlayingPassesThroughUnloadingAndTheEmptySceneAndPlaysTheNewLocation()
     {
         using var session = StartGame();
         session.RunUntilPlaying();
@@ -114,7 +114,7 @@ public sealed class WorldFlowScenarioTests : IDisposable
     }
 
     [Fact]
-    public void A_restart_restores_the_world_without_a_new_credit_and_starts_in_the_players_current_property()
+    public void ARestartRestoresTheWorldWithoutANewCreditAndStartsInThePlayersCurrentProperty()
     {
         using (var first = StartGame())
         {
@@ -134,7 +134,7 @@ public sealed class WorldFlowScenarioTests : IDisposable
     }
 
     [Fact]
-    public void A_corrupted_world_save_shows_the_read_error_dialog_whose_button_deletes_the_save_and_starts_a_new_game()
+    public void ACorruptedWorldSaveShowsTheReadErrorDialogWhoseButtonDeletesTheSaveAndStartsANewGame()
     {
         using (var first = StartGame())
         {

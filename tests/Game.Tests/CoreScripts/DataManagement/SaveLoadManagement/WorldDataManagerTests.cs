@@ -51,7 +51,7 @@ public sealed class WorldDataManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_first_start_is_a_new_game_whose_save_holds_the_six_root_fields_in_order_and_no_location_yet()
+    public void AFirstStartIsANewGameWhoseSaveHoldsTheSixRootFieldsInOrderAndNoLocationYet()
     {
         // The game's own model already holds the start location's entry, made when the clock looked into it.
         using var session = StartGame();
@@ -72,7 +72,7 @@ public sealed class WorldDataManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_saved_world_comes_back_after_a_restart_with_its_sections_and_the_time_it_was_saved()
+    public void ASavedWorldComesBackAfterARestartWithItsSectionsAndTheTimeItWasSaved()
     {
         using (var session = StartGame())
         {
@@ -106,7 +106,7 @@ public sealed class WorldDataManagerTests : IDisposable
     }
 
     [Fact]
-    public void Entries_of_unknown_level_templates_or_of_another_scene_are_dropped_at_load_and_from_the_next_save()
+    public void EntriesOfUnknownLevelTemplatesOrOfAnotherSceneAreDroppedAtLoadAndFromTheNextSave()
     {
         using (var session = StartGame())
         {
@@ -128,7 +128,7 @@ public sealed class WorldDataManagerTests : IDisposable
     }
 
     [Fact]
-    public void Asking_for_an_entry_creates_it_once_and_removing_a_missing_one_changes_nothing()
+    public void AskingForAnEntryCreatesItOnceAndRemovingAMissingOneChangesNothing()
     {
         using var session = StartGame();
         var worldData = WorldData(session);
@@ -154,7 +154,7 @@ public sealed class WorldDataManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_asynchronous_world_write_shows_one_write_error_dialog_even_twice_in_a_row_and_other_modules_show_none()
+    public void AFailedAsynchronousWorldWriteShowsOneWriteErrorDialogEvenTwiceInARowAndOtherModulesShowNone()
     {
         using var session = StartGame();
         var worldData = WorldData(session);
@@ -177,7 +177,7 @@ public sealed class WorldDataManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_synchronous_world_write_is_logged_without_a_dialog_and_still_stamps_the_tree()
+    public void AFailedSynchronousWorldWriteIsLoggedWithoutADialogAndStillStampsTheTree()
     {
         using var session = StartGame();
         var worldData = WorldData(session);
@@ -195,7 +195,7 @@ public sealed class WorldDataManagerTests : IDisposable
 
     [Theory]
     [MemberData(nameof(UnreadableSaves))]
-    public void An_unreadable_world_save_opens_the_read_error_dialog_whose_closing_deletes_the_save_and_starts_a_new_game(string damage)
+    public void AnUnreadableWorldSaveOpensTheReadErrorDialogWhoseClosingDeletesTheSaveAndStartsANewGame(string damage)
     {
         using (var session = StartGame())
         {

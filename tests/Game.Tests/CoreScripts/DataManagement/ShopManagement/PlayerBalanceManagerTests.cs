@@ -53,7 +53,7 @@ public sealed class PlayerBalanceManagerTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Spends))]
-    public void Spending_takes_the_earned_account_first_and_is_refused_silently_on_a_negative_amount_or_more_than_both_hold(
+    public void SpendingTakesTheEarnedAccountFirstAndIsRefusedSilentlyOnANegativeAmountOrMoreThanBothHold(
         double earned, double purchased, double amount, bool spent, double earnedAfter, double purchasedAfter)
     {
         using var session = StartGame();
@@ -80,7 +80,7 @@ public sealed class PlayerBalanceManagerTests : IDisposable
     }
 
     [Fact]
-    public void Income_of_zero_or_less_is_ignored_and_other_income_is_announced_with_its_reason()
+    public void IncomeOfZeroOrLessIsIgnoredAndOtherIncomeIsAnnouncedWithItsReason()
     {
         using var session = StartGame();
         Assert.Equal(WorldManagementConstants.StartingMoney, Wallet.GetBalance());
@@ -101,7 +101,7 @@ public sealed class PlayerBalanceManagerTests : IDisposable
     }
 
     [Fact]
-    public void Bought_money_is_written_before_the_call_returns_and_earned_money_with_the_next_save_surviving_a_restart()
+    public void BoughtMoneyIsWrittenBeforeTheCallReturnsAndEarnedMoneyWithTheNextSaveSurvivingARestart()
     {
         using (var session = StartGame())
         {
@@ -125,7 +125,7 @@ public sealed class PlayerBalanceManagerTests : IDisposable
     }
 
     [Fact]
-    public void Changes_that_cancel_out_leave_nothing_to_write()
+    public void ChangesThatCancelOutLeaveNothingToWrite()
     {
         using var session = StartGame();
         Wallet.SetBalance(100, 0);
@@ -141,7 +141,7 @@ public sealed class PlayerBalanceManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_asynchronous_write_leaves_the_account_unsaved_so_the_next_save_writes_it_and_a_restart_finds_the_money()
+    public void AFailedAsynchronousWriteLeavesTheAccountUnsavedSoTheNextSaveWritesItAndARestartFindsTheMoney()
     {
         using (var session = StartGame())
         {
@@ -172,7 +172,7 @@ public sealed class PlayerBalanceManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_synchronous_write_keeps_the_account_unsaved()
+    public void AFailedSynchronousWriteKeepsTheAccountUnsaved()
     {
         using var session = StartGame();
         Wallet.SetBalance(100, 0);
@@ -190,7 +190,7 @@ public sealed class PlayerBalanceManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_wallet_file_that_holds_no_number_is_reported_and_starts_at_zero()
+    public void AWalletFileThatHoldsNoNumberIsReportedAndStartsAtZero()
     {
         using (var session = StartGame())
         {

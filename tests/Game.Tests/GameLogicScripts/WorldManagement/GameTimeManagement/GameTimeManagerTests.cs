@@ -45,7 +45,7 @@ public sealed class GameTimeManagerTests : IDisposable
     private IEnumerable<string> Names => _recorder.Names;
 
     [Fact]
-    public void A_new_game_starts_on_day_one_at_eight_not_started_in_the_twelve_hour_form_and_raises_nothing()
+    public void ANewGameStartsOnDayOneAtEightNotStartedInTheTwelveHourFormAndRaisesNothing()
     {
         var (clock, model) = Restore("null");
 
@@ -61,7 +61,7 @@ public sealed class GameTimeManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_time_past_the_end_is_restored_as_nine_pm_and_the_first_tick_ends_the_day_without_a_new_minute()
+    public void ATimePastTheEndIsRestoredAsNinePmAndTheFirstTickEndsTheDayWithoutANewMinute()
     {
         var (clock, model) = Restore("{\"current_day\":4,\"current_time_since_start_of_day\":80000,\"current_day_state\":1,\"use_12h\":false}");
         Assert.Equal(GameTimeManager.EndOfDay, clock.GetTimeOfDay());
@@ -85,7 +85,7 @@ public sealed class GameTimeManagerTests : IDisposable
     [InlineData(DayState.NotStarted, GameTimeManager.WorkMode.Enabled)]
     [InlineData(DayState.Paused, GameTimeManager.WorkMode.Enabled)]
     [InlineData(DayState.During, GameTimeManager.WorkMode.Disabled)]
-    public void Ticks_change_nothing_unless_the_work_mode_is_on_and_the_day_is_running(DayState state, GameTimeManager.WorkMode mode)
+    public void TicksChangeNothingUnlessTheWorkModeIsOnAndTheDayIsRunning(DayState state, GameTimeManager.WorkMode mode)
     {
         var (clock, _) = Restore($"{{\"current_time_since_start_of_day\":30000,\"current_day_state\":{(int)state}}}");
         clock.SetWorkMode(mode);
@@ -97,7 +97,7 @@ public sealed class GameTimeManagerTests : IDisposable
     }
 
     [Fact]
-    public void One_real_second_is_78_game_seconds_and_a_frame_that_skips_minutes_announces_once()
+    public void OneRealSecondIs78GameSecondsAndAFrameThatSkipsMinutesAnnouncesOnce()
     {
         var (clock, _) = Restore("null");
         clock.SetWorkMode(GameTimeManager.WorkMode.Enabled);
@@ -117,7 +117,7 @@ public sealed class GameTimeManagerTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_whole_day_frame_by_frame_announces_each_minute_once_shows_the_right_texts_and_ends_at_nine_pm(bool use12Hour)
+    public void AWholeDayFrameByFrameAnnouncesEachMinuteOnceShowsTheRightTextsAndEndsAtNinePm(bool use12Hour)
     {
         var (clock, model) = Restore("null");
         clock.SetUse12HourFormat(use12Hour);
@@ -165,7 +165,7 @@ public sealed class GameTimeManagerTests : IDisposable
     [InlineData(DayState.Paused, true, false)]
     [InlineData(DayState.During, false, true)]
     [InlineData(DayState.Ended, false, false)]
-    public void Starting_and_pausing_succeed_only_from_their_states_and_write_and_announce_the_new_state(DayState from, bool starts, bool pauses)
+    public void StartingAndPausingSucceedOnlyFromTheirStatesAndWriteAndAnnounceTheNewState(DayState from, bool starts, bool pauses)
     {
         foreach (var (start, succeeds, to) in new[] { (true, starts, DayState.During), (false, pauses, DayState.Paused) })
         {
@@ -182,7 +182,7 @@ public sealed class GameTimeManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_next_day_starts_at_eight_not_started_and_announces_only_the_day_number()
+    public void TheNextDayStartsAtEightNotStartedAndAnnouncesOnlyTheDayNumber()
     {
         var (clock, model) = Restore("{\"current_day\":3,\"current_time_since_start_of_day\":75600,\"current_day_state\":3}");
 
@@ -197,7 +197,7 @@ public sealed class GameTimeManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_time_reaches_the_save_only_through_save()
+    public void TheTimeReachesTheSaveOnlyThroughSave()
     {
         var (clock, model) = Restore("null");
         clock.SetWorkMode(GameTimeManager.WorkMode.Enabled);
@@ -213,7 +213,7 @@ public sealed class GameTimeManagerTests : IDisposable
     [InlineData(1, 5, 5)]
     [InlineData(1, 0, 1)]
     [InlineData(3, 9, 3)]
-    public void A_first_day_takes_over_a_later_day_from_the_older_shop_save(int savedDay, int legacyDay, int restoredDay)
+    public void AFirstDayTakesOverALaterDayFromTheOlderShopSave(int savedDay, int legacyDay, int restoredDay)
     {
         var shop = ReferenceDataTables.LevelTemplates[GameTimeConstants.LegacyDayLevelTemplate];
         var legacy = JsonNode.Parse($"{{\"{GameTimeConstants.LegacyDaySectionName}\":{{\"current_day\":{legacyDay}}}}}").Node;

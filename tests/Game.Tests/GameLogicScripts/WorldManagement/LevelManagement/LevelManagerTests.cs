@@ -37,7 +37,7 @@ public sealed class LevelManagerTests : IDisposable
     private void RunUntilIdle() => _session.RunFramesUntil(() => GameSession.Levels.CurrentState is IdleLevelState, "the unload");
 
     [Fact]
-    public void Unloading_while_playing_ends_idle_on_the_empty_scene_where_only_real_templates_are_taken()
+    public void UnloadingWhilePlayingEndsIdleOnTheEmptySceneWhereOnlyRealTemplatesAreTaken()
     {
         Assert.False(GameSession.Levels.RequestLoad("no_such_shop"));
         Assert.True(GameSession.Levels.RequestUnload());
@@ -55,7 +55,7 @@ public sealed class LevelManagerTests : IDisposable
     }
 
     [Fact]
-    public void Requesting_the_playing_template_again_unloads_it_and_loads_it_afresh()
+    public void RequestingThePlayingTemplateAgainUnloadsItAndLoadsItAfresh()
     {
         var before = LocationLevelManager.GetCurrent();
 
@@ -68,7 +68,7 @@ public sealed class LevelManagerTests : IDisposable
     }
 
     [Fact]
-    public void While_loading_a_late_scene_of_another_name_is_ignored_and_requests_are_refused()
+    public void WhileLoadingALateSceneOfAnotherNameIsIgnoredAndRequestsAreRefused()
     {
         Assert.True(GameSession.Levels.RequestLoad("apartment_1"));
         _session.RunFrames(1);
@@ -84,7 +84,7 @@ public sealed class LevelManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_template_whose_scene_is_not_in_the_scenes_table_is_reported_and_the_manager_rests_idle()
+    public void ATemplateWhoseSceneIsNotInTheScenesTableIsReportedAndTheManagerRestsIdle()
     {
         Assert.True(GameSession.Levels.RequestUnload());
         RunUntilIdle();
@@ -96,7 +96,7 @@ public sealed class LevelManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_of_a_type_without_a_location_manager_still_plays_saves_and_announces_play()
+    public void ASceneOfATypeWithoutALocationManagerStillPlaysSavesAndAnnouncesPlay()
     {
         Assert.True(GameSession.Levels.RequestLoadTemplate(Template("startup", "StartupScene")));
         _session.RunFrames(2);
@@ -108,7 +108,7 @@ public sealed class LevelManagerTests : IDisposable
     }
 
     [Fact]
-    public void Unloading_without_a_current_template_is_reported_and_goes_idle_at_once()
+    public void UnloadingWithoutACurrentTemplateIsReportedAndGoesIdleAtOnce()
     {
         GameSession.Levels.Context.CurrentTemplate = LevelTemplate.Null;
 

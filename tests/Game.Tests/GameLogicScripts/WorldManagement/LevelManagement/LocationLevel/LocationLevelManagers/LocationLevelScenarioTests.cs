@@ -97,7 +97,7 @@ public sealed class LocationLevelScenarioTests : IDisposable
     private int NewDaysProcessed() => _session.Infos.Count(m => m == ShopManagementTexts.NewDaySinceLastVisitMessage);
 
     [Fact]
-    public void A_new_game_starts_the_shop_with_its_controllers_in_order_then_saves_it_and_enters_play()
+    public void ANewGameStartsTheShopWithItsControllersInOrderThenSavesItAndEntersPlay()
     {
         _session.Start();
         _session.RunUntilPlaying();
@@ -132,7 +132,7 @@ public sealed class LocationLevelScenarioTests : IDisposable
     }
 
     [Fact]
-    public void The_shop_opens_a_reward_dialog_for_a_level_up_and_for_bought_money_but_not_for_other_income_nor_once_left()
+    public void TheShopOpensARewardDialogForALevelUpAndForBoughtMoneyButNotForOtherIncomeNorOnceLeft()
     {
         _session.Start();
         _session.RunUntilPlaying();
@@ -155,7 +155,7 @@ public sealed class LocationLevelScenarioTests : IDisposable
     }
 
     [Fact]
-    public void The_apartment_runs_its_seven_controllers_ends_the_tutorial_and_knows_no_shop_controller()
+    public void TheApartmentRunsItsSevenControllersEndsTheTutorialAndKnowsNoShopController()
     {
         _session.Start();
         _session.RunUntilPlaying();
@@ -173,7 +173,7 @@ public sealed class LocationLevelScenarioTests : IDisposable
     }
 
     [Fact]
-    public void Something_placed_in_the_shop_comes_back_in_its_place_with_its_id_after_a_visit_to_the_apartment()
+    public void SomethingPlacedInTheShopComesBackInItsPlaceWithItsIdAfterAVisitToTheApartment()
     {
         _session.Start();
         _session.RunUntilPlaying();
@@ -197,7 +197,7 @@ public sealed class LocationLevelScenarioTests : IDisposable
     }
 
     [Fact]
-    public void Back_from_the_apartment_the_shop_catches_up_once_per_new_day_and_follows_days_that_change_while_it_runs()
+    public void BackFromTheApartmentTheShopCatchesUpOncePerNewDayAndFollowsDaysThatChangeWhileItRuns()
     {
         _session.Start();
         _session.RunUntilPlaying();
