@@ -7,9 +7,10 @@ public sealed class HeadlessDisplay : IDisplay
 {
     public const float FrameTime = 1f / 60f;
 
-    public int Width { get; init; } = 1280;
+    /// <summary>The screen's size; tests change it as a player resizes a window.</summary>
+    public int Width { get; set; } = 1280;
 
-    public int Height { get; init; } = 720;
+    public int Height { get; set; } = 720;
 
     public bool CloseRequested => false;
 

@@ -35,6 +35,10 @@ public sealed class UiManager
         Instance = this;
         _root = FindOrCreateRoot();
         _orientation = UiScreen.Orientation;
+        // A window can be resized at any time: the design height follows its new aspect, so a narrow or a
+        // tall window still holds every view.
+        _root.ScreenChanged -= OnRootScreenChanged;
+        _root.ScreenChanged += OnRootScreenChanged;
         AdjustRootHeight();
         LoadScreen(UiDisplayConstants.GamePlayScreenName, null);
         CreateLoader();
@@ -237,7 +241,17 @@ public sealed class UiManager
     }
 
     /// <summary>Forgets the process-wide instance, so another run starts clean.</summary>
-    public static void ReleaseInstance() => Instance = null;
+    public static void ReleaseInstance()
+    {
+        if (Instance?._root is { } root)
+        {
+            root.ScreenChanged -= Instance.OnRootScreenChanged;
+        }
+
+        Instance = null;
+    }
+
+    private void OnRootScreenChanged(UiRoot root) => AdjustRootHeight();
 
     private T? CreateRootView<T>(string name, GameObject parent, IReadOnlyDictionary<string, object>? parameters) where T : UiBaseRootView
     {
