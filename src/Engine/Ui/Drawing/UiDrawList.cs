@@ -15,6 +15,17 @@ public static class UiDrawList
     private static readonly Dictionary<GameObject, UiTreeLists> WorldTrees = new(ReferenceEqualityComparer.Instance);
     private static readonly List<GameObject> GoneTrees = [];
 
+    static UiDrawList() => EngineStatics.Registry.Register(Clear);
+
+    /// <summary>Lets go of every widget and tree of the last frames, so another run starts clean.</summary>
+    public static void Clear()
+    {
+        ScreenItems.Clear();
+        WorldItems.Clear();
+        WorldTrees.Clear();
+        GoneTrees.Clear();
+    }
+
     /// <summary>The visible widgets of a screen root in drawing order; empty when the root is inactive.</summary>
     public static List<UiDrawItem> ForRoot(UiRoot root)
     {
