@@ -15,7 +15,7 @@ namespace ContentCheck;
 /// parses; every resource key in the game data resolves (object templates, materials, sounds, scenes,
 /// entity templates, items, sprites, house, shop and level templates); every object template and scene
 /// parses and names only known components and fields; every animator controller reads and every animator
-/// names one that exists. Each fault names its file and field.
+/// names one that exists; every localisation key named has an English text. Each fault names its file and field.
 /// </summary>
 public sealed class ContentChecker
 {
@@ -91,6 +91,7 @@ public sealed class ContentChecker
             CheckRequiredMembers();
             CheckAllTemplateFiles();
             CheckAnimatorControllers();
+            new LocalizationChecker(_root, _issues).Run(_files, TemplatesAndScenes(), typeof(ResourcePathsManager).Assembly);
         }
         finally
         {
@@ -588,6 +589,19 @@ public sealed class ContentChecker
         foreach (var path in FilesUnder(AnimationContentKeys.Folder))
         {
             Resources.ReadFile(path, _issues, AnimatorController.Read);
+        }
+    }
+
+    private IEnumerable<(string File, JsonNode Root)> TemplatesAndScenes()
+    {
+        foreach (var path in FilesUnder("Templates").Concat(FilesUnder("Scenes")))
+        {
+            var file = path + Resources.FileExtension;
+            var parsed = JsonNode.Parse(System.IO.File.ReadAllText(Path.Combine(_root, file)));
+            if (parsed.Succeeded)
+            {
+                yield return (file, parsed.Node);
+            }
         }
     }
 

@@ -71,6 +71,10 @@ public sealed class ContentCheckerTests : IDisposable
         "shop_1_house_ref.json: rooms.sales_room.surfaces.start.ceiling: the room sales_room of Scenes/shop_1_scene.json has no surface of this name")]
     [InlineData("Scenes/shop_1_scene.json", "\"TileRuns\": \"2*2048,", "\"TileRuns\": \"2*2047,2*1,",
         "Scenes/shop_1_scene.json: House/Rooms/sales_room/wall_e: SurfaceMeshDataComponent: the baked grid or bounds differ from the surface's quads: run ContentCheck --bake-surfaces")]
+    [InlineData("GameData/Items.json", "\"localized_name\": \"ui-item_wall_clock\"", "\"localized_name\": \"ui-item_cuckoo_clock\"",
+        "Items.json: decor.wall_clock.localized_name: the localisation key \"ui-item_cuckoo_clock\" has no English text in Localization/English.json")]
+    [InlineData("Localization/English.json", "\"ui-save_read_error_title\":", "\"ui-save_read_error_heading\":",
+        "Templates/Ui/Dialogs/SaveGameFileReadErrorDialogView.json: SaveGameFileReadErrorDialogView/Window/Title: UiLocalize.Key: the localisation key \"ui-save_read_error_title\" has no English text in Localization/English.json")]
     public void ADanglingOrUnknownNameIsReportedWithItsFileAndField(string file, string find, string replace, string expected)
     {
         var path = Path.Combine(_content, file);
