@@ -30,6 +30,14 @@ if ! dotnet build TorqueTill.slnx -c "$configuration" -warnaserror -nologo -clp:
     finish
 fi
 
+# One test-naming style: PascalCase sentences. The build's naming rules let underscores through, so look here.
+misnamed=$(grep -rnE --include='*.cs' --exclude-dir=bin --exclude-dir=obj '^\s*public (async Task|void) [A-Za-z0-9]*_[A-Za-z0-9_]*\(' tests)
+if [ -n "$misnamed" ]; then
+    echo "$misnamed"
+    failed=$((failed + 1))
+    notes+=("test methods named with underscores; name them as PascalCase sentences (CONTRIBUTING.md)")
+fi
+
 # Adds up the closing lines that `dotnet test` prints for each test assembly.
 run_tests() {
     local project=$1
@@ -56,14 +64,15 @@ run_tests() {
     fi
 }
 
+# The render tests need a virtual X screen and a CJK font (they check that CJK text draws).
 ensure_xvfb() {
-    command -v xvfb-run >/dev/null 2>&1 && return 0
+    local cjk=/usr/share/fonts/truetype/droid/DroidSansFallbackFull.ttf
+    command -v xvfb-run >/dev/null 2>&1 && [ -f "$cjk" ] && return 0
     if [ "$(id -u)" -eq 0 ] && command -v apt-get >/dev/null 2>&1; then
-        echo "== installing xvfb for the render tests"
-        apt-get update -qq && apt-get install -y -qq --no-install-recommends xvfb xauth >/dev/null
-        command -v xvfb-run >/dev/null 2>&1 && return 0
+        echo "== installing xvfb and the CJK font for the render tests"
+        apt-get update -qq && apt-get install -y -qq --no-install-recommends xvfb xauth fonts-droid-fallback >/dev/null
     fi
-    return 1
+    command -v xvfb-run >/dev/null 2>&1
 }
 
 run_tests tests/Engine.Tests/Engine.Tests.csproj
@@ -75,7 +84,7 @@ elif [ -n "${TT_REQUIRE_RENDER_TESTS:-}" ]; then
     failed=$((failed + 1))
     notes+=("render tests required but xvfb-run is missing")
 else
-    notes+=("render tests skipped: install xvfb (sudo apt-get install xvfb xauth) to run them")
+    notes+=("render tests skipped: install xvfb (sudo apt-get install xvfb xauth fonts-droid-fallback) to run them")
 fi
 
 echo "== content check"

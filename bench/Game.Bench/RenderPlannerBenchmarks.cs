@@ -12,7 +12,7 @@ namespace Game.Bench;
 [MemoryDiagnoser]
 public class RenderPlannerBenchmarks
 {
-    [Params(0, 1000)]
+    [Params(0, 1000, 5000)]
     public int ExtraBoxes { get; set; }
 
     [GlobalSetup]

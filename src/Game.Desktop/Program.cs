@@ -43,7 +43,7 @@ public static class Program
         try
         {
             IDisplay display = options.Headless ? new HeadlessDisplay() : RaylibDisplay.Open(WindowTitle, vsync: !options.Bench);
-            using var host = new EngineHost(options, display, () => options.RenderTest ? new RenderTestEntry() : GameManager.CreateInScene());
+            using var host = new EngineHost(options, display, () => options.RenderTest ? new RenderTestEntry(options.RenderTestBoxes) : GameManager.CreateInScene());
             // Read now rather than at the first material, so that a broken file is reported at start.
             MaterialRegistry.LoadShared();
             // The host starts a run with the headless devices; the window brings its own.

@@ -31,6 +31,41 @@ public sealed class PngImage
         }
     }
 
+    /// <summary>The average colour of the square of pixels around a point, clipped to the picture.</summary>
+    public (int R, int G, int B) Average(int x, int y, int radius)
+    {
+        int r = 0, g = 0, b = 0, n = 0;
+        for (var dy = -radius; dy <= radius; dy++)
+        {
+            for (var dx = -radius; dx <= radius; dx++)
+            {
+                var c = this[Math.Clamp(x + dx, 0, Width - 1), Math.Clamp(y + dy, 0, Height - 1)];
+                (r, g, b, n) = (r + c.R, g + c.G, b + c.B, n + 1);
+            }
+        }
+
+        return (r / n, g / n, b / n);
+    }
+
+    /// <summary>The share of pixels that differ noticeably between two pictures of one size, and the mean difference per channel.</summary>
+    public static (double Changed, double MeanDifference) Compare(PngImage a, PngImage b)
+    {
+        long changed = 0, sum = 0;
+        for (var y = 0; y < a.Height; y++)
+        {
+            for (var x = 0; x < a.Width; x++)
+            {
+                var (p, q) = (a[x, y], b[x, y]);
+                var d = Math.Abs(p.R - q.R) + Math.Abs(p.G - q.G) + Math.Abs(p.B - q.B);
+                sum += d;
+                changed += d > 24 ? 1 : 0;
+            }
+        }
+
+        var pixels = (double)(a.Width * a.Height);
+        return (changed / pixels, sum / pixels / 3);
+    }
+
     public static PngImage Load(string path)
     {
         var data = File.ReadAllBytes(path);

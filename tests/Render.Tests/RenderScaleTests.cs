@@ -33,27 +33,8 @@ public sealed class RenderScaleTests : IDisposable
         var sharp = PngImage.Load(full);
         var soft = PngImage.Load(half);
         Assert.Equal((sharp.Width, sharp.Height), (soft.Width, soft.Height));
-        var (changed, meanDifference) = Compare(sharp, soft);
+        var (changed, meanDifference) = PngImage.Compare(sharp, soft);
         Assert.True(changed > 0.01, $"only {changed:P1} of the pixels changed: the render scale was not applied");
         Assert.True(meanDifference < 12, $"the half-scale picture differs by {meanDifference:0.0} on average: it lost the scene");
-    }
-
-    // The share of pixels that differ noticeably, and the mean difference per channel.
-    private static (double Changed, double MeanDifference) Compare(PngImage a, PngImage b)
-    {
-        long changed = 0, sum = 0;
-        for (var y = 0; y < a.Height; y++)
-        {
-            for (var x = 0; x < a.Width; x++)
-            {
-                var (p, q) = (a[x, y], b[x, y]);
-                var d = Math.Abs(p.R - q.R) + Math.Abs(p.G - q.G) + Math.Abs(p.B - q.B);
-                sum += d;
-                changed += d > 24 ? 1 : 0;
-            }
-        }
-
-        var pixels = (double)(a.Width * a.Height);
-        return (changed / pixels, sum / pixels / 3);
     }
 }

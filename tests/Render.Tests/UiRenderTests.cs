@@ -166,7 +166,7 @@ public sealed class UiRenderTests : IDisposable
     private static void AssertRasterMeasuresLikeTheLayout(UiLabel label)
     {
         var face = UiFonts.Default.Faces[0];
-        var codepoints = UiGlyphSet.All().Where(face.HasGlyph).ToArray();
+        var codepoints = label.Text.EnumerateRunes().Select(r => r.Value).Where(face.HasGlyph).Append('?').Distinct().ToArray();
         var font = Rl.LoadFontEx(face.Path, (int)label.FontSize, codepoints, codepoints.Length);
         try
         {

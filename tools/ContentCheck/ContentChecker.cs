@@ -1,9 +1,12 @@
 using CoreScripts.DataManagement;
 using CoreScripts.DataManagement.GameScenesManagement;
 using CoreScripts.DataManagement.ItemsManagement;
+using Engine.Animation;
 using Engine.Json;
 using Engine.Resources;
+using CoreScripts.EntitySystem.TemplateProperties;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 
 namespace ContentCheck;
 
@@ -11,7 +14,8 @@ namespace ContentCheck;
 /// Checks a content folder the way the game will use it: every file the archive needs is in GameData and
 /// parses; every resource key in the game data resolves (object templates, materials, sounds, scenes,
 /// entity templates, items, sprites, house, shop and level templates); every object template and scene
-/// parses and names only known components and fields. Each fault names its file and field.
+/// parses and names only known components and fields; every animator controller reads and every animator
+/// names one that exists; every localisation key named has an English text. Each fault names its file and field.
 /// </summary>
 public sealed class ContentChecker
 {
@@ -42,6 +46,23 @@ public sealed class ContentChecker
         "player_location_level_properties", "house_location_level_properties", "shop_location_level_properties", "realty_location_level_properties",
     ];
 
+    private static readonly string[] HouseTemplateKeys =
+    [
+        HouseConstants.TemplateVersionKey, HouseConstants.HouseReferenceFileNameKey, HouseConstants.RoomTemplatesKey, HouseConstants.DoorsAndWindowsTemplateKey,
+    ];
+
+    private static readonly string[] RoomTemplateKeys =
+    [
+        HouseConstants.RoomTypeKey, HouseConstants.LocalizedNameKey, HouseConstants.RoomDirtKey, HouseConstants.RoomGarbageKey, HouseConstants.CanSpawnWallHolesKey,
+        HouseConstants.GarbageTypeKey, HouseConstants.SurfacesTemplateKey, HouseConstants.FurnitureTemplateKey,
+    ];
+
+    private static readonly string[] FurnitureEntryKeys =
+    [
+        HouseConstants.FurnitureItemNameKey, HouseConstants.AmountKey, HouseConstants.ViewSetByGroupsKey, HouseConstants.SurfacePlaceTypeKey, HouseConstants.OffsetKey,
+        HouseConstants.PositionKey, HouseConstants.RotationKey, HouseConstants.CanMoveKey, HouseConstants.CanSellKey, HouseConstants.IsPowerOnKey,
+    ];
+
     // Every surface kind a finish can name: Wall 2 to ShowerCabin 128.
     private const int SurfaceMask = 254;
 
@@ -69,6 +90,8 @@ public sealed class ContentChecker
             CheckSprites();
             CheckRequiredMembers();
             CheckAllTemplateFiles();
+            CheckAnimatorControllers();
+            new LocalizationChecker(_root, _issues).Run(_files, TemplatesAndScenes(), typeof(ResourcePathsManager).Assembly);
         }
         finally
         {
@@ -166,6 +189,15 @@ public sealed class ContentChecker
             CheckTemplate(nested, file, definition.DisplayName);
         }
 
+        foreach (var component in definition.Components.Where(c => c.Type == typeof(Animator)))
+        {
+            var controller = component.RawField(nameof(Animator.ControllerPath))?.AsString ?? string.Empty;
+            if (controller.Length > 0 && !Resources.Exists(controller))
+            {
+                Report(file, $"{definition.DisplayName}: {nameof(Animator)}.{nameof(Animator.ControllerPath)}", $"no animator controller at {controller}{Resources.FileExtension}");
+            }
+        }
+
         foreach (var child in definition.Children)
         {
             CheckNestedTemplates(child, file);
@@ -205,7 +237,23 @@ public sealed class ContentChecker
             }
 
             ReferenceValidator.Check(scene, _issues);
+            SceneSurfaces.Read(ScenePath(file), file + Resources.FileExtension)?.Check(_issues);
         }
+    }
+
+    /// <summary>Bakes the placement grids of every scene's surfaces from their quads; gives the files it rewrote.</summary>
+    public List<string> BakeSurfaces()
+    {
+        var rewritten = new List<string>();
+        foreach (var file in FilesUnder(Resources.ScenesFolder))
+        {
+            if (SceneSurfaces.Read(ScenePath(file), file + Resources.FileExtension) is { } surfaces && surfaces.Bake(ScenePath(file), _issues))
+            {
+                rewritten.Add(file + Resources.FileExtension);
+            }
+        }
+
+        return rewritten;
     }
 
     private void CheckLevelTemplates()
@@ -232,15 +280,173 @@ public sealed class ContentChecker
 
     private void CheckHouses()
     {
+        var items = ItemsByName();
+        var materials = Keys(ReferenceDataConstants.MaterialsMember);
+        var scenesByHouse = ScenesByHouse();
         foreach (var (member, record) in File(ReferencesNames.HouseData).Fields)
         {
-            var reference = record.GetString("house_reference_file_name");
+            CheckKeys("HousesData.json", member, record, HouseTemplateKeys);
+            var reference = record.GetString(HouseConstants.HouseReferenceFileNameKey);
             var fileName = string.Format(ReferenceDataConstants.HouseReferenceFileName, reference);
-            if (reference.Length == 0 || !System.IO.File.Exists(Path.Combine(_root, GameDataFolder, fileName)))
+            var houseFile = _files.GetValueOrDefault(fileName);
+            if (reference.Length == 0 || houseFile is null)
             {
-                Report("HousesData.json", $"{member}.house_reference_file_name", $"the archive needs {fileName} but {GameDataFolder} has none");
+                Report("HousesData.json", $"{member}.{HouseConstants.HouseReferenceFileNameKey}", $"the archive needs {fileName} but {GameDataFolder} has none");
+                continue;
+            }
+
+            CheckKeys(fileName, string.Empty, houseFile, [HouseConstants.RoomsKey, HouseConstants.DoorsAndWindowsKey]);
+            var rooms = houseFile.GetNode(HouseConstants.RoomsKey);
+            var doorsAndWindows = record.GetString(HouseConstants.DoorsAndWindowsTemplateKey);
+            if (!houseFile.GetNode(HouseConstants.DoorsAndWindowsKey).TryGetNode(doorsAndWindows, out var doorsEntry))
+            {
+                Report("HousesData.json", $"{member}.{HouseConstants.DoorsAndWindowsTemplateKey}", $"\"{doorsAndWindows}\" is not in {fileName} {HouseConstants.DoorsAndWindowsKey}");
+            }
+
+            foreach (var (partId, part) in doorsEntry.Fields)
+            {
+                var at = $"{HouseConstants.DoorsAndWindowsKey}.{doorsAndWindows}.{partId}";
+                CheckKeys(fileName, at, part, [HouseConstants.HousePartItemKey, HouseConstants.ViewSetByGroupsKey, HouseConstants.CanSellKey, HouseConstants.SlotIndexKey]);
+                Resolve(fileName, $"{at}.{HouseConstants.HousePartItemKey}", part.GetString(HouseConstants.HousePartItemKey), items.Keys.ToHashSet(StringComparer.Ordinal), "Items.json");
+            }
+
+            var roomTemplates = record.GetNode(HouseConstants.RoomTemplatesKey);
+            foreach (var (roomId, room) in roomTemplates.Fields)
+            {
+                var at = $"{member}.{HouseConstants.RoomTemplatesKey}.{roomId}";
+                CheckKeys("HousesData.json", at, room, RoomTemplateKeys);
+                foreach (var (key, texts) in new[] { (HouseConstants.RoomTypeKey, EntityTemplatePropertiesTexts.RoomTypes.Texts), (HouseConstants.GarbageTypeKey, HouseConstants.GarbageTypes.Texts) })
+                {
+                    if (room.HasValue(key))
+                    {
+                        CheckText("HousesData.json", $"{at}.{key}", room.GetString(key), texts);
+                    }
+                }
+                if (!rooms.TryGetNode(roomId, out var roomEntry))
+                {
+                    Report(fileName, $"{HouseConstants.RoomsKey}.{roomId}", "missing: the house template has this room");
+                    continue;
+                }
+
+                CheckKeys(fileName, $"{HouseConstants.RoomsKey}.{roomId}", roomEntry, [HouseConstants.RoomSurfacesKey, HouseConstants.RoomFurnitureKey]);
+                CheckRoomEntry(fileName, roomId, roomEntry, room, at, items, materials);
+            }
+
+            foreach (var (scene, sceneRooms) in scenesByHouse.GetValueOrDefault(member) ?? [])
+            {
+                CheckSceneRooms(scene, sceneRooms, member, roomTemplates, rooms, fileName);
             }
         }
+    }
+
+    private void CheckRoomEntry(string fileName, string roomId, JsonNode roomEntry, JsonNode roomTemplate, string templateAt, Dictionary<string, JsonNode> items, HashSet<string> materials)
+    {
+        foreach (var (key, section) in new[] { (HouseConstants.SurfacesTemplateKey, HouseConstants.RoomSurfacesKey), (HouseConstants.FurnitureTemplateKey, HouseConstants.RoomFurnitureKey) })
+        {
+            var name = roomTemplate.GetString(key);
+            if (name.Length > 0 && !roomEntry.GetNode(section).HasValue(name))
+            {
+                Report("HousesData.json", $"{templateAt}.{key}", $"\"{name}\" is not in {fileName} {HouseConstants.RoomsKey}.{roomId}.{section}");
+            }
+        }
+
+        foreach (var (template, surfaces) in roomEntry.GetNode(HouseConstants.RoomSurfacesKey).Fields)
+        {
+            foreach (var (surfaceName, surface) in surfaces.Fields)
+            {
+                var at = $"{HouseConstants.RoomsKey}.{roomId}.{HouseConstants.RoomSurfacesKey}.{template}.{surfaceName}.{HouseConstants.SurfaceItemKey}";
+                CheckKeys(fileName, at[..at.LastIndexOf('.')], surface, [HouseConstants.SurfaceItemKey]);
+                var itemName = surface.GetString(HouseConstants.SurfaceItemKey);
+                if (!items.TryGetValue(itemName, out var item))
+                {
+                    Resolve(fileName, at, itemName, [], "Items.json");
+                }
+                else if (!item.TryGetNode(SurfaceChangingProperties.Key, out var finish))
+                {
+                    Report(fileName, at, $"\"{itemName}\" is no finish: it has no {SurfaceChangingProperties.Key}");
+                }
+                else if (!materials.Contains(finish.GetString("material_name")))
+                {
+                    Report(fileName, at, $"the finish \"{itemName}\" shows the material \"{finish.GetString("material_name")}\", which is not in Paths.json materials");
+                }
+            }
+        }
+
+        foreach (var (template, entries) in roomEntry.GetNode(HouseConstants.RoomFurnitureKey).Fields)
+        {
+            for (var i = 0; i < entries.Elements.Count; i++)
+            {
+                var entry = entries.Elements[i];
+                var at = $"{HouseConstants.RoomsKey}.{roomId}.{HouseConstants.RoomFurnitureKey}.{template}[{i}]";
+                CheckKeys(fileName, at, entry, FurnitureEntryKeys);
+                Resolve(fileName, $"{at}.{HouseConstants.FurnitureItemNameKey}", entry.GetString(HouseConstants.FurnitureItemNameKey), items.Keys.ToHashSet(StringComparer.Ordinal), "Items.json");
+                CheckText(fileName, $"{at}.{HouseConstants.SurfacePlaceTypeKey}", entry.GetString(HouseConstants.SurfacePlaceTypeKey), AutoPlaceSchemeParser.Texts);
+            }
+        }
+    }
+
+    // What the house controller would log when it fills the house in this scene: rooms without a template or entry, surfaces no entry can reach.
+    private void CheckSceneRooms(string scene, Dictionary<string, HashSet<string>> sceneRooms, string house, JsonNode roomTemplates, JsonNode rooms, string fileName)
+    {
+        foreach (var (roomId, surfaceNames) in sceneRooms)
+        {
+            if (!roomTemplates.HasValue(roomId))
+            {
+                Report(scene, roomId, $"the room has no room template in HousesData.json {house}");
+            }
+        }
+
+        foreach (var (roomId, roomEntry) in rooms.Fields)
+        {
+            if (!sceneRooms.TryGetValue(roomId, out var surfaceNames))
+            {
+                Report(fileName, $"{HouseConstants.RoomsKey}.{roomId}", $"no room of {scene} has this id");
+                continue;
+            }
+
+            foreach (var (template, surfaces) in roomEntry.GetNode(HouseConstants.RoomSurfacesKey).Fields)
+            {
+                foreach (var (surfaceName, _) in surfaces.Fields)
+                {
+                    if (!surfaceNames.Contains(surfaceName))
+                    {
+                        Report(fileName, $"{HouseConstants.RoomsKey}.{roomId}.{HouseConstants.RoomSurfacesKey}.{template}.{surfaceName}", $"the room {roomId} of {scene} has no surface of this name");
+                    }
+                }
+            }
+        }
+    }
+
+    // Scene files by the house template that a level template puts into them.
+    private Dictionary<string, Dictionary<string, Dictionary<string, HashSet<string>>>> ScenesByHouse()
+    {
+        var result = new Dictionary<string, Dictionary<string, Dictionary<string, HashSet<string>>>>(StringComparer.Ordinal);
+        foreach (var (_, level) in File(ReferencesNames.LevelTemplatesData).Fields)
+        {
+            var house = level.GetNode(HouseConstants.HouseLocationLevelPropertiesKey).GetString(HouseConstants.HouseTemplateNameKey);
+            var scene = Resources.ScenePath(level.GetString(ReferenceDataConstants.LevelSceneKey)) + Resources.FileExtension;
+            if (house.Length > 0 && SceneSurfaces.Read(Path.Combine(_root, scene), scene) is { } surfaces)
+            {
+                var scenes = result.TryGetValue(house, out var found) ? found : result[house] = new(StringComparer.Ordinal);
+                scenes[scene] = surfaces.Rooms();
+            }
+        }
+
+        return result;
+    }
+
+    private Dictionary<string, JsonNode> ItemsByName()
+    {
+        var items = new Dictionary<string, JsonNode>(StringComparer.Ordinal);
+        foreach (var item in File(ReferencesNames.Items).Fields.SelectMany(g => g.Value.Fields).Select(i => i.Value))
+        {
+            foreach (var name in item.GetStringList("names"))
+            {
+                items.TryAdd(name, item);
+            }
+        }
+
+        return items;
     }
 
     private void CheckItems()
@@ -377,6 +583,29 @@ public sealed class ContentChecker
             CheckTemplate(path, path + Resources.FileExtension, string.Empty);
         }
     }
+
+    private void CheckAnimatorControllers()
+    {
+        foreach (var path in FilesUnder(AnimationContentKeys.Folder))
+        {
+            Resources.ReadFile(path, _issues, AnimatorController.Read);
+        }
+    }
+
+    private IEnumerable<(string File, JsonNode Root)> TemplatesAndScenes()
+    {
+        foreach (var path in FilesUnder("Templates").Concat(FilesUnder("Scenes")))
+        {
+            var file = path + Resources.FileExtension;
+            var parsed = JsonNode.Parse(System.IO.File.ReadAllText(Path.Combine(_root, file)));
+            if (parsed.Succeeded)
+            {
+                yield return (file, parsed.Node);
+            }
+        }
+    }
+
+    private string ScenePath(string file) => Path.Combine(_root, file + Resources.FileExtension);
 
     private IEnumerable<string> FilesUnder(string folder)
     {

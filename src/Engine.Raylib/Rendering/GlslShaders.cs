@@ -1,23 +1,34 @@
 namespace Engine.Raylib.Rendering;
 
 /// <summary>
-/// The scene's GLSL 330 shaders. Positions and normals arrive in the engine's world frame, so lighting
-/// happens there; only the view matrix mirrors Z for OpenGL. The vertex names are raylib's own, which
-/// it binds by itself.
+/// The scene's GLSL 330 shaders, instanced. A draw takes up to <see cref="MaxInstances"/> instances of one
+/// mesh, each with its model matrix and colour in a uniform array: the mesh is uploaded as that many
+/// copies, every vertex tagged with its copy's number in its second texture coordinate. The software
+/// rasteriser pays a fixed cost per instance of a hardware-instanced draw about as large as a whole
+/// draw call, so one mesh of many copies is what makes it cheap there; on a GPU it costs nothing more.
+/// Positions and normals arrive in the engine's world frame, so lighting happens there; only the view
+/// matrix mirrors Z for OpenGL. The vertex names are raylib's own, which it binds by itself.
 /// </summary>
 internal static class GlslShaders
 {
     public const int MaxLights = Engine.Rendering.QualitySettings.MaxPixelLights;
 
-    public const string Vertex = """
+    /// <summary>Instances per draw: 128 of 5 vectors each stays far inside what GL 3.3 drivers give a vertex shader.</summary>
+    public const int MaxInstances = 128;
+
+    /// <summary>Vectors per instance: the four columns of its model matrix, then its colour.</summary>
+    public const int VectorsPerInstance = 5;
+
+    public static readonly string Vertex = $$"""
         #version 330
+        #define MAX_INSTANCES {{MaxInstances}}
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
+        in vec2 vertexTexCoord2;
         in vec3 vertexNormal;
         in vec4 vertexColor;
-        uniform mat4 mvp;
-        uniform mat4 matModel;
-        uniform mat4 matNormal;
+        uniform vec4 instances[MAX_INSTANCES * {{VectorsPerInstance}}];
+        uniform mat4 viewProjection;
         uniform vec4 uvTransform;
         out vec3 fragPosition;
         out vec2 fragTexCoord;
@@ -25,11 +36,17 @@ internal static class GlslShaders
         out vec4 fragColor;
         void main()
         {
-            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+            int at = int(vertexTexCoord2.x + 0.5) * {{VectorsPerInstance}};
+            mat4 model = mat4(instances[at], instances[at + 1], instances[at + 2], instances[at + 3]);
+            vec4 world = model * vec4(vertexPosition, 1.0);
+            fragPosition = world.xyz;
             fragTexCoord = vertexTexCoord * uvTransform.xy + uvTransform.zw;
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            fragColor = vertexColor;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            // For a rotation times a scale, the inverse transpose is the matrix with each column divided by its squared length.
+            mat3 basis = mat3(model);
+            vec3 squares = vec3(dot(basis[0], basis[0]), dot(basis[1], basis[1]), dot(basis[2], basis[2]));
+            fragNormal = normalize(basis * (vertexNormal / max(squares, vec3(1e-12))));
+            fragColor = vertexColor * instances[at + 4];
+            gl_Position = viewProjection * world;
         }
         """;
 
@@ -40,7 +57,6 @@ internal static class GlslShaders
         in vec3 fragNormal;
         in vec4 fragColor;
         uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
         uniform vec3 eyePosition;
         uniform int fogEnabled;
         uniform vec3 fogColor;
@@ -66,7 +82,7 @@ internal static class GlslShaders
         uniform float lightRange[MAX_LIGHTS];
         void main()
         {
-            vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            vec4 albedo = texture(texture0, fragTexCoord) * fragColor;
             vec3 n = normalize(fragNormal);
             if (!gl_FrontFacing) n = -n;
             vec3 light = ambientColor + sunColor * max(dot(n, -sunDirection), 0.0);
@@ -86,7 +102,7 @@ internal static class GlslShaders
 
         void main()
         {
-            vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            vec4 albedo = texture(texture0, fragTexCoord) * fragColor;
             finalColor = vec4(applyFog(albedo.rgb), albedo.a);
         }
         """;

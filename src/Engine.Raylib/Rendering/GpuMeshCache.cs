@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Core;
 using RlMesh = Raylib_cs.Mesh;
 using Rl = Raylib_cs.Raylib;
@@ -5,23 +6,36 @@ using Rl = Raylib_cs.Raylib;
 namespace Engine.Raylib.Rendering;
 
 /// <summary>
-/// The engine's meshes on the GPU, one raylib mesh per sub-mesh.
+/// The engine's meshes on the GPU, one raylib mesh per sub-mesh and number of copies: a batch of many
+/// instances draws a mesh holding that many copies of the sub-mesh, each copy's vertices numbered in
+/// their second texture coordinate, so the shader finds their instance.
 /// </summary>
 internal sealed class GpuMeshCache : IDisposable
 {
-    private readonly GpuResourceCache<(Engine.Rendering.Mesh Mesh, int SubMesh), RlMesh> _cache;
+    private readonly GpuResourceCache<(Engine.Rendering.Mesh Mesh, int SubMesh, int Copies), RlMesh> _cache;
     private readonly HashSet<Engine.Rendering.Mesh> _reported = [];
 
-    public GpuMeshCache() => _cache = new(key => Upload(key.Mesh, key.SubMesh), Rl.UnloadMesh, framesBeforeRelease: 120);
+    public GpuMeshCache() => _cache = new(key => Upload(key.Mesh, key.SubMesh, key.Copies), Rl.UnloadMesh, framesBeforeRelease: 120);
 
-    /// <summary>The uploaded sub-mesh, or null when it cannot be drawn (empty, or too many vertices).</summary>
-    public RlMesh? Get(Engine.Rendering.Mesh mesh, int subMesh) => _cache.Get((mesh, subMesh), mesh.Version);
+    /// <summary>
+    /// How many copies a draw of <paramref name="instances"/> instances takes at a time: a power of two,
+    /// so that few versions of a mesh are kept, within the shader's instances and 16-bit indices.
+    /// </summary>
+    public static int CopiesFor(Engine.Rendering.Mesh mesh, int instances)
+    {
+        var limit = Math.Clamp(Engine.Rendering.Mesh.MaxVertexCount / Math.Max(1, mesh.VertexCount), 1, GlslShaders.MaxInstances);
+        var wanted = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(instances, 1, limit));
+        return Math.Min(wanted, limit);
+    }
+
+    /// <summary>The uploaded copies of the sub-mesh, or null when it cannot be drawn (empty, or too many vertices).</summary>
+    public RlMesh? Get(Engine.Rendering.Mesh mesh, int subMesh, int copies) => _cache.Get((mesh, subMesh, copies), mesh.Version);
 
     public void EndFrame() => _cache.EndFrame();
 
     public void Dispose() => _cache.Clear();
 
-    private RlMesh? Upload(Engine.Rendering.Mesh mesh, int subMesh)
+    private RlMesh? Upload(Engine.Rendering.Mesh mesh, int subMesh, int copies)
     {
         var triangles = mesh.GetTriangles(subMesh);
         var vertices = mesh.Vertices;
@@ -40,49 +54,64 @@ internal sealed class GpuMeshCache : IDisposable
             return null;
         }
 
-        var gpu = new RlMesh(vertices.Length, triangles.Length / 3);
+        var count = vertices.Length;
+        var gpu = new RlMesh(count * copies, triangles.Length / 3 * copies);
         gpu.AllocVertices();
         gpu.AllocNormals();
         gpu.AllocTexCoords();
+        gpu.AllocTexCoords2();
         gpu.AllocIndices();
         var positions = gpu.VerticesAs<float>();
         var normals = gpu.NormalsAs<float>();
         var uv = gpu.TexCoordsAs<float>();
-        for (var i = 0; i < vertices.Length; i++)
-        {
-            positions[i * 3] = vertices[i].X;
-            positions[i * 3 + 1] = vertices[i].Y;
-            positions[i * 3 + 2] = vertices[i].Z;
-            var n = i < mesh.Normals.Length ? mesh.Normals[i] : System.Numerics.Vector3.UnitY;
-            normals[i * 3] = n.X;
-            normals[i * 3 + 1] = n.Y;
-            normals[i * 3 + 2] = n.Z;
-            var t = i < mesh.Uv.Length ? mesh.Uv[i] : System.Numerics.Vector2.Zero;
-            uv[i * 2] = t.X;
-            uv[i * 2 + 1] = t.Y;
-        }
-
-        if (mesh.Colors.Length == vertices.Length)
+        var copyNumbers = gpu.TexCoords2As<float>();
+        var colored = mesh.Colors.Length == count;
+        if (colored)
         {
             gpu.AllocColors();
-            var colors = gpu.ColorsAs<byte>();
-            for (var i = 0; i < vertices.Length; i++)
+        }
+
+        var colors = colored ? gpu.ColorsAs<byte>() : default;
+        for (var copy = 0; copy < copies; copy++)
+        {
+            for (var i = 0; i < count; i++)
             {
-                var c = mesh.Colors[i];
-                colors[i * 4] = c.RByte;
-                colors[i * 4 + 1] = c.GByte;
-                colors[i * 4 + 2] = c.BByte;
-                colors[i * 4 + 3] = c.AByte;
+                var v = copy * count + i;
+                positions[v * 3] = vertices[i].X;
+                positions[v * 3 + 1] = vertices[i].Y;
+                positions[v * 3 + 2] = vertices[i].Z;
+                var n = i < mesh.Normals.Length ? mesh.Normals[i] : Vector3.UnitY;
+                normals[v * 3] = n.X;
+                normals[v * 3 + 1] = n.Y;
+                normals[v * 3 + 2] = n.Z;
+                var t = i < mesh.Uv.Length ? mesh.Uv[i] : Vector2.Zero;
+                uv[v * 2] = t.X;
+                uv[v * 2 + 1] = t.Y;
+                copyNumbers[v * 2] = copy;
+                copyNumbers[v * 2 + 1] = 0;
+                if (colored)
+                {
+                    var c = mesh.Colors[i];
+                    colors[v * 4] = c.RByte;
+                    colors[v * 4 + 1] = c.GByte;
+                    colors[v * 4 + 2] = c.BByte;
+                    colors[v * 4 + 3] = c.AByte;
+                }
             }
         }
 
         // The engine's front faces run clockwise on screen, OpenGL's counter-clockwise: swap two corners.
         var indices = gpu.IndicesAs<ushort>();
-        for (var i = 0; i < triangles.Length; i += 3)
+        for (var copy = 0; copy < copies; copy++)
         {
-            indices[i] = (ushort)triangles[i];
-            indices[i + 1] = (ushort)triangles[i + 2];
-            indices[i + 2] = (ushort)triangles[i + 1];
+            var at = copy * triangles.Length;
+            var shift = copy * count;
+            for (var i = 0; i < triangles.Length; i += 3)
+            {
+                indices[at + i] = (ushort)(triangles[i] + shift);
+                indices[at + i + 1] = (ushort)(triangles[i + 2] + shift);
+                indices[at + i + 2] = (ushort)(triangles[i + 1] + shift);
+            }
         }
 
         Rl.UploadMesh(ref gpu, false);

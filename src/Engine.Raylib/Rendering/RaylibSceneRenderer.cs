@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Rendering;
 using Raylib_cs;
-using RlMaterial = Raylib_cs.Material;
 using Rl = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
 
@@ -10,28 +9,28 @@ namespace Engine.Raylib.Rendering;
 /// <summary>
 /// Draws the frame plan: each camera's pass into its viewport, at the render scale through a render
 /// texture that is then stretched over the window. The engine's frame (+Z ahead) becomes OpenGL's
-/// (−Z ahead) by mirroring Z in the view matrix; meshes were wound to match on upload.
+/// (−Z ahead) by mirroring Z in the view matrix; meshes were wound to match on upload. Each batch of the
+/// plan is one instanced draw; the program, the texture and the faces are switched only where the
+/// sorted batches change them. The UI standing in the world is drawn by the passes that see its layer.
 /// </summary>
 public sealed unsafe class RaylibSceneRenderer : IDisposable
 {
     private static readonly Matrix4x4 MirrorZ = Matrix4x4.CreateScale(1, 1, -1);
+    private const int VertexColorLocation = 3;
 
     private readonly ShaderProgram _lit = new(lit: true);
     private readonly ShaderProgram _unlit = new(lit: false);
     private readonly GpuMeshCache _meshes = new();
     private readonly GpuTextureCache _textures = new();
     private readonly RaylibTextRasterizer _text = new();
-    private readonly Texture2D _white;
-    private RlMaterial _material;
+    private readonly InstanceBuffer _instances = new();
+    private readonly uint _white = Rlgl.GetTextureIdDefault();
     private RenderTexture2D _target;
     private bool _hasTarget;
     private int _appliedVSyncCount = -1;
 
     public RaylibSceneRenderer()
     {
-        _material = Rl.LoadMaterialDefault();
-        _white = _material.Maps[(int)MaterialMapIndex.Albedo].Texture;
-
         // Known before the game starts, which reads it for its frame-rate limiter.
         Screen.SetRefreshRate(Rl.GetMonitorRefreshRate(Rl.GetCurrentMonitor()));
     }
@@ -157,54 +156,112 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
                 break;
         }
 
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(GlProjection(pass)));
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(pass.View * MirrorZ));
+        var view = pass.View * MirrorZ;
+        var projection = GlProjection(pass);
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
-        _lit.SetPass(plan, pass);
-        _unlit.SetPass(plan, pass);
-        foreach (var item in pass.Opaque)
+
+        _instances.Clear();
+        AddInstances(pass.Opaque);
+        AddInstances(pass.Blended);
+
+        var state = new PassState(plan, pass, Matrix4x4.Transpose(view * projection));
+        foreach (var batch in pass.OpaqueBatches)
         {
-            Draw(item, pass);
+            DrawBatch(ref state, pass.Opaque, batch, 0);
         }
 
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.DisableDepthMask();
-        foreach (var item in pass.Blended)
+        foreach (var batch in pass.BlendedBatches)
         {
-            Draw(item, pass);
+            DrawBatch(ref state, pass.Blended, batch, pass.Opaque.Count);
         }
 
+        EndBatches();
+        Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
         Rlgl.DisableScissorTest();
     }
 
-    private void Draw(in DrawItem item, CameraPass pass)
+    private void AddInstances(List<DrawItem> items)
     {
-        if (_meshes.Get(item.Mesh, item.SubMesh) is not { } mesh)
+        foreach (var item in items)
+        {
+            _instances.Add(item.Matrix, item.Color);
+        }
+    }
+
+    // The batch's draws sit in the instance buffer at the list's offset there plus the batch's start; it
+    // takes one draw per as many instances as its mesh has copies.
+    private void DrawBatch(ref PassState state, List<DrawItem> items, Engine.Rendering.DrawBatch batch, int listOffset)
+    {
+        var first = items[batch.Start];
+        var copies = GpuMeshCache.CopiesFor(first.Mesh, batch.Count);
+        if (_meshes.Get(first.Mesh, first.SubMesh, copies) is not { } mesh)
         {
             return;
         }
 
-        var program = item.Material.IsLit ? _lit : _unlit;
-        var texture = item.Texture ?? item.Material.MainTexture;
-        var gpuTexture = texture is null ? _white : _textures.Get(texture) ?? _white;
-        _material.Shader = program.Shader;
-        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = gpuTexture;
-        _material.Maps[(int)MaterialMapIndex.Albedo].Color = new RlColor(item.Color.RByte, item.Color.GByte, item.Color.BByte, item.Color.AByte);
-        program.SetItem(item, pass);
-        if (item.TwoSided)
+        var program = first.Material.IsLit ? _lit : _unlit;
+        if (!ReferenceEquals(program, state.Program))
         {
-            Rlgl.DisableBackfaceCulling();
+            program.BeginPass(state.Plan, state.Pass, state.ViewProjection);
+            state.Program = program;
         }
 
-        Rl.DrawMesh(mesh, _material, Matrix4x4.Transpose(item.Matrix));
-        if (item.TwoSided)
+        program.SetBatch(first, state.Pass);
+        var texture = first.Texture ?? first.Material.MainTexture;
+        var textureId = texture is not null && _textures.Get(texture) is { } gpuTexture ? gpuTexture.Id : _white;
+        if (textureId != state.Texture)
         {
-            Rlgl.EnableBackfaceCulling();
+            Rlgl.ActiveTextureSlot(0);
+            Rlgl.EnableTexture(textureId);
+            state.Texture = textureId;
         }
+
+        if (first.TwoSided != state.TwoSided)
+        {
+            if (first.TwoSided)
+            {
+                Rlgl.DisableBackfaceCulling();
+            }
+            else
+            {
+                Rlgl.EnableBackfaceCulling();
+            }
+
+            state.TwoSided = first.TwoSided;
+        }
+
+        Rlgl.EnableVertexArray(mesh.VaoId);
+        if (mesh.Colors is null)
+        {
+            // A mesh without colours reads the attribute's constant value: white, as raylib leaves it for its own draws.
+            var white = Vector4.One;
+            Rlgl.SetVertexAttributeDefault(VertexColorLocation, &white, (int)ShaderAttributeDataType.Vec4, 4);
+        }
+
+        var indicesPerCopy = mesh.TriangleCount * 3 / copies;
+        for (var done = 0; done < batch.Count; done += copies)
+        {
+            var count = Math.Min(copies, batch.Count - done);
+            program.SendInstances(_instances, listOffset + batch.Start + done, count);
+            Rlgl.DrawVertexArrayElements(0, count * indicesPerCopy, null);
+        }
+    }
+
+    // Hands the GL state back as raylib's own drawing expects it.
+    private static void EndBatches()
+    {
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableVertexBuffer();
+        Rlgl.DisableTexture();
+        Rlgl.DisableShader();
     }
 
     // OpenGL's right-handed perspective, clip z from −w at the near plane to w at the far plane.
@@ -224,6 +281,17 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
     {
         _appliedVSyncCount = vSyncCount;
         Rl.SetTargetFPS(vSyncCount >= 2 ? Screen.RefreshRate / vSyncCount : 0);
+    }
+
+    /// <summary>What the device has bound while a pass draws its batches.</summary>
+    private struct PassState(FramePlan plan, CameraPass pass, Matrix4x4 viewProjection)
+    {
+        public readonly FramePlan Plan = plan;
+        public readonly CameraPass Pass = pass;
+        public readonly Matrix4x4 ViewProjection = viewProjection;
+        public ShaderProgram? Program;
+        public uint Texture = uint.MaxValue;
+        public bool TwoSided;
     }
 
     private void EnsureTarget(int width, int height)

@@ -5,9 +5,14 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Engine.Raylib.Rendering;
 
-/// <summary>One compiled scene shader with the locations of its uniforms.</summary>
-internal sealed class ShaderProgram : IDisposable
+/// <summary>
+/// One compiled scene shader with the locations of its uniforms. A pass binds it once and sends what the
+/// whole pass shares; a batch then sends only what differs from the batch before it.
+/// </summary>
+internal sealed unsafe class ShaderProgram : IDisposable
 {
+    private readonly int _instances;
+    private readonly int _viewProjection;
     private readonly int _uvTransform;
     private readonly int _eye;
     private readonly int _fogEnabled;
@@ -20,9 +25,12 @@ internal sealed class ShaderProgram : IDisposable
     private readonly int _lightPosition;
     private readonly int _lightColor;
     private readonly int _lightRange;
-    private readonly float[] _positions = new float[GlslShaders.MaxLights * 3];
-    private readonly float[] _colors = new float[GlslShaders.MaxLights * 3];
+    private readonly Vector3[] _positions = new Vector3[GlslShaders.MaxLights];
+    private readonly Vector3[] _colors = new Vector3[GlslShaders.MaxLights];
     private readonly float[] _ranges = new float[GlslShaders.MaxLights];
+    private Vector4 _sentUvTransform;
+    private LightSet _sentLights;
+    private bool _sentAny;
 
     public ShaderProgram(bool lit)
     {
@@ -33,6 +41,8 @@ internal sealed class ShaderProgram : IDisposable
             throw new InvalidOperationException("The scene shader did not compile; the log above says why.");
         }
 
+        _instances = Rl.GetShaderLocation(Shader, "instances");
+        _viewProjection = Rl.GetShaderLocation(Shader, "viewProjection");
         _uvTransform = Rl.GetShaderLocation(Shader, "uvTransform");
         _eye = Rl.GetShaderLocation(Shader, "eyePosition");
         _fogEnabled = Rl.GetShaderLocation(Shader, "fogEnabled");
@@ -51,53 +61,99 @@ internal sealed class ShaderProgram : IDisposable
 
     public bool Lit { get; }
 
-    public void SetPass(FramePlan plan, CameraPass pass)
+    /// <summary>Binds the program and sends the pass's camera, fog and light; <paramref name="viewProjection"/> is in OpenGL's column form.</summary>
+    public void BeginPass(FramePlan plan, CameraPass pass, Matrix4x4 viewProjection)
     {
-        Rl.SetShaderValue(Shader, _eye, pass.Eye, ShaderUniformDataType.Vec3);
-        Rl.SetShaderValue(Shader, _fogEnabled, plan.Fog ? 1 : 0, ShaderUniformDataType.Int);
-        Rl.SetShaderValue(Shader, _fogColor, Rgb(plan.FogColor), ShaderUniformDataType.Vec3);
-        Rl.SetShaderValue(Shader, _fogRange, new Vector2(plan.FogStart, plan.FogEnd), ShaderUniformDataType.Vec2);
+        Rlgl.EnableShader(Shader.Id);
+        Rlgl.SetUniformMatrix(_viewProjection, viewProjection);
+        Vec3(_eye, pass.Eye);
+        Int(_fogEnabled, plan.Fog ? 1 : 0);
+        Vec3(_fogColor, Rgb(plan.FogColor));
+        var fogRange = new Vector2(plan.FogStart, plan.FogEnd);
+        Rlgl.SetUniform(_fogRange, &fogRange, (int)ShaderUniformDataType.Vec2, 1);
         if (Lit)
         {
-            Rl.SetShaderValue(Shader, _ambient, Rgb(plan.AmbientLight), ShaderUniformDataType.Vec3);
-            Rl.SetShaderValue(Shader, _sunDirection, plan.SunDirection, ShaderUniformDataType.Vec3);
-            Rl.SetShaderValue(Shader, _sunColor, Rgb(plan.SunColor), ShaderUniformDataType.Vec3);
+            Vec3(_ambient, Rgb(plan.AmbientLight));
+            Vec3(_sunDirection, plan.SunDirection);
+            Vec3(_sunColor, Rgb(plan.SunColor));
         }
+
+        _sentAny = false;
     }
 
-    public void SetItem(in DrawItem item, CameraPass pass)
+    /// <summary>The batch's tiling and lamps, each sent only when it differs from the last batch's.</summary>
+    public void SetBatch(in DrawItem first, CameraPass pass)
     {
-        var scale = item.Material.MainTextureScale;
-        var offset = item.Material.MainTextureOffset;
-        Rl.SetShaderValue(Shader, _uvTransform, new Vector4(scale.X, scale.Y, offset.X, offset.Y), ShaderUniformDataType.Vec4);
-        if (!Lit)
+        var scale = first.Material.MainTextureScale;
+        var offset = first.Material.MainTextureOffset;
+        var uv = new Vector4(scale.X, scale.Y, offset.X, offset.Y);
+        if (!_sentAny || uv != _sentUvTransform)
+        {
+            Rlgl.SetUniform(_uvTransform, &uv, (int)ShaderUniformDataType.Vec4, 1);
+            _sentUvTransform = uv;
+        }
+
+        if (Lit && (!_sentAny || !SameLights(first.Lights, _sentLights)))
+        {
+            SendLights(first.Lights, pass);
+            _sentLights = first.Lights;
+        }
+
+        _sentAny = true;
+    }
+
+    public void SendInstances(InstanceBuffer instances, int first, int count) => instances.Send(_instances, first, count);
+
+    public void Dispose() => Rl.UnloadShader(Shader);
+
+    private void SendLights(in LightSet lights, CameraPass pass)
+    {
+        var count = lights.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var lamp = pass.PointLights[lights[i]];
+            _positions[i] = lamp.Position;
+            _colors[i] = Rgb(lamp.Color);
+            _ranges[i] = lamp.Range;
+        }
+
+        Int(_lightCount, count);
+        if (count == 0)
         {
             return;
         }
 
-        var count = item.Lights.Count;
-        for (var i = 0; i < count; i++)
+        fixed (Vector3* positions = _positions)
+        fixed (Vector3* colors = _colors)
+        fixed (float* ranges = _ranges)
         {
-            var lamp = pass.PointLights[item.Lights[i]];
-            _positions[i * 3] = lamp.Position.X;
-            _positions[i * 3 + 1] = lamp.Position.Y;
-            _positions[i * 3 + 2] = lamp.Position.Z;
-            _colors[i * 3] = lamp.Color.R;
-            _colors[i * 3 + 1] = lamp.Color.G;
-            _colors[i * 3 + 2] = lamp.Color.B;
-            _ranges[i] = lamp.Range;
-        }
-
-        Rl.SetShaderValue(Shader, _lightCount, count, ShaderUniformDataType.Int);
-        if (count > 0)
-        {
-            Rl.SetShaderValueV(Shader, _lightPosition, _positions, ShaderUniformDataType.Vec3, count);
-            Rl.SetShaderValueV(Shader, _lightColor, _colors, ShaderUniformDataType.Vec3, count);
-            Rl.SetShaderValueV(Shader, _lightRange, _ranges, ShaderUniformDataType.Float, count);
+            Rlgl.SetUniform(_lightPosition, positions, (int)ShaderUniformDataType.Vec3, count);
+            Rlgl.SetUniform(_lightColor, colors, (int)ShaderUniformDataType.Vec3, count);
+            Rlgl.SetUniform(_lightRange, ranges, (int)ShaderUniformDataType.Float, count);
         }
     }
 
-    public void Dispose() => Rl.UnloadShader(Shader);
+    private static bool SameLights(in LightSet a, in LightSet b)
+    {
+        if (a.Count != b.Count)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < a.Count; i++)
+        {
+            if (a[i] != b[i])
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static void Vec3(int location, Vector3 value) => Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Vec3, 1);
+
+    private static void Int(int location, int value) => Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Int, 1);
 
     private static Vector3 Rgb(Engine.Core.Color color) => new(color.R, color.G, color.B);
 }

@@ -1,78 +1,79 @@
 using Engine.Core;
 using Engine.Ui.Text;
-using Raylib_cs;
-using Rl = Raylib_cs.Raylib;
 
 namespace Engine.Raylib.Ui;
 
 /// <summary>
-/// The rasterised faces of the UI's fonts, one per face and pixel size (a scaled glyph blurs). Only the
-/// codepoints asked for at load are rasterised, so a codepoint met later is noted and the faces are
-/// loaded again with it before the next frame.
+/// The UI's glyph atlases, one per face and pixel size (a scaled glyph blurs). Each starts empty and
+/// takes a glyph the first time one is drawn, so a new size or a new character costs only the glyphs
+/// it needs, and no other size is touched.
 /// </summary>
 internal sealed class RaylibUiFonts
 {
     private const int MinPixels = 4;
     private const int MaxPixels = 200;
 
-    private readonly Dictionary<(UiFont Font, int Face, int Pixels), Font> _loaded = [];
-    private readonly HashSet<int> _codepoints = UiGlyphSet.All();
-    private readonly HashSet<int> _missing = [];
+    private readonly Dictionary<(TrueTypeFont Face, int Pixels), RaylibGlyphAtlas> _atlases = [];
+    private readonly Dictionary<TrueTypeFont, byte[]?> _files = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>Called before a frame is drawn: drops every face when new codepoints came in.</summary>
-    public void BeginFrame()
-    {
-        if (_missing.Count == 0)
-        {
-            return;
-        }
-
-        _codepoints.UnionWith(_missing);
-        _codepoints.UnionWith(UiGlyphSet.All());
-        _missing.Clear();
-        Unload();
-    }
-
-    /// <summary>The face rasterised near the size, or null when the font has no such face or it cannot be read.</summary>
-    public Font? Get(UiFont font, int face, float pixels, int codepoint)
+    /// <summary>The atlas of the face nearest the size, or null when the font has no such face or it cannot be read.</summary>
+    public RaylibGlyphAtlas? Get(UiFont font, int face, float pixels)
     {
         if (face < 0 || face >= font.Faces.Count)
         {
             return null;
         }
 
-        if (!_codepoints.Contains(codepoint))
-        {
-            _missing.Add(codepoint);
-        }
-
-        var size = Math.Clamp((int)MathF.Round(pixels), MinPixels, MaxPixels);
-        if (_loaded.TryGetValue((font, face, size), out var loaded))
-        {
-            return loaded;
-        }
-
         var file = font.Faces[face];
-        var own = _codepoints.Where(c => font.FaceOf(c) == face && file.HasGlyph(c)).Append('?').Distinct().ToArray();
-        loaded = Rl.LoadFontEx(file.Path, size, own, own.Length);
-        if (!Rl.IsFontValid(loaded))
+        var size = Math.Clamp((int)MathF.Round(pixels), MinPixels, MaxPixels);
+        if (_atlases.TryGetValue((file, size), out var atlas))
         {
-            Log.Warning("Can't rasterise the font {0} at {1} px.", file.Path, size);
+            return atlas;
+        }
+
+        if (Read(file) is not { } data)
+        {
             return null;
         }
 
-        Rl.SetTextureFilter(loaded.Texture, TextureFilter.Bilinear);
-        _loaded[(font, face, size)] = loaded;
-        return loaded;
+        atlas = new RaylibGlyphAtlas(data, size);
+        _atlases[(file, size)] = atlas;
+        return atlas;
     }
+
+    /// <summary>What a codepoint is drawn as: itself when its face has it, else a question mark.</summary>
+    public static int Drawable(UiFont font, int face, int codepoint) =>
+        face >= 0 && face < font.Faces.Count && font.Faces[face].HasGlyph(codepoint) ? codepoint : '?';
 
     public void Unload()
     {
-        foreach (var font in _loaded.Values)
+        foreach (var atlas in _atlases.Values)
         {
-            Rl.UnloadFont(font);
+            atlas.Dispose();
         }
 
-        _loaded.Clear();
+        _atlases.Clear();
+        _files.Clear();
+    }
+
+    private byte[]? Read(TrueTypeFont face)
+    {
+        if (_files.TryGetValue(face, out var data))
+        {
+            return data;
+        }
+
+        try
+        {
+            data = File.ReadAllBytes(face.Path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("Can't read the font {0}: {1}", face.Path, exception.Message);
+            data = null;
+        }
+
+        _files[face] = data;
+        return data;
     }
 }

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Engine.Raylib.Rendering;
 using Engine.Ui;
 using Engine.Ui.Drawing;
+using Engine.Ui.Text;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
@@ -10,28 +12,37 @@ namespace Engine.Raylib.Ui;
 /// <summary>
 /// Draws the UI toolkit's widget tree with raylib. Every place and size comes from the toolkit's own
 /// layout, so the window shows exactly what headless runs lay out and hit-test; raylib only fills in
-/// pixels. Screen roots are drawn over the scene in 2D with scissor clipping; UI standing in the 3D world
-/// is drawn by the scene's 3D pass through <see cref="DrawWorld"/>.
+/// pixels. Each piece is drawn through its widget's full matrix, so turned and mirrored widgets and
+/// labels look as they are laid out. Screen roots are drawn over the scene with scissor clipping; UI
+/// standing in the 3D world is drawn by the scene's 3D pass through <see cref="DrawWorld"/>.
 /// </summary>
 public static class RaylibUiRenderer
 {
     private const int RlQuads = 7;
 
+    /// <summary>World labels are rasterised near this many pixels per line: seen at many sizes, they stay sharp enough.</summary>
+    private const float WorldTextPixels = 64f;
+
     private static readonly RaylibUiFonts Fonts = new();
     private static readonly RaylibUiTextures Textures = new();
+    private static readonly GpuTextureCache Pictures = new();
 
     /// <summary>Draws every screen root, the first created first.</summary>
     public static void DrawScreen(int width, int height)
     {
         UiSystem.UpdateScreen(width, height);
-        Fonts.BeginFrame();
+        // Mirrored widgets turn their pieces round; flat UI is seen from either side.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
         var roots = UiSystem.Roots;
         for (var r = 0; r < roots.Count; r++)
         {
             var root = roots[r];
             UiRectangle? scissor = null;
-            foreach (var item in UiDrawList.ForRoot(root))
+            var items = UiDrawList.ForRoot(root);
+            for (var i = 0; i < items.Count; i++)
             {
+                var item = items[i];
                 var clip = item.Clip is { } c ? root.RootToScreen(c) : (UiRectangle?)null;
                 if (clip != scissor)
                 {
@@ -50,7 +61,7 @@ public static class RaylibUiRenderer
                     scissor = clip;
                 }
 
-                Draw2D(root, item);
+                Draw(item, new Target(root, null));
             }
 
             if (scissor is not null)
@@ -58,6 +69,10 @@ public static class RaylibUiRenderer
                 Rl.EndScissorMode();
             }
         }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        Pictures.EndFrame();
     }
 
     /// <summary>
@@ -66,16 +81,15 @@ public static class RaylibUiRenderer
     /// </summary>
     public static void DrawWorld(Func<Vector3, Vector3>? toRender = null)
     {
-        var map = toRender ?? (p => p);
-        Fonts.BeginFrame();
         // Flat UI is seen from either side, whichever way the scene's frame is mirrored; it is tested
         // against the scene's depth but writes none, so panels behind one another blend in drawing order.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
-        foreach (var item in UiDrawList.ForWorld())
+        var items = UiDrawList.ForWorld();
+        for (var i = 0; i < items.Count; i++)
         {
-            DrawWorldItem(item, map);
+            Draw(items[i], new Target(null, toRender));
         }
 
         Rlgl.DrawRenderBatchActive();
@@ -87,113 +101,105 @@ public static class RaylibUiRenderer
     {
         Fonts.Unload();
         Textures.Unload();
+        Pictures.Dispose();
     }
 
     private static RlColor ToRaylib(Engine.Core.Color color) => new(color.RByte, color.GByte, color.BByte, color.AByte);
 
-    private static void Draw2D(UiRoot root, UiDrawItem item)
+    private static void Draw(in UiDrawItem item, Target target)
     {
-        Vector2 ToScreen(float x, float y)
-        {
-            var p = Vector3.Transform(new Vector3(x, y, 0), item.LocalToTarget);
-            return root.RootToScreen(new Vector2(p.X, p.Y));
-        }
-
         switch (item.Widget)
         {
             case UiSprite sprite when sprite.Atlas is { } atlas:
-                var texture = Textures.Get(atlas);
-                var tint = ToRaylib(item.Color);
-                foreach (var q in sprite.BuildQuads())
-                {
-                    var a = ToScreen(q.X0, q.Y1);
-                    var b = ToScreen(q.X1, q.Y0);
-                    var dest = new Rectangle(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
-                    Rl.DrawTexturePro(texture, new Rectangle(q.U0, q.V0, q.U1 - q.U0, q.V1 - q.V0), dest, Vector2.Zero, 0f, tint);
-                }
-
+                DrawQuads(sprite.Quads, Textures.Get(atlas), new Vector2(1f / atlas.Width, 1f / atlas.Height), item, target);
+                break;
+            case UiTexture picture when picture.MainTexture is { } texture && Pictures.Get(texture) is { } gpu:
+                DrawQuads(picture.Quads, gpu, Vector2.One, item, target);
                 break;
             case UiLabel label:
-                var scale = Vector3.TransformNormal(Vector3.UnitY, item.LocalToTarget).Length() * root.PixelsPerUnit;
-                foreach (var glyph in label.Printed.Glyphs)
-                {
-                    if (glyph.Codepoint == ' ')
-                    {
-                        continue;
-                    }
-
-                    var pixels = glyph.Size * scale;
-                    if (Fonts.Get(label.Font, glyph.Face, pixels, glyph.Codepoint) is not { } font)
-                    {
-                        continue;
-                    }
-
-                    Rl.DrawTextCodepoint(font, glyph.Codepoint, ToScreen(glyph.X, glyph.LineTop), pixels, ToRaylib(item.Color * glyph.Tint));
-                }
-
+                DrawLabel(label, item, target);
                 break;
         }
     }
 
-    private static unsafe void DrawWorldItem(UiDrawItem item, Func<Vector3, Vector3> map)
+    private static void DrawQuads(IReadOnlyList<UiSpriteQuad> quads, Texture2D texture, Vector2 uvScale, in UiDrawItem item, Target target)
     {
-        Vector3 World(float x, float y) => map(Vector3.Transform(new Vector3(x, y, 0), item.LocalToTarget));
-
-        switch (item.Widget)
+        var color = ToRaylib(item.Color);
+        for (var i = 0; i < quads.Count; i++)
         {
-            case UiSprite sprite when sprite.Atlas is { } atlas:
-                var texture = Textures.Get(atlas);
-                foreach (var q in sprite.BuildQuads())
-                {
-                    Quad(texture, item.Color, World(q.X0, q.Y1), World(q.X0, q.Y0), World(q.X1, q.Y0), World(q.X1, q.Y1),
-                        q.U0 / atlas.Width, q.V0 / atlas.Height, q.U1 / atlas.Width, q.V1 / atlas.Height);
-                }
-
-                break;
-            case UiLabel label:
-                foreach (var glyph in label.Printed.Glyphs)
-                {
-                    // Rasterised near 64 px per line: world text is seen at many sizes and this stays sharp enough.
-                    if (glyph.Codepoint == ' ' || Fonts.Get(label.Font, glyph.Face, 64, glyph.Codepoint) is not { } font)
-                    {
-                        continue;
-                    }
-
-                    var index = Rl.GetGlyphIndex(font, glyph.Codepoint);
-                    var rec = font.Recs[index];
-                    var info = font.Glyphs[index];
-                    var k = glyph.Size / font.BaseSize;
-                    var pad = font.GlyphPadding;
-                    var left = glyph.X + (info.OffsetX - pad) * k;
-                    var top = glyph.LineTop - (info.OffsetY - pad) * k;
-                    var right = left + rec.Width * k;
-                    var bottom = top - rec.Height * k;
-                    var tw = (float)font.Texture.Width;
-                    var th = (float)font.Texture.Height;
-                    Quad(font.Texture, item.Color * glyph.Tint, World(left, top), World(left, bottom), World(right, bottom), World(right, top),
-                        rec.X / tw, rec.Y / th, (rec.X + rec.Width) / tw, (rec.Y + rec.Height) / th);
-                }
-
-                break;
+            var q = quads[i];
+            Quad(texture, color, target.Project(q.P0, item.LocalToTarget), target.Project(q.P1, item.LocalToTarget),
+                target.Project(q.P2, item.LocalToTarget), target.Project(q.P3, item.LocalToTarget),
+                q.T0 * uvScale, q.T1 * uvScale, q.T2 * uvScale, q.T3 * uvScale);
         }
     }
 
-    // Corners in raylib's order: top-left, bottom-left, bottom-right, top-right.
-    private static void Quad(Texture2D texture, Engine.Core.Color color, Vector3 tl, Vector3 bl, Vector3 br, Vector3 tr, float u0, float v0, float u1, float v1)
+    private static void DrawLabel(UiLabel label, in UiDrawItem item, Target target)
     {
-        var c = ToRaylib(color);
+        var font = label.Font;
+        // Pixels per local unit along the label's own up axis, whatever turn or mirror it has.
+        var scale = target.Root is { } root ? Vector3.TransformNormal(Vector3.UnitY, item.LocalToTarget).Length() * root.PixelsPerUnit : 0f;
+        var glyphs = label.Printed.Glyphs;
+        for (var i = 0; i < glyphs.Count; i++)
+        {
+            var glyph = glyphs[i];
+            if (glyph.Codepoint == ' ')
+            {
+                continue;
+            }
+
+            var pixels = target.Root is null ? WorldTextPixels : glyph.Size * scale;
+            if (Fonts.Get(font, glyph.Face, pixels) is not { } atlas || atlas.Get(RaylibUiFonts.Drawable(font, glyph.Face, glyph.Codepoint)) is not { } g
+                || g.Rect.Width <= 0)
+            {
+                continue;
+            }
+
+            var k = glyph.Size / atlas.Pixels;
+            var left = glyph.X + g.OffsetX * k;
+            var top = glyph.LineTop - g.OffsetY * k;
+            var right = left + g.Rect.Width * k;
+            var bottom = top - g.Rect.Height * k;
+            float tw = atlas.TextureWidth, th = atlas.TextureHeight;
+            float u0 = g.Rect.X / tw, v0 = g.Rect.Y / th, u1 = (g.Rect.X + g.Rect.Width) / tw, v1 = (g.Rect.Y + g.Rect.Height) / th;
+            var m = item.LocalToTarget;
+            Quad(atlas.Texture, ToRaylib(item.Color * glyph.Tint),
+                target.Project(new Vector2(left, bottom), m), target.Project(new Vector2(left, top), m),
+                target.Project(new Vector2(right, top), m), target.Project(new Vector2(right, bottom), m),
+                new Vector2(u0, v1), new Vector2(u0, v0), new Vector2(u1, v0), new Vector2(u1, v1));
+        }
+    }
+
+    private static void Quad(Texture2D texture, RlColor c, Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, Vector2 t0, Vector2 t1, Vector2 t2, Vector2 t3)
+    {
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(RlQuads);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Rlgl.TexCoord2f(u0, v0);
-        Rlgl.Vertex3f(tl.X, tl.Y, tl.Z);
-        Rlgl.TexCoord2f(u0, v1);
-        Rlgl.Vertex3f(bl.X, bl.Y, bl.Z);
-        Rlgl.TexCoord2f(u1, v1);
-        Rlgl.Vertex3f(br.X, br.Y, br.Z);
-        Rlgl.TexCoord2f(u1, v0);
-        Rlgl.Vertex3f(tr.X, tr.Y, tr.Z);
+        Rlgl.TexCoord2f(t0.X, t0.Y);
+        Rlgl.Vertex3f(p0.X, p0.Y, p0.Z);
+        Rlgl.TexCoord2f(t1.X, t1.Y);
+        Rlgl.Vertex3f(p1.X, p1.Y, p1.Z);
+        Rlgl.TexCoord2f(t2.X, t2.Y);
+        Rlgl.Vertex3f(p2.X, p2.Y, p2.Z);
+        Rlgl.TexCoord2f(t3.X, t3.Y);
+        Rlgl.Vertex3f(p3.X, p3.Y, p3.Z);
         Rlgl.End();
         Rlgl.SetTexture(0);
+    }
+
+    /// <summary>Where the pieces go: a screen root's pixels, or the 3D pass's frame.</summary>
+    private readonly record struct Target(UiRoot? Root, Func<Vector3, Vector3>? ToRender)
+    {
+        public Vector3 Project(Vector2 local, in Matrix4x4 localToTarget)
+        {
+            var p = Vector3.Transform(new Vector3(local, 0f), localToTarget);
+            if (Root is { } root)
+            {
+                var screen = root.RootToScreen(new Vector2(p.X, p.Y));
+                return new Vector3(screen, 0f);
+            }
+
+            return ToRender is null ? p : ToRender(p);
+        }
     }
 }

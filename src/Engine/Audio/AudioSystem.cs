@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Engine.Audio;
 
 /// <summary>
@@ -15,6 +17,8 @@ public static class AudioSystem
     public static AudioListener? Listener => Listeners.Count > 0 ? Listeners[^1] : null;
 
     public static int PlayingCount => Playing.Count;
+
+    static AudioSystem() => EngineStatics.Registry.Register(Reset);
 
     /// <summary>Takes a device for the sources that start from now on.</summary>
     public static void Use(IAudioDevice device) => Device = device;

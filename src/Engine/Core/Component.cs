@@ -28,6 +28,7 @@ public abstract class Component
             }
 
             _enabled = value;
+            _gameObject?.MarkTreeChanged();
             if (value)
             {
                 OnEnabled();

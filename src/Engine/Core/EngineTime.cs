@@ -29,6 +29,8 @@ public static class EngineTime
 
     private static System.Diagnostics.Stopwatch Stopwatch { get; set; } = System.Diagnostics.Stopwatch.StartNew();
 
+    static EngineTime() => EngineStatics.Registry.Register(() => Reset(DefaultFixedDeltaTime));
+
     internal static void Reset(float fixedDeltaTime)
     {
         DeltaTime = 0f;

@@ -51,7 +51,31 @@ public sealed class GameObject
 
     public IReadOnlyList<Component> Components => _components;
 
-    public void SetActive(bool active) => ActiveSelf = active;
+    /// <summary>
+    /// Goes up whenever this object or one below it is switched on or off, re-parented, destroyed, or gains,
+    /// loses, enables or disables a component, so what caches a tree's contents knows when to look again.
+    /// </summary>
+    public int TreeVersion { get; private set; }
+
+    public void SetActive(bool active)
+    {
+        if (active == ActiveSelf)
+        {
+            return;
+        }
+
+        ActiveSelf = active;
+        MarkTreeChanged();
+    }
+
+    /// <summary>Counts a change of this object's tree, for it and every object above it.</summary>
+    public void MarkTreeChanged()
+    {
+        for (var t = Transform; t is not null; t = t.Parent)
+        {
+            t.GameObject.TreeVersion++;
+        }
+    }
 
     /// <summary>Keeps this root object alive when another scene is loaded as the only scene.</summary>
     public void KeepAcrossScenes()
@@ -72,6 +96,7 @@ public sealed class GameObject
 
         component.Attach(this);
         _components.Add(component);
+        MarkTreeChanged();
         component.NotifyAdded();
         return component;
     }
@@ -159,11 +184,16 @@ public sealed class GameObject
 
     public override string ToString() => Name;
 
-    internal void RemoveComponent(Component component) => _components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        _components.Remove(component);
+        MarkTreeChanged();
+    }
 
     internal void MarkDestroyed()
     {
         IsDestroyed = true;
+        MarkTreeChanged();
         foreach (var component in _components)
         {
             component.MarkDestroyed();

@@ -12,6 +12,8 @@ public static class Log
 
     public static int WarningCount { get; private set; }
 
+    static Log() => EngineStatics.Registry.Register(ResetCounts);
+
     public static void AddSink(ILogSink sink)
     {
         lock (Gate)

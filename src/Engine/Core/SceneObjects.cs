@@ -12,6 +12,8 @@ public static class SceneObjects
 
     public static IReadOnlyList<GameObject> RootObjects => Roots;
 
+    static SceneObjects() => EngineStatics.Registry.Register(Reset);
+
     /// <summary>Queues the object, its children and their components for destruction at the end of the frame.</summary>
     public static void Destroy(GameObject? gameObject)
     {

@@ -5,7 +5,8 @@ namespace Engine.Core;
 /// <summary>
 /// Position, rotation and scale of an object relative to its parent. The world frame has Y up,
 /// X to the right and Z forward, the frame the game's data is authored in; the renderer maps it
-/// onto its own.
+/// onto its own. World values are computed on first read and kept until this transform or one above it
+/// changes; a change marks the whole subtree stale, so readers pay once per changed transform.
 /// </summary>
 public sealed class Transform
 {
@@ -13,6 +14,24 @@ public sealed class Transform
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
+    private Stale _stale = Stale.All;
+    private Matrix4x4 _localToWorld;
+    private Matrix4x4 _worldToLocal;
+    private Vector3 _position;
+    private Quaternion _rotation;
+    private Vector3 _lossyScale;
+
+    [Flags]
+    private enum Stale : byte
+    {
+        None = 0,
+        Matrix = 1,
+        Inverse = 2,
+        Position = 4,
+        Rotation = 8,
+        Scale = 16,
+        All = Matrix | Inverse | Position | Rotation | Scale,
+    }
 
     internal Transform(GameObject gameObject) => GameObject = gameObject;
 
@@ -26,22 +45,37 @@ public sealed class Transform
 
     public Transform Root => Parent?.Root ?? this;
 
+    /// <summary>Goes up whenever the world pose may have changed since it was last read, so caches of it know when to refresh.</summary>
+    internal int WorldVersion { get; private set; }
+
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set => _localPosition = value;
+        set
+        {
+            _localPosition = value;
+            Invalidate();
+        }
     }
 
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set => _localRotation = Quaternion.Normalize(value);
+        set
+        {
+            _localRotation = Quaternion.Normalize(value);
+            Invalidate();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set => _localScale = value;
+        set
+        {
+            _localScale = value;
+            Invalidate();
+        }
     }
 
     /// <summary>Euler angles in degrees, applied Z first, then X, then Y.</summary>
@@ -55,19 +89,63 @@ public sealed class Transform
         Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
 
     /// <summary>Row-vector convention: a point p maps to world space as Vector3.Transform(p, LocalToWorld).</summary>
-    public Matrix4x4 LocalToWorld => Parent is null ? LocalMatrix : LocalMatrix * Parent.LocalToWorld;
+    public Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            if ((_stale & Stale.Matrix) != 0)
+            {
+                _localToWorld = Parent is null ? LocalMatrix : LocalMatrix * Parent.LocalToWorld;
+                _stale &= ~Stale.Matrix;
+            }
 
-    public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
+            return _localToWorld;
+        }
+    }
+
+    public Matrix4x4 WorldToLocal
+    {
+        get
+        {
+            if ((_stale & Stale.Inverse) != 0)
+            {
+                _worldToLocal = Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
+                _stale &= ~Stale.Inverse;
+            }
+
+            return _worldToLocal;
+        }
+    }
 
     public Vector3 Position
     {
-        get => Parent is null ? _localPosition : Parent.TransformPoint(_localPosition);
-        set => _localPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
+        get
+        {
+            if ((_stale & Stale.Position) != 0)
+            {
+                _position = Parent is null ? _localPosition : Parent.TransformPoint(_localPosition);
+                _stale &= ~Stale.Position;
+            }
+
+            return _position;
+        }
+
+        set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
     }
 
     public Quaternion Rotation
     {
-        get => Parent is null ? _localRotation : Quaternion.Normalize(Parent.Rotation * _localRotation);
+        get
+        {
+            if ((_stale & Stale.Rotation) != 0)
+            {
+                _rotation = Parent is null ? _localRotation : Quaternion.Normalize(Parent.Rotation * _localRotation);
+                _stale &= ~Stale.Rotation;
+            }
+
+            return _rotation;
+        }
+
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
@@ -78,7 +156,19 @@ public sealed class Transform
     }
 
     /// <summary>The product of the local scales up to the root; exact only without rotated, non-uniform parents.</summary>
-    public Vector3 LossyScale => Parent is null ? _localScale : _localScale * Parent.LossyScale;
+    public Vector3 LossyScale
+    {
+        get
+        {
+            if ((_stale & Stale.Scale) != 0)
+            {
+                _lossyScale = Parent is null ? _localScale : _localScale * Parent.LossyScale;
+                _stale &= ~Stale.Scale;
+            }
+
+            return _lossyScale;
+        }
+    }
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
@@ -155,16 +245,19 @@ public sealed class Transform
         var worldRotation = Rotation;
         var worldScale = LossyScale;
 
+        GameObject.MarkTreeChanged();
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        GameObject.MarkTreeChanged();
+        Invalidate();
         SceneObjects.ParentChanged(GameObject, parent is null);
 
         if (keepWorldPose)
         {
             Position = worldPosition;
             Rotation = worldRotation;
-            _localScale = parent is null ? worldScale : SafeDivide(worldScale, parent.LossyScale);
+            LocalScale = parent is null ? worldScale : SafeDivide(worldScale, parent.LossyScale);
         }
     }
 
@@ -220,6 +313,22 @@ public sealed class Transform
     public int GetSiblingIndex() => Parent?._children.IndexOf(this) ?? SceneObjects.RootIndexOf(GameObject);
 
     internal void DetachFromParentForDestroy() => Parent?._children.Remove(this);
+
+    // A stale transform's subtree is stale already: any read below it would have refreshed it on the way.
+    private void Invalidate()
+    {
+        if (_stale == Stale.All)
+        {
+            return;
+        }
+
+        _stale = Stale.All;
+        WorldVersion++;
+        foreach (var child in _children)
+        {
+            child.Invalidate();
+        }
+    }
 
     private static Vector3 SafeDivide(Vector3 a, Vector3 b) =>
         new(b.X == 0 ? a.X : a.X / b.X, b.Y == 0 ? a.Y : a.Y / b.Y, b.Z == 0 ? a.Z : a.Z / b.Z);

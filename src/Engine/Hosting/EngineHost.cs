@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Input;
@@ -28,19 +29,8 @@ public sealed class EngineHost : IDisposable
         _options = options;
         Display = display;
 
-        SceneObjects.Reset();
-        SceneManager.Reset();
-        Physics.Physics.ResetWorld();
-        NavMesh.Reset();
-        MainThreadQueue.Clear();
-        RenderSettings.Reset();
+        EngineStatics.Registry.ResetAll();
         MaterialRegistry.RegisterResourceLoader();
-        Tweens.Reset();
-        RoutineRunner.Reset();
-        EngineInput.Reset();
-        AudioSystem.Reset();
-        EngineTime.Reset(EngineTime.DefaultFixedDeltaTime);
-        Log.ResetCounts();
         AppDirectories.SetDataDirectory(options.DataDirectory);
         EngineRandom.Initialize(options.Seed ?? (options.Headless ? 0 : Environment.TickCount));
 
@@ -53,7 +43,7 @@ public sealed class EngineHost : IDisposable
         Entry = createEntry();
         Loop = new EngineLoop(display, Entry) { Timings = options.Bench ? new FrameTimings() : null };
         Loop.InputPolled += EngineInput.Poll;
-        Loop.FrameEnding += deltaTime => { Tweens.Advance(deltaTime, EngineTime.UnscaledDeltaTime); RoutineRunner.Advance(); };
+        Loop.FrameEnding += deltaTime => { Tweens.Advance(deltaTime, EngineTime.UnscaledDeltaTime); RoutineRunner.Advance(); AnimationSystem.Advance(deltaTime); };
         Loop.FrameEnding += NavMesh.Tick;
         Loop.FrameEnding += AudioSystem.Update;
         Loop.PhysicsStepping += Physics.Physics.Simulate;

@@ -7,8 +7,8 @@ namespace Engine.Hosting;
 
 /// <summary>
 /// One frame: poll the devices, complete a pending scene load, let the UI deliver input, tick the entry, run the physics steps that
-/// are due, late tick, advance tweens and routines, navigation (obstacles, path searches, agents) and sound, destroy what was
-/// asked to go, draw.
+/// are due, late tick, advance tweens, routines, animators, navigation (obstacles, path searches, agents) and sound, destroy what
+/// was asked to go, draw.
 /// </summary>
 public sealed class EngineLoop
 {
@@ -32,7 +32,7 @@ public sealed class EngineLoop
     /// <summary>The physics world advances one fixed step, after the entry's physics tick.</summary>
     public event Action<float>? PhysicsStepping;
 
-    /// <summary>Tweens and routines, then navigation and the sound sources advance, after the entry's late tick.</summary>
+    /// <summary>Tweens, routines and animators, then navigation and the sound sources advance, after the entry's late tick.</summary>
     public event Action<float>? FrameEnding;
 
     /// <summary>Lines the window shows over the scene.</summary>
@@ -84,7 +84,7 @@ public sealed class EngineLoop
         }
 
         Guard("late tick", static loop => loop._entry.LateTick(), this);
-        Guard("tweens, routines, navigation and sound", static s => s.Loop.FrameEnding?.Invoke(s.Dt), (Loop: this, Dt: dt));
+        Guard("tweens, routines, animators, navigation and sound", static s => s.Loop.FrameEnding?.Invoke(s.Dt), (Loop: this, Dt: dt));
         Guard("destroying objects", static _ => SceneObjects.FlushDestroyed(), 0);
 
         // The status lines only show with the diagnostics overlay; building them every frame would be waste.

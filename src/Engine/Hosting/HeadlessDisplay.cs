@@ -2,18 +2,20 @@ using Engine.Rendering;
 
 namespace Engine.Hosting;
 
-/// <summary>No window: fixed 1/60 s frames, and the last frame and its drawing plan kept for inspection.</summary>
+/// <summary>No window: fixed frames (1/60 s unless told otherwise), and the last frame and its drawing plan kept for inspection.</summary>
 public sealed class HeadlessDisplay : IDisplay
 {
     public const float FrameTime = 1f / 60f;
 
-    public int Width { get; init; } = 1280;
+    /// <summary>The screen's size; tests change it as a player resizes a window.</summary>
+    public int Width { get; set; } = 1280;
 
-    public int Height { get; init; } = 720;
+    public int Height { get; set; } = 720;
 
     public bool CloseRequested => false;
 
-    public float FrameDeltaTime => FrameTime;
+    /// <summary>Every frame's length; tests set it to play at another frame rate.</summary>
+    public float FrameDeltaTime { get; init; } = FrameTime;
 
     public FrameView? LastFrame { get; private set; }
 

@@ -16,6 +16,7 @@ public sealed record HostOptions
           --at-frame N         the frame the screenshot is taken at (default 30)
           --bench              print the frame timings as one JSON line at the end (300 frames unless --frames)
           --render-test        show the render-test room instead of the game
+          --render-test-boxes N  add N lit boxes, each of its own colour, in front of the render-test camera
           --help               show this text
         """;
 
@@ -36,6 +37,9 @@ public sealed record HostOptions
     public bool Bench { get; init; }
 
     public bool RenderTest { get; init; }
+
+    /// <summary>Extra boxes in the render-test room, to measure how drawing scales.</summary>
+    public int RenderTestBoxes { get; init; }
 
     /// <summary>How many frames --bench times when --frames does not say.</summary>
     public const int DefaultBenchFrames = 300;
@@ -87,6 +91,14 @@ public sealed record HostOptions
 
                     options = options with { ScreenshotFrame = atFrame };
                     break;
+                case "--render-test-boxes":
+                    if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var boxes) || boxes < 0)
+                    {
+                        return (null, "--render-test-boxes needs a whole number of boxes, 0 or more.");
+                    }
+
+                    options = options with { RenderTestBoxes = boxes };
+                    break;
                 case "--seed":
                     if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed))
                     {
@@ -121,6 +133,11 @@ public sealed record HostOptions
         if (options is { Bench: true, Frames: null })
         {
             options = options with { Frames = DefaultBenchFrames };
+        }
+
+        if (options is { RenderTest: false, RenderTestBoxes: > 0 })
+        {
+            return (null, "--render-test-boxes adds to the render-test room; it needs --render-test.");
         }
 
         if (options is { Headless: true, ScreenshotPath: not null })

@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Engine.Input;
 
 /// <summary>
@@ -17,6 +19,8 @@ public static class EngineInput
 
     /// <summary>This frame's touches, one per id.</summary>
     public static IReadOnlyList<Touch> Touches => TouchList;
+
+    static EngineInput() => EngineStatics.Registry.Register(Reset);
 
     public static void Use(IKeyboardDevice keyboard, IMouseDevice mouse, IGamepadDevice gamepad)
     {

@@ -1,6 +1,5 @@
 using Engine.Core;
 using Engine.Json;
-using Engine.Ui.Text;
 
 namespace Engine.Localization;
 
@@ -60,10 +59,6 @@ public static class LocalizationTable
     public static void SetTable(string language, IReadOnlyDictionary<string, string> entries)
     {
         Tables[language] = new Dictionary<string, string>(entries);
-        foreach (var text in entries.Values)
-        {
-            UiGlyphSet.AddText(text);
-        }
     }
 
     /// <summary>Reads every "{Language}.json" of the folder: one object from key to text.</summary>

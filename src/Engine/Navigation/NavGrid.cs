@@ -87,7 +87,7 @@ internal sealed class NavGrid
         var depth = (long)MathF.Ceiling((max.Y - min.Y) / cell);
         if (width * depth > MaxCells)
         {
-            Log.Error("The walkable surfaces span {0} x {1} m, too big for cells of {2} m; the scene gets no walkable grid", max.X - min.X, max.Y - min.Y, cell);
+            Log.Error(NavigationMessages.GridTooBig, max.X - min.X, max.Y - min.Y, cell);
             return Empty;
         }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Core;
 
 namespace Engine.Navigation;
 
@@ -11,6 +12,8 @@ namespace Engine.Navigation;
 public static class NavMesh
 {
     private static NavigationWorld _world = new();
+
+    static NavMesh() => EngineStatics.Registry.Register(Reset);
 
     /// <summary>Changing the settings bakes the grid again.</summary>
     public static NavMeshSettings Settings
@@ -36,6 +39,6 @@ public static class NavMesh
     /// <summary>The host's per-frame step, after the game's late tick and the tweens.</summary>
     public static void Tick(float deltaTime) => _world.Tick(deltaTime);
 
-    /// <summary>Forgets everything; the host calls it before a new run.</summary>
+    /// <summary>Forgets everything; the host resets it before a new run.</summary>
     internal static void Reset() => _world = new NavigationWorld();
 }

@@ -3,8 +3,8 @@ using Engine.Core;
 namespace Engine.Navigation;
 
 /// <summary>
-/// Marks the colliders of its object as floor to walk on: the walkable grid covers their tops. Adding,
-/// enabling, disabling or removing a surface bakes the grid again.
+/// Marks the colliders of its object and of the objects below it as floor to walk on: the walkable grid covers
+/// their tops. Adding, enabling, disabling or removing a surface bakes the grid again.
 /// </summary>
 public sealed class NavMeshSurface : Component
 {

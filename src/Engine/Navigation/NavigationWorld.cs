@@ -90,7 +90,7 @@ internal sealed class NavigationWorld
                 continue;
             }
 
-            var surface = collider.GetComponent<NavMeshSurface>();
+            var surface = collider.GetComponentInParent<NavMeshSurface>();
             (surface is { IsActiveAndEnabled: true } ? surfaces : solids).Add(footprint);
         }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Core;
 
 namespace Engine.Physics;
 
@@ -31,6 +32,8 @@ public static class Physics
             }
         }
     }
+
+    static Physics() => EngineStatics.Registry.Register(ResetWorld);
 
     /// <summary>
     /// Starts the world of a newly loaded scene. Bodies and colliders of destroyed objects are gone;
@@ -106,6 +109,10 @@ public static class Physics
     public static bool CheckSphere(Vector3 center, float radius, int layerMask = AllLayers,
         QueryTriggerInteraction triggers = QueryTriggerInteraction.Collide) =>
         World.CheckSphere(center, radius, layerMask, triggers);
+
+    public static bool CheckCapsule(Vector3 point0, Vector3 point1, float radius, int layerMask = AllLayers,
+        QueryTriggerInteraction triggers = QueryTriggerInteraction.Collide) =>
+        World.CheckCapsule(point0, point1, radius, layerMask, triggers);
 
     public static Collider[] OverlapSphere(Vector3 center, float radius, int layerMask = AllLayers,
         QueryTriggerInteraction triggers = QueryTriggerInteraction.Collide) =>

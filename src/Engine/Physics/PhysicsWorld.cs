@@ -228,6 +228,20 @@ public sealed class PhysicsWorld : IDisposable
         return Overlap(sphere, Quaternion.Identity, center, SphereBounds(center, radius), layerMask, triggers, null, 1) > 0;
     }
 
+    /// <summary>Whether a capsule overlaps any collider: the segment from <paramref name="point0"/> to <paramref name="point1"/>, swept by the radius.</summary>
+    public bool CheckCapsule(Vector3 point0, Vector3 point1, float radius, int layerMask = Physics.AllLayers,
+        QueryTriggerInteraction triggers = QueryTriggerInteraction.Collide)
+    {
+        radius = MathF.Max(radius, Collider.MinimumExtent);
+        var axis = point1 - point0;
+        var length = axis.Length();
+        var rotation = length > 1e-6f ? RotationFromUp(axis / length) : Quaternion.Identity;
+        var capsule = SupportPrimitives.CreateCapsule(radius, length * 0.5f);
+        var reach = new Vector3(radius);
+        var bounds = new JBoundingBox((Vector3.Min(point0, point1) - reach).ToJitter(), (Vector3.Max(point0, point1) + reach).ToJitter());
+        return Overlap(capsule, rotation, (point0 + point1) * 0.5f, bounds, layerMask, triggers, null, 1) > 0;
+    }
+
     /// <summary>The colliders a sphere overlaps, each once.</summary>
     public Collider[] OverlapSphere(Vector3 center, float radius, int layerMask = Physics.AllLayers,
         QueryTriggerInteraction triggers = QueryTriggerInteraction.Collide)
@@ -763,6 +777,23 @@ public sealed class PhysicsWorld : IDisposable
             + Vector3.Abs(Vector3.Transform(new Vector3(0f, half.Y, 0f), rotation))
             + Vector3.Abs(Vector3.Transform(new Vector3(0f, 0f, half.Z), rotation));
         return new JBoundingBox((center - reach).ToJitter(), (center + reach).ToJitter());
+    }
+
+    // The capsule's segment runs along its local Y axis.
+    private static Quaternion RotationFromUp(Vector3 direction)
+    {
+        var dot = Vector3.Dot(Vector3.UnitY, direction);
+        if (dot > 1f - 1e-6f)
+        {
+            return Quaternion.Identity;
+        }
+
+        if (dot < -1f + 1e-6f)
+        {
+            return Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
+        }
+
+        return Quaternion.Normalize(Quaternion.CreateFromAxisAngle(Vector3.Normalize(Vector3.Cross(Vector3.UnitY, direction)), MathF.Acos(dot)));
     }
 
     private static JBoundingBox SphereBounds(Vector3 center, float radius)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Engine.Core;
 
 namespace Engine.Platform;
 
@@ -11,6 +12,8 @@ public static class MainThreadQueue
     private static readonly ConcurrentQueue<Action> Pending = new();
 
     public static int Count => Pending.Count;
+
+    static MainThreadQueue() => EngineStatics.Registry.Register(Clear);
 
     public static void Post(Action action)
     {

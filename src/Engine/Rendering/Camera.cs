@@ -40,6 +40,28 @@ public sealed class Camera : Component
     public static IReadOnlyList<Camera> AllCameras =>
         [.. RenderRegistry.Cameras.Where(c => c.IsActiveAndEnabled && !c.IsDestroyed).OrderBy(c => c.Depth)];
 
+    /// <summary><see cref="AllCameras"/> written into a list the caller keeps, so a frame allocates nothing.</summary>
+    internal static void CollectDrawing(List<Camera> cameras)
+    {
+        cameras.Clear();
+        foreach (var camera in RenderRegistry.Cameras)
+        {
+            if (!camera.IsActiveAndEnabled || camera.IsDestroyed)
+            {
+                continue;
+            }
+
+            // Insertion keeps cameras of equal depth in the order they were made, as the ordered query does.
+            var at = cameras.Count;
+            while (at > 0 && cameras[at - 1].Depth > camera.Depth)
+            {
+                at--;
+            }
+
+            cameras.Insert(at, camera);
+        }
+    }
+
     public PixelRect PixelRect
     {
         get

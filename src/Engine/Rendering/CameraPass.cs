@@ -3,7 +3,10 @@ using Engine.Core;
 
 namespace Engine.Rendering;
 
-/// <summary>What one camera draws this frame, in drawing order: opaque nearest first, then blended farthest first.</summary>
+/// <summary>
+/// What one camera draws this frame. Opaque draws are grouped into batches ordered by shader, texture
+/// and material, then nearest first; blended ones come farthest first, consecutive equal ones batched.
+/// </summary>
 public sealed class CameraPass
 {
     public Camera Camera { get; internal set; } = null!;
@@ -27,9 +30,19 @@ public sealed class CameraPass
 
     public float Aspect { get; internal set; }
 
+    /// <summary>The layers the camera sees, for what the device draws of its own (UI in the world).</summary>
+    public int CullingMask { get; internal set; }
+
+    /// <summary>Opaque draws, each batch's draws together and nearest first.</summary>
     public List<DrawItem> Opaque { get; } = [];
 
     public List<DrawItem> Blended { get; } = [];
+
+    /// <summary>Runs of <see cref="Opaque"/> in drawing order.</summary>
+    public List<DrawBatch> OpaqueBatches { get; } = [];
+
+    /// <summary>Runs of <see cref="Blended"/> in drawing order, which is the list's own.</summary>
+    public List<DrawBatch> BlendedBatches { get; } = [];
 
     public List<PointLightData> PointLights { get; } = [];
 
@@ -41,6 +54,8 @@ public sealed class CameraPass
     {
         Opaque.Clear();
         Blended.Clear();
+        OpaqueBatches.Clear();
+        BlendedBatches.Clear();
         PointLights.Clear();
     }
 }

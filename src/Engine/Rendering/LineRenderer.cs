@@ -11,6 +11,8 @@ public sealed class LineRenderer : Renderer
 {
     private readonly List<Vector3> _positions = [];
     private readonly Dictionary<Camera, Mesh> _meshes = [];
+    private static readonly List<Camera> Gone = [];
+    private Vector3[] _world = [];
 
     public LineRenderer() => SharedMaterial = DefaultMaterial;
 
@@ -57,8 +59,7 @@ public sealed class LineRenderer : Renderer
                 return new Bounds(Transform.Position, default);
             }
 
-            var world = WorldPositions();
-            return Bounds.FromPoints(world).Expand(Width);
+            return Bounds.FromPoints(WorldPositions()).Expand(Width);
         }
     }
 
@@ -85,6 +86,7 @@ public sealed class LineRenderer : Renderer
     /// <summary>
     /// The strip in world space as seen from <paramref name="camera"/>, in a mesh kept per camera.
     /// Each point is pushed sideways by half the width, across the line and the view (or the object's +Z).
+    /// The mesh's arrays are refilled in place while the number of points stays the same.
     /// </summary>
     public Mesh BuildMesh(Camera camera)
     {
@@ -102,9 +104,10 @@ public sealed class LineRenderer : Renderer
         }
 
         var eye = camera.Transform.Position;
-        var vertices = new Vector3[points.Length * 2];
-        var normals = new Vector3[points.Length * 2];
-        var uv = new Vector2[points.Length * 2];
+        var reuse = mesh.VertexCount == points.Length * 2 && mesh.Normals.Length == mesh.VertexCount && mesh.Uv.Length == mesh.VertexCount;
+        var vertices = reuse ? mesh.Vertices : new Vector3[points.Length * 2];
+        var normals = reuse ? mesh.Normals : new Vector3[points.Length * 2];
+        var uv = reuse ? mesh.Uv : new Vector2[points.Length * 2];
         var total = 0f;
         for (var i = 1; i < points.Length; i++)
         {
@@ -133,6 +136,15 @@ public sealed class LineRenderer : Renderer
             uv[2 * i + 1] = new Vector2(u, TextureOffset.Y);
         }
 
+        if (reuse)
+        {
+            mesh.Vertices = vertices;
+            mesh.Normals = normals;
+            mesh.Uv = uv;
+            mesh.RecalculateBounds();
+            return mesh;
+        }
+
         var triangles = new int[(points.Length - 1) * 6];
         for (var i = 0; i + 1 < points.Length; i++)
         {
@@ -154,23 +166,38 @@ public sealed class LineRenderer : Renderer
     }
 
     /// <summary>Drops the meshes made for cameras that are gone.</summary>
-    internal void ForgetCamerasExcept(IReadOnlyCollection<Camera> cameras)
+    internal void ForgetCamerasExcept(List<Camera> cameras)
     {
-        foreach (var camera in _meshes.Keys.Where(c => !cameras.Contains(c)).ToList())
+        foreach (var camera in _meshes.Keys)
+        {
+            if (!cameras.Contains(camera))
+            {
+                Gone.Add(camera);
+            }
+        }
+
+        foreach (var camera in Gone)
         {
             _meshes.Remove(camera);
         }
+
+        Gone.Clear();
     }
 
+    // The points in world space, in a buffer kept while their number stays the same.
     private Vector3[] WorldPositions()
     {
-        var world = new Vector3[_positions.Count];
-        var matrix = Transform.LocalToWorld;
-        for (var i = 0; i < world.Length; i++)
+        if (_world.Length != _positions.Count)
         {
-            world[i] = UseWorldSpace ? _positions[i] : Vector3.Transform(_positions[i], matrix);
+            _world = new Vector3[_positions.Count];
         }
 
-        return world;
+        var matrix = Transform.LocalToWorld;
+        for (var i = 0; i < _world.Length; i++)
+        {
+            _world[i] = UseWorldSpace ? _positions[i] : Vector3.Transform(_positions[i], matrix);
+        }
+
+        return _world;
     }
 }

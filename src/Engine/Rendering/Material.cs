@@ -37,7 +37,20 @@ public sealed class Material
 
     public string Name { get; set; }
 
-    public string ShaderKey { get; set; }
+    /// <summary>Sorts and groups draws; a copy gets its own.</summary>
+    internal int DrawId { get; } = DrawIds.Next();
+
+    /// <summary>The shader; whether it is lit and blended is worked out once here, not at every draw.</summary>
+    public string ShaderKey
+    {
+        get;
+        set
+        {
+            field = value;
+            IsBlended = ShaderKeys.IsBlended(value);
+            IsLit = ShaderKeys.IsLit(value);
+        }
+    }
 
     public Color Color { get; set; } = Color.White;
 
@@ -48,9 +61,9 @@ public sealed class Material
 
     public Vector2 MainTextureOffset { get; set; }
 
-    public bool IsBlended => ShaderKeys.IsBlended(ShaderKey);
+    public bool IsBlended { get; private set; }
 
-    public bool IsLit => ShaderKeys.IsLit(ShaderKey);
+    public bool IsLit { get; private set; }
 
     public IReadOnlyCollection<string> Keywords => _keywords;
 

@@ -23,6 +23,9 @@ public sealed class Mesh
 
     public string Name { get; set; }
 
+    /// <summary>Sorts and groups draws.</summary>
+    internal int DrawId { get; } = DrawIds.Next();
+
     /// <summary>Goes up with every change, so the device knows when to upload again.</summary>
     public int Version { get; private set; }
 

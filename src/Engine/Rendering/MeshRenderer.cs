@@ -4,8 +4,33 @@ namespace Engine.Rendering;
 public sealed class MeshRenderer : Renderer
 {
     private MeshFilter? _filter;
+    private Mesh? _boundsMesh;
+    private Bounds _meshBounds;
+    private int _boundsVersion = -1;
+    private Bounds _bounds;
 
     public Mesh? Mesh => (_filter is { IsDestroyed: false } ? _filter : _filter = GetComponent<MeshFilter>())?.SharedMesh;
 
-    public override Bounds Bounds => Mesh is { } mesh ? mesh.Bounds.Transform(Transform.LocalToWorld) : new Bounds(Transform.Position, default);
+    /// <summary>Kept until the transform, the mesh or the mesh's own box changes.</summary>
+    public override Bounds Bounds
+    {
+        get
+        {
+            if (Mesh is not { } mesh)
+            {
+                return new Bounds(Transform.Position, default);
+            }
+
+            var matrix = Transform.LocalToWorld;
+            if (_boundsVersion != Transform.WorldVersion || !ReferenceEquals(_boundsMesh, mesh) || _meshBounds != mesh.Bounds)
+            {
+                _boundsMesh = mesh;
+                _meshBounds = mesh.Bounds;
+                _boundsVersion = Transform.WorldVersion;
+                _bounds = mesh.Bounds.Transform(matrix);
+            }
+
+            return _bounds;
+        }
+    }
 }

@@ -6,11 +6,18 @@ namespace Engine.Rendering;
 /// <summary>
 /// Works out what the frame draws: for each camera in depth order, the renderers on its layers whose
 /// bounds meet its view, with materials, colours, matrices and lamps, sorted for drawing. Headless and
-/// windowed alike; the device only executes the plan.
+/// windowed alike; the device only executes the plan. Every list it works in is kept from frame to frame,
+/// so a steady scene plans without allocating.
 /// </summary>
 public static class RenderPlanner
 {
     private static readonly List<Candidate> Candidates = [];
+    private static readonly List<Camera> Cameras = [];
+    private static readonly List<Light> Lamps = [];
+    private static readonly List<DrawItem> Sorted = [];
+    private static DrawSortKey[] _keys = new DrawSortKey[256];
+    private static readonly Comparison<DrawSortKey> FarthestFirst = DrawSortKey.ByDistance;
+    private static BatchOrder[] _batches = new BatchOrder[64];
 
     /// <summary>A new plan of this frame.</summary>
     public static FramePlan Build(IWorldTextRasterizer textRasterizer) => Build(textRasterizer, null);
@@ -30,8 +37,14 @@ public static class RenderPlanner
         plan.FogEnd = MathF.Max(RenderSettings.FogEndDistance, RenderSettings.FogStartDistance + 0.01f);
         plan.RenderScale = QualitySettings.RenderScale;
 
-        var cameras = Camera.AllCameras;
-        var seen = cameras.Aggregate(0, (mask, camera) => mask | camera.CullingMask);
+        var cameras = Cameras;
+        Camera.CollectDrawing(cameras);
+        var seen = 0;
+        foreach (var camera in cameras)
+        {
+            seen |= camera.CullingMask;
+        }
+
         var renderers = Candidates;
         renderers.Clear();
         foreach (var renderer in RenderRegistry.Renderers)
@@ -42,19 +55,29 @@ public static class RenderPlanner
             }
         }
 
-        var lamps = RenderRegistry.Lights.Where(l => l.IsShining && l.Type == LightType.Point).ToList();
+        var lamps = Lamps;
+        lamps.Clear();
+        foreach (var light in RenderRegistry.Lights)
+        {
+            if (light.IsShining && light.Type == LightType.Point)
+            {
+                lamps.Add(light);
+            }
+        }
+
         foreach (var camera in cameras)
         {
             BuildPass(plan, camera, renderers, lamps);
         }
 
-        var cameraSet = cameras.ToHashSet();
         foreach (var candidate in renderers)
         {
-            (candidate.Renderer as LineRenderer)?.ForgetCamerasExcept(cameraSet);
+            (candidate.Renderer as LineRenderer)?.ForgetCamerasExcept(cameras);
         }
 
         renderers.Clear();
+        lamps.Clear();
+        cameras.Clear();
         return plan;
     }
 
@@ -71,6 +94,7 @@ public static class RenderPlanner
         pass.Near = camera.NearClipPlane;
         pass.Far = camera.FarClipPlane;
         pass.Aspect = camera.Aspect;
+        pass.CullingMask = camera.CullingMask;
         var frustum = Frustum.FromViewProjection(camera.ViewProjectionMatrix);
         foreach (var lamp in lamps)
         {
@@ -122,8 +146,10 @@ public static class RenderPlanner
             }
         }
 
-        foreach (var queued in Graphics.QueuedDraws)
+        var queuedDraws = Graphics.QueuedDraws;
+        for (var q = 0; q < queuedDraws.Count; q++)
         {
+            var queued = queuedDraws[q];
             if (!camera.SeesLayer(queued.Layer))
             {
                 continue;
@@ -144,10 +170,80 @@ public static class RenderPlanner
             }
         }
 
-        // Nearest first lets the depth test skip hidden pixels, which matters most on a software rasteriser.
-        pass.Opaque.Sort((a, b) => a.Distance.CompareTo(b.Distance));
-        pass.Blended.Sort((a, b) => b.Distance.CompareTo(a.Distance));
+        Order(pass.Opaque, pass.OpaqueBatches, opaque: true);
+        Order(pass.Blended, pass.BlendedBatches, opaque: false);
         plan.Drawn += pass.Opaque.Count + pass.Blended.Count;
+    }
+
+    // Opaque draws go by device state first, so that the device switches shader, texture and material as
+    // rarely as it can, and nearest first within that, so the depth test skips hidden pixels (what matters
+    // most on a software rasteriser). Blended ones must go farthest first; neighbours that match still batch.
+    private static void Order(List<DrawItem> items, List<DrawBatch> batches, bool opaque)
+    {
+        var count = items.Count;
+        if (count == 0)
+        {
+            return;
+        }
+
+        if (_keys.Length < count)
+        {
+            _keys = new DrawSortKey[Math.Max(count, _keys.Length * 2)];
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            var item = items[i];
+            _keys[i] = new DrawSortKey(item, opaque ? item.Distance : -item.Distance, i);
+        }
+
+        if (opaque)
+        {
+            Array.Sort(_keys, 0, count);
+        }
+        else
+        {
+            // A span sorts with the method itself; an array with a comparer object would wrap it in a new delegate.
+            _keys.AsSpan(0, count).Sort(FarthestFirst);
+        }
+
+        Sorted.Clear();
+        for (var i = 0; i < count; i++)
+        {
+            Sorted.Add(items[_keys[i].Index]);
+        }
+
+        items.Clear();
+        items.AddRange(Sorted);
+        Sorted.Clear();
+
+        var runs = 0;
+        var start = 0;
+        for (var i = 1; i <= count; i++)
+        {
+            if (i < count && _keys[i].SameGroup(_keys[start]))
+            {
+                continue;
+            }
+
+            if (runs == _batches.Length)
+            {
+                Array.Resize(ref _batches, runs * 2);
+            }
+
+            _batches[runs++] = new BatchOrder(opaque ? _keys[start].State : 0, opaque ? _keys[start].Distance : 0, start, i - start);
+            start = i;
+        }
+
+        if (opaque)
+        {
+            Array.Sort(_batches, 0, runs);
+        }
+
+        for (var i = 0; i < runs; i++)
+        {
+            batches.Add(new DrawBatch(_batches[i].Start, _batches[i].Count));
+        }
     }
 
     private static void Add(CameraPass pass, Mesh mesh, int subMesh, Material material, Texture? texture, Color color, Matrix4x4 matrix, bool twoSided, Bounds bounds)
@@ -223,10 +319,10 @@ public static class RenderPlanner
                 textRasterizer.Rasterize(text);
             }
 
-            if (renderer is MeshRenderer { Mesh: { } mesh })
+            if (renderer is MeshRenderer { Mesh: not null })
             {
                 Matrix = renderer.Transform.LocalToWorld;
-                Bounds = mesh.Bounds.Transform(Matrix);
+                Bounds = renderer.Bounds;
             }
             else
             {
@@ -245,4 +341,19 @@ public static class RenderPlanner
     }
 
     private static Color Scale(Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor, color.A);
+
+    /// <summary>Batches of one device state go nearest first; the start breaks ties so that frames repeat exactly.</summary>
+    private readonly record struct BatchOrder(ulong State, float Nearest, int Start, int Count) : IComparable<BatchOrder>
+    {
+        public int CompareTo(BatchOrder other)
+        {
+            var c = State.CompareTo(other.State);
+            if (c == 0)
+            {
+                c = Nearest.CompareTo(other.Nearest);
+            }
+
+            return c != 0 ? c : Start.CompareTo(other.Start);
+        }
+    }
 }

@@ -33,6 +33,8 @@ public static class RenderSettings
 
     public static Color SkyColor => Skybox is { } sky && sky.HasColor(SkyTintProperty) ? sky.GetColor(SkyTintProperty) : ClearColor;
 
+    static RenderSettings() => EngineStatics.Registry.Register(Reset);
+
     /// <summary>Forgets the scene: the settings and every camera, renderer and light of a previous run.</summary>
     internal static void Reset()
     {

@@ -104,9 +104,12 @@ public abstract class Renderer : Component
         _ownsMaterial[slot] = false;
     }
 
-    protected override void OnAdded() => RenderRegistry.Renderers.Add(this);
+    /// <summary>Where the registry keeps this renderer; −1 while it is not listed.</summary>
+    internal int RegistryIndex { get; set; } = -1;
 
-    protected override void OnDestroyed() => RenderRegistry.Renderers.Remove(this);
+    protected override void OnAdded() => RenderRegistry.Add(this);
+
+    protected override void OnDestroyed() => RenderRegistry.Remove(this);
 
     private Material? OwnMaterial(int slot)
     {

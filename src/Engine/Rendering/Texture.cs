@@ -21,6 +21,9 @@ public sealed class Texture
 
     public string Name { get; }
 
+    /// <summary>Sorts and groups draws.</summary>
+    internal int DrawId { get; } = DrawIds.Next();
+
     /// <summary>Zero for a file texture until the device has read it.</summary>
     public int Width { get; private set; }
 

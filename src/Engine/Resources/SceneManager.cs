@@ -20,6 +20,8 @@ public static class SceneManager
 
     public static int PendingCount => Pending.Count;
 
+    static SceneManager() => EngineStatics.Registry.Register(Reset);
+
     public static bool SceneExists(string sceneName) => Resources.Exists(Resources.ScenePath(sceneName));
 
     /// <summary>Starts loading a scene; null, with a logged error, when the content has no scene of that name.</summary>

@@ -24,6 +24,8 @@ public static class RoutineRunner
         }
     }
 
+    static RoutineRunner() => EngineStatics.Registry.Register(Reset);
+
     /// <summary>Runs the body at once up to its first wait; it then belongs to the owner and ends with it.</summary>
     public static Routine Start(Component owner, IEnumerator<RoutineWait> body)
     {

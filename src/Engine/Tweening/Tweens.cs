@@ -34,6 +34,8 @@ public static class Tweens
         }
     }
 
+    static Tweens() => EngineStatics.Registry.Register(Reset);
+
     public static ValueTween<float> To(Func<float> getter, Action<float> setter, float target, float duration)
     {
         ArgumentNullException.ThrowIfNull(getter);

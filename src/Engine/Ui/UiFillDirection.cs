@@ -8,4 +8,7 @@ public enum UiFillDirection
 
     /// <summary>From the bottom edge (from the top when inverted).</summary>
     Vertical,
+
+    /// <summary>Round the centre from twelve o'clock, clockwise (anticlockwise when inverted): rings and hold buttons.</summary>
+    Radial360,
 }

@@ -11,6 +11,7 @@ public sealed class UiPanel : UiRect
 {
     private float _alpha = 1f;
     private Vector2 _clipOffset;
+    private int _depth;
 
     public override float Alpha
     {
@@ -18,7 +19,24 @@ public sealed class UiPanel : UiRect
         set => _alpha = Math.Clamp(value, 0f, 1f);
     }
 
-    public int Depth { get; set; }
+    public int Depth
+    {
+        get => _depth;
+        set
+        {
+            if (value == _depth)
+            {
+                return;
+            }
+
+            _depth = value;
+            // Drawing and touch order are cached per tree; a new depth reorders them.
+            if (IsAttached)
+            {
+                GameObject.MarkTreeChanged();
+            }
+        }
+    }
 
     public bool Clipping { get; set; }
 

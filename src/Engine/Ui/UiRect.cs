@@ -4,30 +4,54 @@ namespace Engine.Ui;
 
 /// <summary>
 /// What widgets and panels share: an alpha that multiplies down the hierarchy, so fading a widget or a
-/// panel fades everything below it.
+/// panel fades everything below it. A panel also fades the widgets on its own object.
 /// </summary>
 public abstract class UiRect : Component
 {
     public abstract float Alpha { get; set; }
 
-    /// <summary>The nearest widget or panel above this object (this object's own components are not counted).</summary>
-    public UiRect? ParentRect
+    /// <summary>The alpha as drawn: this one times every widget's and panel's above it.</summary>
+    public float FinalAlpha
     {
         get
         {
-            for (var t = Transform.Parent; t is not null; t = t.Parent)
+            var alpha = Alpha;
+            if (this is UiWidget && GameObject.GetComponent<UiPanel>() is { } ownPanel)
             {
-                var rect = (UiRect?)t.GameObject.GetComponent<UiWidget>() ?? t.GameObject.GetComponent<UiPanel>();
-                if (rect is not null)
-                {
-                    return rect;
-                }
+                alpha *= ownPanel.Alpha;
             }
 
-            return null;
+            return alpha * InheritedAlpha(Transform.Parent);
         }
     }
 
-    /// <summary>The alpha as drawn: this one times every widget's and panel's above it.</summary>
-    public float FinalAlpha => Alpha * (ParentRect?.FinalAlpha ?? 1f);
+    /// <summary>The alpha an object's content is drawn with: every widget's and panel's on it and above it.</summary>
+    public static float AlphaOf(GameObject gameObject) => ObjectAlpha(gameObject) * InheritedAlpha(gameObject.Transform.Parent);
+
+    private static float InheritedAlpha(Transform? from)
+    {
+        var alpha = 1f;
+        for (var t = from; t is not null && alpha > 0f; t = t.Parent)
+        {
+            alpha *= ObjectAlpha(t.GameObject);
+        }
+
+        return alpha;
+    }
+
+    private static float ObjectAlpha(GameObject gameObject)
+    {
+        var alpha = 1f;
+        if (gameObject.GetComponent<UiWidget>() is { } widget)
+        {
+            alpha *= widget.Alpha;
+        }
+
+        if (gameObject.GetComponent<UiPanel>() is { } panel)
+        {
+            alpha *= panel.Alpha;
+        }
+
+        return alpha;
+    }
 }

@@ -22,6 +22,16 @@ public readonly record struct UiRectangle(float X, float Y, float Width, float H
         return new UiRectangle(x, y, Math.Max(0, xMax - x), Math.Max(0, yMax - y));
     }
 
+    /// <summary>The bounds of four corners, without gathering them into a collection.</summary>
+    public static UiRectangle FromCorners(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        var minX = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X));
+        var minY = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y));
+        var maxX = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
+        var maxY = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
+        return new UiRectangle(minX, minY, maxX - minX, maxY - minY);
+    }
+
     public static UiRectangle FromCorners(IEnumerable<Vector2> corners)
     {
         float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;

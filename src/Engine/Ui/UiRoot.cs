@@ -27,6 +27,9 @@ public sealed class UiRoot : Component
         }
     }
 
+    /// <summary>The root's widgets in drawing order and its colliders in touch order, kept between frames.</summary>
+    public UiTreeLists Lists { get; } = new();
+
     public int ScreenWidth { get; private set; } = 1280;
 
     public int ScreenHeight { get; private set; } = 720;
@@ -46,6 +49,9 @@ public sealed class UiRoot : Component
         }
     }
 
+    /// <summary>Raised after the root took a new screen size and its anchored widgets followed.</summary>
+    public event Action<UiRoot>? ScreenChanged;
+
     /// <summary>Takes the screen's size; when it changed, every anchored widget below follows at once.</summary>
     public void UpdateScale(int screenWidth, int screenHeight)
     {
@@ -57,6 +63,7 @@ public sealed class UiRoot : Component
         ScreenWidth = screenWidth;
         ScreenHeight = screenHeight;
         UpdateAllAnchors();
+        ScreenChanged?.Invoke(this);
     }
 
     /// <summary>Every anchored widget below the root takes its place again, parents before children.</summary>

@@ -20,12 +20,10 @@ public static class UiSpace
     {
         var m = LocalToRoot(transform);
         return UiRectangle.FromCorners(
-        [
             Project(m, local.X, local.Y),
             Project(m, local.X, local.YMax),
             Project(m, local.XMax, local.YMax),
-            Project(m, local.XMax, local.Y),
-        ]);
+            Project(m, local.XMax, local.Y));
     }
 
     private static Vector2 Project(Matrix4x4 m, float x, float y)

@@ -13,6 +13,7 @@ public class UiWidget : UiRect
     private int _width = 100;
     private int _height = 100;
     private Color _color = Color.White;
+    private int _depth;
 
     public Color Color
     {
@@ -39,7 +40,24 @@ public class UiWidget : UiRect
     }
 
     /// <summary>Orders drawing and hit testing within the widget's panel; higher is on top.</summary>
-    public int Depth { get; set; }
+    public int Depth
+    {
+        get => _depth;
+        set
+        {
+            if (value == _depth)
+            {
+                return;
+            }
+
+            _depth = value;
+            // Drawing and touch order are cached per tree; a new depth reorders them.
+            if (IsAttached)
+            {
+                GameObject.MarkTreeChanged();
+            }
+        }
+    }
 
     public UiAnchor? LeftAnchor { get; set; }
 

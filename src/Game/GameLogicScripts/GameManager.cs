@@ -1,3 +1,4 @@
+using CoreScripts;
 using CoreScripts.DataManagement;
 using CoreScripts.DataManagement.GameScenesManagement;
 using CoreScripts.DataManagement.GameUtilitiesManagement;
@@ -96,12 +97,7 @@ public sealed class GameManager : Component, IEngineEntry
                 EventBus.UnsubscribeAll(SaveManager);
             }
 
-            WorldManager.ReleaseInstance();
-            CoreScripts.InputManagement.InputManager.ReleaseInstance();
-            CoreScripts.DisplayManagement.UiManager.ReleaseInstance();
-            MainThreadDispatcher.ReleaseInstance();
-            CoreScripts.DataManagement.ShopManagement.PlayerBalanceManager.ReleaseInstance();
-            CoreScripts.DataManagement.SaveLoadManagement.SaveFileManager.ReleaseInstance();
+            GameStatics.Registry.ResetAll();
         }
     }
 

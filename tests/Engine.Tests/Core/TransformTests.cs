@@ -65,6 +65,116 @@ public sealed class TransformTests : IDisposable
         AssertClose(Vector3.UnitY, eye.Transform.Up);
     }
 
+    public static TheoryData<string> ChangesAboveOrAtTheChild => new()
+    {
+        "move the grandparent",
+        "turn the parent",
+        "scale the grandparent",
+        "move the child under another parent",
+        "move the parent under another parent",
+        "unparent the parent without keeping its pose",
+        "set the child's world position",
+    };
+
+    // World values read once, then a change above or at the child: every cached value must follow it.
+    [Theory]
+    [MemberData(nameof(ChangesAboveOrAtTheChild))]
+    public void CachedWorldValuesFollowEveryChangeAboveThem(string change)
+    {
+        var grandparent = new GameObject("grandparent").Transform;
+        grandparent.LocalPosition = new Vector3(1, 2, 3);
+        var parent = new GameObject("parent").Transform;
+        parent.SetParent(grandparent, keepWorldPose: false);
+        parent.LocalPosition = new Vector3(0, 1, 0);
+        parent.LocalEulerAngles = new Vector3(0, 30, 0);
+        var child = new GameObject("child").Transform;
+        child.SetParent(parent, keepWorldPose: false);
+        child.LocalPosition = new Vector3(0, 0, 2);
+        child.LocalScale = new Vector3(1, 2, 1);
+        var other = new GameObject("other").Transform;
+        other.LocalPosition = new Vector3(-4, 0, 0);
+        other.LocalEulerAngles = new Vector3(0, 0, 90);
+        _ = (child.LocalToWorld, child.WorldToLocal, child.Position, child.Rotation, child.LossyScale, parent.Position);
+
+        switch (change)
+        {
+            case "move the grandparent":
+                grandparent.Position += new Vector3(0, 0, 5);
+                break;
+            case "turn the parent":
+                parent.LocalEulerAngles = new Vector3(0, 120, 0);
+                break;
+            case "scale the grandparent":
+                grandparent.LocalScale = new Vector3(3, 3, 3);
+                break;
+            case "move the child under another parent":
+                child.SetParent(other, keepWorldPose: false);
+                break;
+            case "move the parent under another parent":
+                parent.SetParent(other, keepWorldPose: false);
+                break;
+            case "unparent the parent without keeping its pose":
+                parent.SetParent(null, keepWorldPose: false);
+                break;
+            case "set the child's world position":
+                child.Position = new Vector3(7, 7, 7);
+                break;
+        }
+
+        var expected = Matrix4x4.Identity;
+        for (var t = child; t is not null; t = t.Parent)
+        {
+            expected *= Matrix4x4.CreateScale(t.LocalScale) * Matrix4x4.CreateFromQuaternion(t.LocalRotation) * Matrix4x4.CreateTranslation(t.LocalPosition);
+        }
+
+        Assert.True(Near(expected, child.LocalToWorld), $"{change}: {child.LocalToWorld} instead of {expected}");
+        Assert.True(Matrix4x4.Invert(expected, out var inverse) && Near(inverse, child.WorldToLocal), change);
+        AssertClose(expected.Translation, child.Position);
+        AssertClose(Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, expected)), child.Forward);
+        var scale = Vector3.One;
+        for (var t = child; t is not null; t = t.Parent)
+        {
+            scale *= t.LocalScale;
+        }
+
+        AssertClose(scale, child.LossyScale);
+    }
+
+    [Fact]
+    public void AChangeBumpsTheWorldVersionOfTheWholeSubtreeOnceUntilItIsReadAgain()
+    {
+        var parent = new GameObject("parent").Transform;
+        var child = new GameObject("child").Transform;
+        child.SetParent(parent, keepWorldPose: false);
+        _ = child.LocalToWorld;
+        var before = child.WorldVersion;
+
+        parent.LocalPosition = Vector3.One;
+        parent.LocalPosition = Vector3.UnitX;
+        Assert.Equal(before + 1, child.WorldVersion);
+
+        _ = child.LocalToWorld;
+        parent.LocalScale = new Vector3(2);
+        Assert.Equal(before + 2, child.WorldVersion);
+        AssertClose(new Vector3(2, 0, 0), child.TransformPoint(Vector3.UnitX) - parent.Position);
+    }
+
+    private static bool Near(Matrix4x4 a, Matrix4x4 b)
+    {
+        for (var row = 0; row < 4; row++)
+        {
+            for (var column = 0; column < 4; column++)
+            {
+                if (MathF.Abs(a[row, column] - b[row, column]) > 1e-4f)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
     private static void AssertClose(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 }

@@ -10,6 +10,7 @@ public sealed class HostOptionsTests
         var (options, error) = HostOptions.Parse(["--frames", "40", "--data-dir", "/tmp/x", "--seed", "-7", "--screenshot", "a.png", "--at-frame", "12"]);
         Assert.Null(error);
         Assert.Equal(new HostOptions { Frames = 40, DataDirectory = "/tmp/x", Seed = -7, ScreenshotPath = "a.png", ScreenshotFrame = 12 }, options);
+        Assert.Equal(new HostOptions { RenderTest = true, RenderTestBoxes = 5000 }, HostOptions.Parse(["--render-test", "--render-test-boxes", "5000"]).Options);
     }
 
     [Theory]
@@ -20,6 +21,8 @@ public sealed class HostOptionsTests
     [InlineData("--headless --frames 5 --screenshot a.png")]
     [InlineData("--data-dir --headless")]
     [InlineData("--fly")]
+    [InlineData("--render-test --render-test-boxes -1")]
+    [InlineData("--render-test-boxes 10")]
     public void RefusesWhatItCannotRun(string commandLine)
     {
         var (options, error) = HostOptions.Parse(commandLine.Split(' '));

@@ -5,7 +5,7 @@ namespace Engine.Tests.Json;
 public sealed class JsonNodeTests
 {
     [Fact]
-    public void Repeated_keys_stay_in_order_and_lookups_take_the_first()
+    public void RepeatedKeysStayInOrderAndLookupsTakeTheFirst()
     {
         var node = JsonNode.CreateObject();
         node.AddField("a", JsonNode.FromInteger(1));
@@ -21,7 +21,7 @@ public sealed class JsonNodeTests
     }
 
     [Fact]
-    public void Set_moves_the_field_to_the_end_and_replace_keeps_its_place()
+    public void SetMovesTheFieldToTheEndAndReplaceKeepsItsPlace()
     {
         var node = JsonNode.Parse("{\"a\":1,\"b\":2}").Node;
         node.SetField("a", JsonNode.FromInteger(9));
@@ -33,7 +33,7 @@ public sealed class JsonNodeTests
     }
 
     [Fact]
-    public void Large_objects_keep_first_key_lookups_through_removals()
+    public void LargeObjectsKeepFirstKeyLookupsThroughRemovals()
     {
         var node = JsonNode.CreateObject();
         for (var i = 0; i < 50; i++)
@@ -50,7 +50,7 @@ public sealed class JsonNodeTests
     }
 
     [Fact]
-    public void Clear_makes_a_shared_node_null_and_a_later_field_makes_it_an_object_again()
+    public void ClearMakesASharedNodeNullAndALaterFieldMakesItAnObjectAgain()
     {
         var parent = JsonNode.CreateObject();
         var child = JsonNode.Parse("{\"x\":1}").Node;
@@ -66,7 +66,7 @@ public sealed class JsonNodeTests
     }
 
     [Fact]
-    public void Numbers_hold_a_float_and_the_exact_integer_when_made_from_one()
+    public void NumbersHoldAFloatAndTheExactIntegerWhenMadeFromOne()
     {
         const long ticks = 5249125036800000000;
         var integer = JsonNode.FromInteger(ticks);
@@ -84,7 +84,7 @@ public sealed class JsonNodeTests
     }
 
     [Fact]
-    public void Readers_of_another_kind_give_empty_values()
+    public void ReadersOfAnotherKindGiveEmptyValues()
     {
         var text = JsonNode.FromString("12");
         Assert.Equal(0, text.AsInt);
@@ -97,7 +97,7 @@ public sealed class JsonNodeTests
     }
 
     [Fact]
-    public void Array_elements_are_the_live_list_and_removal_checks_the_index()
+    public void ArrayElementsAreTheLiveListAndRemovalChecksTheIndex()
     {
         var array = JsonNode.Parse("[1,2,3]").Node;
         array.Elements.Add(JsonNode.FromInteger(4));
@@ -112,7 +112,7 @@ public sealed class JsonNodeTests
     }
 
     [Fact]
-    public void Fields_cannot_be_added_to_a_scalar()
+    public void FieldsCannotBeAddedToAScalar()
     {
         var text = JsonNode.FromString("x");
         Assert.Throws<InvalidOperationException>(() => text.AddField("a", new JsonNode()));

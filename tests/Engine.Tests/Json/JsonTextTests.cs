@@ -18,7 +18,7 @@ public sealed class JsonTextTests
     [InlineData("123456789012345678", "123456789012345678")]
     [InlineData("99999999999999999999", "1E+20")]
     [InlineData("\"caf\\u00e9 \\\"q\\\" \\\\ \\/ \\n\\t\\u0001\"", "\"café \\\"q\\\" \\\\ / \\n\\t\\u0001\"")]
-    public void Parses_leniently_and_prints_compactly(string text, string printed)
+    public void ParsesLenientlyAndPrintsCompactly(string text, string printed)
     {
         var result = JsonNode.Parse(text);
         Assert.True(result.Succeeded, result.Error);
@@ -29,7 +29,7 @@ public sealed class JsonTextTests
     [InlineData(null)]
     [InlineData("")]
     [InlineData("  \n")]
-    public void An_absent_text_is_a_json_null(string? text)
+    public void AnAbsentTextIsAJsonNull(string? text)
     {
         var result = JsonNode.Parse(text);
         Assert.True(result.Succeeded);
@@ -46,7 +46,7 @@ public sealed class JsonTextTests
     [InlineData("'single'")]
     [InlineData("NaN")]
     [InlineData("\"\\ud800\"")]
-    public void Malformed_text_gives_an_error_result(string text)
+    public void MalformedTextGivesAnErrorResult(string text)
     {
         var result = JsonNode.Parse(text);
         Assert.False(result.Succeeded);
@@ -55,7 +55,7 @@ public sealed class JsonTextTests
     }
 
     [Fact]
-    public void Deep_nesting_parses_and_prints_without_overflowing_the_stack()
+    public void DeepNestingParsesAndPrintsWithoutOverflowingTheStack()
     {
         const int depth = 200_000;
         var text = new StringBuilder().Append('[', depth).Append('{', 1).Append("\"k\":1}").Append(']', depth).ToString();
@@ -69,7 +69,7 @@ public sealed class JsonTextTests
     }
 
     [Fact]
-    public void Floats_print_as_their_shortest_round_trip_text()
+    public void FloatsPrintAsTheirShortestRoundTripText()
     {
         foreach (var value in new[] { 0.1f, 1f / 3f, 3.4028235e38f, -1.17549435e-38f, 12345.67f })
         {
@@ -82,7 +82,7 @@ public sealed class JsonTextTests
     }
 
     [Fact]
-    public void Keys_and_control_characters_are_escaped()
+    public void KeysAndControlCharactersAreEscaped()
     {
         var node = JsonNode.CreateObject();
         node.AddField("a\"b", JsonNode.FromString("line\r\nend\u001f"));

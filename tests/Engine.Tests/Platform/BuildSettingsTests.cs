@@ -23,7 +23,7 @@ public sealed class BuildSettingsTests : IDisposable
     }
 
     [Fact]
-    public void Values_come_from_the_file_and_an_environment_variable_overrides_each()
+    public void ValuesComeFromTheFileAndAnEnvironmentVariableOverridesEach()
     {
         WriteSettings("{\"test_key\":\"from file\",\"number\":5}");
         Assert.Equal("from file", BuildSettings.Get("test_key"));
@@ -37,7 +37,7 @@ public sealed class BuildSettingsTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_value_names_the_key_the_file_and_the_variable()
+    public void AMissingValueNamesTheKeyTheFileAndTheVariable()
     {
         var path = WriteSettings("{}");
         var error = Assert.Throws<InvalidOperationException>(() => BuildSettings.Get("absent_key"));
@@ -49,7 +49,7 @@ public sealed class BuildSettingsTests : IDisposable
     [Theory]
     [InlineData("{\"test_key\":")]
     [InlineData(null)]
-    public void A_damaged_or_missing_file_is_logged_and_leaves_the_environment(string? text)
+    public void ADamagedOrMissingFileIsLoggedAndLeavesTheEnvironment(string? text)
     {
         var recorder = new LogRecorder();
         Log.AddSink(recorder);

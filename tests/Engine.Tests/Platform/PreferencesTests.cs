@@ -31,7 +31,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void Saved_values_survive_a_new_run_and_unsaved_ones_do_not()
+    public void SavedValuesSurviveANewRunAndUnsavedOnesDoNot()
     {
         Preferences.SetString("text", "{\"a\":1}");
         Preferences.SetInt("count", 7);
@@ -50,7 +50,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void Absent_keys_and_values_of_another_kind_read_as_the_default()
+    public void AbsentKeysAndValuesOfAnotherKindReadAsTheDefault()
     {
         Preferences.SetString("text", "7");
         Preferences.SetInt("count", 3);
@@ -67,7 +67,7 @@ public sealed class PreferencesTests : IDisposable
     [Theory]
     [InlineData("{not json")]
     [InlineData("[1, 2]")]
-    public void A_damaged_file_is_reported_and_the_store_starts_empty(string content)
+    public void ADamagedFileIsReportedAndTheStoreStartsEmpty(string content)
     {
         Reopen();
         File.WriteAllText(Path.Combine(_directory, Preferences.FileName), content);

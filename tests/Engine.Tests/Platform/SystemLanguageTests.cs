@@ -11,6 +11,6 @@ public sealed class SystemLanguageTests
     [InlineData("sr@latin", "Unknown")]
     [InlineData("C.UTF-8", "Unknown")]
     [InlineData("", "Unknown")]
-    public void Locales_name_their_language_in_english(string locale, string language) =>
+    public void LocalesNameTheirLanguageInEnglish(string locale, string language) =>
         Assert.Equal(language, SystemLanguage.FromLocale(locale));
 }

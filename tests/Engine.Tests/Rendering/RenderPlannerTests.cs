@@ -158,4 +158,79 @@ public sealed class RenderPlannerTests : RenderState
         Assert.Equal([1f, 2f], [pass.PointLights[lit.Lights[0]].Position.Y, pass.PointLights[lit.Lights[1]].Position.Y]);
         Assert.Equal(0, unlit.Lights.Count);
     }
+
+    [Fact]
+    public void DrawsSharingMeshMaterialAndLampsBatchTogetherNearestFirstAndBatchesGoByShaderThenMaterial()
+    {
+        NewCamera(Vector3.Zero);
+        var sign = new Material("sign", ShaderKeys.Unlit);
+        var red = new Material("red");
+        BoxAt(new Vector3(0, 0, 3), sign, "near sign");
+        foreach (var (z, color) in new[] { (9f, Color.Red), (3f, Color.Green), (6f, Color.Blue) })
+        {
+            BoxAt(new Vector3(0.5f, 0, z)).InstanceColor = color;
+        }
+
+        BoxAt(new Vector3(-1, 0, 4), red, "red box");
+        var ball = Primitives.CreateObject(PrimitiveType.Sphere, Grey, "ball");
+        ball.Transform.Position = new Vector3(1, 0, 2);
+
+        var pass = Plan().Passes[0];
+        var batches = pass.OpaqueBatches.Select(b => (pass.Opaque[b.Start], b.Count)).ToList();
+
+        Assert.Equal(4, batches.Count);
+        Assert.Equal(pass.Opaque.Count, pass.OpaqueBatches.Sum(b => b.Count));
+        Assert.Equal("sign", batches[^1].Item1.Material.Name);
+        var boxes = pass.OpaqueBatches.Single(b => b.Count == 3);
+        var run = pass.Opaque.GetRange(boxes.Start, boxes.Count);
+        Assert.All(run, i => Assert.Same(run[0].Mesh, i.Mesh));
+        Assert.Equal([Color.Green, Color.Blue, Color.Red], run.Select(i => i.Color));
+        // One material's batches follow one another, so the device sets it once.
+        var names = batches.Select(b => b.Item1.Material.Name).ToList();
+        var runs = names.Where((name, i) => i == 0 || names[i - 1] != name).ToList();
+        Assert.Equal(runs.Distinct().Count(), runs.Count);
+    }
+
+    [Fact]
+    public void DrawsLitByOtherLampsGoInOtherBatchesButTheSameLampsInAnotherOrderShareOne()
+    {
+        NewCamera(Vector3.Zero);
+        var left = new GameObject("left lamp").AddComponent<Light>();
+        left.Transform.Position = new Vector3(-3, 0, 6);
+        left.Range = 4;
+        var right = new GameObject("right lamp").AddComponent<Light>();
+        right.Transform.Position = new Vector3(3, 0, 6);
+        right.Range = 4;
+        BoxAt(new Vector3(-2.5f, 0, 6), name: "under the left lamp");
+        BoxAt(new Vector3(2.5f, 0, 6), name: "under the right lamp");
+        BoxAt(new Vector3(-0.5f, 0, 6), name: "nearer the left lamp");
+        BoxAt(new Vector3(0.5f, 0, 6), name: "nearer the right lamp");
+
+        var pass = Plan().Passes[0];
+
+        Assert.Equal([1, 1, 2], pass.OpaqueBatches.Select(b => b.Count).Order());
+        foreach (var batch in pass.OpaqueBatches)
+        {
+            var lamps = pass.Opaque.GetRange(batch.Start, batch.Count).Select(i => string.Join(",", Enumerable.Range(0, i.Lights.Count).Select(l => i.Lights[l]).Order()));
+            Assert.Single(lamps.Distinct());
+        }
+    }
+
+    [Fact]
+    public void RenderersDestroyedInAnyOrderLeaveTheRestDrawnOnceEach()
+    {
+        NewCamera(Vector3.Zero);
+        var boxes = Enumerable.Range(0, 6).Select(i => BoxAt(new Vector3(i - 2.5f, 0, 8), name: $"box {i}")).ToList();
+        SceneObjects.Destroy(boxes[1].GameObject);
+        SceneObjects.Destroy(boxes[5].GameObject);
+        SceneObjects.Destroy(boxes[0].GameObject);
+        SceneObjects.FlushDestroyed();
+        var added = BoxAt(new Vector3(0, 1, 8), name: "box 6");
+
+        var pass = Plan().Passes[0];
+
+        var drawn = pass.Opaque.Select(i => i.Matrix.Translation.X + i.Matrix.Translation.Y * 10).Order();
+        Assert.Equal([-0.5f, 0.5f, 1.5f, 10f], drawn);
+        Assert.False(added.IsDestroyed);
+    }
 }

@@ -158,9 +158,9 @@ public sealed class ObjectTemplateTests : IDisposable
         Assert.Equal([yard.Transform.Find("Gate")!, yard.Transform.Find("Posts/East")!], groups[0].Points);
         Assert.Empty(groups[1].Points);
         Assert.Null(Assert.Single(groups[2].Points));
-        const string Place = "Yard: ProbeComponent.Groups[2].Points[0]";
-        Assert.Equal([$"Templates/yard.json: {Place}: no object at \"Posts/West\""], issues.Select(i => i.ToString()));
-        Assert.Equal([$"Resource Templates/yard.json: {Place}: no object at \"Posts/West\""], _content.Errors);
+        const string place = "Yard: ProbeComponent.Groups[2].Points[0]";
+        Assert.Equal([$"Templates/yard.json: {place}: no object at \"Posts/West\""], issues.Select(i => i.ToString()));
+        Assert.Equal([$"Resource Templates/yard.json: {place}: no object at \"Posts/West\""], _content.Errors);
     }
 
     [Fact]

@@ -83,6 +83,23 @@ public sealed class UiLayoutTests : IDisposable
         Assert.Equal(0.25f, inner.FinalAlpha, 5);
     }
 
+    [Fact]
+    public void APanelWhoseObjectCarriesAWidgetFadesThatWidgetAndEverythingBelow()
+    {
+        var root = UiFixture.Add<UiSprite>(_ui.Root.GameObject, "FadeRoot", Vector2.Zero, 100, 100);
+        var panel = root.GameObject.AddComponent<UiPanel>();
+        var child = UiFixture.Add<UiSprite>(root.GameObject, "Child", Vector2.Zero, 10, 10);
+        var grandChild = UiFixture.Add<UiLabel>(child.GameObject, "GrandChild", Vector2.Zero, 10, 10);
+
+        panel.Alpha = 0.5f;
+        root.Alpha = 0.8f;
+
+        Assert.Equal(0.4f, root.FinalAlpha, 5);
+        Assert.Equal(0.4f, child.FinalAlpha, 5);
+        Assert.Equal(0.4f, grandChild.FinalAlpha, 5);
+        Assert.Equal(0.5f, panel.FinalAlpha, 5);
+    }
+
     private static void AssertNear(UiRectangle expected, UiRectangle actual)
     {
         Assert.True(

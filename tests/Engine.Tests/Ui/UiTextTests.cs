@@ -27,6 +27,30 @@ public sealed class UiTextTests : IDisposable
     }
 
     [Fact]
+    public void WithoutACjkFontOneWarningNamesThePackageAndTheShopNameStillLaysOut()
+    {
+        var recorder = new LogRecorder();
+        Log.AddSink(recorder);
+        var candidates = UiFonts.FallbackCandidates;
+        try
+        {
+            UiFonts.FallbackCandidates = ["/nowhere/NoSuchCjkFont.ttf"];
+            var font = UiFonts.Load();
+
+            var warning = Assert.Single(recorder.Messages(LogLevel.Warning));
+            Assert.Contains("fonts-droid-fallback", warning);
+            var printed = UiTextLayout.Layout("青石商店", font, 40, markup: true, UiTextAlignment.Left);
+            Assert.Equal(4, printed.Glyphs.Count);
+            Assert.True(printed.PrintedSize.X > 0);
+        }
+        finally
+        {
+            UiFonts.FallbackCandidates = candidates;
+            Log.RemoveSink(recorder);
+        }
+    }
+
+    [Fact]
     public void APrintedSizeIsTheSumOfTheAdvancesByLines()
     {
         var printed = UiTextLayout.Layout("Ab\nЖжж", Font, 40, markup: true, UiTextAlignment.Left);

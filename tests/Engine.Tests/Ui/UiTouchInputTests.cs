@@ -124,6 +124,29 @@ public sealed class UiTouchInputTests : IDisposable
     }
 
     [Fact]
+    public void ChildrenOfAPanelFadedToNothingTakeNoTouchAlsoWhenThePanelsObjectCarriesAWidget()
+    {
+        var (below, belowEvents) = UiFixture.Button(_ui.Root.GameObject, "Below", Vector2.Zero);
+        var (layer, layerEvents) = UiFixture.Button(_ui.Root.GameObject, "Layer", Vector2.Zero, 400, 300);
+        var panel = layer.GameObject.AddComponent<UiPanel>();
+        panel.Depth = 5;
+        var (_, childEvents) = UiFixture.Button(layer.GameObject, "Child", Vector2.Zero);
+        layer.GetComponent<UiBoxCollider>()!.Enabled = false;
+        var centre = _driver.CentreOf("Child");
+
+        _driver.Click(centre);
+        panel.Alpha = 0f;
+        _driver.Click(centre);
+        layer.GetComponent<UiBoxCollider>()!.Enabled = true;
+        _driver.Click(centre);
+
+        Assert.Equal(["press", "release", "click"], childEvents);
+        Assert.Empty(layerEvents);
+        Assert.Equal(2, belowEvents.Count(e => e == "click"));
+        Assert.NotNull(below);
+    }
+
+    [Fact]
     public void TheLoopsUiStageDeliversThePointerThroughTheHost()
     {
         using var host = new Engine.Hosting.EngineHost(

@@ -1,16 +1,25 @@
+using CoreScripts.DataManagement;
+using CoreScripts.DataManagement.GameUtilitiesManagement;
+using CoreScripts.DataManagement.SaveLoadManagement;
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Input;
+using Engine.Json;
 using Engine.Platform;
+using Engine.Ui.Testing;
 using GameLogicScripts;
 using GameLogicScripts.WorldManagement;
 using GameLogicScripts.WorldManagement.LevelManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 
 namespace Game.Tests.Harness;
 
 /// <summary>
 /// The whole game booted in-process on the headless host, with its own temporary data directory and a
-/// record of everything logged. Disposing it fails the test when an error was logged that the test did
-/// not expect.
+/// record of everything logged; the one harness of scenario tests. It plays the game frame by frame,
+/// presses keys, clicks widgets by name, records typed events and reads the saves as they are on disk.
+/// Disposing it fails the test when an error was logged that the test did not expect, or when anything,
+/// the game or the test, was still subscribed to the bus when the game shut down.
 /// </summary>
 public sealed class GameSession : IDisposable
 {
@@ -32,6 +41,7 @@ public sealed class GameSession : IDisposable
             display ?? new HeadlessDisplay(),
             GameManager.CreateInScene);
         Game = (GameManager)_host.Entry;
+        Ui = new UiDriver(() => RunFrames(1));
     }
 
     public string DataDirectory { get; }
@@ -44,7 +54,57 @@ public sealed class GameSession : IDisposable
 
     public IEnumerable<string> Errors => Recorder.Messages(LogLevel.Error);
 
+    /// <summary>Bus events the test asks for (<c>Events.Record(key)</c>), dropped before the game shuts down.</summary>
+    public EventRecorder Events { get; } = new();
+
+    /// <summary>Finds, clicks and drags widgets by name; each step is one frame of the game.</summary>
+    public UiDriver Ui { get; }
+
+    public static HeadlessKeyboard Keyboard => (HeadlessKeyboard)EngineInput.Keyboard;
+
+    public static HeadlessMouse Mouse => (HeadlessMouse)EngineInput.Mouse;
+
+    public static LevelManager Levels => WorldManager.GetInstance().GetLevelManager();
+
+    /// <summary>The running location; the empty one between locations.</summary>
+    public static LocationLevelManager? Location => LocationLevelManager.GetCurrent();
+
     public void Start() => _host.Loop.Start();
+
+    /// <summary>Boots the game and runs it until the start location plays.</summary>
+    public void StartPlaying()
+    {
+        Start();
+        RunUntilPlaying();
+    }
+
+    /// <summary>Runs the frames that make up the given seconds of game time.</summary>
+    public void RunSeconds(float seconds) => RunFrames((int)MathF.Ceiling(seconds / HeadlessDisplay.FrameTime));
+
+    /// <summary>Presses and releases the key before the next frame, then runs that frame.</summary>
+    public void PressKey(Key key)
+    {
+        Keyboard.Tap(key);
+        RunFrames(1);
+    }
+
+    /// <summary>Clicks the widget found by name (or path from a screen root), a frame for the press and one for the release.</summary>
+    public void Click(string widget) => Ui.Click(widget);
+
+    /// <summary>The module's current copy on disk, decrypted; empty when there is none.</summary>
+    public static string ReadSaveText(string module)
+    {
+        Assert.True(SaveFileManager.GetInstance().LoadText(module, SaveFileManager.GetModulePassword(module), out var text), "no readable save of " + module);
+        return text;
+    }
+
+    /// <summary>The module's current copy on disk, decrypted and parsed.</summary>
+    public static JsonNode ReadSave(string module) => JsonNode.Parse(ReadSaveText(module)).Node;
+
+    /// <summary>The save node of one location in the world save on disk.</summary>
+    public static JsonNode ReadLocationSave(string levelTemplate) =>
+        ReadSave(SaveLoadConstants.WorldDataModuleName).GetNode(SaveLoadConstants.AllScenesSaveModelKey).GetNode(SaveLoadConstants.ScenesDataKey)
+            .GetNode(levelTemplate).GetNode(SaveLoadConstants.RawSaveDataKey);
 
     public void RunFrames(int count) => _host.RunFrames(count);
 
@@ -73,6 +133,7 @@ public sealed class GameSession : IDisposable
 
     public void Dispose()
     {
+        Events.Dispose();
         try
         {
             _host.Dispose();
@@ -87,10 +148,15 @@ public sealed class GameSession : IDisposable
             }
         }
 
+        var leftSubscribed = Errors.Where(IsLeftSubscribed).ToList();
+        Assert.True(leftSubscribed.Count == 0, "Subscriptions left behind:\n" + string.Join('\n', leftSubscribed));
         if (!_errorsChecked)
         {
             var errors = Errors.ToList();
             Assert.True(errors.Count == 0, "Unexpected errors logged:\n" + string.Join('\n', errors));
         }
     }
+
+    private static bool IsLeftSubscribed(string message) =>
+        message.StartsWith(GameUtilitiesConstants.LeftSubscribedMessage[..GameUtilitiesConstants.LeftSubscribedMessage.IndexOf('{')], StringComparison.Ordinal);
 }

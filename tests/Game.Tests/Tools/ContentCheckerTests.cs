@@ -36,8 +36,8 @@ public sealed class ContentCheckerTests : IDisposable
         "Paths.json: prefabs.player: no object template at Templates/Entities/hero.json")]
     [InlineData("GameData/HousesData.json", "\"shop_1_house_ref\"", "\"shop_2_house_ref\"",
         "HousesData.json: shop_1_house.house_reference_file_name: the archive needs shop_2_house_ref.json but GameData has none")]
-    [InlineData("Templates/Entities/player.json", "\"name\": \"Body\",", "\"name\": \"Body\", \"components\": [{\"type\": \"Jetpack\"}],",
-        "Templates/Entities/player.json: player/Body: unknown component \"Jetpack\"")]
+    [InlineData("Templates/Entities/player.json", "\"name\": \"Cameras\",", "\"name\": \"Cameras\", \"components\": [{\"type\": \"Jetpack\"}],",
+        "Templates/Entities/player.json: player/CameraRoot/Cameras: unknown component \"Jetpack\"")]
     [InlineData("Scenes/shop_1_scene.json", "\"template\": \"Templates/Entities/cash_counter_basic\"", "\"template\": \"Templates/Entities/till\"",
         "Scenes/shop_1_scene.json: till: no object template at Templates/Entities/till.json")]
     [InlineData("Scenes/shop_1_scene.json", "\"path\": \"Board_3\"", "\"path\": \"Board_9\"",
@@ -46,6 +46,35 @@ public sealed class ContentCheckerTests : IDisposable
         "Items.json: decor.plant_large.shop_prize: unknown field")]
     [InlineData("GameData/Items.json", "\"base_price_range\": {\"min\": 4.6,", "\"base_price_range\": {\"min\": 0,",
         "Items.json: goods.motoroil_1_small.goods_properties.base_price_range.min: must be above 0: a supplier cost of 0 breaks the customers' price opinion")]
+    [InlineData("Templates/Hands/hands_rig.json", "\"ControllerPath\": \"Animation/hands\"", "\"ControllerPath\": \"Animation/paws\"",
+        "Templates/Hands/hands_rig.json: hands_rig: Animator.ControllerPath: no animator controller at Animation/paws.json")]
+    [InlineData("Animation/door_swing.json", "\"mode\": \"true\"", "\"mode\": \"open\"",
+        "Animation/door_swing.json: layers[0].transitions[0].conditions[0].mode: unknown mode \"open\" (greater, less, equals, not_equals, true, false)")]
+    [InlineData("GameData/shop_1_house_ref.json", "\"ceiling\": {\"item\": \"paint_white\"}", "\"ceiling\": {\"item\": \"paint_pink\"}",
+        "shop_1_house_ref.json: rooms.sales_room.surfaces.start.ceiling.item: \"paint_pink\" is not in Items.json")]
+    [InlineData("GameData/shop_1_house_ref.json", "\"ceiling\": {\"item\": \"paint_white\"}", "\"ceiling\": {\"item\": \"mop\"}",
+        "shop_1_house_ref.json: rooms.sales_room.surfaces.start.ceiling.item: \"mop\" is no finish: it has no surface_changing_properties")]
+    [InlineData("GameData/shop_1_house_ref.json", "\"ceiling\": {\"item\": \"paint_white\"}", "\"skylight\": {\"item\": \"paint_white\"}",
+        "shop_1_house_ref.json: rooms.sales_room.surfaces.start.skylight: the room sales_room of Scenes/shop_1_scene.json has no surface of this name")]
+    [InlineData("GameData/Items.json", "\"material_name\": \"mat_floor_concrete_sealed\"", "\"material_name\": \"mat_floor_wet\"",
+        "shop_1_house_ref.json: rooms.storage_room.surfaces.start.floor.item: the finish \"floor_concrete_sealed\" shows the material \"mat_floor_wet\", which is not in Paths.json materials")]
+    [InlineData("GameData/shop_1_house_ref.json", "\"surfaces\": {\"start\": {\"ceiling\"", "\"surfaces\": {\"spring\": {\"ceiling\"",
+        "HousesData.json: shop_1_house.room_templates.sales_room.surfaces_template: \"start\" is not in shop_1_house_ref.json rooms.sales_room.surfaces")]
+    [InlineData("GameData/shop_1_house_ref.json", "\"furniture\": {\"start\": []}\n    },\n    \"street_front\"",
+        "\"furniture\": {\"start\": [{\"item_name\": \"plant_large\", \"surface_place_type\": \"on_the_roof\"}]}\n    },\n    \"street_front\"",
+        "shop_1_house_ref.json: rooms.backyard.furniture.start[0].surface_place_type: \"on_the_roof\" is none of , any_position, along_walls, with_offset, at_position")]
+    [InlineData("GameData/HousesData.json", "\"room_type\": \"storage\"", "\"room_type\": \"garage\"",
+        "HousesData.json: shop_1_house.room_templates.storage_room.room_type: \"garage\" is none of outside, shop, storage")]
+    [InlineData("GameData/HousesData.json", "\"street_front\": {", "\"street\": {",
+        "Scenes/shop_1_scene.json: street_front: the room has no room template in HousesData.json shop_1_house")]
+    [InlineData("Scenes/shop_1_scene.json", "\"SurfaceName\": \"ceiling\"", "\"SurfaceName\": \"roof\"",
+        "shop_1_house_ref.json: rooms.sales_room.surfaces.start.ceiling: the room sales_room of Scenes/shop_1_scene.json has no surface of this name")]
+    [InlineData("Scenes/shop_1_scene.json", "\"TileRuns\": \"2*2048,", "\"TileRuns\": \"2*2047,2*1,",
+        "Scenes/shop_1_scene.json: House/Rooms/sales_room/wall_e: SurfaceMeshDataComponent: the baked grid or bounds differ from the surface's quads: run ContentCheck --bake-surfaces")]
+    [InlineData("GameData/Items.json", "\"localized_name\": \"ui-item_wall_clock\"", "\"localized_name\": \"ui-item_cuckoo_clock\"",
+        "Items.json: decor.wall_clock.localized_name: the localisation key \"ui-item_cuckoo_clock\" has no English text in Localization/English.json")]
+    [InlineData("Localization/English.json", "\"ui-save_read_error_title\":", "\"ui-save_read_error_heading\":",
+        "Templates/Ui/Dialogs/SaveGameFileReadErrorDialogView.json: SaveGameFileReadErrorDialogView/Window/Title: UiLocalize.Key: the localisation key \"ui-save_read_error_title\" has no English text in Localization/English.json")]
     public void ADanglingOrUnknownNameIsReportedWithItsFileAndField(string file, string find, string replace, string expected)
     {
         var path = Path.Combine(_content, file);

@@ -8,4 +8,4 @@ namespace Engine.Ui.Drawing;
 /// for UI standing in the 3D world), its colour with the final alpha, and the clip rectangle in root
 /// units, if a panel clips it.
 /// </summary>
-public sealed record UiDrawItem(UiWidget Widget, Matrix4x4 LocalToTarget, Color Color, UiRectangle? Clip);
+public readonly record struct UiDrawItem(UiWidget Widget, Matrix4x4 LocalToTarget, Color Color, UiRectangle? Clip);

@@ -1,21 +1,43 @@
+using System.Numerics;
 using Engine.Core;
 
 namespace Engine.Ui.Drawing;
 
-/// <summary>What the window draws of the UI: the screen roots' widgets, then the UI in the 3D world.</summary>
+/// <summary>
+/// What the window draws of the UI: the screen roots' widgets, then the UI in the 3D world. The lists are
+/// kept and refilled in place every frame, so drawing an unchanged UI makes no garbage; each stays valid
+/// until the next call of the same kind.
+/// </summary>
 public static class UiDrawList
 {
+    private static readonly List<UiDrawItem> ScreenItems = [];
+    private static readonly List<UiDrawItem> WorldItems = [];
+    private static readonly Dictionary<GameObject, UiTreeLists> WorldTrees = new(ReferenceEqualityComparer.Instance);
+    private static readonly List<GameObject> GoneTrees = [];
+
+    static UiDrawList() => EngineStatics.Registry.Register(Clear);
+
+    /// <summary>Lets go of every widget and tree of the last frames, so another run starts clean.</summary>
+    public static void Clear()
+    {
+        ScreenItems.Clear();
+        WorldItems.Clear();
+        WorldTrees.Clear();
+        GoneTrees.Clear();
+    }
+
     /// <summary>The visible widgets of a screen root in drawing order; empty when the root is inactive.</summary>
     public static List<UiDrawItem> ForRoot(UiRoot root)
     {
-        var items = new List<UiDrawItem>();
+        ScreenItems.Clear();
         if (!root.IsActiveAndEnabled)
         {
-            return items;
+            return ScreenItems;
         }
 
-        Collect(root.GameObject, items);
-        return items;
+        root.Lists.Refresh(root.GameObject);
+        Collect(root.Lists, root.Transform.WorldToLocal, ScreenItems);
+        return ScreenItems;
     }
 
     /// <summary>
@@ -24,35 +46,72 @@ public static class UiDrawList
     /// </summary>
     public static List<UiDrawItem> ForWorld()
     {
-        var items = new List<UiDrawItem>();
+        WorldItems.Clear();
         foreach (var panel in SceneObjects.FindAll<UiPanel>())
         {
             if (panel.ParentPanel is null && UiSpace.RootOf(panel.GameObject) is null && panel.GameObject.ActiveInHierarchy)
             {
-                Collect(panel.GameObject, items);
+                if (!WorldTrees.TryGetValue(panel.GameObject, out var lists))
+                {
+                    lists = new UiTreeLists();
+                    WorldTrees[panel.GameObject] = lists;
+                }
+
+                lists.Refresh(panel.GameObject);
+                Collect(lists, Matrix4x4.Identity, WorldItems);
             }
         }
 
-        return items;
+        ForgetDestroyedTrees();
+        return WorldItems;
     }
 
-    private static void Collect(GameObject top, List<UiDrawItem> items)
+    private static void Collect(UiTreeLists lists, Matrix4x4 worldToTarget, List<UiDrawItem> items)
     {
-        foreach (var (widget, _) in UiHierarchy.Widgets(top))
+        var widgets = lists.Widgets;
+        var panels = lists.WidgetPanels;
+        // Widgets come grouped by panel, so each panel's clip is worked out once.
+        UiPanel? clipPanel = null;
+        UiRectangle? clip = null;
+        for (var i = 0; i < widgets.Count; i++)
         {
+            var widget = widgets[i];
             var alpha = widget.FinalAlpha;
-            if (alpha < 0.001f || !widget.GameObject.ActiveInHierarchy)
+            if (alpha < 0.001f)
             {
                 continue;
             }
 
-            var clip = widget.Panel?.EffectiveClipRect;
+            if (!ReferenceEquals(panels[i], clipPanel) || i == 0)
+            {
+                clipPanel = panels[i];
+                clip = clipPanel?.EffectiveClipRect;
+            }
+
             if (clip is { Width: <= 0 } or { Height: <= 0 })
             {
                 continue;
             }
 
-            items.Add(new UiDrawItem(widget, UiSpace.LocalToRoot(widget.Transform), widget.Color.WithAlpha(alpha), clip));
+            items.Add(new UiDrawItem(widget, widget.Transform.LocalToWorld * worldToTarget, widget.Color.WithAlpha(alpha), clip));
         }
+    }
+
+    private static void ForgetDestroyedTrees()
+    {
+        foreach (var top in WorldTrees.Keys)
+        {
+            if (top.IsDestroyed)
+            {
+                GoneTrees.Add(top);
+            }
+        }
+
+        foreach (var top in GoneTrees)
+        {
+            WorldTrees.Remove(top);
+        }
+
+        GoneTrees.Clear();
     }
 }

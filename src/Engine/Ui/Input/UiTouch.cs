@@ -24,7 +24,7 @@ public sealed class UiTouch
     /// <summary>The object that took the press; it receives the moves, drags and the release.</summary>
     public GameObject? Pressed { get; internal set; }
 
-    /// <summary>The touchable object under the touch now.</summary>
+    /// <summary>The touchable object under the touch when it last moved, was pressed or was released.</summary>
     public GameObject? Current { get; internal set; }
 
     /// <summary>Whether the touch has moved beyond the drag threshold since its press; still readable at release.</summary>

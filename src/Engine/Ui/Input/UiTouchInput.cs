@@ -35,7 +35,7 @@ public static class UiTouchInput
                 continue;
             }
 
-            var hit = UiHierarchy.HitTest(root.GameObject, root.ScreenToRoot(screenPosition));
+            var hit = root.Lists.HitTest(root.GameObject, root.ScreenToRoot(screenPosition));
             if (hit is not null)
             {
                 return hit;
@@ -45,7 +45,7 @@ public static class UiTouchInput
         return null;
     }
 
-    /// <summary>Delivers this frame's touch events; with an unchanged pointer it delivers nothing.</summary>
+    /// <summary>Delivers this frame's touch events; with an unchanged pointer it delivers nothing and looks for nothing.</summary>
     public static void ProcessTouches()
     {
         var position = UiPointer.Position;
@@ -53,6 +53,11 @@ public static class UiTouchInput
         var touch = Mouse;
         touch.Delta = position - touch.Position;
         touch.Position = position;
+        if (touch.Delta == Vector2.Zero && down == touch.IsDown)
+        {
+            return;
+        }
+
         touch.Current = Raycast(position);
 
         if (down && !touch.IsDown)

@@ -29,6 +29,9 @@ public static class UiFonts
         "C:/Windows/Fonts/simhei.ttf",
     ];
 
+    public const string NoCjkFontMessage =
+        "No CJK font found (looked for {0}); Chinese, Japanese and Korean characters show as '?'. On Debian or Ubuntu: apt-get install fonts-droid-fallback";
+
     private static UiFont? _default;
 
     public static IReadOnlyList<string> MainCandidates { get; set; } = DefaultMainCandidates;
@@ -59,6 +62,10 @@ public static class UiFonts
         if (fallback is not null)
         {
             faces.Add(fallback);
+        }
+        else
+        {
+            Log.Warning(NoCjkFontMessage, string.Join(", ", FallbackCandidates));
         }
 
         return new UiFont(faces);

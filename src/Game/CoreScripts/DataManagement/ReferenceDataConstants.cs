@@ -1,3 +1,6 @@
+using CoreScripts.DataManagement.GameScenesManagement;
+using CoreScripts.DataManagement.GameUtilitiesManagement;
+
 namespace CoreScripts.DataManagement;
 
 /// <summary>The texts of the reference data: archive names and settings, file members, JSON keys and messages.</summary>
@@ -31,8 +34,8 @@ public static class ReferenceDataConstants
 
     public const string SceneDataNotFoundMessage = "ModelsData does not contain scene data of scene name: {0}";
 
-    /// <summary>Raised when a scene has loaded, with the scenes table's own <c>SceneData</c> of it.</summary>
-    public const string OnSceneLoaded = "OnSceneLoaded";
+    /// <summary>Raised when a scene has loaded, with the scenes table's own record of it.</summary>
+    public static readonly EventKey<SceneData> OnSceneLoadedEvent = new("OnSceneLoaded");
 
     public const string SceneNameKey = "scene_name";
     public const string SceneTypeKey = "scene_type";

@@ -16,6 +16,8 @@ namespace CoreScripts.DataManagement;
 /// </summary>
 public sealed class ReferenceDataTables
 {
+    static ReferenceDataTables() => GameStatics.Registry.Register(Clear);
+
     public static Dictionary<string, GameSettingsPreset> GameSettingsPresets { get; } = new(StringComparer.Ordinal);
 
     public static Dictionary<string, SceneData> Scenes { get; } = new(StringComparer.Ordinal);

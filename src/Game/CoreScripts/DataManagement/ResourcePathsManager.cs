@@ -15,6 +15,8 @@ public sealed class ResourcePathsManager
     private static readonly Dictionary<string, string> MaterialPaths = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, string> SoundPaths = new(StringComparer.Ordinal);
 
+    static ResourcePathsManager() => GameStatics.Registry.Register(Clear);
+
     public static IReadOnlyDictionary<string, string> TemplatePaths => ObjectTemplatePaths;
 
     public static IReadOnlyDictionary<string, string> Materials => MaterialPaths;

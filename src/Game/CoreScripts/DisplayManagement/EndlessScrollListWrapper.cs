@@ -118,6 +118,12 @@ public sealed class EndlessScrollListWrapper : Component
     public void SetAdapter(EndlessScrollListAdapter adapter)
     {
         ArgumentNullException.ThrowIfNull(adapter);
+        // A list whose Init found no scroll view has nowhere to put rows; it stays inert.
+        if (_panel is null)
+        {
+            return;
+        }
+
         _adapter = adapter;
         CreatePool(_poolLines);
         Refresh();
@@ -297,6 +303,13 @@ public sealed class EndlessScrollListWrapper : Component
     {
         if (_itemCount <= 0 || PoolSize == 0)
         {
+            return;
+        }
+
+        // Cells without a size would pile every row on one spot; such a list shows nothing.
+        if (_cellWidth <= 0f || _cellHeight <= 0f)
+        {
+            HideAll();
             return;
         }
 

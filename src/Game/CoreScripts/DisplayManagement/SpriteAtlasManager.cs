@@ -20,6 +20,8 @@ public sealed class SpriteAtlasManager
     private readonly Dictionary<string, Material> _materials = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
 
+    static SpriteAtlasManager() => GameStatics.Registry.Register(ReleaseInstance);
+
     private SpriteAtlasManager()
     {
     }

@@ -54,6 +54,8 @@ public abstract class UiBaseRootView : UiBaseView
         Destroy();
     }
 
+    protected override string ViewName => _name.Length > 0 ? _name : base.ViewName;
+
     public void RegisterInScreen() => _screen?.RegisterView(this);
 
     public void UnregisterFromScreen() => _screen?.UnregisterView(this);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Core;
 using Engine.Ui;
 
@@ -10,8 +9,6 @@ namespace CoreScripts.DisplayManagement;
 /// </summary>
 public abstract class UiBaseView : Component
 {
-    public const string DepthParamKey = UiDisplayConstants.DepthParamKey;
-
     private readonly List<UiBaseView> _children = [];
     private bool _destroyed;
 
@@ -115,12 +112,17 @@ public abstract class UiBaseView : Component
     /// <summary>Raises the drawing depth by the "depth" parameter: of every panel when the view is a panel, else of every widget.</summary>
     public void ApplyDepthParameter(IReadOnlyDictionary<string, object>? parameters)
     {
-        if (parameters is null || !parameters.TryGetValue(DepthParamKey, out var value) || value is not IConvertible)
+        if (!UiDisplayConstants.DepthParam.TryGet(parameters, out var depth))
         {
+            // A depth of another kind (a text, a fraction) is a fault of the opener: say which view got it.
+            if (parameters is not null && parameters.TryGetValue(UiDisplayConstants.DepthParam.Name, out var other))
+            {
+                Log.Error(UiDisplayConstants.DepthNotWholeNumberMessage, ViewName, other);
+            }
+
             return;
         }
 
-        var depth = Convert.ToInt32(value, CultureInfo.InvariantCulture);
         if (GameObject.GetComponent<UiPanel>() is not null)
         {
             foreach (var panel in GameObject.GetComponentsInChildren<UiPanel>(includeInactive: true))
@@ -136,6 +138,9 @@ public abstract class UiBaseView : Component
             widget.Depth += depth;
         }
     }
+
+    /// <summary>The name the view is known by in messages: its template's.</summary>
+    protected virtual string ViewName => GameObject.Name;
 
     /// <summary>Counts the view as shown without running the show hooks (a root view once it is set up).</summary>
     protected void MarkShown() => IsShown = true;

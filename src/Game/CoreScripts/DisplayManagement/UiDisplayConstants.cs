@@ -1,9 +1,12 @@
+using CoreScripts.DataManagement.GameUtilitiesManagement;
+
 namespace CoreScripts.DisplayManagement;
 
 /// <summary>The UI framework's own texts: view names, parameter keys, events and messages.</summary>
 public static class UiDisplayConstants
 {
-    public const string DepthParamKey = "depth";
+    /// <summary>Raises the drawing depth of the view by this much.</summary>
+    public static readonly ViewParamKey<int> DepthParam = new("depth");
 
     public const string GamePlayScreenName = "GamePlayScreen";
     public const string LoaderPanelName = "Loader";
@@ -11,7 +14,7 @@ public static class UiDisplayConstants
     /// <summary>The object template of the UI root, used when the scene brings none of its own.</summary>
     public const string UiRootTemplateName = "UiRoot";
 
-    public const string DeviceOrientationChangedEvent = "current_device_orientation_changed";
+    public static readonly EventKey DeviceOrientationChangedEvent = new("current_device_orientation_changed");
 
     public const string UiSlideSoundName = "ui_slide_sound";
     public const string UiSliderMoveSoundName = "ui_slider_move_sound";
@@ -29,6 +32,7 @@ public static class UiDisplayConstants
     public const string NoUiRootMessage = "The scene has no UI root and the template {0} can't be made; the UI runs on a bare root";
     public const string UnexpectedRootViewTypeMessage = "Unexpected base root view type: {0}";
     public const string WidgetAlreadyInitializedMessage = "BaseWidgetView already initialized ";
+    public const string DepthNotWholeNumberMessage = "The view {0} was given the depth {1}, which is not a whole number; its depth stays as it is";
     public const string MissingStepSliderValuesMessage = "Missing values param at UiStepSliderView!";
     public const string MissingSwitchKeysMessage = "Missing left or right value localization key at UiSwitchView {0}";
 

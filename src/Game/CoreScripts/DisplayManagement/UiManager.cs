@@ -12,14 +12,14 @@ namespace CoreScripts.DisplayManagement;
 /// </summary>
 public sealed class UiManager
 {
-    public const string DepthParamKey = UiDisplayConstants.DepthParamKey;
-
     private static readonly UiThemesData EmptyThemes = new();
 
     private UiRoot? _root;
     private UiBaseScreenView? _screen;
     private UiLoaderScreen? _loader;
     private ScreenOrientation _orientation;
+
+    static UiManager() => GameStatics.Registry.Register(ReleaseInstance);
 
     public static UiManager? Instance { get; set; }
 
@@ -35,6 +35,10 @@ public sealed class UiManager
         Instance = this;
         _root = FindOrCreateRoot();
         _orientation = UiScreen.Orientation;
+        // A window can be resized at any time: the design height follows its new aspect, so a narrow or a
+        // tall window still holds every view.
+        _root.ScreenChanged -= OnRootScreenChanged;
+        _root.ScreenChanged += OnRootScreenChanged;
         AdjustRootHeight();
         LoadScreen(UiDisplayConstants.GamePlayScreenName, null);
         CreateLoader();
@@ -117,7 +121,7 @@ public sealed class UiManager
         }
 
         _orientation = orientation;
-        EventBus.Raise(UiDisplayConstants.DeviceOrientationChangedEvent, null);
+        EventBus.Raise(UiDisplayConstants.DeviceOrientationChangedEvent);
     }
 
     public UiThemesData GetThemesData() => _root?.GameObject.GetComponent<UiRootThemes>()?.ThemesData ?? EmptyThemes;
@@ -236,12 +240,18 @@ public sealed class UiManager
         return view;
     }
 
-    /// <summary>Forgets the process-wide instance and the sprite registry, so another run starts clean.</summary>
+    /// <summary>Forgets the process-wide instance, so another run starts clean.</summary>
     public static void ReleaseInstance()
     {
+        if (Instance?._root is { } root)
+        {
+            root.ScreenChanged -= Instance.OnRootScreenChanged;
+        }
+
         Instance = null;
-        SpriteAtlasManager.ReleaseInstance();
     }
+
+    private void OnRootScreenChanged(UiRoot root) => AdjustRootHeight();
 
     private T? CreateRootView<T>(string name, GameObject parent, IReadOnlyDictionary<string, object>? parameters) where T : UiBaseRootView
     {

@@ -53,13 +53,37 @@ public class EntityLogicComponent : Component
 
     public void SubscribeMessage(string name, EntityEventDelegate handler) => Entity.SubscribeMessage(name, handler);
 
+    public void SubscribeMessage<T>(EntityMessageKey<T> key, Action<T> handler) => Entity.SubscribeMessage(key, handler);
+
+    public void SubscribeMessage(EntityMessageKey key, Action handler) => Entity.SubscribeMessage(key, handler);
+
     public void SubscribeEntityMessage(EntityController entity, string name, EntityEventDelegate handler) =>
         entity.SubscribeMessage(name, handler);
+
+    public void SubscribeEntityMessage<T>(EntityController entity, EntityMessageKey<T> key, Action<T> handler) =>
+        entity.SubscribeMessage(key, handler);
+
+    public void SubscribeEntityMessage(EntityController entity, EntityMessageKey key, Action handler) =>
+        entity.SubscribeMessage(key, handler);
 
     public void UnsubscribeMessage(EntityController entity, string name, EntityEventDelegate handler) =>
         entity.UnsubscribeMessage(name, handler);
 
+    public void UnsubscribeMessage<T>(EntityController entity, EntityMessageKey<T> key, Action<T> handler) =>
+        entity.UnsubscribeMessage(key, handler);
+
+    public void UnsubscribeMessage(EntityController entity, EntityMessageKey key, Action handler) =>
+        entity.UnsubscribeMessage(key, handler);
+
     public void RaiseMessage(string name, object? argument) => Entity.RaiseMessage(name, argument);
 
+    public void RaiseMessage<T>(EntityMessageKey<T> key, T argument) => Entity.RaiseMessage(key, argument);
+
+    public void RaiseMessage(EntityMessageKey key) => Entity.RaiseMessage(key);
+
     public void RaiseEntityMessage(EntityController entity, string name, object? argument) => entity.RaiseMessage(name, argument);
+
+    public void RaiseEntityMessage<T>(EntityController entity, EntityMessageKey<T> key, T argument) => entity.RaiseMessage(key, argument);
+
+    public void RaiseEntityMessage(EntityController entity, EntityMessageKey key) => entity.RaiseMessage(key);
 }

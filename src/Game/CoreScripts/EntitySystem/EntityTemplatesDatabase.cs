@@ -15,6 +15,8 @@ public sealed class EntityTemplatesDatabase
     private readonly Dictionary<string, EntityTemplate> _templates = new(StringComparer.Ordinal);
     private readonly Dictionary<string, EntityTemplate> _emptyTemplates = new(StringComparer.Ordinal);
 
+    static EntityTemplatesDatabase() => GameStatics.Registry.Register(() => _instance = null);
+
     /// <summary>Group name → template name → template; groups only organise the file, and a name defined again replaces the earlier one.</summary>
     public EntityTemplatesDatabase(JsonNode entitiesData)
     {

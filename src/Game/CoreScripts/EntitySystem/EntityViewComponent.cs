@@ -9,7 +9,7 @@ namespace CoreScripts.EntitySystem;
 /// </summary>
 public class EntityViewComponent : Component
 {
-    private readonly List<(EntityController Entity, string Name, EntityEventDelegate Handler)> _subscriptions = [];
+    private readonly List<(EntityController Entity, string Name, Delegate Handler)> _subscriptions = [];
 
     public EntityController? Entity { get; internal set; }
 
@@ -40,21 +40,45 @@ public class EntityViewComponent : Component
         }
     }
 
+    public void SubscribeMessage<T>(EntityMessageKey<T> key, Action<T> handler)
+    {
+        if (Entity is not null)
+        {
+            SubscribeEntityMessage(Entity, key, handler);
+        }
+    }
+
+    public void SubscribeMessage(EntityMessageKey key, Action handler)
+    {
+        if (Entity is not null)
+        {
+            SubscribeEntityMessage(Entity, key, handler);
+        }
+    }
+
     public void SubscribeEntityMessage(EntityController entity, string name, EntityEventDelegate handler)
     {
         entity.SubscribeMessage(name, handler);
         _subscriptions.Add((entity, name, handler));
     }
 
-    public void UnsubscribeMessage(EntityController entity, string name, EntityEventDelegate handler)
+    public void SubscribeEntityMessage<T>(EntityController entity, EntityMessageKey<T> key, Action<T> handler)
     {
-        entity.UnsubscribeMessage(name, handler);
-        var index = _subscriptions.FindIndex(s => ReferenceEquals(s.Entity, entity) && s.Name == name && s.Handler.Equals(handler));
-        if (index >= 0)
-        {
-            _subscriptions.RemoveAt(index);
-        }
+        entity.SubscribeMessage(key, handler);
+        _subscriptions.Add((entity, key.Name, handler));
     }
+
+    public void SubscribeEntityMessage(EntityController entity, EntityMessageKey key, Action handler)
+    {
+        entity.SubscribeMessage(key, handler);
+        _subscriptions.Add((entity, key.Name, handler));
+    }
+
+    public void UnsubscribeMessage(EntityController entity, string name, EntityEventDelegate handler) => Forget(entity, name, handler);
+
+    public void UnsubscribeMessage<T>(EntityController entity, EntityMessageKey<T> key, Action<T> handler) => Forget(entity, key.Name, handler);
+
+    public void UnsubscribeMessage(EntityController entity, EntityMessageKey key, Action handler) => Forget(entity, key.Name, handler);
 
     public void DropSubscriptions()
     {
@@ -62,7 +86,7 @@ public class EntityViewComponent : Component
         {
             if (!entity.IsDestroyed)
             {
-                entity.UnsubscribeMessage(name, handler);
+                entity.MessageHub.Unsubscribe(name, handler);
             }
         }
 
@@ -79,4 +103,14 @@ public class EntityViewComponent : Component
     public T? GetLogicComponent<T>() where T : EntityLogicComponent => Entity?.GetLogicComponent<T>();
 
     public T? GetLogicInterface<T>() where T : class => Entity?.GetLogicInterface<T>();
+
+    private void Forget(EntityController entity, string name, Delegate handler)
+    {
+        entity.MessageHub.Unsubscribe(name, handler);
+        var index = _subscriptions.FindIndex(s => ReferenceEquals(s.Entity, entity) && s.Name == name && s.Handler.Equals(handler));
+        if (index >= 0)
+        {
+            _subscriptions.RemoveAt(index);
+        }
+    }
 }

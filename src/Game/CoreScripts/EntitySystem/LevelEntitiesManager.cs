@@ -27,6 +27,8 @@ public sealed class LevelEntitiesManager
     // No slot below this id is free; it keeps spawning from scanning the busy front of the table.
     private int _freeSlotHint;
 
+    static LevelEntitiesManager() => GameStatics.Registry.Register(() => _instance = null);
+
     private LevelEntitiesManager(LevelEntitiesManagerSaveModel saveModel)
     {
         SaveModel = saveModel;
@@ -473,6 +475,18 @@ public sealed class LevelEntitiesManager
             if (slot is { IsBusy: true, Entity: { } entity })
             {
                 entity.UnloadWithLevel();
+            }
+        }
+    }
+
+    /// <summary>At shutdown, with the location still running: the entities stop hearing the bus, nothing else happens to them.</summary>
+    public void DropBusSubscriptions()
+    {
+        foreach (var slot in _slots)
+        {
+            if (slot is { IsBusy: true, Entity: { } entity })
+            {
+                entity.DropBusSubscriptions();
             }
         }
     }

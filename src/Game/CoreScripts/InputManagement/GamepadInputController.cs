@@ -17,7 +17,18 @@ public sealed class GamepadInputController
 
     public GamepadStick RightStick { get; } = new(GamepadStickType.Right);
 
+    public IGamepadInputReceiver? Receiver => _receiver;
+
     public void SetReceiver(IGamepadInputReceiver? receiver) => _receiver = receiver;
+
+    /// <summary>Drops the receiver, but only when the given one is the current one.</summary>
+    public void ClearReceiver(IGamepadInputReceiver receiver)
+    {
+        if (ReferenceEquals(_receiver, receiver))
+        {
+            _receiver = null;
+        }
+    }
 
     public void Tick()
     {

@@ -19,6 +19,8 @@ public sealed class InputManager
     private readonly TouchStickInputController _touchSticks;
     private readonly DesktopControls _desktop;
 
+    static InputManager() => GameStatics.Registry.Register(ReleaseInstance);
+
     private InputManager()
     {
         _mouse = new MouseInputController();
@@ -62,11 +64,7 @@ public sealed class InputManager
         _desktop.Tick(_touchSticks, _touchButtons, typing);
     }
 
-    internal static void ReleaseInstance()
-    {
-        _instance = null;
-        KeyboardTextInput.ReleaseInstance();
-    }
+    internal static void ReleaseInstance() => _instance = null;
 
     // The game asks for the pad by the names below; the vertical axes read up as positive, like the screen sticks.
     private static void BindGamepad()

@@ -15,6 +15,8 @@ public sealed class KeyboardTextInput
     private ScreenKeyboard? _keyboard;
     private string _lastText = string.Empty;
 
+    static KeyboardTextInput() => GameStatics.Registry.Register(ReleaseInstance);
+
     private KeyboardTextInput()
     {
     }

@@ -32,7 +32,7 @@ public sealed class StartGameState : GameState
 
     private void ShowSaveFileError()
     {
-        var parameters = new Dictionary<string, object> { [UiManager.DepthParamKey] = SaveErrorDialogDepth };
+        var parameters = ViewParameters.Of(UiDisplayConstants.DepthParam, SaveErrorDialogDepth);
         var dialog = GameManager.GetInstance().GetUiManager()
             .ShowSingleDialog<UiSaveGameFileReadErrorDialogView>(SaveGameFileReadErrorDialogName, parameters);
         if (dialog is null)

@@ -1,13 +1,16 @@
+using CoreScripts.DataManagement.GameUtilitiesManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
+
 namespace GameLogicScripts.WorldManagement;
 
 /// <summary>The world's and the level flow's event names, timings and messages.</summary>
 public static class WorldManagementConstants
 {
     /// <summary>Raised with no payload once a location plays and the world has been saved.</summary>
-    public const string PlayStateEnteredEvent = "play_state_entered";
+    public static readonly EventKey PlayStateEnteredEvent = new("play_state_entered");
 
     /// <summary>Raised by a location manager, with itself as payload, once the location has started.</summary>
-    public const string LevelEnabledEvent = "level_enabled";
+    public static readonly EventKey<LocationLevelManager> LevelEnabledEvent = new("level_enabled");
 
     public const double StartingMoney = 3000;
     public const float AutoSaveIntervalSeconds = 30f;

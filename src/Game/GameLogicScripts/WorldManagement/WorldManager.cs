@@ -1,3 +1,4 @@
+using CoreScripts;
 using CoreScripts.DataManagement;
 using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.DataManagement.SaveLoadManagement;
@@ -31,6 +32,8 @@ public sealed class WorldManager
 
     // The instance is stored only once this returns, so nothing here may reach the world through GetInstance;
     // the start location's scene loads in a later frame, when it is set.
+    static WorldManager() => GameStatics.Registry.Register(ReleaseInstance);
+
     private WorldManager()
     {
         Log.Info("WorldManager created");

@@ -23,11 +23,11 @@ public sealed class JsonExtensionsTests
     [InlineData("{\"n\":16777217}", 16777217)]
     [InlineData("{}", 42)]
     [InlineData("[1]", 42)]
-    public void GetInt_truncates_and_uses_the_default_only_when_absent(string text, int expected) =>
+    public void GetIntTruncatesAndUsesTheDefaultOnlyWhenAbsent(string text, int expected) =>
         Assert.Equal(expected, Json(text).GetInt("n", 42));
 
     [Fact]
-    public void A_present_null_reads_as_empty_but_counts_as_absent_for_node_readers()
+    public void APresentNullReadsAsEmptyButCountsAsAbsentForNodeReaders()
     {
         var json = Json("{\"s\":null}");
         Assert.Equal(string.Empty, json.GetString("s", "default"));
@@ -46,7 +46,7 @@ public sealed class JsonExtensionsTests
     }
 
     [Fact]
-    public void Long_and_date_time_reads_use_the_exact_integer()
+    public void LongAndDateTimeReadsUseTheExactInteger()
     {
         var instant = new DateTime(2026, 12, 25, 12, 0, 0, DateTimeKind.Utc);
         var json = Json($"{{\"t\":{instant.ToBinary()},\"bad\":{long.MaxValue}}}");
@@ -68,7 +68,7 @@ public sealed class JsonExtensionsTests
     }
 
     [Fact]
-    public void GetEnum_truncates_without_checking_that_the_value_is_defined()
+    public void GetEnumTruncatesWithoutCheckingThatTheValueIsDefined()
     {
         var json = Json("{\"a\":1.8,\"b\":7}");
         Assert.Equal(DayOfWeek.Monday, json.GetEnum("a", DayOfWeek.Friday));
@@ -82,11 +82,11 @@ public sealed class JsonExtensionsTests
     [InlineData("{\"v\":[]}", 0, 0, 0)]
     [InlineData("{\"v\":[1,2,3,4]}", 1, 2, 3)]
     [InlineData("{\"v\":[1.5,\"x\"]}", 1.5f, 0, 0)]
-    public void GetVector3_takes_components_by_position(string text, float x, float y, float z) =>
+    public void GetVector3TakesComponentsByPosition(string text, float x, float y, float z) =>
         Assert.Equal(new Vector3(x, y, z), Json(text).GetVector3("v"));
 
     [Fact]
-    public void Vector_forms_of_other_sizes()
+    public void VectorFormsOfOtherSizes()
     {
         var json = Json("{\"v4\":[1,2,3,4,5],\"v2\":[3.9,-1.2],\"list\":[[1,2,3],[4,5,6]],\"cells\":[[1.7,-2.7,3]]}");
         Assert.Equal(new Vector4(1, 2, 3, 4), json.GetVector4("v4"));
@@ -101,7 +101,7 @@ public sealed class JsonExtensionsTests
     [InlineData("{\"c\":[0.5,0.25,0]}", 0.5f, 0.25f, 0f, 1f)]
     [InlineData("{}", 1f, 1f, 1f, 1f)]
     [InlineData("{\"c\":[]}", 1f, 1f, 1f, 1f)]
-    public void GetColor_reads_rgba_and_falls_back_to_white(string text, float r, float g, float b, float a) =>
+    public void GetColorReadsRgbaAndFallsBackToWhite(string text, float r, float g, float b, float a) =>
         Assert.Equal(new Color(r, g, b, a), Json(text).GetColor("c"));
 
     [Theory]
@@ -113,7 +113,7 @@ public sealed class JsonExtensionsTests
     [InlineData("not-a-colour", 255, 255, 255, 255)]
     [InlineData("#12345", 255, 255, 255, 255)]
     [InlineData("#ggg", 255, 255, 255, 255)]
-    public void GetHtmlColor_reads_hex_forms_and_names(string text, int r, int g, int b, int a)
+    public void GetHtmlColorReadsHexFormsAndNames(string text, int r, int g, int b, int a)
     {
         var json = JsonNode.CreateObject();
         json.AddField("c", JsonNode.FromString(text));
@@ -121,7 +121,7 @@ public sealed class JsonExtensionsTests
     }
 
     [Fact]
-    public void Dictionaries_keep_first_positions_and_last_values_except_lookups_by_key()
+    public void DictionariesKeepFirstPositionsAndLastValuesExceptLookupsByKey()
     {
         var json = Json("{\"d\":{\"a\":\"x\",\"b\":\"y\",\"a\":\"z\"},\"c\":{\"k\":[0,0,0,1],\"k\":[1,1,1,1]},\"n\":{\"p\":1.9,\"q\":true}}");
         Assert.Equal([new("a", "z"), new("b", "y")], json.GetStringDictionary("d").ToList());
@@ -134,7 +134,7 @@ public sealed class JsonExtensionsTests
     }
 
     [Fact]
-    public void Node_lists_are_the_live_lists_of_the_tree()
+    public void NodeListsAreTheLiveListsOfTheTree()
     {
         var json = Json("{\"l\":[1,2.5,\"x\",true]}");
         json.GetNodeList("l").RemoveAt(0);
@@ -150,7 +150,7 @@ public sealed class JsonExtensionsTests
     }
 
     [Fact]
-    public void Setters_write_in_place_and_add_no_field()
+    public void SettersWriteInPlaceAndAddNoField()
     {
         var json = Json("{\"n\":7.5,\"v\":[0,0,0],\"d\":{\"old\":\"1\"},\"after\":1}");
         json.SetInt("n", 7);
@@ -167,7 +167,7 @@ public sealed class JsonExtensionsTests
     }
 
     [Fact]
-    public void Adders_append_without_checking_and_print_the_fixed_forms()
+    public void AddersAppendWithoutCheckingAndPrintTheFixedForms()
     {
         var json = JsonNode.CreateObject();
         json.AddIntList([1, 2], "i");
@@ -195,7 +195,7 @@ public sealed class JsonExtensionsTests
     }
 
     [Fact]
-    public void A_null_node_becomes_an_object_when_a_field_is_added()
+    public void ANullNodeBecomesAnObjectWhenAFieldIsAdded()
     {
         var node = new JsonNode();
         node.AddStringList(["a"], "s");
@@ -207,7 +207,7 @@ public sealed class JsonExtensionsTests
     }
 
     [Fact]
-    public void Ranges_read_each_end_with_its_own_default()
+    public void RangesReadEachEndWithItsOwnDefault()
     {
         var json = Json("{\"r\":{\"max\":9},\"n\":null,\"i\":{\"min\":2.7,\"max\":\"x\"}}");
         Assert.Equal(new FloatRange(1, 9), json.GetFloatRange("r", 1, 5));
@@ -218,7 +218,7 @@ public sealed class JsonExtensionsTests
     }
 
     [Fact]
-    public void Ranges_added_twice_under_one_key_leave_two_fields_and_reads_take_the_first()
+    public void RangesAddedTwiceUnderOneKeyLeaveTwoFieldsAndReadsTakeTheFirst()
     {
         var json = JsonNode.CreateObject();
         json.AddIntRange("r", new IntRange(1, 2));

@@ -15,7 +15,7 @@ public sealed class ButtonsTests : IDisposable
     public ButtonsTests()
     {
         _host = _fixture.Open<RecordingPanel>("Host");
-        _driver = new UiDriver(() => _fixture.Session.RunFrames(1));
+        _driver = _fixture.Session.Ui;
     }
 
     public void Dispose() => _fixture.Dispose();

@@ -201,7 +201,7 @@ public sealed class EndlessScrollListWrapperTests : IDisposable
         var (list, adapter) = List(ScrollDirection.Vertical, ContentOrigin.Start, 2, 100, 100, 400, 500, count: 40);
         var background = list.ScrollView!.Transform.Parent!.Find(UiDisplayConstants.ListScrollBackgroundName)!;
         Assert.Equal(new UiRectangle(-200, -250, 400, 500), background.GameObject.GetComponent<UiWidget>()!.LocalRect);
-        var driver = new UiDriver(() => _fixture.Session.RunFrames(1));
+        var driver = _fixture.Session.Ui;
 
         // Well right of the two columns, where no row lies.
         var from = driver.CentreOf(UiDisplayConstants.ListScrollBackgroundName) + new Vector2(60, 0);
@@ -221,9 +221,28 @@ public sealed class EndlessScrollListWrapperTests : IDisposable
         var list = gameObject.GetComponent<EndlessScrollListWrapper>()!;
 
         list.Init();
+        var adapter = new RecordingListAdapter(5);
+        list.SetAdapter(adapter);
+        list.Refresh();
 
         Assert.Contains(_fixture.Session.TakeErrors(), e => e.Contains("Stray"));
         Assert.Null(list.ScrollView);
+        Assert.Equal(0, adapter.Created);
+        Assert.Empty(adapter.Bound);
+    }
+
+    [Theory]
+    [InlineData(ScrollDirection.Vertical, 100, 0)]
+    [InlineData(ScrollDirection.Vertical, 0, 100)]
+    [InlineData(ScrollDirection.Horizontal, 0, 100)]
+    public void CellsWithoutASizeShowNoRow(ScrollDirection direction, int cellWidth, int cellHeight)
+    {
+        var (list, adapter) = List(direction, ContentOrigin.Start, 2, cellWidth, cellHeight, 400, 500, count: 20);
+
+        list.Refresh();
+
+        Assert.Empty(adapter.Shown);
+        Assert.All(list.Pool, row => Assert.False(row.GameObject.ActiveSelf));
     }
 
     private (EndlessScrollListWrapper List, RecordingListAdapter Adapter) List(

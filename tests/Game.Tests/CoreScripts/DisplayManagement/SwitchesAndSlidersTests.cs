@@ -35,7 +35,7 @@ public sealed class SwitchesAndSlidersTests : IDisposable
     public SwitchesAndSlidersTests()
     {
         _host = _fixture.Open<RecordingPanel>("Host");
-        _driver = new UiDriver(() => _fixture.Session.RunFrames(1));
+        _driver = _fixture.Session.Ui;
     }
 
     public void Dispose() => _fixture.Dispose();

@@ -32,13 +32,28 @@ public sealed class UiBaseViewTests : IDisposable
     [Fact]
     public void DepthRaisesEveryPanelOfAPanelViewOrElseEveryWidget()
     {
-        var depth = new Dictionary<string, object> { ["depth"] = 3000 };
+        var depth = ViewParameters.Of(UiDisplayConstants.DepthParam, 3000);
         var withPanel = _fixture.Open<RecordingPanel>("WithPanel", depth);
         var withoutPanel = _fixture.Open<RecordingPanel>("WithoutPanel", depth, withPanel: false);
+        var wrongType = _fixture.Open<RecordingPanel>("WrongType", new Dictionary<string, object> { [UiDisplayConstants.DepthParam.Name] = "3000" });
 
         Assert.Equal(3010, withPanel.GetComponent<UiPanel>()!.Depth);
         Assert.Equal(1, withPanel.RootObject.GetComponent<UiWidget>()!.Depth);
         Assert.Equal([3001, 3002], withoutPanel.GameObject.GetComponentsInChildren<UiWidget>().Select(w => w.Depth));
+        Assert.Equal(10, wrongType.GetComponent<UiPanel>()!.Depth);
+        Assert.Contains(_fixture.Session.TakeErrors(), e => e.Contains("WrongType"));
+    }
+
+    [Theory]
+    [InlineData("high")]
+    [InlineData(2.5)]
+    public void ADepthThatIsNoWholeNumberIsReportedWithTheViewsNameAndChangesNoDepth(object depth)
+    {
+        var panel = _fixture.Open<RecordingPanel>("OddDepth", new Dictionary<string, object> { ["depth"] = depth });
+
+        Assert.Contains(_fixture.Session.TakeErrors(), e => e.Contains("OddDepth") && e.Contains("depth"));
+        Assert.Equal(10, panel.GetComponent<UiPanel>()!.Depth);
+        Assert.True(panel.IsShown);
     }
 
     [Fact]

@@ -129,8 +129,8 @@ public sealed class UiManagerTests
         using var session = new GameSession();
         session.Start();
         var ui = session.Game.GetUiManager();
-        var driver = new UiDriver(() => session.RunFrames(1));
-        var parameters = new Dictionary<string, object> { [UiManager.DepthParamKey] = 3000 };
+        var driver = session.Ui;
+        var parameters = new Dictionary<string, object> { [UiDisplayConstants.DepthParam.Name] = 3000 };
 
         var sounds = session.Game.GetSoundManager();
         var heard = new HashSet<string>();
@@ -169,7 +169,7 @@ public sealed class UiManagerTests
         session.RunUntilPlaying();
         var ui = session.Game.GetUiManager();
         ui.HideLoader(0f);
-        var driver = new UiDriver(() => session.RunFrames(1));
+        var driver = session.Ui;
         var dialog = ui.ShowDialog<UiSaveGameFileWriteErrorDialogView>(WriteError, null)!;
         session.RunFrames(100);
 

@@ -105,6 +105,26 @@ public sealed class EntityControllerTests : IDisposable
     }
 
     [Fact]
+    public void TypedMessagesReachTheirHandlersWithTheArgumentAsRaisedAndStringHandlersOfTheSameName()
+    {
+        var entity = NewEntity("shelf");
+        entity.Initialize(null, _manager);
+        var amountChanged = new EntityMessageKey<int>("goods_amount_changed");
+        var emptied = new EntityMessageKey("goods_emptied");
+        void OnAmount(int amount) => _calls.Add("amount " + amount);
+        entity.SubscribeMessage(amountChanged, OnAmount);
+        entity.SubscribeMessage(amountChanged.Name, argument => _calls.Add("named " + argument));
+        entity.SubscribeMessage(emptied, () => _calls.Add("emptied"));
+
+        entity.RaiseMessage(amountChanged, 3);
+        entity.RaiseMessage(emptied);
+        entity.UnsubscribeMessage(amountChanged, OnAmount);
+        entity.RaiseMessage(amountChanged, 0);
+
+        Assert.Equal(["amount 3", "named 3", "emptied", "named 0"], _calls);
+    }
+
+    [Fact]
     public void AThrowingHandlerEndsTheDeliveryAndReachesTheRaiserWhileChangesDuringARaiseWaitForTheNext()
     {
         var entity = NewEntity("cashier");

@@ -184,14 +184,14 @@ public sealed class LevelEntitiesManagerTests : IDisposable
     [Fact]
     public void AnEntityWhoseRestoreFailsIsLeftOutOfTheSaveAndItsRecordStaysAsRead()
     {
-        const string Section = """
+        const string section = """
             {"preplaced_entity_save_data": {"cracked_tile": {"template_name": "plant_large", "instance_id": 5, "position": [9, 9, 9],
               "save_model_components": [{"component_type_name": "broken", "component_save_model_body": {"kept": 1}}]}}}
             """;
         var failing = Preplaced("cracked_tile", "plant_large", Vector3.Zero, new ProbeData("broken", []) { ThrowOnRestore = true });
-        var before = new LevelEntitiesManagerSaveModel(JsonNode.Parse(Section).Node).Node.ToJson();
+        var before = new LevelEntitiesManagerSaveModel(JsonNode.Parse(section).Node).Node.ToJson();
 
-        var manager = LevelEntitiesManager.Create(new LevelEntitiesManagerSaveModel(JsonNode.Parse(Section).Node));
+        var manager = LevelEntitiesManager.Create(new LevelEntitiesManagerSaveModel(JsonNode.Parse(section).Node));
         manager.Save();
 
         Assert.True(failing.IsDisabled);

@@ -81,10 +81,10 @@ public sealed class LevelOfDetailTests : IDisposable
         Assert.Empty(manager.LodManager.Participants);
 
         _player.Position = new Vector3(0, 0, 20);
-        shelf.RaiseMessage(LodMessages.ResumeUpdateLod, null);
+        shelf.RaiseMessage(LodMessages.ResumeUpdateLod);
         Assert.Equal(["Lod0", "Lod2"], heard);
 
-        shelf.RaiseMessage(LodMessages.ForceUpdateLodState, null);
+        shelf.RaiseMessage(LodMessages.ForceUpdateLodState);
         manager.Tick(EntityLodManager.RefreshPeriod);
         Assert.Equal(["Lod0", "Lod2"], heard);
     }
@@ -99,18 +99,18 @@ public sealed class LevelOfDetailTests : IDisposable
         _player.Position = new Vector3(0, 0, 3);
         manager.Tick(Frame);
 
-        shelf.RaiseMessage(LodMessages.DisableComponent, null);
+        shelf.RaiseMessage(LodMessages.DisableComponent);
         Assert.Empty(manager.LodManager.Participants);
         _player.Position = new Vector3(0, 0, 10);
-        shelf.RaiseMessage(LodMessages.EnableComponent, null);
+        shelf.RaiseMessage(LodMessages.EnableComponent);
         Assert.Equal(["Lod0", "Disabled", "Lod1"], heard);
         Assert.Single(manager.LodManager.Participants);
 
-        shelf.RaiseMessage(LodMessages.PauseUpdateLod, null);
-        shelf.RaiseMessage(LodMessages.DisableComponent, null);
+        shelf.RaiseMessage(LodMessages.PauseUpdateLod);
+        shelf.RaiseMessage(LodMessages.DisableComponent);
         shelf.RaiseMessage(LodMessages.SetLodState, EntityLodState.Lod2);
         _player.Position = new Vector3(0, 0, 1);
-        shelf.RaiseMessage(LodMessages.EnableComponent, null);
+        shelf.RaiseMessage(LodMessages.EnableComponent);
         Assert.Equal(["Lod0", "Disabled", "Lod1", "Disabled", "Lod2"], heard);
     }
 
@@ -125,14 +125,14 @@ public sealed class LevelOfDetailTests : IDisposable
         manager.Tick(Frame);
 
         shelf.RaiseMessage(LodMessages.SetLodState, EntityLodState.Lod2);
-        shelf.RaiseMessage(LodMessages.DisableComponent, null);
-        shelf.RaiseMessage(LodMessages.ResumeUpdateLod, null);
+        shelf.RaiseMessage(LodMessages.DisableComponent);
+        shelf.RaiseMessage(LodMessages.ResumeUpdateLod);
         manager.Tick(EntityLodManager.RefreshPeriod);
         Assert.Equal(["Lod0", "Lod2", "Disabled"], heard);
         Assert.Empty(manager.LodManager.Participants);
 
         _player.Position = new Vector3(0, 0, 10);
-        shelf.RaiseMessage(LodMessages.EnableComponent, null);
+        shelf.RaiseMessage(LodMessages.EnableComponent);
         Assert.Equal(["Lod0", "Lod2", "Disabled", "Lod1"], heard);
         Assert.Single(manager.LodManager.Participants);
     }
@@ -166,7 +166,7 @@ public sealed class LevelOfDetailTests : IDisposable
 
         // The last restored registers last and is refreshed first: here the first entity of the scene, which
         // pauses the second before the walk reaches it.
-        first.SubscribeMessage(LodMessages.LodStateChanged, _ => second.RaiseMessage(LodMessages.PauseUpdateLod, null));
+        first.SubscribeMessage(LodMessages.LodStateChanged, _ => second.RaiseMessage(LodMessages.PauseUpdateLod));
         manager.Tick(Frame);
 
         Assert.Equal(["Lod0"], firstHeard);
@@ -189,9 +189,9 @@ public sealed class LevelOfDetailTests : IDisposable
         manager.Tick(Frame);
         Assert.Equal(EntityLodState.Lod1, manual.GetLodState());
 
-        sign.RaiseMessage(LodMessages.DisableComponent, null);
+        sign.RaiseMessage(LodMessages.DisableComponent);
         sign.RaiseMessage(LodMessages.SetLodState, EntityLodState.Lod3);
-        sign.RaiseMessage(LodMessages.EnableComponent, null);
+        sign.RaiseMessage(LodMessages.EnableComponent);
 
         Assert.Equal(["Disabled", "Lod3"], heard);
         Assert.Empty(manager.LodManager.Participants);
@@ -251,7 +251,7 @@ public sealed class LevelOfDetailTests : IDisposable
     private static List<string> Heard(EntityController entity)
     {
         var heard = new List<string>();
-        entity.SubscribeMessage(LodMessages.LodStateChanged, a => heard.Add(a!.ToString()!));
+        entity.SubscribeMessage(LodMessages.LodStateChanged, state => heard.Add(state.ToString()));
         return heard;
     }
 

@@ -15,12 +15,11 @@ public sealed class InputManagerScenarioTests : IDisposable
     public InputManagerScenarioTests()
     {
         _session.Start();
+
+        // The player takes the receivers when it spawns; the tests' own receivers replace it afterwards.
+        _session.RunUntilPlaying();
         _input = _session.Game.GetInputManager();
     }
-
-    private static HeadlessKeyboard Keyboard => (HeadlessKeyboard)EngineInput.Keyboard;
-
-    private static HeadlessMouse Mouse => (HeadlessMouse)EngineInput.Mouse;
 
     public void Dispose() => _session.Dispose();
 
@@ -29,20 +28,20 @@ public sealed class InputManagerScenarioTests : IDisposable
     {
         _input.GetKeyboard().SetReceiver(_receiver);
 
-        Keyboard.Press(Key.W);
-        Keyboard.Press(Key.LeftShift);
-        Keyboard.Press(Key.E);
-        Keyboard.Tap(Key.Z);
+        GameSession.Keyboard.Press(Key.W);
+        GameSession.Keyboard.Press(Key.LeftShift);
+        GameSession.Keyboard.Press(Key.E);
+        GameSession.Keyboard.Tap(Key.Z);
         _session.RunFrames(1);
         Assert.Equal(["down E", "down W", "held W", "held LeftShift"], _receiver.Take());
 
-        Keyboard.Release(Key.W);
-        Keyboard.Release(Key.E);
+        GameSession.Keyboard.Release(Key.W);
+        GameSession.Keyboard.Release(Key.E);
         _session.RunFrames(1);
         Assert.Equal(["up E", "up W", "held LeftShift"], _receiver.Take());
 
         _input.GetKeyboard().SetReceiver(null);
-        Keyboard.Tap(Key.Space);
+        GameSession.Keyboard.Tap(Key.Space);
         _session.RunFrames(1);
         Assert.Empty(_receiver.Calls);
         Assert.IsType<NullKeyboardReceiver>(_input.GetKeyboard().Receiver);
@@ -53,14 +52,14 @@ public sealed class InputManagerScenarioTests : IDisposable
     {
         _input.GetMouse().SetReceiver(_receiver);
 
-        Mouse.MoveTo(new Vector2(10, 20));
-        Mouse.Press();
+        GameSession.Mouse.MoveTo(new Vector2(10, 20));
+        GameSession.Mouse.Press();
         _session.RunFrames(1);
         _session.RunFrames(1);
-        Mouse.MoveBy(new Vector2(4, 0));
+        GameSession.Mouse.MoveBy(new Vector2(4, 0));
         _session.RunFrames(1);
-        Mouse.Release();
-        Mouse.Scroll(-1f);
+        GameSession.Mouse.Release();
+        GameSession.Mouse.Scroll(-1f);
         _session.RunFrames(1);
 
         Assert.Equal(["mouse down (10, 20)", "mouse drag (14, 20)", "mouse up (14, 20)", "scroll (14, 20) -1"], _receiver.Take());
@@ -73,12 +72,12 @@ public sealed class InputManagerScenarioTests : IDisposable
         text.Open(_receiver, "Torque");
         _input.GetKeyboard().SetReceiver(_receiver);
 
-        Keyboard.Type(" & Till");
+        GameSession.Keyboard.Type(" & Till");
         _session.RunFrames(1);
-        Keyboard.Tap(Key.Backspace);
-        Keyboard.Tap(Key.E);
+        GameSession.Keyboard.Tap(Key.Backspace);
+        GameSession.Keyboard.Tap(Key.E);
         _session.RunFrames(1);
-        Keyboard.Tap(Key.Enter);
+        GameSession.Keyboard.Tap(Key.Enter);
         _session.RunFrames(2);
 
         Assert.Equal(["changed Torque & Till", "changed Torque & Til", "up E", "submitted Torque & Til"], _receiver.Take());
@@ -94,13 +93,13 @@ public sealed class InputManagerScenarioTests : IDisposable
         text.Open(other, "ignored");
         Assert.Equal(["KeyboardTextInput already have receiver!"], _session.TakeErrors());
 
-        Keyboard.Tap(Key.Escape);
+        GameSession.Keyboard.Tap(Key.Escape);
         _session.RunFrames(1);
         Assert.Equal(["cancelled"], _receiver.Take());
 
         text.Open(other, "Banner");
-        Keyboard.Type("!");
-        Keyboard.Tap(Key.Enter);
+        GameSession.Keyboard.Type("!");
+        GameSession.Keyboard.Tap(Key.Enter);
         _session.RunFrames(1);
         Assert.Equal(["changed Banner!", "submitted Banner!"], other.Take());
         Assert.Empty(_receiver.Calls);
@@ -114,30 +113,30 @@ public sealed class InputManagerScenarioTests : IDisposable
         sticks.SetReceiver(_receiver);
         _input.GetTouchButtons().SetReceiver(_receiver);
 
-        Keyboard.Press(Key.W);
-        Keyboard.Press(Key.A);
+        GameSession.Keyboard.Press(Key.W);
+        GameSession.Keyboard.Press(Key.A);
         _session.RunFrames(1);
-        Keyboard.Release(Key.W);
-        Keyboard.Release(Key.A);
+        GameSession.Keyboard.Release(Key.W);
+        GameSession.Keyboard.Release(Key.A);
         _session.RunFrames(2);
         Assert.Equal(["move (-1, 1)", "move (0, 0)"], _receiver.Take());
 
-        Mouse.MoveTo(new Vector2(300, 200));
-        Mouse.Press();
+        GameSession.Mouse.MoveTo(new Vector2(300, 200));
+        GameSession.Mouse.Press();
         _session.RunFrames(1);
-        Mouse.Release();
+        GameSession.Mouse.Release();
         _session.RunFrames(1);
         Assert.Equal(["tap (300, 200)"], _receiver.Take());
 
         desktop.CaptureCursor();
-        Mouse.MoveBy(new Vector2(160, 80));
-        Mouse.Press();
+        GameSession.Mouse.MoveBy(new Vector2(160, 80));
+        GameSession.Mouse.Press();
         _session.RunFrames(1);
-        Mouse.Release();
+        GameSession.Mouse.Release();
         _session.RunFrames(1);
         Assert.Equal(["look (0.1, -0.05)", "Use True", "Use False"], _receiver.Take());
 
-        Keyboard.Tap(Key.Escape);
+        GameSession.Keyboard.Tap(Key.Escape);
         _session.RunFrames(1);
         Assert.Equal(["Exit True", "Exit False"], _receiver.Take());
         Assert.False(desktop.CursorCaptured);
@@ -152,13 +151,13 @@ public sealed class InputManagerScenarioTests : IDisposable
         desktop.HoldCursorFree(dialog);
         Assert.False(desktop.CursorCaptured);
 
-        Mouse.Press(MouseButton.Right);
+        GameSession.Mouse.Press(MouseButton.Right);
         _session.RunFrames(1);
         Assert.False(desktop.CursorCaptured);
 
         desktop.ReleaseCursor(dialog);
-        Mouse.Release(MouseButton.Right);
-        Mouse.Press(MouseButton.Right);
+        GameSession.Mouse.Release(MouseButton.Right);
+        GameSession.Mouse.Press(MouseButton.Right);
         _session.RunFrames(1);
         Assert.True(desktop.CursorCaptured);
     }

@@ -48,9 +48,9 @@ public sealed class TouchInputControllerTests
         foreach (var step in new[] { 200, 210, 220 })
         {
             tutorial.Step = step;
-            ((HeadlessKeyboard)EngineInput.Keyboard).Press(Key.D);
+            GameSession.Keyboard.Press(Key.D);
             session.RunFrames(3);
-            ((HeadlessKeyboard)EngineInput.Keyboard).Release(Key.D);
+            GameSession.Keyboard.Release(Key.D);
             sticks.Look(Vector2.UnitX);
         }
 

@@ -23,27 +23,18 @@ public sealed class WorldFlowScenarioTests : IDisposable
     private readonly List<string> _events = [];
     private readonly List<CurrencyChangedMessage> _credits = [];
 
-    public WorldFlowScenarioTests()
-    {
-        EventBus.Subscribe(this, GameScenesManager.OnSceneLoadedEvent, payload => _events.Add("loaded " + ((SceneData)payload!).SceneName));
-        EventBus.Subscribe(this, WorldManagementConstants.LevelEnabledEvent, payload => _events.Add("level_enabled " + payload!.GetType().Name));
-        EventBus.Subscribe(this, WorldManagementConstants.PlayStateEnteredEvent, _ => _events.Add("play_state_entered"));
-        EventBus.Subscribe(this, EconomyConstants.CurrencyIncreasedEvent, payload => _credits.Add((CurrencyChangedMessage)payload!));
-    }
-
-    public void Dispose()
-    {
-        EventBus.UnsubscribeAll(this);
-        Directory.Delete(_directory, recursive: true);
-    }
-
-    private static LevelManager Levels => WorldManager.GetInstance().GetLevelManager();
+    public void Dispose() => Directory.Delete(_directory, recursive: true);
 
     private GameSession StartGame()
     {
         _events.Clear();
         _credits.Clear();
         var session = new GameSession(dataDirectory: _directory);
+        session.Events
+            .On(ReferenceDataConstants.OnSceneLoadedEvent, scene => _events.Add("loaded " + scene.SceneName))
+            .On(WorldManagementConstants.LevelEnabledEvent, location => _events.Add("level_enabled " + location.GetType().Name))
+            .On(WorldManagementConstants.PlayStateEnteredEvent, () => _events.Add("play_state_entered"))
+            .On(EconomyConstants.CurrencyIncreasedEvent, _credits.Add);
         session.Start();
         return session;
     }
@@ -51,7 +42,7 @@ public sealed class WorldFlowScenarioTests : IDisposable
     // The stored world's own stamp: every write of the world changes it.
     private static long StoredSaveStamp()
     {
-        Assert.True(SaveFileManager.GetInstance().LoadText(World, SaveFileManager.GetModulePassword(World), out var text));
+        var text = GameSession.ReadSaveText(World);
         return text.Length == 0 ? 0 : JsonNode.Parse(text).Node.GetLong(SaveLoadConstants.SavedDateTimeKey);
     }
 
@@ -63,31 +54,31 @@ public sealed class WorldFlowScenarioTests : IDisposable
     }
 
     [Fact]
-    public void A_new_game_is_credited_loads_the_shop_behind_the_loading_screen_saves_on_play_and_autosaves_every_30_seconds()
+    public void ANewGameIsCreditedLoadsTheShopBehindTheLoadingScreenSavesOnPlayAndAutosavesEvery30Seconds()
     {
         using var session = StartGame();
         var loader = session.Game.GetUiManager().Loader!;
 
         var credit = Assert.Single(_credits);
         Assert.Equal((3000.0, EconomyConstants.NewGameReason), (credit.Amount, credit.Reason));
-        var loading = Assert.IsType<LoadingLevelState>(Levels.CurrentState);
+        var loading = Assert.IsType<LoadingLevelState>(GameSession.Levels.CurrentState);
         Assert.Equal("shop_1", loading.LoadingTemplate.Name);
         Assert.Same(session.Game.GetSceneManager().CurrentLoadingOperation, loader.ProgressSource);
         Assert.Empty(_events);
         Assert.Empty(Directory.EnumerateFiles(_directory, World + "*"));
 
-        Assert.False(Levels.RequestLoad("apartment_1"));
-        Assert.Same(loading, Levels.CurrentState);
+        Assert.False(GameSession.Levels.RequestLoad("apartment_1"));
+        Assert.Same(loading, GameSession.Levels.CurrentState);
 
         session.RunFrames(1);
 
         Assert.Equal(["loaded shop_1_scene", "level_enabled ShopLocationLevelManager", "play_state_entered"], _events);
-        Assert.IsType<PlayingLevelState>(Levels.CurrentState);
+        Assert.IsType<PlayingLevelState>(GameSession.Levels.CurrentState);
         Assert.Equal("shop_1", LocationLevelManager.GetCurrent()!.GetTemplate().Name);
         var firstSave = StoredSaveStamp();
         Assert.NotEqual(0, firstSave);
         Assert.True(loader.IsActive(), "the loading screen stays over the shop for its delay");
-        Assert.True(SaveFileManager.GetInstance().LoadText(EconomyConstants.EarnedModuleName, SaveFileManager.GetModulePassword(EconomyConstants.EarnedModuleName), out var earned));
+        var earned = GameSession.ReadSaveText(EconomyConstants.EarnedModuleName);
         Assert.Equal("3000", earned);
 
         Assert.InRange(RunUntilSaved(session, firstSave), 29.9, 30.2);
@@ -100,30 +91,30 @@ public sealed class WorldFlowScenarioTests : IDisposable
     }
 
     [Fact]
-    public void A_load_while_playing_passes_through_unloading_and_the_empty_scene_and_plays_the_new_location()
+    public void ALoadWhilePlayingPassesThroughUnloadingAndTheEmptySceneAndPlaysTheNewLocation()
     {
         using var session = StartGame();
         session.RunUntilPlaying();
         _events.Clear();
 
-        Assert.True(Levels.RequestLoad("apartment_1"));
-        Assert.IsType<UnloadingLevelState>(Levels.CurrentState);
+        Assert.True(GameSession.Levels.RequestLoad("apartment_1"));
+        Assert.IsType<UnloadingLevelState>(GameSession.Levels.CurrentState);
         Assert.IsType<EmptyLocationLevelManager>(LocationLevelManager.GetCurrent());
-        Assert.False(Levels.RequestLoad("shop_1"));
+        Assert.False(GameSession.Levels.RequestLoad("shop_1"));
 
         session.RunFrames(1);
         Assert.Equal(["loaded SceneLoading"], _events);
-        Assert.IsType<LoadingLevelState>(Levels.CurrentState);
+        Assert.IsType<LoadingLevelState>(GameSession.Levels.CurrentState);
         Assert.NotNull(session.Game.GetUiManager().Loader!.ProgressSource);
 
         session.RunFrames(1);
         Assert.Equal(["loaded SceneLoading", "loaded apartment_1_scene", "level_enabled RealtyLocationLevelManager", "play_state_entered"], _events);
         Assert.Equal("apartment_1", LocationLevelManager.GetCurrent()!.GetTemplate().Name);
-        Assert.Equal("apartment_1", Levels.Context.CurrentTemplate.Name);
+        Assert.Equal("apartment_1", GameSession.Levels.Context.CurrentTemplate.Name);
     }
 
     [Fact]
-    public void A_restart_restores_the_world_without_a_new_credit_and_starts_in_the_players_current_property()
+    public void ARestartRestoresTheWorldWithoutANewCreditAndStartsInThePlayersCurrentProperty()
     {
         using (var first = StartGame())
         {
@@ -137,13 +128,13 @@ public sealed class WorldFlowScenarioTests : IDisposable
         Assert.Empty(_credits);
         Assert.False(restarted.Game.GetSaveManager().IsNewGame());
         Assert.Equal(3000, PlayerBalanceManager.GetInstance().GetBalance());
-        Assert.Equal("apartment_1", Assert.IsType<LoadingLevelState>(Levels.CurrentState).LoadingTemplate.Name);
+        Assert.Equal("apartment_1", Assert.IsType<LoadingLevelState>(GameSession.Levels.CurrentState).LoadingTemplate.Name);
         restarted.RunUntilPlaying();
         Assert.IsType<RealtyLocationLevelManager>(LocationLevelManager.GetCurrent());
     }
 
     [Fact]
-    public void A_corrupted_world_save_shows_the_read_error_dialog_whose_button_deletes_the_save_and_starts_a_new_game()
+    public void ACorruptedWorldSaveShowsTheReadErrorDialogWhoseButtonDeletesTheSaveAndStartsANewGame()
     {
         using (var first = StartGame())
         {
@@ -159,7 +150,7 @@ public sealed class WorldFlowScenarioTests : IDisposable
         restarted.RunFrames(40);
         Assert.Null(WorldManager.FindInstance());
 
-        new UiDriver(() => restarted.RunFrames(1)).Click("OkButton");
+        restarted.Click("OkButton");
         restarted.RunFramesUntil(() => dialog.IsClosed, "the dialog's slide-out");
 
         Assert.Equal((3000.0, EconomyConstants.NewGameReason), (Assert.Single(_credits).Amount, Assert.Single(_credits).Reason));

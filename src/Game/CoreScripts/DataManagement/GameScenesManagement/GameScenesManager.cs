@@ -12,8 +12,6 @@ namespace CoreScripts.DataManagement.GameScenesManagement;
 /// </summary>
 public sealed class GameScenesManager
 {
-    public const string OnSceneLoadedEvent = ReferenceDataConstants.OnSceneLoaded;
-
     public SceneLoadingOperation? CurrentLoadingOperation { get; private set; }
 
     public void Initialize()
@@ -38,7 +36,7 @@ public sealed class GameScenesManager
         CurrentLoadingOperation = null;
         if (ReferenceDataTables.Scenes.TryGetValue(scene.Name, out var sceneData))
         {
-            EventBus.Raise(OnSceneLoadedEvent, sceneData);
+            EventBus.Raise(ReferenceDataConstants.OnSceneLoadedEvent, sceneData);
         }
         else
         {

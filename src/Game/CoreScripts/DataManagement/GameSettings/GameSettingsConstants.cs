@@ -1,11 +1,13 @@
+using CoreScripts.DataManagement.GameUtilitiesManagement;
+
 namespace CoreScripts.DataManagement.GameSettings;
 
 /// <summary>The settings' preference key, events and JSON keys, and the texts they log.</summary>
 public static class GameSettingsConstants
 {
     public const string GameSettingsKey = "GameSettingsKey";
-    public const string SettingsSavedEvent = "settings_saved";
-    public const string CurrentLanguageChangedEvent = "current_language_changed";
+    public static readonly EventKey SettingsSavedEvent = new("settings_saved");
+    public static readonly EventKey CurrentLanguageChangedEvent = new("current_language_changed");
 
     public const string DefaultPresetName = "android_default";
 

@@ -14,6 +14,8 @@ public sealed class GameSettingsManager
 {
     private static GameSettingsModel? _current;
 
+    static GameSettingsManager() => GameStatics.Registry.Register(() => _current = null);
+
     public static GameSettingsModel Current =>
         _current ?? throw new InvalidOperationException("The settings are read before the data layer has loaded them.");
 
@@ -44,7 +46,7 @@ public sealed class GameSettingsManager
         Preferences.SetString(GameSettingsConstants.GameSettingsKey, Current.GetJson().ToJson());
         Preferences.Save();
         Apply();
-        EventBus.Raise(GameSettingsConstants.SettingsSavedEvent, null);
+        EventBus.Raise(GameSettingsConstants.SettingsSavedEvent);
     }
 
     public static void Apply()

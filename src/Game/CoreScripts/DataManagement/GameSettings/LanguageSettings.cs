@@ -67,7 +67,7 @@ public sealed class LanguageSettings
         var index = Math.Max(0, Array.IndexOf(Languages, CurrentLanguage));
         CurrentLanguage = SupportedLanguages[(index + direction + count) % count];
         LocalizationTable.SetLanguage(CurrentLanguage);
-        EventBus.Raise(GameSettingsConstants.CurrentLanguageChangedEvent, null);
+        EventBus.Raise(GameSettingsConstants.CurrentLanguageChangedEvent);
         return CurrentLanguage;
     }
 }

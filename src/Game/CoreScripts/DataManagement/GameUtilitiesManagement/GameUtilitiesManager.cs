@@ -5,6 +5,8 @@ public sealed class GameUtilitiesManager
 {
     private static MainThreadDispatcher? _dispatcher;
 
+    static GameUtilitiesManager() => GameStatics.Registry.Register(() => _dispatcher = null);
+
     public static MainThreadDispatcher? GetDispatcher() => _dispatcher;
 
     public static void SetDispatcher(MainThreadDispatcher? dispatcher) => _dispatcher = dispatcher;

@@ -17,6 +17,8 @@ public sealed class MainThreadDispatcher
 
     private readonly int _mainThreadId;
 
+    static MainThreadDispatcher() => GameStatics.Registry.Register(ReleaseInstance);
+
     private MainThreadDispatcher(int mainThreadId) => _mainThreadId = mainThreadId;
 
     /// <summary>Makes the one dispatcher and binds it to the calling thread; a second call keeps the first.</summary>

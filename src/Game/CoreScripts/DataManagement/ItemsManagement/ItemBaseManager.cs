@@ -8,6 +8,8 @@ public sealed class ItemBaseManager
     private static readonly Dictionary<string, ItemBase> ItemsByName = new(StringComparer.Ordinal);
     private static readonly List<ItemBase> ItemsInLoadOrder = [];
 
+    static ItemBaseManager() => GameStatics.Registry.Register(Reset);
+
     public static bool Loaded { get; private set; }
 
     /// <summary>Reads "Items.json" once: groups of items, each item known by all of its names (a later item takes a shared name).</summary>

@@ -19,6 +19,8 @@ public sealed class SaveFileManager
     private readonly BackgroundWorker<SaveReadRequest, SaveReadRequest> _readWorker;
     private readonly Queue<SaveReadRequest> _readQueue = new();
 
+    static SaveFileManager() => GameStatics.Registry.Register(ReleaseInstance);
+
     private SaveFileManager()
     {
         _directory = ChooseDirectory();

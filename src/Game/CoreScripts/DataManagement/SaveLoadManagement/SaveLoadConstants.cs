@@ -1,10 +1,12 @@
+using CoreScripts.DataManagement.GameUtilitiesManagement;
+
 namespace CoreScripts.DataManagement.SaveLoadManagement;
 
 /// <summary>The texts of the save-file layer: file names, messages, the failure event and the build-setting keys of its secrets.</summary>
 public static class SaveLoadConstants
 {
     /// <summary>Raised on the main thread with the module name when an asynchronous write failed.</summary>
-    public const string ErrorOnFileWriteMessageName = "ErrorOnFileWriteMessageName";
+    public static readonly EventKey<string> ErrorOnFileWriteMessageName = new("ErrorOnFileWriteMessageName");
 
     public const string FirstCopyFileName = "{0}.qxv";
     public const string SecondCopyFileName = "{0}_v2.qxv";

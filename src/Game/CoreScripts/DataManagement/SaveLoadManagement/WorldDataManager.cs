@@ -99,13 +99,13 @@ public sealed class WorldDataManager
     /// <summary>An open write-error dialog is replaced, so repeated failures show one dialog.</summary>
     public void ShowWriteErrorDialog()
     {
-        var parameters = new Dictionary<string, object> { [UiManager.DepthParamKey] = SaveLoadConstants.SaveErrorDialogDepth };
+        var parameters = ViewParameters.Of(UiDisplayConstants.DepthParam, SaveLoadConstants.SaveErrorDialogDepth);
         UiManager.Instance?.ShowSingleDialog<UiSaveGameFileWriteErrorDialogView>(SaveLoadConstants.SaveGameFileWriteErrorDialogName, parameters);
     }
 
-    private void OnFileWriteError(object? payload)
+    private void OnFileWriteError(string moduleName)
     {
-        if (payload is SaveLoadConstants.WorldDataModuleName)
+        if (moduleName == SaveLoadConstants.WorldDataModuleName)
         {
             ShowWriteErrorDialog();
         }

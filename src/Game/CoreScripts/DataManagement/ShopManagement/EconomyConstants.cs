@@ -1,13 +1,20 @@
+using CoreScripts.DataManagement.GameUtilitiesManagement;
+
 namespace CoreScripts.DataManagement.ShopManagement;
 
 /// <summary>The economy's event names, the reasons that every change of the wallet carries, and the wallet's save modules.</summary>
 public static class EconomyConstants
 {
-    public const string ItemSoldEvent = "item_sold";
-    public const string ItemBoughtEvent = "item_bought";
-    public const string MoneyAmountChangedEvent = "money_amount_changed";
-    public const string CurrencyIncreasedEvent = "currency_increased";
-    public const string CurrencyDecreasedEvent = "currency_decreased";
+    /// <summary>Raised with the sale value.</summary>
+    public static readonly EventKey<double> ItemSoldEvent = new("item_sold");
+
+    /// <summary>Raised with the price paid, whole or not by tool.</summary>
+    public static readonly EventKey<double> ItemBoughtEvent = new("item_bought");
+
+    /// <summary>Raised with the new balance.</summary>
+    public static readonly EventKey<double> MoneyAmountChangedEvent = new("money_amount_changed");
+    public static readonly EventKey<CurrencyChangedMessage> CurrencyIncreasedEvent = new("currency_increased");
+    public static readonly EventKey<CurrencyChangedMessage> CurrencyDecreasedEvent = new("currency_decreased");
 
     public const string NewGameReason = "new_game";
     public const string CustomerCheckoutCashReason = "customer_checkout_cash";

@@ -15,6 +15,8 @@ public sealed class PlayerBalanceManager
     private readonly MoneyAccountStorage _earned;
     private readonly MoneyAccountStorage _purchased;
 
+    static PlayerBalanceManager() => GameStatics.Registry.Register(ReleaseInstance);
+
     private PlayerBalanceManager()
     {
         _earned = new MoneyAccountStorage(EconomyConstants.EarnedModuleName);
@@ -112,19 +114,14 @@ public sealed class PlayerBalanceManager
         _purchased.Write();
     }
 
-    private void RaiseChanged(string eventName, double amount, string reason)
+    private void RaiseChanged(EventKey<CurrencyChangedMessage> eventKey, double amount, string reason)
     {
         EventBus.Raise(EconomyConstants.MoneyAmountChangedEvent, GetBalance());
-        EventBus.Raise(eventName, new CurrencyChangedMessage(amount, reason));
+        EventBus.Raise(eventKey, new CurrencyChangedMessage(amount, reason));
     }
 
-    private void OnFileWriteError(object? payload)
+    private void OnFileWriteError(string moduleName)
     {
-        if (payload is not string moduleName)
-        {
-            return;
-        }
-
         if (moduleName == _earned.ModuleName)
         {
             _earned.OnWriteFailed();

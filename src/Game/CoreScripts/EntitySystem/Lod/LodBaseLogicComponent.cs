@@ -49,6 +49,6 @@ public abstract class LodBaseLogicComponent<TData> : EntityLogicComponent where 
         }
 
         CurrentLodState = state;
-        RaiseMessage(LodMessages.LodStateChanged, LodArguments.Box(state));
+        RaiseMessage(LodMessages.LodStateChanged, state);
     }
 }

@@ -36,12 +36,12 @@ public sealed class LodLogicComponent : LodBaseLogicComponent<LodDataComponent>,
             LodManager.Register(this);
         }
 
-        SubscribeMessage(LodMessages.SetLodState, argument => SetLodState(LodArguments.ToLodState(argument)));
-        SubscribeMessage(LodMessages.PauseUpdateLod, _ => PauseUpdates());
-        SubscribeMessage(LodMessages.ResumeUpdateLod, _ => ResumeUpdates());
-        SubscribeMessage(LodMessages.ForceUpdateLodState, _ => RequestRefresh());
-        SubscribeMessage(LodMessages.DisableComponent, _ => DisableComponent());
-        SubscribeMessage(LodMessages.EnableComponent, _ => EnableComponent());
+        SubscribeMessage(LodMessages.SetLodState, SetLodState);
+        SubscribeMessage(LodMessages.PauseUpdateLod, PauseUpdates);
+        SubscribeMessage(LodMessages.ResumeUpdateLod, ResumeUpdates);
+        SubscribeMessage(LodMessages.ForceUpdateLodState, RequestRefresh);
+        SubscribeMessage(LodMessages.DisableComponent, DisableComponent);
+        SubscribeMessage(LodMessages.EnableComponent, EnableComponent);
     }
 
     public override void OnDestroyEntity(ReasonOfDestroy reason)

@@ -24,7 +24,7 @@ public sealed class LodViewComponent : EntityViewComponent
         }
 
         ShowLod(GetLogicInterface<ILodViewSource>()?.GetLodState() ?? EntityLodState.Disabled);
-        SubscribeMessage(LodMessages.LodStateChanged, argument => ShowLod(LodArguments.ToLodState(argument)));
+        SubscribeMessage(LodMessages.LodStateChanged, ShowLod);
     }
 
     /// <summary>Hides every other group, then shows the level's group when there is one; <see cref="EntityLodState.Disabled"/> hides all.</summary>

@@ -16,9 +16,9 @@ public sealed class ManualLodLogicComponent : LodBaseLogicComponent<ManualLodDat
     {
         Data.ComponentEnabled = true;
         Data.LastManualLodState = Data.CurrentLodState;
-        SubscribeMessage(LodMessages.EnableComponent, _ => EnableComponent());
-        SubscribeMessage(LodMessages.DisableComponent, _ => DisableComponent());
-        SubscribeMessage(LodMessages.SetLodState, argument => SetLodState(LodArguments.ToLodState(argument)));
+        SubscribeMessage(LodMessages.EnableComponent, EnableComponent);
+        SubscribeMessage(LodMessages.DisableComponent, DisableComponent);
+        SubscribeMessage(LodMessages.SetLodState, SetLodState);
     }
 
     /// <summary>A missing data component is a fault of the object template; failing here takes only this entity out of play.</summary>

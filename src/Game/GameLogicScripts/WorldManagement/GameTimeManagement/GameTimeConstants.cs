@@ -1,3 +1,5 @@
+using CoreScripts.DataManagement.GameUtilitiesManagement;
+
 namespace GameLogicScripts.WorldManagement.GameTimeManagement;
 
 /// <summary>The clock's events, the keys of its save section and the localisation keys of its texts.</summary>
@@ -5,9 +7,11 @@ public static class GameTimeConstants
 {
     public const string SaveSectionName = "GameTimeManagerSaveModel";
 
-    public const string GameTimeChangedEvent = "game_time_changed";
-    public const string CurrentDayStateChangedEvent = "current_day_state_changed";
-    public const string CurrentDayChangedEvent = "current_day_changed";
+    public static readonly EventKey GameTimeChangedEvent = new("game_time_changed");
+    public static readonly EventKey CurrentDayStateChangedEvent = new("current_day_state_changed");
+
+    /// <summary>Raised with the new day's number.</summary>
+    public static readonly EventKey<int> CurrentDayChangedEvent = new("current_day_changed");
 
     public const string CurrentDayKey = "current_day";
     public const string CurrentTimeKey = "current_time_since_start_of_day";

@@ -176,7 +176,7 @@ public sealed class GameTimeManager
         if (minute != _minuteOfDay)
         {
             _minuteOfDay = minute;
-            EventBus.Raise(GameTimeConstants.GameTimeChangedEvent, null);
+            EventBus.Raise(GameTimeConstants.GameTimeChangedEvent);
         }
 
         if (_timeOfDay >= EndOfDay)
@@ -200,6 +200,6 @@ public sealed class GameTimeManager
     {
         _dayState = dayState;
         _saveModel.CurrentDayState.Set((int)dayState);
-        EventBus.Raise(GameTimeConstants.CurrentDayStateChangedEvent, null);
+        EventBus.Raise(GameTimeConstants.CurrentDayStateChangedEvent);
     }
 }

@@ -1,4 +1,5 @@
 using CoreScripts.DataManagement;
+using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.DataManagement.LevelManagement;
 using Engine.Core;
 
@@ -76,7 +77,12 @@ public sealed class LevelManager
         return null;
     }
 
+    /// <summary>At shutdown, in whatever state: a load under way stops waiting for its scene.</summary>
     public void Dispose()
     {
+        foreach (var state in _states)
+        {
+            EventBus.UnsubscribeAll(state);
+        }
     }
 }

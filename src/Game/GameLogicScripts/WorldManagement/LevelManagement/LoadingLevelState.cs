@@ -23,7 +23,7 @@ public sealed class LoadingLevelState : LevelState
 
     protected override void OnEnter()
     {
-        EventBus.Subscribe(this, GameScenesManager.OnSceneLoadedEvent, OnSceneLoaded);
+        EventBus.Subscribe(this, ReferenceDataConstants.OnSceneLoadedEvent, OnSceneLoaded);
         LoadingTemplate = Context.RequestedTemplate;
         Context.RequestedTemplate = LevelTemplate.Null;
 
@@ -42,9 +42,9 @@ public sealed class LoadingLevelState : LevelState
     protected override void OnExit() => EventBus.UnsubscribeAll(this);
 
     // The scenes table hands out one record per scene, so identity tells this load from a late one of another scene.
-    private void OnSceneLoaded(object? payload)
+    private void OnSceneLoaded(SceneData sceneData)
     {
-        if (LoadingSceneData is null || !ReferenceEquals(payload, LoadingSceneData))
+        if (LoadingSceneData is null || !ReferenceEquals(sceneData, LoadingSceneData))
         {
             return;
         }

@@ -26,7 +26,7 @@ public sealed class PlayingLevelState : LevelState
         LocationLevelManager = CreateLocationLevelManager();
         LocationLevelManager.Initialize(Context.CurrentTemplate);
         WorldManager.GetInstance().Save(SaveType.Synchronous);
-        EventBus.Raise(WorldManagementConstants.PlayStateEnteredEvent, null);
+        EventBus.Raise(WorldManagementConstants.PlayStateEnteredEvent);
     }
 
     protected override void OnExit()

@@ -25,15 +25,15 @@ public sealed class UnloadingLevelState : LevelState
             return;
         }
 
-        EventBus.Subscribe(this, GameScenesManager.OnSceneLoadedEvent, OnSceneLoaded);
+        EventBus.Subscribe(this, ReferenceDataConstants.OnSceneLoadedEvent, OnSceneLoaded);
         GameManager.GetInstance().GetSceneManager().LoadScene(ReferenceDataConstants.LoadingSceneName, showLoader: false);
     }
 
     protected override void OnExit() => EventBus.UnsubscribeAll(this);
 
-    private void OnSceneLoaded(object? payload)
+    private void OnSceneLoaded(SceneData sceneData)
     {
-        if (payload is not SceneData { SceneType: GameSceneType.EmptyScene })
+        if (sceneData.SceneType != GameSceneType.EmptyScene)
         {
             return;
         }

@@ -17,7 +17,7 @@ public sealed class GameScenesManagerTests : IDisposable
 
         // The world's own start location loads first; these loads come after it.
         _session.RunUntilPlaying();
-        EventBus.Subscribe(this, GameScenesManager.OnSceneLoadedEvent, payload => _loaded.Add(payload));
+        EventBus.Subscribe(this, ReferenceDataConstants.OnSceneLoadedEvent, payload => _loaded.Add(payload));
     }
 
     public void Dispose()

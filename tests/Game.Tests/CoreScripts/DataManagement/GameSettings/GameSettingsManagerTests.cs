@@ -20,19 +20,11 @@ public sealed class GameSettingsManagerTests : IDisposable
         + "\"common_settings\":{\"current_ui_color_scheme\":\"dark_grey\"},\"language_settings\":{\"current_language\":\"English\"}}";
 
     private readonly string _directory = Directory.CreateTempSubdirectory("tt-settings-").FullName;
-    private readonly List<string> _events = [];
+    private EventRecorder _recorder = new();
 
-    public GameSettingsManagerTests()
-    {
-        EventBus.Subscribe(this, GameSettingsConstants.SettingsSavedEvent, _ => _events.Add(GameSettingsConstants.SettingsSavedEvent));
-        EventBus.Subscribe(this, GameSettingsConstants.CurrentLanguageChangedEvent, _ => _events.Add(GameSettingsConstants.CurrentLanguageChangedEvent));
-    }
+    public void Dispose() => Directory.Delete(_directory, recursive: true);
 
-    public void Dispose()
-    {
-        EventBus.UnsubscribeAll(this);
-        Directory.Delete(_directory, recursive: true);
-    }
+    private IEnumerable<string> Events => _recorder.Names;
 
     private static GameSettingsModel Current => GameSettingsManager.Current;
 
@@ -47,7 +39,7 @@ public sealed class GameSettingsManagerTests : IDisposable
             Preferences.Save();
         }
 
-        _events.Clear();
+        _recorder = session.Events.Record(GameSettingsConstants.SettingsSavedEvent).Record(GameSettingsConstants.CurrentLanguageChangedEvent);
         session.Start();
         return session;
     }
@@ -60,12 +52,12 @@ public sealed class GameSettingsManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_first_start_stores_the_default_preset_applies_it_and_announces_the_save()
+    public void AFirstStartStoresTheDefaultPresetAppliesItAndAnnouncesTheSave()
     {
         using var session = StartGame();
 
         Assert.Equal(DefaultSettings, StoredSettings());
-        Assert.Equal([GameSettingsConstants.SettingsSavedEvent], _events);
+        Assert.Equal([GameSettingsConstants.SettingsSavedEvent.Name], Events);
         Assert.Equal(
             (ShadowQuality.HardOnly, ShadowProjection.StableFit, 20f, ShadowResolution.Medium, 3f, 0),
             (QualitySettings.Shadows, QualitySettings.ShadowProjection, QualitySettings.ShadowDistance, QualitySettings.ShadowResolution, QualitySettings.ShadowNearPlaneOffset, QualitySettings.ShadowCascades));
@@ -75,7 +67,7 @@ public sealed class GameSettingsManagerTests : IDisposable
     }
 
     [Fact]
-    public void Saved_settings_survive_a_restart_unchanged_even_where_they_differ_from_their_preset_row()
+    public void SavedSettingsSurviveARestartUnchangedEvenWhereTheyDifferFromTheirPresetRow()
     {
         using (var session = StartGame())
         {
@@ -101,7 +93,7 @@ public sealed class GameSettingsManagerTests : IDisposable
         // The sound manager comes after the settings at start-up and takes their switches over itself.
         Assert.True(restarted.Game.GetSoundManager().TryGetMixerDecibels("MusicVolume", out var restartedMusic));
         Assert.Equal(SoundManager.LevelToDecibels(0f), restartedMusic);
-        Assert.Empty(_events);
+        Assert.Empty(Events);
         Assert.Equal(GraphicsSettingsPresetTypes.High, Current.Graphics.PresetType);
         Assert.Equal(ShadowsQualityLevel.Off, Current.Graphics.Shadows.Level);
         Assert.True(Current.Graphics.TextureFiltering);
@@ -117,21 +109,21 @@ public sealed class GameSettingsManagerTests : IDisposable
     [InlineData("{\"settings_version\":3,\"sound_settings\":{\"music_on\":false}}")]
     [InlineData("{\"sound_settings\":{\"music_on\":false}}")]
     [InlineData("{not json")]
-    public void Settings_of_another_version_or_that_cannot_be_read_are_replaced_by_the_preset(string stored)
+    public void SettingsOfAnotherVersionOrThatCannotBeReadAreReplacedByThePreset(string stored)
     {
         using var session = StartGame(stored);
 
         Assert.Equal(DefaultSettings, StoredSettings());
         Assert.True(Current.Sound.MusicOn);
-        Assert.Equal([GameSettingsConstants.SettingsSavedEvent], _events);
+        Assert.Equal([GameSettingsConstants.SettingsSavedEvent.Name], Events);
     }
 
     [Fact]
-    public void Missing_keys_read_as_their_defaults_and_the_next_save_writes_every_known_key_and_drops_the_rest()
+    public void MissingKeysReadAsTheirDefaultsAndTheNextSaveWritesEveryKnownKeyAndDropsTheRest()
     {
         using var session = StartGame("{\"settings_version\":1,\"graphics_settings\":{\"preset_type\":\"Fancy\"},\"extra\":{\"a\":1}}");
 
-        Assert.Empty(_events);
+        Assert.Empty(Events);
         Assert.Equal(GraphicsSettingsPresetTypes.Medium, Current.Graphics.PresetType);
         Assert.Equal(ShadowsQualityLevel.High, Current.Graphics.Shadows.Level);
         Assert.Equal(1, Current.Gameplay.FurnitureGridStepIndex);
@@ -153,7 +145,7 @@ public sealed class GameSettingsManagerTests : IDisposable
     [InlineData("", "Hindi", "English")]
     [InlineData("", "Japanese", "Japanese")]
     [InlineData("Hindi", "German", "Hindi")]
-    public void An_unknown_language_falls_back_to_the_systems_when_offered_and_else_to_english(string stored, string system, string expected)
+    public void AnUnknownLanguageFallsBackToTheSystemsWhenOfferedAndElseToEnglish(string stored, string system, string expected)
     {
         using var session = StartGame($"{{\"settings_version\":1,\"language_settings\":{{\"current_language\":\"{stored}\"}}}}", system);
 
@@ -162,23 +154,23 @@ public sealed class GameSettingsManagerTests : IDisposable
     }
 
     [Fact]
-    public void Stepping_through_the_languages_wraps_around_follows_the_localisation_and_saves_nothing()
+    public void SteppingThroughTheLanguagesWrapsAroundFollowsTheLocalisationAndSavesNothing()
     {
         using var session = StartGame();
         var language = Current.Language;
-        _events.Clear();
+        _recorder.Clear();
 
         Assert.Equal("Hindi", language.PreviousLanguage());
         Assert.Equal("English", language.NextLanguage());
         Assert.Equal("Russian", language.NextLanguage());
 
         Assert.Equal("Russian", LocalizationTable.Language);
-        Assert.Equal([GameSettingsConstants.CurrentLanguageChangedEvent, GameSettingsConstants.CurrentLanguageChangedEvent, GameSettingsConstants.CurrentLanguageChangedEvent], _events);
+        Assert.Equal([GameSettingsConstants.CurrentLanguageChangedEvent.Name, GameSettingsConstants.CurrentLanguageChangedEvent.Name, GameSettingsConstants.CurrentLanguageChangedEvent.Name], Events);
         Assert.Equal(DefaultSettings, StoredSettings());
     }
 
     [Fact]
-    public void Presets_set_their_row_but_never_the_resolution_scale_or_frame_rate_limiter_and_custom_sets_nothing()
+    public void PresetsSetTheirRowButNeverTheResolutionScaleOrFrameRateLimiterAndCustomSetsNothing()
     {
         using var session = StartGame();
         var graphics = Current.Graphics;
@@ -209,7 +201,7 @@ public sealed class GameSettingsManagerTests : IDisposable
     [InlineData(90, FpsLimiterLevel.ThirdRate, 30)]
     [InlineData(75, FpsLimiterLevel.QuarterRate, 18)]
     [InlineData(60, (FpsLimiterLevel)9, 60)]
-    public void Target_frame_rates_divide_the_refresh_rate_by_the_level(int refreshRate, FpsLimiterLevel level, int expected)
+    public void TargetFrameRatesDivideTheRefreshRateByTheLevel(int refreshRate, FpsLimiterLevel level, int expected)
     {
         var limiter = new FpsLimiterSettings(level) { RefreshRate = refreshRate };
 
@@ -223,7 +215,7 @@ public sealed class GameSettingsManagerTests : IDisposable
     [InlineData(ScreenResolutionScaleFactorLevel.ThreeQuarters, 0.75f)]
     [InlineData(ScreenResolutionScaleFactorLevel.NoScale, 1f)]
     [InlineData((ScreenResolutionScaleFactorLevel)7, 1f)]
-    public void Resolution_scale_levels_give_their_factor_and_any_other_level_full_resolution(ScreenResolutionScaleFactorLevel level, float factor)
+    public void ResolutionScaleLevelsGiveTheirFactorAndAnyOtherLevelFullResolution(ScreenResolutionScaleFactorLevel level, float factor)
     {
         var scale = new ScreenResolutionScaleSettings(level);
         scale.Apply();
@@ -235,7 +227,7 @@ public sealed class GameSettingsManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_shadow_level_outside_the_table_is_reported_at_each_read_and_switches_shadows_off()
+    public void AShadowLevelOutsideTheTableIsReportedAtEachReadAndSwitchesShadowsOff()
     {
         using var session = StartGame();
         Current.Graphics.Shadows.Level = (ShadowsQualityLevel)5;
@@ -251,7 +243,7 @@ public sealed class GameSettingsManagerTests : IDisposable
     [InlineData("Ultra", GraphicsSettingsPresetTypes.Ultra, "Ultra")]
     [InlineData("Custom", GraphicsSettingsPresetTypes.Custom, "Custom")]
     [InlineData("ultra", GraphicsSettingsPresetTypes.Medium, "Medium")]
-    public void Preset_texts_read_and_print_with_medium_for_anything_unknown(string text, GraphicsSettingsPresetTypes type, string printed)
+    public void PresetTextsReadAndPrintWithMediumForAnythingUnknown(string text, GraphicsSettingsPresetTypes type, string printed)
     {
         Assert.Equal(type, GraphicsSettings.ParsePreset(text));
         Assert.Equal(printed, GraphicsSettings.PresetToText(type));

@@ -119,6 +119,44 @@ public sealed class EventBusTests : IDisposable
     }
 
     [Fact]
+    public void ATypedKeyAndItsNameReachTheSameHandlersInOneOrder()
+    {
+        var key = new EventKey<int>(_name);
+        var probe = new TypedProbe(_calls);
+        EventBus.Subscribe(_owner, key, probe.On);
+        EventBus.Subscribe(_owner, _name, Handler("untyped", p => _calls.Add("saw " + p)));
+        EventBus.Subscribe(_owner, key, probe.On);
+
+        EventBus.Raise(key, 4);
+        EventBus.Raise(_name, 5);
+        EventBus.Unsubscribe(_owner, key, probe.On);
+        EventBus.Raise(key, 6);
+
+        Assert.Equal(["untyped", "saw 4", "typed 4", "untyped", "saw 5", "typed 5", "untyped", "saw 6"], _calls);
+    }
+
+    [Fact]
+    public void AWrongPayloadRaisedByNameFailsInsteadOfBeingDroppedAndASignalIgnoresPayloads()
+    {
+        var counted = new EventKey<int>(_name);
+        var signal = new EventKey(_name + "_signal");
+        var heard = 0;
+        EventBus.Subscribe(_owner, counted, (int _) => heard++);
+        EventBus.Subscribe(_owner, signal, () => heard += 10);
+
+        var failure = Assert.Throws<InvalidCastException>(() => EventBus.Raise(_name, "four"));
+        Assert.Contains(_name, failure.Message);
+        Assert.Throws<InvalidCastException>(() => EventBus.Raise(_name, null));
+        EventBus.Raise(signal);
+        EventBus.Raise(signal.Name, "anything");
+
+        Assert.Equal(20, heard);
+        Assert.Equal([_name, _name + "_signal"], EventBus.LiveOwners.Single(o => o.Owner == _owner).Names);
+        EventBus.UnsubscribeAll(_owner);
+        Assert.DoesNotContain(EventBus.LiveOwners, o => o.Owner == _owner);
+    }
+
+    [Fact]
     public void TheBroadcasterCallsItsListenersFromTheLastToTheFirst()
     {
         var broadcaster = new EventBroadcaster();
@@ -157,6 +195,11 @@ public sealed class EventBusTests : IDisposable
             calls.Add(label);
             also?.Invoke(payload);
         }
+    }
+
+    private sealed class TypedProbe(List<string> calls)
+    {
+        public void On(int value) => calls.Add("typed " + value);
     }
 
     private sealed class Listener(string label, List<string> calls) : EventBroadcastListener

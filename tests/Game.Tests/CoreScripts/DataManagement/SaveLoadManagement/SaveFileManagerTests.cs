@@ -95,7 +95,7 @@ public sealed class SaveFileManagerTests : IDisposable
     }
 
     [Fact]
-    public void Saves_alternate_between_the_two_copies_and_the_mode_file_names_the_current_one()
+    public void SavesAlternateBetweenTheTwoCopiesAndTheModeFileNamesTheCurrentOne()
     {
         Assert.Equal(string.Empty, Load());
         Assert.Equal(_directory, SaveFileManager.GetDirectory());
@@ -118,7 +118,7 @@ public sealed class SaveFileManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_data_file_decodes_with_a_plain_pbkdf2_aes_base64_reference()
+    public void TheDataFileDecodesWithAPlainPbkdf2AesBase64Reference()
     {
         const string text = "{\"money\":3000,\"name\":\"Åsa\"}";
         Assert.True(Saves.SaveText(Module, text, Password));
@@ -147,7 +147,7 @@ public sealed class SaveFileManagerTests : IDisposable
     [InlineData("0123456789abcdef", 24)]
     [InlineData("0123456789abcdefg", 44)]
     [InlineData("ünïcödé-ünïcödé", 44)]
-    public void Zero_padding_fills_whole_blocks_only(string text, int base64Length)
+    public void ZeroPaddingFillsWholeBlocksOnly(string text, int base64Length)
     {
         var encrypted = StringCipher.Encrypt(text, Password);
         Assert.Equal(base64Length, encrypted.Length);
@@ -156,7 +156,7 @@ public sealed class SaveFileManagerTests : IDisposable
     }
 
     [Fact]
-    public void Empty_texts_and_trailing_nul_characters()
+    public void EmptyTextsAndTrailingNulCharacters()
     {
         Assert.True(Saves.SaveText(Module, string.Empty, Password));
         Assert.Equal([0], File.ReadAllBytes(Copy2));
@@ -172,7 +172,7 @@ public sealed class SaveFileManagerTests : IDisposable
     [InlineData(new byte[] { 0x80 })]
     [InlineData(new byte[] { 4, (byte)'*', (byte)'*', (byte)'*', (byte)'*' })]
     [InlineData(new byte[] { 8, (byte)'A', (byte)'A', (byte)'A', (byte)'A', (byte)'A', (byte)'A', (byte)'A', (byte)'=' })]
-    public void A_truncated_or_undecodable_file_reads_as_false_with_an_empty_text(byte[] content)
+    public void ATruncatedOrUndecodableFileReadsAsFalseWithAnEmptyText(byte[] content)
     {
         Assert.True(Saves.SaveText(Module, "previous", Password));
         File.WriteAllBytes(Copy2, content);
@@ -182,7 +182,7 @@ public sealed class SaveFileManagerTests : IDisposable
     }
 
     [Fact]
-    public void An_unreadable_data_file_is_logged()
+    public void AnUnreadableDataFileIsLogged()
     {
         File.WriteAllBytes(Copy1, [0]);
         using (new FileStream(Copy1, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
@@ -194,7 +194,7 @@ public sealed class SaveFileManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_mode_other_than_one_means_the_second_copy()
+    public void AModeOtherThanOneMeansTheSecondCopy()
     {
         File.WriteAllBytes(ModeFile, [7]);
         File.WriteAllBytes(Copy2, Encoding.UTF8.GetBytes("\u0018" + StringCipher.Encrypt("seven", Password)));
@@ -207,7 +207,7 @@ public sealed class SaveFileManagerTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_mode_file_is_logged_and_counts_as_the_first_copy()
+    public void AnEmptyModeFileIsLoggedAndCountsAsTheFirstCopy()
     {
         File.WriteAllBytes(ModeFile, []);
         Assert.True(Saves.SaveText("Other", "other", Password));
@@ -219,7 +219,7 @@ public sealed class SaveFileManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_data_write_leaves_the_mode_and_the_previous_save()
+    public void AFailedDataWriteLeavesTheModeAndThePreviousSave()
     {
         Assert.True(Saves.SaveText(Module, "kept", Password));
         Directory.CreateDirectory(Copy1);
@@ -232,7 +232,7 @@ public sealed class SaveFileManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_mode_switch_leaves_the_new_text_in_the_inactive_copy()
+    public void AFailedModeSwitchLeavesTheNewTextInTheInactiveCopy()
     {
         Directory.CreateDirectory(ModeFile);
         Assert.False(Saves.SaveText(Module, "unseen", Password));
@@ -245,7 +245,7 @@ public sealed class SaveFileManagerTests : IDisposable
     }
 
     [Fact]
-    public void Asynchronous_saves_complete_on_the_main_thread_in_request_order()
+    public void AsynchronousSavesCompleteOnTheMainThreadInRequestOrder()
     {
         Saves.SaveTextAsync(Module, "one", Password);
         Saves.SaveTextAsync(Module, "two", Password);
@@ -260,7 +260,7 @@ public sealed class SaveFileManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_json_save_prints_the_tree_when_it_is_requested()
+    public void AJsonSavePrintsTheTreeWhenItIsRequested()
     {
         var root = JsonNode.Parse("{\"day\":1}").Node;
         Saves.SaveJsonAsync(Module, root, Password);
@@ -273,7 +273,7 @@ public sealed class SaveFileManagerTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_synchronous_save_cancels_the_running_and_queued_asynchronous_ones(bool callerCancelsFirst)
+    public void ASynchronousSaveCancelsTheRunningAndQueuedAsynchronousOnes(bool callerCancelsFirst)
     {
         Saves.SaveTextAsync(Module, "running", Password);
         Saves.SaveTextAsync(Module, "queued", Password);
@@ -298,7 +298,7 @@ public sealed class SaveFileManagerTests : IDisposable
     }
 
     [Fact]
-    public void An_unwritable_directory_raises_the_write_error_with_the_module_name_and_the_queue_goes_on()
+    public void AnUnwritableDirectoryRaisesTheWriteErrorWithTheModuleNameAndTheQueueGoesOn()
     {
         Assert.True(Saves.SaveText(Module, "kept", Password));
         Directory.CreateDirectory(Copy1);
@@ -312,7 +312,7 @@ public sealed class SaveFileManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_failing_listener_of_a_completion_does_not_hold_back_the_queue_behind_it()
+    public void AFailingListenerOfACompletionDoesNotHoldBackTheQueueBehindIt()
     {
         var firstDone = false;
         var laterWrites = 0;
@@ -331,7 +331,7 @@ public sealed class SaveFileManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_vanished_save_directory_fails_every_write()
+    public void AVanishedSaveDirectoryFailsEveryWrite()
     {
         Assert.Equal(string.Empty, Load());
         Directory.Delete(_directory, recursive: true);
@@ -351,7 +351,7 @@ public sealed class SaveFileManagerTests : IDisposable
     }
 
     [Fact]
-    public void Delete_removes_every_file_and_the_next_save_goes_on_from_the_mode_in_memory()
+    public void DeleteRemovesEveryFileAndTheNextSaveGoesOnFromTheModeInMemory()
     {
         Assert.True(Saves.SaveText(Module, "a", Password));
         Assert.True(Saves.SaveText(Module, "b", Password));
@@ -365,7 +365,7 @@ public sealed class SaveFileManagerTests : IDisposable
     }
 
     [Fact]
-    public void Asynchronous_reads_hand_the_text_to_the_callback_on_the_main_thread()
+    public void AsynchronousReadsHandTheTextToTheCallbackOnTheMainThread()
     {
         Assert.True(Saves.SaveText(Module, "read me", Password));
         var texts = new List<string>();
@@ -379,7 +379,7 @@ public sealed class SaveFileManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_shipped_settings_keep_saves_of_earlier_builds_readable()
+    public void TheShippedSettingsKeepSavesOfEarlierBuildsReadable()
     {
         foreach (var module in new[] { "WorldData", "Currency", "CurrencyPurchase", "InAppData" })
         {

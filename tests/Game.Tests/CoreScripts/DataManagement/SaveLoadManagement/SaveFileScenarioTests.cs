@@ -19,7 +19,7 @@ public sealed class SaveFileScenarioTests
     }
 
     [Fact]
-    public void Asynchronous_saves_land_through_the_game_frames_in_each_runs_own_directory()
+    public void AsynchronousSavesLandThroughTheGameFramesInEachRunsOwnDirectory()
     {
         var password = SaveFileManager.GetModulePassword("WorldData");
         string firstDirectory;

@@ -11,7 +11,7 @@ public sealed class SavedValueTests
         "{\"level\":3.7,\"flag\":\"yes\",\"gone\":null,\"when\":5249125036800000000,\"names\":[\"a\",\"b\",\"a\"],\"counts\":{\"x\":1,\"x\":2}}").Node;
 
     [Fact]
-    public void A_model_binding_its_fields_prints_defaults_and_loaded_values_in_its_own_order()
+    public void AModelBindingItsFieldsPrintsDefaultsAndLoadedValuesInItsOwnOrder()
     {
         var model = JsonNode.CreateObject();
         var level = new SavedInt(Loaded.GetNode("level"), 1);
@@ -37,7 +37,7 @@ public sealed class SavedValueTests
     }
 
     [Fact]
-    public void Date_times_are_stored_packed_with_the_utc_bit()
+    public void DateTimesAreStoredPackedWithTheUtcBit()
     {
         var instant = new DateTime(2026, 12, 25, 12, 0, 0, DateTimeKind.Utc);
         var saved = new SavedDateTime(DateTime.UnixEpoch);
@@ -55,7 +55,7 @@ public sealed class SavedValueTests
     }
 
     [Fact]
-    public void A_damaged_date_time_is_logged_and_replaced_by_the_default()
+    public void ADamagedDateTimeIsLoggedAndReplacedByTheDefault()
     {
         var recorder = new LogRecorder();
         Log.AddSink(recorder);
@@ -73,7 +73,7 @@ public sealed class SavedValueTests
     }
 
     [Fact]
-    public void String_list_changes_list_and_array_together()
+    public void StringListChangesListAndArrayTogether()
     {
         var list = new SavedStringList(Loaded.GetNode("names"));
         list.Remove("a");
@@ -90,7 +90,7 @@ public sealed class SavedValueTests
     }
 
     [Fact]
-    public void Dictionary_set_rewrites_in_place_and_clear_prints_null()
+    public void DictionarySetRewritesInPlaceAndClearPrintsNull()
     {
         var counts = new SavedIntDictionary(JsonNode.Parse("{\"x\":1}").Node);
         var parent = JsonNode.CreateObject();
@@ -114,7 +114,7 @@ public sealed class SavedValueTests
     }
 
     [Fact]
-    public void Dictionaries_of_each_type_load_one_entry_per_repeated_key()
+    public void DictionariesOfEachTypeLoadOneEntryPerRepeatedKey()
     {
         var counts = new SavedIntDictionary(Loaded.GetNode("counts"));
         Assert.Equal("{\"x\":2}", counts.GetNode().ToJson());

@@ -51,7 +51,7 @@ public sealed class WorldDataManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_first_start_is_a_new_game_whose_save_holds_the_six_root_fields_in_order_and_no_location_yet()
+    public void AFirstStartIsANewGameWhoseSaveHoldsTheSixRootFieldsInOrderAndNoLocationYet()
     {
         // The game's own model already holds the start location's entry, made when the clock looked into it.
         using var session = StartGame();
@@ -72,12 +72,12 @@ public sealed class WorldDataManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_saved_world_comes_back_after_a_restart_with_its_sections_and_the_time_it_was_saved()
+    public void ASavedWorldComesBackAfterARestartWithItsSectionsAndTheTimeItWasSaved()
     {
-        var shop = ReferenceDataTables.LevelTemplates["shop_1"];
         using (var session = StartGame())
         {
             var worldData = WorldData(session);
+            var shop = ReferenceDataTables.LevelTemplates["shop_1"];
             worldData.GetGameTimeSaveModel().CurrentDay.Set(7);
             // The shop loads while the save is written and puts its own node in place, keeping what it reads.
             worldData.GetSceneSave(shop).SetRawSaveData(JsonNode.Parse("{\"last_visit_day\":4}").Node);
@@ -93,7 +93,7 @@ public sealed class WorldDataManagerTests : IDisposable
         Assert.False(restored.IsNewGame());
         Assert.Equal(stamped, restored.GetSavedDateTime());
         Assert.Equal(7, restored.GetGameTimeSaveModel().CurrentDay.Get());
-        var entry = restored.GetSceneSave(shop);
+        var entry = restored.GetSceneSave(ReferenceDataTables.LevelTemplates["shop_1"]);
         Assert.False(entry.CreatedNow);
         Assert.Equal("shop_1_scene", entry.SceneTemplate);
         Assert.Equal(4, entry.RawSaveData.GetInt("last_visit_day"));
@@ -106,7 +106,7 @@ public sealed class WorldDataManagerTests : IDisposable
     }
 
     [Fact]
-    public void Entries_of_unknown_level_templates_or_of_another_scene_are_dropped_at_load_and_from_the_next_save()
+    public void EntriesOfUnknownLevelTemplatesOrOfAnotherSceneAreDroppedAtLoadAndFromTheNextSave()
     {
         using (var session = StartGame())
         {
@@ -128,7 +128,7 @@ public sealed class WorldDataManagerTests : IDisposable
     }
 
     [Fact]
-    public void Asking_for_an_entry_creates_it_once_and_removing_a_missing_one_changes_nothing()
+    public void AskingForAnEntryCreatesItOnceAndRemovingAMissingOneChangesNothing()
     {
         using var session = StartGame();
         var worldData = WorldData(session);
@@ -154,7 +154,7 @@ public sealed class WorldDataManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_asynchronous_world_write_shows_one_write_error_dialog_even_twice_in_a_row_and_other_modules_show_none()
+    public void AFailedAsynchronousWorldWriteShowsOneWriteErrorDialogEvenTwiceInARowAndOtherModulesShowNone()
     {
         using var session = StartGame();
         var worldData = WorldData(session);
@@ -177,7 +177,7 @@ public sealed class WorldDataManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_synchronous_world_write_is_logged_without_a_dialog_and_still_stamps_the_tree()
+    public void AFailedSynchronousWorldWriteIsLoggedWithoutADialogAndStillStampsTheTree()
     {
         using var session = StartGame();
         var worldData = WorldData(session);
@@ -195,7 +195,7 @@ public sealed class WorldDataManagerTests : IDisposable
 
     [Theory]
     [MemberData(nameof(UnreadableSaves))]
-    public void An_unreadable_world_save_opens_the_read_error_dialog_whose_closing_deletes_the_save_and_starts_a_new_game(string damage)
+    public void AnUnreadableWorldSaveOpensTheReadErrorDialogWhoseClosingDeletesTheSaveAndStartsANewGame(string damage)
     {
         using (var session = StartGame())
         {
@@ -222,7 +222,7 @@ public sealed class WorldDataManagerTests : IDisposable
         restarted.TakeErrors();
 
         restarted.RunFrames(40);
-        new UiDriver(() => restarted.RunFrames(1)).Click("OkButton");
+        restarted.Click("OkButton");
         restarted.RunFramesUntil(() => dialog.IsClosed, "the dialog's slide-out");
 
         Assert.IsType<PlayGameState>(states.CurrentState);

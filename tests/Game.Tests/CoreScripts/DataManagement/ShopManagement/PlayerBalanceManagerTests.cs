@@ -8,9 +8,11 @@ namespace Game.Tests.CoreScripts.DataManagement.ShopManagement;
 
 public sealed class PlayerBalanceManagerTests : IDisposable
 {
-    private readonly List<(string Name, object? Payload)> _events = [];
     private readonly List<string> _writeErrors = [];
     private readonly string _directory = Directory.CreateTempSubdirectory("tt-wallet-").FullName;
+    private EventRecorder _recorder = new();
+
+    private IReadOnlyList<(string Name, object? Payload)> Events => _recorder.Events;
 
     public void Dispose() => Directory.Delete(_directory, recursive: true);
 
@@ -19,22 +21,15 @@ public sealed class PlayerBalanceManagerTests : IDisposable
     {
         var session = new GameSession(dataDirectory: _directory);
         session.Start();
-        foreach (var name in new[] { EconomyConstants.MoneyAmountChangedEvent, EconomyConstants.CurrencyIncreasedEvent, EconomyConstants.CurrencyDecreasedEvent })
-        {
-            EventBus.Subscribe(this, name, payload => _events.Add((name, payload)));
-        }
-
-        EventBus.Subscribe(this, SaveLoadConstants.ErrorOnFileWriteMessageName, payload => _writeErrors.Add((string)payload!));
+        _recorder = session.Events
+            .Record(EconomyConstants.MoneyAmountChangedEvent)
+            .Record(EconomyConstants.CurrencyIncreasedEvent)
+            .Record(EconomyConstants.CurrencyDecreasedEvent)
+            .On(SaveLoadConstants.ErrorOnFileWriteMessageName, _writeErrors.Add);
         return session;
     }
 
     private static PlayerBalanceManager Wallet => PlayerBalanceManager.GetInstance();
-
-    private static string StoredText(string module)
-    {
-        Assert.True(SaveFileManager.GetInstance().LoadText(module, SaveFileManager.GetModulePassword(module), out var text));
-        return text;
-    }
 
     // The copy that the module's next write goes to: the one that the mode file does not name.
     private string WritePath(string module)
@@ -58,12 +53,12 @@ public sealed class PlayerBalanceManagerTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Spends))]
-    public void Spending_takes_the_earned_account_first_and_is_refused_silently_on_a_negative_amount_or_more_than_both_hold(
+    public void SpendingTakesTheEarnedAccountFirstAndIsRefusedSilentlyOnANegativeAmountOrMoreThanBothHold(
         double earned, double purchased, double amount, bool spent, double earnedAfter, double purchasedAfter)
     {
         using var session = StartGame();
         Wallet.SetBalance(earned, purchased);
-        _events.Clear();
+        _recorder.Clear();
 
         Assert.Equal(spent, Wallet.TrySpend(amount, EconomyConstants.BuyPaintReason));
 
@@ -71,21 +66,21 @@ public sealed class PlayerBalanceManagerTests : IDisposable
         Assert.Equal(purchasedAfter, Wallet.Purchased.Amount);
         if (!spent)
         {
-            Assert.Empty(_events);
+            Assert.Empty(Events);
             return;
         }
 
-        Assert.Equal(2, _events.Count);
-        Assert.Equal((EconomyConstants.MoneyAmountChangedEvent, (object?)(earnedAfter + purchasedAfter)), _events[0]);
-        Assert.Equal(EconomyConstants.CurrencyDecreasedEvent, _events[1].Name);
-        var message = Assert.IsType<CurrencyChangedMessage>(_events[1].Payload);
+        Assert.Equal(2, Events.Count);
+        Assert.Equal((EconomyConstants.MoneyAmountChangedEvent.Name, (object?)(earnedAfter + purchasedAfter)), Events[0]);
+        Assert.Equal(EconomyConstants.CurrencyDecreasedEvent.Name, Events[1].Name);
+        var message = Assert.IsType<CurrencyChangedMessage>(Events[1].Payload);
         Assert.Equal(-amount, message.Amount);
         Assert.Equal((float)amount, message.AbsoluteFloatAmount);
         Assert.Equal(EconomyConstants.BuyPaintReason, message.Reason);
     }
 
     [Fact]
-    public void Income_of_zero_or_less_is_ignored_and_other_income_is_announced_with_its_reason()
+    public void IncomeOfZeroOrLessIsIgnoredAndOtherIncomeIsAnnouncedWithItsReason()
     {
         using var session = StartGame();
         Assert.Equal(WorldManagementConstants.StartingMoney, Wallet.GetBalance());
@@ -93,27 +88,27 @@ public sealed class PlayerBalanceManagerTests : IDisposable
 
         Wallet.AddMoney(0, EconomyConstants.SaleTerminalReason);
         Wallet.AddMoney(-5, EconomyConstants.SaleTerminalReason);
-        Assert.Empty(_events);
+        Assert.Empty(Events);
         Assert.Equal(unsaved, Wallet.Earned.UnsavedChange);
 
         Wallet.AddMoney(12.5, EconomyConstants.CustomerCheckoutCashReason);
 
         Assert.Equal(3012.5, Wallet.GetBalance());
-        Assert.Equal((EconomyConstants.MoneyAmountChangedEvent, (object?)3012.5), _events[0]);
-        var message = Assert.IsType<CurrencyChangedMessage>(_events[1].Payload);
-        Assert.Equal((EconomyConstants.CurrencyIncreasedEvent, 12.5, 12.5f, EconomyConstants.CustomerCheckoutCashReason),
-            (_events[1].Name, message.Amount, message.FloatAmount, message.Reason));
+        Assert.Equal((EconomyConstants.MoneyAmountChangedEvent.Name, (object?)3012.5), Events[0]);
+        var message = Assert.IsType<CurrencyChangedMessage>(Events[1].Payload);
+        Assert.Equal((EconomyConstants.CurrencyIncreasedEvent.Name, 12.5, 12.5f, EconomyConstants.CustomerCheckoutCashReason),
+            (Events[1].Name, message.Amount, message.FloatAmount, message.Reason));
     }
 
     [Fact]
-    public void Bought_money_is_written_before_the_call_returns_and_earned_money_with_the_next_save_surviving_a_restart()
+    public void BoughtMoneyIsWrittenBeforeTheCallReturnsAndEarnedMoneyWithTheNextSaveSurvivingARestart()
     {
         using (var session = StartGame())
         {
             Wallet.AddPurchasedMoney(500);
 
-            Assert.Equal("500", StoredText(EconomyConstants.PurchasedModuleName));
-            Assert.Equal(EconomyConstants.InAppReason, Assert.IsType<CurrencyChangedMessage>(_events[1].Payload).Reason);
+            Assert.Equal("500", GameSession.ReadSaveText(EconomyConstants.PurchasedModuleName));
+            Assert.Equal(EconomyConstants.InAppReason, Assert.IsType<CurrencyChangedMessage>(Events[1].Payload).Reason);
             Assert.Equal(WorldManagementConstants.StartingMoney, Wallet.Earned.Amount);
             Assert.False(Wallet.Purchased.HasUnsavedChanges());
 
@@ -130,23 +125,23 @@ public sealed class PlayerBalanceManagerTests : IDisposable
     }
 
     [Fact]
-    public void Changes_that_cancel_out_leave_nothing_to_write()
+    public void ChangesThatCancelOutLeaveNothingToWrite()
     {
         using var session = StartGame();
         Wallet.SetBalance(100, 0);
-        _events.Clear();
+        _recorder.Clear();
 
         Assert.True(Wallet.TrySpend(50, EconomyConstants.FurnitureMoneyConsumerReason));
         Wallet.AddMoney(50, EconomyConstants.SaleTerminalReason);
 
         Assert.False(Wallet.Earned.HasUnsavedChanges());
         Assert.Equal(
-            [EconomyConstants.MoneyAmountChangedEvent, EconomyConstants.CurrencyDecreasedEvent, EconomyConstants.MoneyAmountChangedEvent, EconomyConstants.CurrencyIncreasedEvent],
-            _events.Select(e => e.Name));
+            [EconomyConstants.MoneyAmountChangedEvent.Name, EconomyConstants.CurrencyDecreasedEvent.Name, EconomyConstants.MoneyAmountChangedEvent.Name, EconomyConstants.CurrencyIncreasedEvent.Name],
+            Events.Select(e => e.Name));
     }
 
     [Fact]
-    public void A_failed_asynchronous_write_leaves_the_account_unsaved_so_the_next_save_writes_it_and_a_restart_finds_the_money()
+    public void AFailedAsynchronousWriteLeavesTheAccountUnsavedSoTheNextSaveWritesItAndARestartFindsTheMoney()
     {
         using (var session = StartGame())
         {
@@ -166,7 +161,7 @@ public sealed class PlayerBalanceManagerTests : IDisposable
             Wallet.Save(false);
             Wallet.AddMoney(5, EconomyConstants.CustomerCheckoutCardReason);
             session.RunFramesUntil(() => Wallet.Earned.UnsavedChange == 5);
-            Assert.Equal("125", StoredText(EconomyConstants.EarnedModuleName));
+            Assert.Equal("125", GameSession.ReadSaveText(EconomyConstants.EarnedModuleName));
 
             Wallet.Save(false);
             session.RunFramesUntil(() => !Wallet.Earned.HasUnsavedChanges());
@@ -177,7 +172,7 @@ public sealed class PlayerBalanceManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_synchronous_write_keeps_the_account_unsaved()
+    public void AFailedSynchronousWriteKeepsTheAccountUnsaved()
     {
         using var session = StartGame();
         Wallet.SetBalance(100, 0);
@@ -191,11 +186,11 @@ public sealed class PlayerBalanceManagerTests : IDisposable
         Directory.Delete(WritePath(EconomyConstants.EarnedModuleName));
         Wallet.Save(true);
         Assert.False(Wallet.Earned.HasUnsavedChanges());
-        Assert.Equal("125", StoredText(EconomyConstants.EarnedModuleName));
+        Assert.Equal("125", GameSession.ReadSaveText(EconomyConstants.EarnedModuleName));
     }
 
     [Fact]
-    public void A_wallet_file_that_holds_no_number_is_reported_and_starts_at_zero()
+    public void AWalletFileThatHoldsNoNumberIsReportedAndStartsAtZero()
     {
         using (var session = StartGame())
         {

@@ -11,7 +11,7 @@ public sealed class GameTimeManagerTests : IDisposable
 {
     private const float Frame = 1f / 60f;
 
-    private readonly List<(string Name, object? Payload)> _events = [];
+    private readonly EventRecorder _recorder = new();
 
     // The whole game with its shipped content: the clock's marks must read as an English player expects.
     private readonly GameSession _session = new();
@@ -19,15 +19,15 @@ public sealed class GameTimeManagerTests : IDisposable
     public GameTimeManagerTests()
     {
         _session.Start();
-        foreach (var name in new[] { GameTimeConstants.GameTimeChangedEvent, GameTimeConstants.CurrentDayStateChangedEvent, GameTimeConstants.CurrentDayChangedEvent })
-        {
-            EventBus.Subscribe(this, name, payload => _events.Add((name, payload)));
-        }
+        _recorder.Record(GameTimeConstants.GameTimeChangedEvent)
+            .Record(GameTimeConstants.CurrentDayStateChangedEvent)
+            .Record(GameTimeConstants.CurrentDayChangedEvent);
     }
 
     public void Dispose()
     {
         EventBus.UnsubscribeAll(this);
+        _recorder.Dispose();
         LocalizationTable.SetLanguage(LocalizationTable.DefaultLanguage);
         _session.Dispose();
     }
@@ -40,10 +40,12 @@ public sealed class GameTimeManagerTests : IDisposable
         return (clock, model);
     }
 
-    private IEnumerable<string> Names => _events.Select(e => e.Name);
+    private IReadOnlyList<(string Name, object? Payload)> Events => _recorder.Events;
+
+    private IEnumerable<string> Names => _recorder.Names;
 
     [Fact]
-    public void A_new_game_starts_on_day_one_at_eight_not_started_in_the_twelve_hour_form_and_raises_nothing()
+    public void ANewGameStartsOnDayOneAtEightNotStartedInTheTwelveHourFormAndRaisesNothing()
     {
         var (clock, model) = Restore("null");
 
@@ -54,36 +56,36 @@ public sealed class GameTimeManagerTests : IDisposable
         Assert.Equal(DayState.NotStarted, clock.GetDayState());
         Assert.Equal(GameTimeManager.WorkMode.Disabled, clock.GetWorkMode());
         Assert.Equal("8:00 AM", clock.GetTimeText());
-        Assert.Empty(_events);
+        Assert.Empty(Events);
         Assert.Equal("{\"current_day\":1,\"current_time_since_start_of_day\":0,\"current_day_state\":0,\"use_12h\":true}", model.Root.ToJson());
     }
 
     [Fact]
-    public void A_time_past_the_end_is_restored_as_nine_pm_and_the_first_tick_ends_the_day_without_a_new_minute()
+    public void ATimePastTheEndIsRestoredAsNinePmAndTheFirstTickEndsTheDayWithoutANewMinute()
     {
         var (clock, model) = Restore("{\"current_day\":4,\"current_time_since_start_of_day\":80000,\"current_day_state\":1,\"use_12h\":false}");
         Assert.Equal(GameTimeManager.EndOfDay, clock.GetTimeOfDay());
         Assert.Equal("21:00", clock.GetTimeText());
 
         clock.Tick(Frame);
-        Assert.Empty(_events);
+        Assert.Empty(Events);
 
         clock.SetWorkMode(GameTimeManager.WorkMode.Enabled);
         clock.Tick(Frame);
 
-        Assert.Equal([GameTimeConstants.CurrentDayStateChangedEvent], Names);
+        Assert.Equal([GameTimeConstants.CurrentDayStateChangedEvent.Name], Names);
         Assert.Equal(DayState.Ended, clock.GetDayState());
         Assert.Equal((int)DayState.Ended, model.CurrentDayState.Get());
 
         clock.Tick(1f);
-        Assert.Single(_events);
+        Assert.Single(Events);
     }
 
     [Theory]
     [InlineData(DayState.NotStarted, GameTimeManager.WorkMode.Enabled)]
     [InlineData(DayState.Paused, GameTimeManager.WorkMode.Enabled)]
     [InlineData(DayState.During, GameTimeManager.WorkMode.Disabled)]
-    public void Ticks_change_nothing_unless_the_work_mode_is_on_and_the_day_is_running(DayState state, GameTimeManager.WorkMode mode)
+    public void TicksChangeNothingUnlessTheWorkModeIsOnAndTheDayIsRunning(DayState state, GameTimeManager.WorkMode mode)
     {
         var (clock, _) = Restore($"{{\"current_time_since_start_of_day\":30000,\"current_day_state\":{(int)state}}}");
         clock.SetWorkMode(mode);
@@ -91,41 +93,41 @@ public sealed class GameTimeManagerTests : IDisposable
         clock.Tick(5f);
 
         Assert.Equal(30000f, clock.GetTimeOfDay());
-        Assert.Empty(_events);
+        Assert.Empty(Events);
     }
 
     [Fact]
-    public void One_real_second_is_78_game_seconds_and_a_frame_that_skips_minutes_announces_once()
+    public void OneRealSecondIs78GameSecondsAndAFrameThatSkipsMinutesAnnouncesOnce()
     {
         var (clock, _) = Restore("null");
         clock.SetWorkMode(GameTimeManager.WorkMode.Enabled);
         clock.StartDay();
-        _events.Clear();
+        _recorder.Clear();
 
         clock.Tick(1f);
         Assert.Equal(GameTimeManager.StartOfDay + 78f, clock.GetTimeOfDay());
         Assert.Equal(481, clock.GetMinuteOfDay());
-        Assert.Equal([GameTimeConstants.GameTimeChangedEvent], Names);
+        Assert.Equal([GameTimeConstants.GameTimeChangedEvent.Name], Names);
 
         clock.Tick(10f);
         Assert.Equal(494, clock.GetMinuteOfDay());
-        Assert.Equal(2, _events.Count);
+        Assert.Equal(2, Events.Count);
     }
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_whole_day_frame_by_frame_announces_each_minute_once_shows_the_right_texts_and_ends_at_nine_pm(bool use12Hour)
+    public void AWholeDayFrameByFrameAnnouncesEachMinuteOnceShowsTheRightTextsAndEndsAtNinePm(bool use12Hour)
     {
         var (clock, model) = Restore("null");
         clock.SetUse12HourFormat(use12Hour);
         clock.SetWorkMode(GameTimeManager.WorkMode.Enabled);
         Assert.True(clock.StartDay());
-        _events.Clear();
+        _recorder.Clear();
 
         var texts = new Dictionary<int, string> { [clock.GetMinuteOfDay()] = clock.GetTimeText() };
         var minutes = new List<int>();
-        EventBus.Subscribe(this, GameTimeConstants.GameTimeChangedEvent, _ =>
+        EventBus.Subscribe(this, GameTimeConstants.GameTimeChangedEvent, () =>
         {
             minutes.Add(clock.GetMinuteOfDay());
             texts[clock.GetMinuteOfDay()] = clock.GetTimeText();
@@ -139,9 +141,9 @@ public sealed class GameTimeManagerTests : IDisposable
         }
 
         Assert.Equal(Enumerable.Range(481, 780), minutes);
-        Assert.Equal(780, Names.Count(n => n == GameTimeConstants.GameTimeChangedEvent));
-        Assert.Equal(GameTimeConstants.CurrentDayStateChangedEvent, Names.Last());
-        Assert.Single(_events, e => e.Name == GameTimeConstants.CurrentDayStateChangedEvent);
+        Assert.Equal(780, Names.Count(n => n == GameTimeConstants.GameTimeChangedEvent.Name));
+        Assert.Equal(GameTimeConstants.CurrentDayStateChangedEvent.Name, Names.Last());
+        Assert.Single(Events, e => e.Name == GameTimeConstants.CurrentDayStateChangedEvent.Name);
         Assert.Equal(1f, clock.GetDayProgress());
         Assert.Equal(DayState.Ended, clock.GetDayState());
         Assert.Equal(use12Hour, model.Use12Hour.Get());
@@ -163,11 +165,11 @@ public sealed class GameTimeManagerTests : IDisposable
     [InlineData(DayState.Paused, true, false)]
     [InlineData(DayState.During, false, true)]
     [InlineData(DayState.Ended, false, false)]
-    public void Starting_and_pausing_succeed_only_from_their_states_and_write_and_announce_the_new_state(DayState from, bool starts, bool pauses)
+    public void StartingAndPausingSucceedOnlyFromTheirStatesAndWriteAndAnnounceTheNewState(DayState from, bool starts, bool pauses)
     {
         foreach (var (start, succeeds, to) in new[] { (true, starts, DayState.During), (false, pauses, DayState.Paused) })
         {
-            _events.Clear();
+            _recorder.Clear();
             var (clock, model) = Restore($"{{\"current_day_state\":{(int)from}}}");
 
             Assert.Equal(succeeds, start ? clock.StartDay() : clock.PauseDay());
@@ -175,12 +177,12 @@ public sealed class GameTimeManagerTests : IDisposable
             var state = succeeds ? to : from;
             Assert.Equal(state, clock.GetDayState());
             Assert.Equal((int)state, model.CurrentDayState.Get());
-            Assert.Equal(succeeds ? [GameTimeConstants.CurrentDayStateChangedEvent] : Array.Empty<string>(), Names);
+            Assert.Equal(succeeds ? [GameTimeConstants.CurrentDayStateChangedEvent.Name] : Array.Empty<string>(), Names);
         }
     }
 
     [Fact]
-    public void The_next_day_starts_at_eight_not_started_and_announces_only_the_day_number()
+    public void TheNextDayStartsAtEightNotStartedAndAnnouncesOnlyTheDayNumber()
     {
         var (clock, model) = Restore("{\"current_day\":3,\"current_time_since_start_of_day\":75600,\"current_day_state\":3}");
 
@@ -190,12 +192,12 @@ public sealed class GameTimeManagerTests : IDisposable
         Assert.Equal(DayState.NotStarted, clock.GetDayState());
         Assert.Equal(480, clock.GetMinuteOfDay());
         Assert.Equal(0f, clock.GetDayProgress());
-        Assert.Equal([(GameTimeConstants.CurrentDayChangedEvent, (object?)4)], _events);
+        Assert.Equal([(GameTimeConstants.CurrentDayChangedEvent.Name, (object?)4)], Events);
         Assert.Equal("{\"current_day\":4,\"current_time_since_start_of_day\":28800,\"current_day_state\":0,\"use_12h\":true}", model.Root.ToJson());
     }
 
     [Fact]
-    public void The_time_reaches_the_save_only_through_save()
+    public void TheTimeReachesTheSaveOnlyThroughSave()
     {
         var (clock, model) = Restore("null");
         clock.SetWorkMode(GameTimeManager.WorkMode.Enabled);
@@ -211,7 +213,7 @@ public sealed class GameTimeManagerTests : IDisposable
     [InlineData(1, 5, 5)]
     [InlineData(1, 0, 1)]
     [InlineData(3, 9, 3)]
-    public void A_first_day_takes_over_a_later_day_from_the_older_shop_save(int savedDay, int legacyDay, int restoredDay)
+    public void AFirstDayTakesOverALaterDayFromTheOlderShopSave(int savedDay, int legacyDay, int restoredDay)
     {
         var shop = ReferenceDataTables.LevelTemplates[GameTimeConstants.LegacyDayLevelTemplate];
         var legacy = JsonNode.Parse($"{{\"{GameTimeConstants.LegacyDaySectionName}\":{{\"current_day\":{legacyDay}}}}}").Node;
@@ -221,6 +223,6 @@ public sealed class GameTimeManagerTests : IDisposable
 
         Assert.Equal(restoredDay, clock.GetDay());
         Assert.Equal(restoredDay, model.CurrentDay.Get());
-        Assert.Empty(_events);
+        Assert.Empty(Events);
     }
 }

@@ -21,8 +21,8 @@ public sealed class LevelManagerTests : IDisposable
     {
         _session.Start();
         _session.RunUntilPlaying();
-        EventBus.Subscribe(this, GameScenesManager.OnSceneLoadedEvent, payload => _events.Add(((SceneData)payload!).SceneName));
-        EventBus.Subscribe(this, WorldManagementConstants.PlayStateEnteredEvent, _ => _events.Add("play_state_entered"));
+        EventBus.Subscribe(this, ReferenceDataConstants.OnSceneLoadedEvent, scene => _events.Add(scene.SceneName));
+        EventBus.Subscribe(this, WorldManagementConstants.PlayStateEnteredEvent, () => _events.Add("play_state_entered"));
     }
 
     public void Dispose()
@@ -31,94 +31,92 @@ public sealed class LevelManagerTests : IDisposable
         _session.Dispose();
     }
 
-    private static LevelManager Levels => WorldManager.GetInstance().GetLevelManager();
-
     private static LevelTemplate Template(string name, string scene) =>
         new(JsonNode.Parse($"{{\"name\":\"{name}\",\"scene\":\"{scene}\"}}").Node);
 
-    private void RunUntilIdle() => _session.RunFramesUntil(() => Levels.CurrentState is IdleLevelState, "the unload");
+    private void RunUntilIdle() => _session.RunFramesUntil(() => GameSession.Levels.CurrentState is IdleLevelState, "the unload");
 
     [Fact]
-    public void Unloading_while_playing_ends_idle_on_the_empty_scene_where_only_real_templates_are_taken()
+    public void UnloadingWhilePlayingEndsIdleOnTheEmptySceneWhereOnlyRealTemplatesAreTaken()
     {
-        Assert.False(Levels.RequestLoad("no_such_shop"));
-        Assert.True(Levels.RequestUnload());
+        Assert.False(GameSession.Levels.RequestLoad("no_such_shop"));
+        Assert.True(GameSession.Levels.RequestUnload());
         RunUntilIdle();
 
         Assert.Equal(["SceneLoading"], _events);
         Assert.IsType<EmptyLocationLevelManager>(LocationLevelManager.GetCurrent());
-        Assert.Equal("shop_1", Levels.Context.CurrentTemplate.Name);
-        Assert.False(Levels.RequestUnload());
-        Assert.False(Levels.RequestLoadTemplate(LevelTemplate.Null));
+        Assert.Equal("shop_1", GameSession.Levels.Context.CurrentTemplate.Name);
+        Assert.False(GameSession.Levels.RequestUnload());
+        Assert.False(GameSession.Levels.RequestLoadTemplate(LevelTemplate.Null));
 
-        Assert.True(Levels.RequestLoad("shop_1"));
+        Assert.True(GameSession.Levels.RequestLoad("shop_1"));
         _session.RunUntilPlaying();
         Assert.Equal(["SceneLoading", "shop_1_scene", "play_state_entered"], _events);
     }
 
     [Fact]
-    public void Requesting_the_playing_template_again_unloads_it_and_loads_it_afresh()
+    public void RequestingThePlayingTemplateAgainUnloadsItAndLoadsItAfresh()
     {
         var before = LocationLevelManager.GetCurrent();
 
-        Assert.True(Levels.RequestLoad("shop_1"));
+        Assert.True(GameSession.Levels.RequestLoad("shop_1"));
         _session.RunFrames(2);
 
         Assert.Equal(["SceneLoading", "shop_1_scene", "play_state_entered"], _events);
-        Assert.IsType<PlayingLevelState>(Levels.CurrentState);
+        Assert.IsType<PlayingLevelState>(GameSession.Levels.CurrentState);
         Assert.NotSame(before, LocationLevelManager.GetCurrent());
     }
 
     [Fact]
-    public void While_loading_a_late_scene_of_another_name_is_ignored_and_requests_are_refused()
+    public void WhileLoadingALateSceneOfAnotherNameIsIgnoredAndRequestsAreRefused()
     {
-        Assert.True(Levels.RequestLoad("apartment_1"));
+        Assert.True(GameSession.Levels.RequestLoad("apartment_1"));
         _session.RunFrames(1);
-        var loading = Assert.IsType<LoadingLevelState>(Levels.CurrentState);
+        var loading = Assert.IsType<LoadingLevelState>(GameSession.Levels.CurrentState);
 
-        EventBus.Raise(GameScenesManager.OnSceneLoadedEvent, ReferenceDataTables.Scenes["SceneLoading"]);
-        EventBus.Raise(GameScenesManager.OnSceneLoadedEvent, ReferenceDataTables.Scenes["shop_1_scene"]);
+        EventBus.Raise(ReferenceDataConstants.OnSceneLoadedEvent, ReferenceDataTables.Scenes["SceneLoading"]);
+        EventBus.Raise(ReferenceDataConstants.OnSceneLoadedEvent, ReferenceDataTables.Scenes["shop_1_scene"]);
 
-        Assert.Same(loading, Levels.CurrentState);
-        Assert.False(Levels.RequestLoad("shop_1"));
+        Assert.Same(loading, GameSession.Levels.CurrentState);
+        Assert.False(GameSession.Levels.RequestLoad("shop_1"));
         _session.RunFrames(1);
         Assert.Equal("apartment_1", LocationLevelManager.GetCurrent()!.GetTemplate().Name);
     }
 
     [Fact]
-    public void A_template_whose_scene_is_not_in_the_scenes_table_is_reported_and_the_manager_rests_idle()
+    public void ATemplateWhoseSceneIsNotInTheScenesTableIsReportedAndTheManagerRestsIdle()
     {
-        Assert.True(Levels.RequestUnload());
+        Assert.True(GameSession.Levels.RequestUnload());
         RunUntilIdle();
 
-        Assert.True(Levels.RequestLoadTemplate(Template("shop_9", "shop_9_scene")));
+        Assert.True(GameSession.Levels.RequestLoadTemplate(Template("shop_9", "shop_9_scene")));
 
-        Assert.IsType<IdleLevelState>(Levels.CurrentState);
+        Assert.IsType<IdleLevelState>(GameSession.Levels.CurrentState);
         Assert.Equal(["Can't find scene data shop_9_scene for LevelTemplate shop_9"], _session.TakeErrors());
     }
 
     [Fact]
-    public void A_scene_of_a_type_without_a_location_manager_still_plays_saves_and_announces_play()
+    public void ASceneOfATypeWithoutALocationManagerStillPlaysSavesAndAnnouncesPlay()
     {
-        Assert.True(Levels.RequestLoadTemplate(Template("startup", "StartupScene")));
+        Assert.True(GameSession.Levels.RequestLoadTemplate(Template("startup", "StartupScene")));
         _session.RunFrames(2);
 
-        var playing = Assert.IsType<PlayingLevelState>(Levels.CurrentState);
+        var playing = Assert.IsType<PlayingLevelState>(GameSession.Levels.CurrentState);
         Assert.Same(NullLocationLevelManager.Instance, playing.LocationLevelManager);
         Assert.Equal(["SceneLoading", "StartupScene", "play_state_entered"], _events);
         Assert.Equal(["Unexpected scene type (EmptyScene) for creating level manager!"], _session.TakeErrors());
     }
 
     [Fact]
-    public void Unloading_without_a_current_template_is_reported_and_goes_idle_at_once()
+    public void UnloadingWithoutACurrentTemplateIsReportedAndGoesIdleAtOnce()
     {
-        Levels.Context.CurrentTemplate = LevelTemplate.Null;
+        GameSession.Levels.Context.CurrentTemplate = LevelTemplate.Null;
 
-        Assert.True(Levels.RequestUnload());
+        Assert.True(GameSession.Levels.RequestUnload());
 
-        Assert.IsType<IdleLevelState>(Levels.CurrentState);
+        Assert.IsType<IdleLevelState>(GameSession.Levels.CurrentState);
         Assert.Equal(["Attempt to unload empty level!"], _session.TakeErrors());
-        Assert.Null(Levels.GetState<UnregisteredLevelState>());
+        Assert.Null(GameSession.Levels.GetState<UnregisteredLevelState>());
         Assert.Contains(
             $"Warning! Attempt to get unregistered item state type: {typeof(UnregisteredLevelState).FullName}",
             _session.Recorder.Messages(LogLevel.Warning));

@@ -1,13 +1,267 @@
+using CoreScripts.DataManagement;
+using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.DataManagement.LevelManagement;
+using CoreScripts.EntitySystem;
+using Engine.Core;
+using Engine.Json;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Rooms;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 
-/// <summary>The shop's house and its rooms; it keeps the house's section of the save until the house is built from it.</summary>
+/// <summary>
+/// The shop's house. Once the entities are restored it indexes the rooms and the fixed house parts, fills
+/// the house from its template the first time the shop is played, and brings an older filling up to date
+/// when the template's version has grown; afterwards it answers lookups of rooms, parts and room templates
+/// and remembers which room the player is in.
+/// </summary>
 public sealed class HouseLevelLogicController : LevelLogicController
 {
+    /// <summary>The only level whose filling is updated when its template's version grows.</summary>
+    public const string UpdatedLevelName = "shop_1";
+
+    private readonly Dictionary<string, RoomLogicComponent> _rooms = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, HousePartObjectLogicComponent> _houseParts = new(StringComparer.Ordinal);
+    private LevelTemplate _levelTemplate = LevelTemplate.Null;
+    private RoomLogicComponent? _roomNearPlayer;
+
+    /// <summary>None when the level names no house or one the table lacks.</summary>
+    public HouseTemplate? HouseTemplate { get; private set; }
+
     public HouseLevelLogicSaveModel? SaveModel { get; private set; }
 
-    public override void Initialize(LevelTemplate template, ILevelSaveContext saveContext) =>
+    public override void Initialize(LevelTemplate template, ILevelSaveContext saveContext)
+    {
+        _levelTemplate = template;
+        var properties = template.HouseLocationProperties;
+        if (properties.IsEmpty)
+        {
+            Log.Error(HouseConstants.NoHouseTemplateForLevelMessage, template.Name);
+            return;
+        }
+
+        if (!ReferenceDataTables.HouseTemplates.TryGetValue(properties.HouseTemplateName, out var houseTemplate))
+        {
+            Log.Error(HouseConstants.InvalidHouseTemplateNameMessage, properties.HouseTemplateName);
+            return;
+        }
+
+        HouseTemplate = houseTemplate;
         SaveModel = saveContext.GetSaveModel<HouseLevelLogicSaveModel>();
+    }
+
+    public override void OnEntitiesReady()
+    {
+        IndexRoomsAndParts();
+        if (HouseTemplate is null || SaveModel is null)
+        {
+            return;
+        }
+
+        var saved = SaveModel.AppliedTemplateVersion.Get();
+        var current = HouseTemplate.TemplateVersion;
+        if (saved == current)
+        {
+            return;
+        }
+
+        if (saved == HouseLevelLogicSaveModel.NeverApplied)
+        {
+            ApplyFullTemplate(HouseTemplate);
+        }
+        else if (_levelTemplate.Name == UpdatedLevelName)
+        {
+            UpdateFilledHouse(HouseTemplate, saved);
+        }
+
+        SaveModel.AppliedTemplateVersion.Set(current);
+    }
+
+    public override void Dispose()
+    {
+        _rooms.Clear();
+        _roomNearPlayer = null;
+    }
+
+    public void SetRoomNearPlayer(RoomLogicComponent? room)
+    {
+        if (ReferenceEquals(room, _roomNearPlayer))
+        {
+            return;
+        }
+
+        _roomNearPlayer = room;
+        EventBus.Raise(HouseConstants.CurrentNearPlayerRoomChangedEvent, room);
+    }
+
+    public RoomLogicComponent? GetRoomNearPlayer() => _roomNearPlayer;
+
+    public IReadOnlyDictionary<string, RoomLogicComponent> GetRooms() => _rooms;
+
+    public RoomLogicComponent? GetRoom(string roomId) => _rooms.GetValueOrDefault(roomId);
+
+    public IReadOnlyDictionary<string, HousePartObjectLogicComponent> GetHouseParts() => _houseParts;
+
+    public HousePartObjectLogicComponent? GetHousePart(string partId) => _houseParts.GetValueOrDefault(partId);
+
+    public RoomTemplate? FindRoomTemplate(string roomId)
+    {
+        foreach (var roomTemplate in HouseTemplate?.RoomTemplates ?? [])
+        {
+            if (roomTemplate.Id == roomId)
+            {
+                return roomTemplate;
+            }
+        }
+
+        Log.Error(HouseConstants.RoomTemplateNotFoundMessage, roomId);
+        return null;
+    }
+
+    private static JsonNode ReadReferenceFile(HouseTemplate houseTemplate)
+    {
+        var fileName = string.Format(ReferenceDataConstants.HouseReferenceFileName, houseTemplate.HouseReferenceFileName);
+        var text = ReferencesArchive.Instance?.ReadFile(fileName) ?? string.Empty;
+        if (text.Length == 0)
+        {
+            return JsonNode.CreateObject();
+        }
+
+        var parsed = JsonNode.Parse(text);
+        if (!parsed.Succeeded)
+        {
+            Log.Error(ReferenceDataConstants.ReferenceMalformedMessage, fileName, parsed.Error);
+            return JsonNode.CreateObject();
+        }
+
+        return parsed.Node;
+    }
+
+    /// <summary>The room's entries that its template selects; none when the file has no entry for the room.</summary>
+    private static RoomFillTemplate? ResolveFill(RoomTemplate roomTemplate, JsonNode roomsSection)
+    {
+        if (!roomsSection.TryGetNode(roomTemplate.Id, out var roomNode))
+        {
+            return null;
+        }
+
+        var surfaces = SelectEntry(roomNode.GetNode(HouseConstants.RoomSurfacesKey), roomTemplate.SurfacesTemplate, HouseConstants.MissingSurfaceTemplateMessage, roomTemplate.Id);
+        var furniture = SelectEntry(roomNode.GetNode(HouseConstants.RoomFurnitureKey), roomTemplate.FurnitureTemplate, HouseConstants.MissingFurnitureTemplateMessage, roomTemplate.Id);
+        return new RoomFillTemplate(surfaces, furniture);
+    }
+
+    private static JsonNode SelectEntry(JsonNode entries, string templateName, string missingMessage, string roomId)
+    {
+        if (templateName.Length == 0)
+        {
+            return JsonNode.CreateNull();
+        }
+
+        if (!entries.TryGetNode(templateName, out var entry))
+        {
+            Log.Error(missingMessage, templateName, roomId);
+        }
+
+        return entry;
+    }
+
+    private void IndexRoomsAndParts()
+    {
+        _rooms.Clear();
+        _houseParts.Clear();
+        var entities = LocationLevelManager?.EntitiesManager;
+        if (entities is null)
+        {
+            return;
+        }
+
+        foreach (var entity in entities.EnumerateAllEntities())
+        {
+            if (entity.TryGetLogicComponent<RoomLogicComponent>(out var room))
+            {
+                _rooms[room.GetRoomId()] = room;
+            }
+            else if (entity.TryGetLogicComponent<HousePartObjectLogicComponent>(out var part))
+            {
+                _houseParts[part.GetUniquePartId()] = part;
+            }
+        }
+    }
+
+    private void ApplyFullTemplate(HouseTemplate houseTemplate)
+    {
+        var file = ReadReferenceFile(houseTemplate);
+        var doorsAndWindows = file.GetNode(HouseConstants.DoorsAndWindowsKey);
+        if (!doorsAndWindows.TryGetNode(houseTemplate.DoorsAndWindowsTemplate, out var entry))
+        {
+            Log.Error(HouseConstants.MissingDoorAndWindowTemplateMessage, houseTemplate.DoorsAndWindowsTemplate);
+        }
+        else
+        {
+            ApplyDoorsAndWindows(new DoorsAndWindowsTemplate(entry));
+        }
+
+        var roomTemplates = new Dictionary<string, RoomTemplate>(StringComparer.Ordinal);
+        foreach (var roomTemplate in houseTemplate.RoomTemplates)
+        {
+            roomTemplates[roomTemplate.Id] = roomTemplate;
+        }
+
+        var roomsSection = file.GetNode(HouseConstants.RoomsKey);
+        foreach (var (roomId, room) in _rooms)
+        {
+            if (!roomTemplates.TryGetValue(roomId, out var roomTemplate))
+            {
+                Log.Error(HouseConstants.NoRoomTemplateForRoomMessage, roomId);
+                continue;
+            }
+
+            var fill = ResolveFill(roomTemplate, roomsSection);
+            if (fill is null)
+            {
+                Log.Error(HouseConstants.RoomNotInHouseFileMessage, roomId, houseTemplate.HouseReferenceFileName);
+                continue;
+            }
+
+            room.ApplyRoomTemplate(roomTemplate, fill);
+        }
+    }
+
+    /// <summary>Saves from before version 2 lack doors and windows; saves up to version 2 get the template's finishes again.</summary>
+    private void UpdateFilledHouse(HouseTemplate houseTemplate, int savedVersion)
+    {
+        if (savedVersion > 2)
+        {
+            return;
+        }
+
+        var file = ReadReferenceFile(houseTemplate);
+        if (savedVersion < 2 && file.GetNode(HouseConstants.DoorsAndWindowsKey).TryGetNode(houseTemplate.DoorsAndWindowsTemplate, out var entry))
+        {
+            ApplyDoorsAndWindows(new DoorsAndWindowsTemplate(entry));
+        }
+
+        var roomsSection = file.GetNode(HouseConstants.RoomsKey);
+        foreach (var (roomId, room) in _rooms)
+        {
+            var roomTemplate = houseTemplate.RoomTemplates.FirstOrDefault(t => t.Id == roomId);
+            if (roomTemplate is null || ResolveFill(roomTemplate, roomsSection) is not { } fill)
+            {
+                continue;
+            }
+
+            fill.FurnitureEntries.Clear();
+            room.ApplyRoomTemplateUpdate(fill);
+        }
+    }
+
+    /// <summary>
+    /// Doors and windows go into the placer hosts of the house parts; the shell's parts carry no hosts
+    /// yet, so only the restore of what was spawned is run.
+    /// </summary>
+    private void ApplyDoorsAndWindows(DoorsAndWindowsTemplate template)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        LocationLevelManager?.EntitiesManager?.RestorePendingEntities();
+    }
 }

@@ -6,8 +6,6 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseCo
 /// <summary>The house of a location, by the name of its house template; the shared empty block stands for a location without a house.</summary>
 public sealed class HouseLocationLevelProperties
 {
-    public const string Key = "house_location_level_properties";
-
     private static readonly HouseLocationLevelProperties EmptyInstance = new(string.Empty);
 
     private HouseLocationLevelProperties(string houseTemplateName) => HouseTemplateName = houseTemplateName;
@@ -18,8 +16,9 @@ public sealed class HouseLocationLevelProperties
 
     public bool IsEmpty => ReferenceEquals(this, EmptyInstance);
 
+    /// <summary>An absent block or a JSON null gives the shared empty instance.</summary>
     public static HouseLocationLevelProperties Read(JsonNode levelTemplate) =>
-        levelTemplate.HasValue(Key)
-            ? new HouseLocationLevelProperties(levelTemplate.GetNode(Key).GetString("house_template_name"))
+        levelTemplate.TryGetNode(HouseConstants.HouseLocationLevelPropertiesKey, out var block)
+            ? new HouseLocationLevelProperties(block.GetString(HouseConstants.HouseTemplateNameKey))
             : EmptyInstance;
 }

@@ -4,7 +4,9 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Locatio
 
 /// <summary>
 /// A per-location service of a gameplay system. Its location manager drives every controller through the
-/// same phases in a fixed order; a controller overrides only the phases it needs.
+/// same phases in a fixed order; a controller overrides only the phases it needs. A controller subscribes
+/// to the bus with itself as owner; the location drops those subscriptions when it is left, after
+/// <see cref="Dispose"/>.
 /// </summary>
 public abstract class LevelLogicController
 {
@@ -42,6 +44,7 @@ public abstract class LevelLogicController
     {
     }
 
+    /// <summary>When the location is left, after its last save; bus subscriptions need no unsubscribing here.</summary>
     public virtual void Dispose()
     {
     }

@@ -1,3 +1,6 @@
+using CoreScripts.DataManagement.GameUtilitiesManagement;
+using CoreScripts.DisplayManagement;
+
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 
 /// <summary>The locations' save keys, event names, panel and dialog names and messages.</summary>
@@ -20,11 +23,12 @@ public static class LocationLevelConstants
     /// <summary>The apartment's level template, which the visit dialog requests after marking the shop's leaving reason.</summary>
     public const string ApartmentLevelTemplateName = "apartment_1";
 
-    public const string LevelUpEvent = "lvl_up";
+    /// <summary>Raised with the shop's new level.</summary>
+    public static readonly EventKey<int> LevelUpEvent = new("lvl_up");
     public const string ShopLevelUpRewardDialogName = "ShopLevelUpRewardDialog";
     public const string InAppPurchaseCompletedDialogName = "InAppPurchaseCompletedDialog";
-    public const string TargetParamKey = "target";
-    public const string IncomeAmountParamKey = "income_amount";
+    public static readonly ViewParamKey<int> LevelUpTargetParam = new("target");
+    public static readonly ViewParamKey<float> IncomeAmountParam = new("income_amount");
 
     public static readonly string[] ShopPanelsClosedOnLeave =
     [

@@ -35,7 +35,7 @@ public abstract class LocationLevelManager : ILocationLevelManager
 
     /// <summary>
     /// Forgets the running location; the host's shutdown calls it so a later run starts clean. The location
-    /// is not left (nothing is saved or unloaded at shutdown), but it and its controllers stop hearing events.
+    /// is not left (nothing is saved or unloaded at shutdown), but it, its controllers and its entities stop hearing events.
     /// </summary>
     public static void ReleaseCurrent()
     {
@@ -46,6 +46,7 @@ public abstract class LocationLevelManager : ILocationLevelManager
                 EventBus.UnsubscribeAll(controller);
             }
 
+            _current.EntitiesManager?.DropBusSubscriptions();
             EventBus.UnsubscribeAll(_current);
         }
 
@@ -77,9 +78,11 @@ public abstract class LocationLevelManager : ILocationLevelManager
         EventBus.Raise(WorldManagementConstants.LevelEnabledEvent, this);
     }
 
+    /// <summary>Leaves the location; the manager's own subscriptions go with it.</summary>
     public void Dispose()
     {
         OnDispose();
+        EventBus.UnsubscribeAll(this);
         _current = EmptyLocationLevelManager.Instance;
         Template = LevelTemplate.Null;
     }
@@ -165,8 +168,8 @@ public abstract class LocationLevelManager : ILocationLevelManager
     /// <summary>
     /// Saves the location into the world's tree before anything goes: its entry keeps the live nodes, so a
     /// later world save would otherwise print records that were never brought up to date (an entity placed
-    /// since the last save would come back at the origin without its id). Then the controllers and the
-    /// entities go, and the location's panels close.
+    /// since the last save would come back at the origin without its id). Then the controllers go, each
+    /// with every subscription it made as owner, the entities go, and the location's panels close.
     /// </summary>
     protected void LeaveLocation(IEnumerable<string> panelsToClose)
     {
@@ -174,6 +177,7 @@ public abstract class LocationLevelManager : ILocationLevelManager
         foreach (var controller in _controllers)
         {
             controller.Dispose();
+            EventBus.UnsubscribeAll(controller);
         }
 
         EntitiesManager?.UnloadAll();

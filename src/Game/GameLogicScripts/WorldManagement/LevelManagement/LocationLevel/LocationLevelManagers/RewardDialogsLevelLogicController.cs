@@ -13,25 +13,18 @@ public sealed class RewardDialogsLevelLogicController : LevelLogicController
         EventBus.Subscribe(this, EconomyConstants.CurrencyIncreasedEvent, OnCurrencyIncreased);
     }
 
-    public override void Dispose() => EventBus.UnsubscribeAll(this);
+    private void OnLevelUp(int level) =>
+        UiManager.Instance?.ShowDialog(
+            LocationLevelConstants.ShopLevelUpRewardDialogName,
+            ViewParameters.Of(LocationLevelConstants.LevelUpTargetParam, level));
 
-    private void OnLevelUp(object? payload)
+    private void OnCurrencyIncreased(CurrencyChangedMessage message)
     {
-        if (payload is int level)
-        {
-            UiManager.Instance?.ShowDialog(
-                LocationLevelConstants.ShopLevelUpRewardDialogName,
-                new Dictionary<string, object> { [LocationLevelConstants.TargetParamKey] = level });
-        }
-    }
-
-    private void OnCurrencyIncreased(object? payload)
-    {
-        if (payload is CurrencyChangedMessage { Reason: EconomyConstants.InAppReason } message)
+        if (message.Reason == EconomyConstants.InAppReason)
         {
             UiManager.Instance?.ShowDialog(
                 LocationLevelConstants.InAppPurchaseCompletedDialogName,
-                new Dictionary<string, object> { [LocationLevelConstants.IncomeAmountParamKey] = message.FloatAmount });
+                ViewParameters.Of(LocationLevelConstants.IncomeAmountParam, message.FloatAmount));
         }
     }
 }

@@ -77,7 +77,6 @@ public sealed class ShopLocationLevelManager : LocationLevelManager
     protected override void OnDispose()
     {
         LeaveLocation(LocationLevelConstants.ShopPanelsClosedOnLeave);
-        EventBus.UnsubscribeAll(this);
         _saveContext = null;
     }
 
@@ -98,9 +97,9 @@ public sealed class ShopLocationLevelManager : LocationLevelManager
         context.LeavingReason.Set(LocationLevelConstants.LeavingReasonNoneText);
     }
 
-    private void OnCurrentDayChanged(object? payload)
+    private void OnCurrentDayChanged(int day)
     {
-        if (payload is not int day || _saveContext is null)
+        if (_saveContext is null)
         {
             return;
         }

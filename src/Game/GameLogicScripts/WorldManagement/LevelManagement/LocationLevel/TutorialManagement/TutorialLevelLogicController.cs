@@ -1,3 +1,4 @@
+using CoreScripts;
 using CoreScripts.DataManagement.LevelManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 
@@ -13,6 +14,8 @@ public sealed class TutorialLevelLogicController : LevelLogicController
     public const int FinishedStep = 9000;
 
     private static int _step;
+
+    static TutorialLevelLogicController() => GameStatics.Registry.Register(() => _step = 0);
 
     public TutorialLevelLogicSaveModel? SaveModel { get; private set; }
 

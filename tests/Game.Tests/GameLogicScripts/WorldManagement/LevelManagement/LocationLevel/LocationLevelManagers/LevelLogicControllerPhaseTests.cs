@@ -28,7 +28,7 @@ public sealed class LevelLogicControllerPhaseTests : IDisposable
     public void Dispose() => _session.Dispose();
 
     [Fact]
-    public void Each_phase_runs_over_all_controllers_in_order_and_a_controller_failing_to_initialise_is_logged_and_kept()
+    public void EachPhaseRunsOverAllControllersInOrderAndAControllerFailingToInitialiseIsLoggedAndKept()
     {
         var location = new ProbeLocation(new Recorder("first", _trace), new Failing("second", _trace), new Recorder("third", _trace));
         var loader = _session.Game.GetUiManager();

@@ -21,6 +21,7 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContai
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPlacersControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationSoundManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers;
@@ -60,8 +61,8 @@ public sealed class LocationLevelScenarioTests : IDisposable
 
     public LocationLevelScenarioTests()
     {
-        EventBus.Subscribe(this, WorldManagementConstants.LevelEnabledEvent, payload => _trace.Add("level_enabled " + Describe((LocationLevelManager)payload!)));
-        EventBus.Subscribe(this, WorldManagementConstants.PlayStateEnteredEvent, _ => _trace.Add("play_state_entered " + DescribeStoredWorld()));
+        EventBus.Subscribe(this, WorldManagementConstants.LevelEnabledEvent, location => _trace.Add("level_enabled " + Describe(location)));
+        EventBus.Subscribe(this, WorldManagementConstants.PlayStateEnteredEvent, () => _trace.Add("play_state_entered " + DescribeStoredWorld()));
     }
 
     public void Dispose()
@@ -70,20 +71,9 @@ public sealed class LocationLevelScenarioTests : IDisposable
         _session.Dispose();
     }
 
-    private static LevelManager Levels => WorldManager.GetInstance().GetLevelManager();
-
     private static GameTimeManager Clock => WorldManager.GetInstance().GetGameTimeManager();
 
     private static ShopLocationLevelManager Shop => Assert.IsType<ShopLocationLevelManager>(LocationLevelManager.GetCurrent());
-
-    private static JsonNode StoredWorld()
-    {
-        Assert.True(SaveFileManager.GetInstance().LoadText(World, SaveFileManager.GetModulePassword(World), out var text));
-        return JsonNode.Parse(text).Node;
-    }
-
-    private static JsonNode StoredLocation(string template) =>
-        StoredWorld().GetNode("AllScenesSaveModel").GetNode("ScenesData").GetNode(template).GetNode("RawSaveData");
 
     // What a location looks like when it announces itself, and whether the world was written by then.
     private string Describe(LocationLevelManager location)
@@ -96,18 +86,18 @@ public sealed class LocationLevelScenarioTests : IDisposable
     }
 
     private string DescribeStoredWorld() =>
-        Directory.EnumerateFiles(_session.DataDirectory, World + "*").Any() ? StoredWorld().GetNode("AllScenesSaveModel").GetNode("ScenesData").Fields.Count.ToString() : "none";
+        Directory.EnumerateFiles(_session.DataDirectory, World + "*").Any() ? GameSession.ReadSave(World).GetNode("AllScenesSaveModel").GetNode("ScenesData").Fields.Count.ToString() : "none";
 
     private void Visit(string template)
     {
-        Assert.True(Levels.RequestLoad(template));
+        Assert.True(GameSession.Levels.RequestLoad(template));
         _session.RunUntilPlaying();
     }
 
     private int NewDaysProcessed() => _session.Infos.Count(m => m == ShopManagementTexts.NewDaySinceLastVisitMessage);
 
     [Fact]
-    public void A_new_game_starts_the_shop_with_its_controllers_in_order_then_saves_it_and_enters_play()
+    public void ANewGameStartsTheShopWithItsControllersInOrderThenSavesItAndEntersPlay()
     {
         _session.Start();
         _session.RunUntilPlaying();
@@ -118,7 +108,7 @@ public sealed class LocationLevelScenarioTests : IDisposable
         Assert.Equal(GameTimeManager.WorkMode.Enabled, Clock.GetWorkMode());
 
         // The first save already holds all seven keys of a shop, in their order, with their defaults.
-        var saved = StoredLocation("shop_1");
+        var saved = GameSession.ReadLocationSave("shop_1");
         Assert.Equal(
             ["LevelEntitiesManagerSaveModel", "HouseLevelLogicSaveModel", "ShopLevelLogicSaveModel", "CustomersLevelLogicSaveModel", "TutorialLevelLogicSaveModel", "location_leaving_reason", "last_visit_day"],
             saved.Fields.Select(f => f.Key));
@@ -128,23 +118,25 @@ public sealed class LocationLevelScenarioTests : IDisposable
         Assert.Equal(new Vector3(-34.225f, 1.725f, -3.25f), signMarker!.Position);
         Assert.Equal(8, shop.GetController<SceneSetupLevelLogicController>()!.Markers.Select(m => m.Type).Distinct().Count());
 
-        // The fixed camera stands at the spawn point, at eye height, looking into the shop.
+        // The player's camera stands at the spawn point, at eye height, looking into the shop.
         var camera = Assert.IsType<Camera>(Camera.Main);
-        Assert.Equal(new Vector3(-32.8f, 1.65f, -5.0f), camera.Transform.Position);
+        Assert.True(Vector3.Distance(new Vector3(-32.8f, 1.65f, -5.0f), camera.Transform.Position) < 1e-4f);
         Assert.True(Vector3.Dot(camera.Transform.Forward, Vector3.UnitX) > 0.999f);
 
-        // The room's surfaces stop rays on the default layer: the wall to the storage ahead, the floor below.
-        Assert.True(Physics.Raycast(camera.Transform.Position, Vector3.UnitX, out var wall, 20f, 1));
+        // The room's surfaces stop rays on the shell's layer: the wall to the storage ahead, the floor below.
+        var shell = 1 << SurfaceMeshLogicComponent.ShellLayer;
+        Assert.True(Physics.Raycast(camera.Transform.Position, Vector3.UnitX, out var wall, 20f, shell));
         Assert.Equal(("wall_e", -27.25f), (wall.Transform!.Parent!.GameObject.Name, MathF.Round(wall.Point.X, 2)));
-        Assert.True(Physics.Raycast(camera.Transform.Position, -Vector3.UnitY, out var floor, 5f, 1));
-        Assert.Equal(("floor", 0f), (floor.GameObject!.Name, MathF.Round(floor.Point.Y, 2)));
+        Assert.True(Physics.Raycast(camera.Transform.Position, -Vector3.UnitY, out var floor, 5f, shell));
+        Assert.Equal(("floor", 0f), (floor.Transform!.Parent!.GameObject.Name, MathF.Round(floor.Point.Y, 2)));
     }
 
     [Fact]
-    public void The_shop_opens_a_reward_dialog_for_a_level_up_and_for_bought_money_but_not_for_other_income()
+    public void TheShopOpensARewardDialogForALevelUpAndForBoughtMoneyButNotForOtherIncomeNorOnceLeft()
     {
         _session.Start();
         _session.RunUntilPlaying();
+        var rewards = Shop.GetController<RewardDialogsLevelLogicController>()!;
 
         PlayerBalanceManager.GetInstance().AddMoney(25, EconomyConstants.CustomerCheckoutCardReason);
         EventBus.Raise(LocationLevelConstants.LevelUpEvent, 2);
@@ -154,10 +146,16 @@ public sealed class LocationLevelScenarioTests : IDisposable
         Assert.Equal(
             ["The view ShopLevelUpRewardDialog has no object template", "The view InAppPurchaseCompletedDialog has no object template"],
             _session.TakeErrors());
+
+        // Leaving the shop drops the controller's subscriptions: in the apartment nothing answers a level-up.
+        Visit(LocationLevelConstants.ApartmentLevelTemplateName);
+        EventBus.Raise(LocationLevelConstants.LevelUpEvent, 3);
+        Assert.DoesNotContain(EventBus.LiveOwners, live => live.Owner == rewards);
+        Assert.Equal(2, _session.TakeErrors().Count);
     }
 
     [Fact]
-    public void The_apartment_runs_its_seven_controllers_ends_the_tutorial_and_knows_no_shop_controller()
+    public void TheApartmentRunsItsSevenControllersEndsTheTutorialAndKnowsNoShopController()
     {
         _session.Start();
         _session.RunUntilPlaying();
@@ -171,11 +169,11 @@ public sealed class LocationLevelScenarioTests : IDisposable
         Assert.Null(apartment.GetController<ShopLevelLogicController>());
         Assert.Null(apartment.GetController<SceneSetupLevelLogicController>());
         Assert.True(TutorialLevelLogicController.IsTutorialFinished());
-        Assert.Equal(["LevelEntitiesManagerSaveModel"], StoredLocation("apartment_1").Fields.Select(f => f.Key));
+        Assert.Equal(["LevelEntitiesManagerSaveModel"], GameSession.ReadLocationSave("apartment_1").Fields.Select(f => f.Key));
     }
 
     [Fact]
-    public void Something_placed_in_the_shop_comes_back_in_its_place_with_its_id_after_a_visit_to_the_apartment()
+    public void SomethingPlacedInTheShopComesBackInItsPlaceWithItsIdAfterAVisitToTheApartment()
     {
         _session.Start();
         _session.RunUntilPlaying();
@@ -188,7 +186,7 @@ public sealed class LocationLevelScenarioTests : IDisposable
 
         // No save between placing and leaving: leaving the shop brings its records up to date.
         Visit(LocationLevelConstants.ApartmentLevelTemplateName);
-        var record = Assert.Single(StoredLocation("shop_1").GetNode("LevelEntitiesManagerSaveModel").GetNodeList("placed_entity_save_data"));
+        var record = Assert.Single(GameSession.ReadLocationSave("shop_1").GetNode("LevelEntitiesManagerSaveModel").GetNodeList("placed_entity_save_data"));
         Assert.Equal(id, record.GetInt("instance_id"));
         Visit("shop_1");
 
@@ -199,7 +197,7 @@ public sealed class LocationLevelScenarioTests : IDisposable
     }
 
     [Fact]
-    public void Back_from_the_apartment_the_shop_catches_up_once_per_new_day_and_follows_days_that_change_while_it_runs()
+    public void BackFromTheApartmentTheShopCatchesUpOncePerNewDayAndFollowsDaysThatChangeWhileItRuns()
     {
         _session.Start();
         _session.RunUntilPlaying();

@@ -42,7 +42,7 @@ public sealed class SceneSetupLevelLogicControllerTests : IDisposable
     }
 
     [Fact]
-    public void Points_are_collected_group_by_group_with_their_kind_name_and_pose_and_a_later_move_is_not_seen()
+    public void PointsAreCollectedGroupByGroupWithTheirKindNameAndPoseAndALaterMoveIsNotSeen()
     {
         Assert.Equal(
             ["rest_a:StaffRestPoint", "rest_b:StaffRestPoint", "rest_c:StaffRestPoint", "tut_shelf:Tutorial", "Tut_Shelf:Tutorial", "tut_shelf_again:Tutorial", "loose:None"],
@@ -56,7 +56,7 @@ public sealed class SceneSetupLevelLogicControllerTests : IDisposable
     }
 
     [Fact]
-    public void Lookups_answer_by_kind_exact_name_and_nearest_with_the_first_collected_winning_a_tie()
+    public void LookupsAnswerByKindExactNameAndNearestWithTheFirstCollectedWinningATie()
     {
         Assert.Equal("Tut_Shelf", _markers.FindMarker(SceneSetupMarkerType.Tutorial, "Tut_Shelf")!.Name);
         Assert.Null(_markers.FindMarker(SceneSetupMarkerType.Tutorial, "TUT_SHELF"));

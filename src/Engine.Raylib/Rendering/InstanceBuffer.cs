@@ -1,0 +1,43 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Engine.Raylib.Rendering;
+
+/// <summary>
+/// The per-instance data of one pass, as the shader's instance array takes it: each draw's model matrix
+/// (the engine's row-vector matrix, whose rows are OpenGL's columns) and its colour, written once for the
+/// pass; a draw sends the run of its own instances.
+/// </summary>
+internal sealed unsafe class InstanceBuffer
+{
+    private Vector4[] _vectors = new Vector4[1024 * GlslShaders.VectorsPerInstance];
+    private int _count;
+
+    public void Clear() => _count = 0;
+
+    public void Add(Matrix4x4 matrix, Engine.Core.Color color)
+    {
+        var at = _count * GlslShaders.VectorsPerInstance;
+        if (at + GlslShaders.VectorsPerInstance > _vectors.Length)
+        {
+            Array.Resize(ref _vectors, _vectors.Length * 2);
+        }
+
+        _vectors[at] = new Vector4(matrix.M11, matrix.M12, matrix.M13, matrix.M14);
+        _vectors[at + 1] = new Vector4(matrix.M21, matrix.M22, matrix.M23, matrix.M24);
+        _vectors[at + 2] = new Vector4(matrix.M31, matrix.M32, matrix.M33, matrix.M34);
+        _vectors[at + 3] = new Vector4(matrix.M41, matrix.M42, matrix.M43, matrix.M44);
+        // Whole bytes, as a colour has always reached the shader.
+        _vectors[at + 4] = new Vector4(color.RByte, color.GByte, color.BByte, color.AByte) / 255f;
+        _count++;
+    }
+
+    /// <summary>Sends <paramref name="count"/> instances from <paramref name="first"/> on to the bound program's instance array.</summary>
+    public void Send(int location, int first, int count)
+    {
+        fixed (Vector4* vectors = _vectors)
+        {
+            Rlgl.SetUniform(location, vectors + first * GlslShaders.VectorsPerInstance, (int)ShaderUniformDataType.Vec4, count * GlslShaders.VectorsPerInstance);
+        }
+    }
+}

@@ -1,0 +1,83 @@
+namespace Engine.Rendering;
+
+/// <summary>
+/// What orders and groups a draw: the device state it needs (shader, texture, material), what else an
+/// instanced draw must share (mesh, sub-mesh, faces, lamps), then its distance and its place in the pass.
+/// </summary>
+internal readonly struct DrawSortKey : IComparable<DrawSortKey>
+{
+    public DrawSortKey(in DrawItem item, float distance, int index)
+    {
+        var texture = item.Texture ?? item.Material.MainTexture;
+        State = (item.Material.IsLit ? 0UL : 1UL << 62) | ((ulong)(uint)(texture?.DrawId ?? 0) << 31) | (uint)item.Material.DrawId;
+        Shape = ((ulong)(uint)item.Mesh.DrawId << 32) | ((uint)item.SubMesh << 1) | (item.TwoSided ? 1U : 0U);
+        Lamps = LampKey(item.Lights);
+        Distance = distance;
+        Index = index;
+    }
+
+    public ulong State { get; }
+
+    public ulong Shape { get; }
+
+    public ulong Lamps { get; }
+
+    public float Distance { get; }
+
+    public int Index { get; }
+
+    public bool SameGroup(in DrawSortKey other) => State == other.State && Shape == other.Shape && Lamps == other.Lamps;
+
+    public int CompareTo(DrawSortKey other)
+    {
+        var c = State.CompareTo(other.State);
+        if (c == 0)
+        {
+            c = Shape.CompareTo(other.Shape);
+        }
+
+        if (c == 0)
+        {
+            c = Lamps.CompareTo(other.Lamps);
+        }
+
+        if (c == 0)
+        {
+            c = Distance.CompareTo(other.Distance);
+        }
+
+        return c != 0 ? c : Index.CompareTo(other.Index);
+    }
+
+    /// <summary>Farthest first (the key holds the negated distance), then the place in the pass.</summary>
+    public static int ByDistance(DrawSortKey x, DrawSortKey y)
+    {
+        var c = x.Distance.CompareTo(y.Distance);
+        return c != 0 ? c : x.Index.CompareTo(y.Index);
+    }
+
+    // The same lamps in any order give the same key: their indices in ascending order, unused bytes full.
+    private static ulong LampKey(in LightSet lights)
+    {
+        if (lights.Count <= 1)
+        {
+            return lights.Count == 0 ? ulong.MaxValue : ulong.MaxValue >> 8 | (ulong)lights[0] << 56;
+        }
+
+        Span<byte> sorted = stackalloc byte[QualitySettings.MaxPixelLights];
+        sorted.Fill(byte.MaxValue);
+        for (var i = 0; i < lights.Count; i++)
+        {
+            sorted[i] = (byte)lights[i];
+        }
+
+        sorted.Sort();
+        var key = 0UL;
+        foreach (var index in sorted)
+        {
+            key = (key << 8) | index;
+        }
+
+        return key;
+    }
+}

@@ -1,0 +1,176 @@
+using CoreScripts.DataManagement;
+using CoreScripts.DataManagement.GameUtilitiesManagement;
+using CoreScripts.DataManagement.ItemsManagement;
+using CoreScripts.DataManagement.LevelManagement;
+using CoreScripts.DataManagement.SaveLoadManagement;
+using CoreScripts.EntitySystem;
+using Engine.Json;
+using Engine.Rendering;
+using Game.Tests.Harness;
+using GameLogicScripts;
+using GameLogicScripts.WorldManagement;
+using GameLogicScripts.WorldManagement.LevelManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
+
+namespace Game.Tests.GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
+
+/// <summary>The shop's house in a running game: filled from its template once, brought up to date by version, its finishes drawn, applied and kept.</summary>
+public sealed class HouseScenarioTests : IDisposable
+{
+    private const string ShopLevel = "shop_1";
+    private const string ApartmentLevel = "apartment_1";
+    private const string HouseSection = "HouseLevelLogicSaveModel";
+
+    private readonly List<GameSession> _sessions = [];
+    private readonly string _dataDirectory = Directory.CreateTempSubdirectory("tt-house-").FullName;
+
+    public void Dispose()
+    {
+        foreach (var session in _sessions)
+        {
+            session.Dispose();
+        }
+
+        Directory.Delete(_dataDirectory, recursive: true);
+    }
+
+    private static JsonNode ShopSave() =>
+        GameManager.GetInstance().GetSaveManager().GetSceneSave(ReferenceDataTables.LevelTemplates[ShopLevel]).RawSaveData;
+
+    /// <summary>A game run in the test's data directory: a second one is a restart that reads what the first wrote.</summary>
+    private GameSession Boot()
+    {
+        var session = new GameSession(dataDirectory: _dataDirectory);
+        _sessions.Add(session);
+        session.Events.Record(HouseConstants.SurfaceItemChangedEvent);
+        session.StartPlaying();
+        return session;
+    }
+
+    private static void Visit(GameSession session, string level)
+    {
+        Assert.True(GameSession.Levels.RequestLoad(level));
+        session.RunUntilPlaying();
+    }
+
+    [Fact]
+    public void ANewShopIndexesItsRoomsFillsTheirStartingFinishesDrawsThemAndStoresTheTemplateVersion()
+    {
+        var session = Boot();
+
+        Assert.Equal(["sales_room", "storage_room", "street_front", "backyard"], TheHouse.Controller.GetRooms().Keys);
+        Assert.Equal(["ceiling", "floor", "wall_e", "wall_n", "wall_s", "wall_w"], TheHouse.Controller.GetRoom("sales_room")!.GetSurfaces().Select(s => s.GetLogicComponent<SurfaceLogicComponent>()!.GetSurfaceName()).Order());
+        Assert.Equal(("paint_white", "floor_concrete_sealed", "paint_light_grey"), (TheHouse.Finish("sales_room", "ceiling"), TheHouse.Finish("storage_room", "floor"), TheHouse.Finish("street_front", "facade_front")));
+        Assert.True(TheHouse.Surface("sales_room", "floor").GetAppliedItem().IsNull());
+
+        // A finish draws its own material; a bare surface the default of its kind.
+        Assert.Same(TheHouse.Material("mat_paint_white"), TheHouse.Drawn("sales_room", "ceiling"));
+        Assert.Same(TheHouse.Material("mat_floor_concrete_sealed"), TheHouse.Drawn("storage_room", "floor"));
+        Assert.Same(TheHouse.Material("default_floor_material"), TheHouse.Drawn("sales_room", "floor"));
+        Assert.Same(TheHouse.Material("default_wall_material"), TheHouse.Drawn("sales_room", "wall_n"));
+        Assert.Same(TheHouse.Material("default_ceiling_material"), TheHouse.Drawn("storage_room", "ceiling"));
+
+        // Each surface's grid is the floor, wall or ceiling it is drawn as: 7 x 8 m of floor, a wall 8 m long less its door.
+        Assert.Equal(56f, TheHouse.Surface("sales_room", "floor").GetArea(), 2);
+        Assert.InRange(TheHouse.Surface("sales_room", "wall_e").GetArea(), (8f * 3.2f) - (1.1f * 2.2f), (8f * 3.2f) - (0.9f * 2.0f));
+        Assert.Equal(3, ShopSave().GetNode(HouseSection).GetInt(HouseConstants.AppliedTemplateVersionKey));
+        Assert.Equal(3, session.Events.Events.Count);
+    }
+
+    [Fact]
+    public void AFinishAppliedThroughTheHouseChangesWhatIsDrawnAndSurvivesAVisitAndARestart()
+    {
+        var first = Boot();
+        var carpet = TheHouse.Item("carpet_red");
+        var floor = TheHouse.Surface("sales_room", "floor");
+        first.Events.Clear();
+
+        Assert.Equal(SurfaceItemValidationState.Valid, floor.ValidateItem(carpet));
+        floor.ApplyItem(carpet);
+        floor.ApplyItem(carpet);
+
+        Assert.Equal([floor.Entity], first.Events.Payloads(HouseConstants.SurfaceItemChangedEvent));
+        Assert.Equal(SurfaceItemValidationState.SameItem, floor.ValidateItem(carpet));
+        Assert.Same(TheHouse.Material("mat_carpet_red"), TheHouse.Drawn("sales_room", "floor"));
+
+        Visit(first, ApartmentLevel);
+        Visit(first, ShopLevel);
+        Assert.Equal(("carpet_red", "paint_white"), (TheHouse.Finish("sales_room", "floor"), TheHouse.Finish("sales_room", "ceiling")));
+        Assert.Same(TheHouse.Material("mat_carpet_red"), TheHouse.Drawn("sales_room", "floor"));
+
+        // Entering a location saves the world to disk; a new process reads it back.
+        Visit(first, ApartmentLevel);
+        first.Dispose();
+        _sessions.Remove(first);
+        var second = Boot();
+        Visit(second, ShopLevel);
+        Assert.Equal("carpet_red", TheHouse.Finish("sales_room", "floor"));
+        Assert.Same(TheHouse.Material("mat_carpet_red"), TheHouse.Drawn("sales_room", "floor"));
+    }
+
+    [Theory]
+    [InlineData("""{"is_template_applied": true}""", 3, true)]
+    [InlineData("""{"applied_template_version_save_model": 1}""", 3, true)]
+    [InlineData("""{"applied_template_version_save_model": 2}""", 3, true)]
+    [InlineData("""{"applied_template_version_save_model": 3}""", 3, false)]
+    [InlineData("""{"applied_template_version_save_model": 3}""", 4, false)]
+    public void AnOlderFillingOfTheFirstShopGetsItsFinishesAgainUpToVersionTwo(string storedSection, int templateVersion, bool reapplied)
+    {
+        var session = Boot();
+        TheHouse.Surface("sales_room", "ceiling").ApplyItem(TheHouse.Item("paint_graphite"));
+        Visit(session, ApartmentLevel);
+        ShopSave().SetField(HouseSection, JsonNode.Parse(storedSection).Node);
+        var original = ReferenceDataTables.HouseTemplates["shop_1_house"];
+        ReferenceDataTables.HouseTemplates["shop_1_house"] = WithVersion("shop_1_house", templateVersion);
+        try
+        {
+            Visit(session, ShopLevel);
+        }
+        finally
+        {
+            ReferenceDataTables.HouseTemplates["shop_1_house"] = original;
+        }
+
+        Assert.Equal(reapplied ? "paint_white" : "paint_graphite", TheHouse.Finish("sales_room", "ceiling"));
+        Assert.Equal("floor_concrete_sealed", TheHouse.Finish("storage_room", "floor"));
+        Assert.Equal($$"""{"applied_template_version_save_model":{{templateVersion}}}""", ShopSave().GetNode(HouseSection).ToJson());
+    }
+
+    [Fact]
+    public void AnotherLevelWithAnOlderFillingOnlyStoresTheNewVersion()
+    {
+        var session = Boot();
+        var copy = Copy(ReferencesArchive.ReadReferenceJson(ReferencesNames.LevelTemplatesData).GetNode(ShopLevel));
+        copy.SetString(ReferenceDataConstants.LevelNameKey, "shop_copy");
+        ReferenceDataTables.LevelTemplates["shop_copy"] = new LevelTemplate(copy);
+        try
+        {
+            Visit(session, "shop_copy");
+            Assert.Equal("paint_white", TheHouse.Finish("sales_room", "ceiling"));
+            TheHouse.Surface("sales_room", "ceiling").ApplyItem(TheHouse.Item("paint_graphite"));
+            Visit(session, ApartmentLevel);
+            var saved = GameManager.GetInstance().GetSaveManager().GetSceneSave(ReferenceDataTables.LevelTemplates["shop_copy"]).RawSaveData;
+            saved.SetField(HouseSection, JsonNode.Parse("""{"applied_template_version_save_model": 1}""").Node);
+
+            Visit(session, "shop_copy");
+
+            Assert.Equal("paint_graphite", TheHouse.Finish("sales_room", "ceiling"));
+            Assert.Equal(3, saved.GetNode(HouseSection).GetInt(HouseConstants.AppliedTemplateVersionKey));
+        }
+        finally
+        {
+            ReferenceDataTables.LevelTemplates.Remove("shop_copy");
+        }
+    }
+
+    private static JsonNode Copy(JsonNode json) => JsonNode.Parse(json.ToJson()).Node;
+
+    private static HouseTemplate WithVersion(string name, int version)
+    {
+        var json = Copy(ReferencesArchive.ReadReferenceJson(ReferencesNames.HouseData).GetNode(name));
+        json.SetInt(HouseConstants.TemplateVersionKey, version);
+        return new HouseTemplate(json);
+    }
+}

@@ -1,0 +1,31 @@
+using CoreScripts.DataManagement;
+using CoreScripts.DataManagement.ItemsManagement;
+using Engine.Rendering;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
+
+namespace Game.Tests.Harness;
+
+/// <summary>The house of the running location, its surfaces and what they draw, for scenario tests.</summary>
+public static class TheHouse
+{
+    public static HouseLevelLogicController Controller =>
+        LocationLevelManager.GetCurrent()?.GetController<HouseLevelLogicController>() ?? throw new InvalidOperationException("The location has no house.");
+
+    public static SurfaceLogicComponent Surface(string roomId, string surfaceName) =>
+        (Controller.GetRoom(roomId) ?? throw new InvalidOperationException($"The house has no room {roomId}."))
+        .GetSurfaces().Select(s => s.GetLogicComponent<SurfaceLogicComponent>()!).Single(s => s.GetSurfaceName() == surfaceName);
+
+    /// <summary>The name of the surface's finish; empty for none.</summary>
+    public static string Finish(string roomId, string surfaceName) => Surface(roomId, surfaceName).GetAppliedItem().GetName();
+
+    /// <summary>The material the surface's renderer draws with.</summary>
+    public static Material? Drawn(string roomId, string surfaceName) =>
+        Surface(roomId, surfaceName).Entity.ViewPart!.GetComponent<MeshRenderer>()!.GetSharedMaterial(0);
+
+    public static Material Material(string key) =>
+        ResourcePathsManager.LoadMaterial<Material>(key) ?? throw new InvalidOperationException($"No material {key}.");
+
+    public static ItemBase Item(string name) => ItemBaseManager.GetItem(name);
+}

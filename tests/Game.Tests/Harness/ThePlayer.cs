@@ -1,0 +1,26 @@
+using CoreScripts.EntitySystem;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerMovement;
+
+namespace Game.Tests.Harness;
+
+/// <summary>The player of the running location and its components, for scenario tests.</summary>
+public static class ThePlayer
+{
+    public static PlayerLevelLogicController Controller =>
+        LocationLevelManager.GetCurrent()?.GetController<PlayerLevelLogicController>() ?? throw new InvalidOperationException("No location runs.");
+
+    public static EntityController Entity => Controller.GetPlayerEntity() ?? throw new InvalidOperationException("The location has no player.");
+
+    public static PlayerMovementLogicComponent Movement => Logic<PlayerMovementLogicComponent>();
+
+    public static PlayerInputLogicComponent Input => Logic<PlayerInputLogicComponent>();
+
+    public static PlayerCameraLogicComponent Camera => Logic<PlayerCameraLogicComponent>();
+
+    public static PlayerLogicComponent Main => Logic<PlayerLogicComponent>();
+
+    public static T Logic<T>() where T : EntityLogicComponent =>
+        Entity.GetLogicComponent<T>() ?? throw new InvalidOperationException($"The player has no {typeof(T).Name}.");
+}

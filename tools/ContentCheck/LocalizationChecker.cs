@@ -1,0 +1,138 @@
+using System.Reflection;
+using Engine.Json;
+using Engine.Resources;
+using Engine.Ui;
+
+namespace ContentCheck;
+
+/// <summary>
+/// Every localisation key that the game data, the templates and scenes, or the game's code name must have
+/// an English text, the language every other falls back to. Game data names a key in a field whose name
+/// starts with "localized_" or by a value that starts with "ui-"; a template or scene in the key of a
+/// localised label; code in a text constant that starts with "ui-". Each missing text names its file and field.
+/// </summary>
+public sealed class LocalizationChecker
+{
+    public const string EnglishFile = "Localization/English.json";
+
+    private const string KeyPrefix = "ui-";
+    private const string KeyFieldPrefix = "localized_";
+
+    private readonly string _root;
+    private readonly List<ResourceIssue> _issues;
+    private readonly HashSet<string> _english = new(StringComparer.Ordinal);
+
+    public LocalizationChecker(string root, List<ResourceIssue> issues)
+    {
+        _root = root;
+        _issues = issues;
+    }
+
+    public void Run(IReadOnlyDictionary<string, JsonNode> gameData, IEnumerable<(string File, JsonNode Root)> templatesAndScenes, Assembly code)
+    {
+        if (!ReadEnglish())
+        {
+            return;
+        }
+
+        foreach (var (file, root) in gameData)
+        {
+            WalkData(file, string.Empty, string.Empty, root);
+        }
+
+        foreach (var (file, root) in templatesAndScenes)
+        {
+            WalkObjects(file, string.Empty, root);
+        }
+
+        foreach (var type in code.GetTypes())
+        {
+            foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly))
+            {
+                if (field is { IsLiteral: true } && field.GetRawConstantValue() is string text && text.StartsWith(KeyPrefix, StringComparison.Ordinal))
+                {
+                    Check(type.FullName + ".cs", field.Name, text);
+                }
+            }
+        }
+    }
+
+    private bool ReadEnglish()
+    {
+        var path = Path.Combine(_root, EnglishFile);
+        var parsed = System.IO.File.Exists(path) ? JsonNode.Parse(System.IO.File.ReadAllText(path)) : null;
+        if (parsed is not { Succeeded: true, Node.IsObject: true })
+        {
+            _issues.Add(new ResourceIssue(EnglishFile, string.Empty, "the English texts are missing or not one JSON object"));
+            return false;
+        }
+
+        foreach (var (key, _) in parsed.Node.Fields)
+        {
+            _english.Add(key);
+        }
+
+        return true;
+    }
+
+    private void WalkData(string file, string location, string fieldName, JsonNode node)
+    {
+        if (node.IsObject)
+        {
+            foreach (var (key, value) in node.Fields)
+            {
+                WalkData(file, location.Length == 0 ? key : $"{location}.{key}", key, value);
+            }
+        }
+        else if (node.IsArray)
+        {
+            var index = 0;
+            foreach (var element in node.Elements)
+            {
+                WalkData(file, $"{location}[{index++}]", fieldName, element);
+            }
+        }
+        else if (node.IsString && node.AsString is { Length: > 0 } text
+            && (fieldName.StartsWith(KeyFieldPrefix, StringComparison.Ordinal) || text.StartsWith(KeyPrefix, StringComparison.Ordinal)))
+        {
+            Check(file, location, text);
+        }
+    }
+
+    // The key of every localised label, found by the object path in the template or scene.
+    private void WalkObjects(string file, string parentPath, JsonNode node)
+    {
+        if (!node.IsObject)
+        {
+            return;
+        }
+
+        var name = node.GetField("name")?.AsString is { Length: > 0 } given ? given
+            : node.GetField("template")?.AsString is { Length: > 0 } template ? Path.GetFileName(template) : string.Empty;
+        var path = parentPath.Length == 0 ? name : name.Length == 0 ? parentPath : $"{parentPath}/{name}";
+        foreach (var component in Elements(node, "components"))
+        {
+            if (component.GetField("type")?.AsString == nameof(UiLocalize)
+                && component.GetField("fields")?.GetField(nameof(UiLocalize.Key)) is { IsString: true } key)
+            {
+                Check(file, path, key.AsString, $"{nameof(UiLocalize)}.{nameof(UiLocalize.Key)}: ");
+            }
+        }
+
+        foreach (var child in Elements(node, "children").Concat(Elements(node, "objects")))
+        {
+            WalkObjects(file, path, child);
+        }
+    }
+
+    private static IEnumerable<JsonNode> Elements(JsonNode node, string field) =>
+        node.GetField(field) is { IsArray: true } array ? array.Elements : [];
+
+    private void Check(string file, string location, string key, string what = "")
+    {
+        if (!_english.Contains(key))
+        {
+            _issues.Add(new ResourceIssue(file, location, $"{what}the localisation key \"{key}\" has no English text in {EnglishFile}"));
+        }
+    }
+}
