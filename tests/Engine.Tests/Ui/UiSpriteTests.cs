@@ -160,6 +160,12 @@ public sealed class UiSpriteTests : IDisposable
 
         picture.SetSize(200, 60);
         Assert.Equal(-100f, Assert.Single(picture.Quads).MinX);
+
+        // Templates name a picture by its texture key: a recipe of the textures folder.
+        picture.TextureName = "checks_racing";
+        Assert.True(picture.MainTexture is { Name: "checks_racing", Width: > 0 });
+        picture.TextureName = "";
+        Assert.Empty(picture.Quads);
     }
 
     private static float TriangleArea(Vector2 a, Vector2 b, Vector2 c) =>
