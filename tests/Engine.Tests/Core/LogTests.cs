@@ -5,7 +5,7 @@ namespace Engine.Tests.Core;
 public sealed class LogTests
 {
     [Fact]
-    public void A_sink_that_cannot_write_loses_the_line_and_the_other_sinks_and_the_caller_go_on()
+    public void ASinkThatCannotWriteLosesTheLineAndTheOtherSinksAndTheCallerGoOn()
     {
         var failing = new FailingSink();
         var recorder = new LogRecorder();

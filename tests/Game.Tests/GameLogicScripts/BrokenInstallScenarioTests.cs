@@ -81,7 +81,7 @@ public sealed class BrokenInstallScenarioTests : IDisposable
     [InlineData("missing archive password", "\"archive_password\"")]
     [InlineData("damaged settings file", "\"archive_password\"")]
     [InlineData("missing settings file", "\"archive_password\"")]
-    public void A_broken_install_logs_one_error_exits_with_the_failure_code_and_writes_no_save(string fault, string named)
+    public void ABrokenInstallLogsOneErrorExitsWithTheFailureCodeAndWritesNoSave(string fault, string named)
     {
         Break(fault);
 
@@ -98,7 +98,7 @@ public sealed class BrokenInstallScenarioTests : IDisposable
     [InlineData("a file")]
     [InlineData("under a file")]
     [InlineData("read-only")]
-    public void An_unusable_data_directory_is_refused_with_the_usage_exit_code(string kind)
+    public void AnUnusableDataDirectoryIsRefusedWithTheUsageExitCode(string kind)
     {
         var blocker = Path.Combine(_directory, "blocker");
         File.WriteAllText(blocker, "not a directory");

@@ -1,6 +1,5 @@
-using CoreScripts.DisplayManagement;
-
 using CoreScripts.DataManagement.GameUtilitiesManagement;
+using CoreScripts.DisplayManagement;
 
 namespace CoreScripts.DataManagement.SaveLoadManagement;
 

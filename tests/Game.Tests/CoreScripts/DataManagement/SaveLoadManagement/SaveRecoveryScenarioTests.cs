@@ -138,7 +138,7 @@ public sealed class SaveRecoveryScenarioTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void Damage_to_the_current_copy_loads_the_other_copy_with_a_warning_and_the_next_save_writes_over_it(string module, string damage, string reason)
+    public void DamageToTheCurrentCopyLoadsTheOtherCopyWithAWarningAndTheNextSaveWritesOverIt(string module, string damage, string reason)
     {
         PlayTwoSaves();
         var damaged = FileOf(SaveLoadConstants.FirstCopyFileName, module);
@@ -161,7 +161,7 @@ public sealed class SaveRecoveryScenarioTests : IDisposable
     [Theory]
     [InlineData(World)]
     [InlineData(Earned)]
-    public void Damage_to_both_copies_shows_the_read_error_dialog_whose_closing_moves_the_files_aside(string module)
+    public void DamageToBothCopiesShowsTheReadErrorDialogWhoseClosingMovesTheFilesAside(string module)
     {
         PlayTwoSaves();
         Damage(FileOf(SaveLoadConstants.FirstCopyFileName, module), module, "truncated");
@@ -195,7 +195,7 @@ public sealed class SaveRecoveryScenarioTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_newest_three_sets_moved_aside_are_kept()
+    public void OnlyTheNewestThreeSetsMovedAsideAreKept()
     {
         using var session = StartGame();
         var saves = SaveFileManager.GetInstance();
@@ -213,7 +213,7 @@ public sealed class SaveRecoveryScenarioTests : IDisposable
     }
 
     [Fact]
-    public void A_first_save_cut_off_after_the_wallet_still_starts_the_new_game_with_3000()
+    public void AFirstSaveCutOffAfterTheWalletStillStartsTheNewGameWith3000()
     {
         // The world's first copy cannot be written: the first save stops after the wallet, as a kill would.
         Directory.CreateDirectory(FileOf(SaveLoadConstants.SecondCopyFileName, World));
@@ -240,7 +240,7 @@ public sealed class SaveRecoveryScenarioTests : IDisposable
     }
 
     [Fact]
-    public void A_wallet_that_cannot_be_written_keeps_the_world_from_being_written_as_not_new()
+    public void AWalletThatCannotBeWrittenKeepsTheWorldFromBeingWrittenAsNotNew()
     {
         Directory.CreateDirectory(FileOf(SaveLoadConstants.SecondCopyFileName, Earned));
         using (var first = StartGame())
@@ -257,7 +257,7 @@ public sealed class SaveRecoveryScenarioTests : IDisposable
     }
 
     [Fact]
-    public void Closing_the_window_saves_the_world_and_the_wallet_at_once_unless_the_world_never_loaded()
+    public void ClosingTheWindowSavesTheWorldAndTheWalletAtOnceUnlessTheWorldNeverLoaded()
     {
         using (var session = StartGame())
         {
