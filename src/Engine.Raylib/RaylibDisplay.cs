@@ -55,6 +55,13 @@ public sealed class RaylibDisplay : IDisplay
     {
         Rl.BeginDrawing();
         Rl.ClearBackground(ToRaylib(frame.ClearColor));
+        if (frame.Message is not null)
+        {
+            DrawMessage(frame.Message);
+            Rl.EndDrawing();
+            return;
+        }
+
         _scene?.Render();
         Ui.RaylibUiRenderer.DrawScreen(Width, Height);
 
@@ -115,6 +122,37 @@ public sealed class RaylibDisplay : IDisplay
         finally
         {
             Rl.UnloadImage(image);
+        }
+    }
+
+    // A plain screen in place of the game: the message, wrapped to the window's width, in the middle.
+    private void DrawMessage(string message)
+    {
+        const int fontSize = 26;
+        var maxWidth = Math.Max(200, Width - 120);
+        var lines = new List<string>();
+        var line = string.Empty;
+        foreach (var word in message.Split(' '))
+        {
+            var candidate = line.Length == 0 ? word : line + " " + word;
+            if (line.Length > 0 && Rl.MeasureTextEx(_font, candidate, fontSize, 1).X > maxWidth)
+            {
+                lines.Add(line);
+                line = word;
+            }
+            else
+            {
+                line = candidate;
+            }
+        }
+
+        lines.Add(line);
+        var y = (Height - lines.Count * (fontSize + 8)) / 2f;
+        foreach (var text in lines)
+        {
+            var width = Rl.MeasureTextEx(_font, text, fontSize, 1).X;
+            Rl.DrawTextEx(_font, text, new Vector2((Width - width) / 2f, y), fontSize, 1, new RlColor(236, 236, 228, 255));
+            y += fontSize + 8;
         }
     }
 

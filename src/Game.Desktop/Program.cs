@@ -1,6 +1,8 @@
+using System.Runtime.InteropServices;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Platform;
 using Engine.Raylib;
 using Engine.Raylib.Audio;
 using Engine.Raylib.Input;
@@ -30,6 +32,12 @@ public static class Program
         {
             Console.WriteLine(HostOptions.Usage);
             return 0;
+        }
+
+        if (options.DataDirectory is { } dataDirectory && !AppDirectories.IsUsable(dataDirectory, out var reason))
+        {
+            Console.Error.WriteLine($"--data-dir {dataDirectory} can't be used: {reason}");
+            return 2;
         }
 
         if (!options.Headless && !DisplayAvailability.IsAvailable())
@@ -62,6 +70,13 @@ public static class Program
             }
 
             Log.Info("Log file: {0}", host.LogFilePath);
+
+            // A termination signal ends the run like closing the window: the game saves before the process ends.
+            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context =>
+            {
+                context.Cancel = true;
+                Application.Quit();
+            });
             try
             {
                 return host.Run();

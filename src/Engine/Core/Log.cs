@@ -74,9 +74,16 @@ public static class Log
             sinks = [.. Sinks];
         }
 
+        // The log never stops the game: a sink that cannot write (a full disk, a closed console) loses the line.
         foreach (var sink in sinks)
         {
-            sink.Write(entry);
+            try
+            {
+                sink.Write(entry);
+            }
+            catch (Exception exception) when (exception is IOException or ObjectDisposedException or UnauthorizedAccessException or NotSupportedException)
+            {
+            }
         }
     }
 

@@ -30,6 +30,7 @@ public sealed class EngineHost : IDisposable
         Display = display;
 
         EngineStatics.Registry.ResetAll();
+        BackgroundWork.UseFrames(options.Headless);
         MaterialRegistry.RegisterResourceLoader();
         AppDirectories.SetDataDirectory(options.DataDirectory);
         EngineRandom.Initialize(options.Seed ?? (options.Headless ? 0 : Environment.TickCount));
@@ -58,13 +59,22 @@ public sealed class EngineHost : IDisposable
 
     public string? LogFilePath => _fileLog?.Path;
 
-    /// <summary>Runs the frames of the command line; returns the process exit code.</summary>
+    /// <summary>
+    /// Runs the frames of the command line; returns the process exit code. Closing the window or a quit
+    /// request ends the run through the entry's <see cref="IEngineEntry.Quit"/>; a failure of the game ends a
+    /// headless run at once, while the window shows it until closed.
+    /// </summary>
     public int Run()
     {
         Loop.Start();
         var lastFrame = _options.Frames ?? (_options.ScreenshotPath is null ? (int?)null : _options.ScreenshotFrame);
-        while (!Display.CloseRequested && (lastFrame is null || EngineTime.FrameCount < lastFrame))
+        while (!Display.CloseRequested && !Application.QuitRequested && (lastFrame is null || EngineTime.FrameCount < lastFrame))
         {
+            if (Application.Failure is not null && _options.Headless)
+            {
+                break;
+            }
+
             var takeScreenshot = _options.ScreenshotPath is not null && EngineTime.FrameCount + 1 == _options.ScreenshotFrame;
             if (takeScreenshot && !TryRunScreenshotFrame(_options.ScreenshotPath!))
             {
@@ -77,12 +87,36 @@ public sealed class EngineHost : IDisposable
             }
         }
 
+        if (Application.Failure is null && (Display.CloseRequested || Application.QuitRequested))
+        {
+            Quit();
+        }
+
+        Loop.Failures.FlushAll();
+        if (Application.Failure is not null)
+        {
+            return Application.FailureExitCode;
+        }
+
         if (Loop.Timings is not null)
         {
             Console.WriteLine(Loop.Timings.ToJson(_options.Headless ? "headless" : "windowed", includeDraw: !_options.Headless));
         }
 
         return 0;
+    }
+
+    /// <summary>Tells the entry that the program is ending at the player's or the system's wish.</summary>
+    public void Quit()
+    {
+        try
+        {
+            Entry.Quit();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, "Unhandled exception while quitting");
+        }
     }
 
     public void RunFrames(int count)

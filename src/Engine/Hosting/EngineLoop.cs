@@ -6,14 +6,18 @@ using Engine.Resources;
 namespace Engine.Hosting;
 
 /// <summary>
-/// One frame: poll the devices, complete a pending scene load, let the UI deliver input, tick the entry, run the physics steps that
-/// are due, late tick, advance tweens, routines, animators, navigation (obstacles, path searches, agents) and sound, destroy what
-/// was asked to go, draw.
+/// One frame: poll the devices, complete a pending scene load, let the UI deliver input, run the background jobs due (headless),
+/// tick the entry, run the physics steps that are due, late tick, advance tweens, routines, animators, navigation (obstacles,
+/// path searches, agents) and sound, destroy what was asked to go, draw. Once the game has failed
+/// (<see cref="Application.Failure"/>) a frame only shows the failure's message.
 /// </summary>
 public sealed class EngineLoop
 {
+    private static readonly Color FailureClearColor = new(0.12f, 0.12f, 0.14f);
+
     private readonly IDisplay _display;
     private readonly IEngineEntry _entry;
+    private readonly RepeatedFailureLog _failures = new();
     private float _fixedAccumulator;
     private bool _started;
 
@@ -46,6 +50,9 @@ public sealed class EngineLoop
     /// <summary>The next drawn frame is also written to this PNG file.</summary>
     public string? ScreenshotPath { get; set; }
 
+    /// <summary>The loop's record of failing stages; the host flushes it when the run ends.</summary>
+    public RepeatedFailureLog Failures => _failures;
+
     public void Start()
     {
         if (_started)
@@ -54,7 +61,17 @@ public sealed class EngineLoop
         }
 
         _started = true;
-        Guard("start-up", _entry.Start);
+        try
+        {
+            _entry.Start();
+        }
+        catch (Exception exception)
+        {
+            // Half started, the game would fail anew every frame: stop it with one clear message instead.
+            Log.Exception(exception, "The game can't start");
+            Application.Fail("The game can't start: " + exception.Message);
+        }
+
         SceneObjects.FlushDestroyed();
     }
 
@@ -65,6 +82,14 @@ public sealed class EngineLoop
         _display.PollEvents();
         Screen.SetSize(_display.Width, _display.Height);
         Graphics.ClearQueued();
+        if (Application.Failure is { } failure)
+        {
+            EngineTime.BeginFrame(_display.FrameDeltaTime);
+            EngineTime.EndFrame();
+            _display.Draw(new FrameView(FailureClearColor, [], failure), null);
+            return;
+        }
+
         InputPolled?.Invoke();
         EngineTime.BeginFrame(_display.FrameDeltaTime);
         var dt = EngineTime.DeltaTime;
@@ -72,6 +97,7 @@ public sealed class EngineLoop
         // The stages run through static lambdas over a value state so that a frame allocates no delegates.
         Guard("scene loading", static _ => SceneManager.ProcessPending(), 0);
         Guard("UI input", static loop => loop.UiDelivering?.Invoke(), this);
+        Guard("background work", static _ => Platform.BackgroundWork.RunDue(), 0);
         Guard("frame tick", static s => s.Loop._entry.Tick(s.Dt), (Loop: this, Dt: dt));
 
         _fixedAccumulator += dt;
@@ -101,17 +127,16 @@ public sealed class EngineLoop
     }
 
     // A failing stage is logged and the game goes on with the next one, as a player would want.
-    private static void Guard(string stage, Action action) => Guard(stage, static a => a(), action);
-
-    private static void Guard<TState>(string stage, Action<TState> action, TState state)
+    private void Guard<TState>(string stage, Action<TState> action, TState state)
     {
         try
         {
             action(state);
+            _failures.Succeeded(stage);
         }
         catch (Exception exception)
         {
-            Log.Exception(exception, $"Unhandled exception in {stage}");
+            _failures.Failed(stage, exception);
         }
     }
 }

@@ -48,6 +48,7 @@ public sealed record HostOptions
     public static (HostOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
     {
         var options = new HostOptions();
+        var atFrameGiven = false;
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
@@ -90,6 +91,7 @@ public sealed record HostOptions
                     }
 
                     options = options with { ScreenshotFrame = atFrame };
+                    atFrameGiven = true;
                     break;
                 case "--render-test-boxes":
                     if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var boxes) || boxes < 0)
@@ -138,6 +140,11 @@ public sealed record HostOptions
         if (options is { RenderTest: false, RenderTestBoxes: > 0 })
         {
             return (null, "--render-test-boxes adds to the render-test room; it needs --render-test.");
+        }
+
+        if ((atFrameGiven || options.ScreenshotPath is not null) && options.Frames is { } last && options.ScreenshotFrame > last)
+        {
+            return (null, $"--at-frame {options.ScreenshotFrame} is past the last frame, --frames {last}.");
         }
 
         if (options is { Headless: true, ScreenshotPath: not null })

@@ -10,4 +10,9 @@ public interface IEngineEntry
     void FixedTick(float fixedDeltaTime);
 
     void LateTick();
+
+    /// <summary>The player closed the window or the system asked the program to end; not called when a run's frame count is spent.</summary>
+    void Quit()
+    {
+    }
 }

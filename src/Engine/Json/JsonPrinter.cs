@@ -6,6 +6,10 @@ namespace Engine.Json;
 /// <summary>Compact printing with an explicit stack, so a tree of any depth prints without overflowing the call stack.</summary>
 internal static class JsonPrinter
 {
+    // The characters a JSON string cannot hold as they are: the quote, the backslash and the control characters.
+    private static readonly System.Buffers.SearchValues<char> Escaped = System.Buffers.SearchValues.Create(
+        "\"\\\u0000\u0001\u0002\u0003\u0004\u0005\u0006\u0007\b\t\n\u000b\f\r\u000e\u000f\u0010\u0011\u0012\u0013\u0014\u0015\u0016\u0017\u0018\u0019\u001a\u001b\u001c\u001d\u001e\u001f");
+
     public static void Print(JsonNode root, StringBuilder output)
     {
         if (!root.IsObject && !root.IsArray)
@@ -82,9 +86,10 @@ internal static class JsonPrinter
 
     private static void WriteNumber(JsonNode node, StringBuilder output)
     {
+        // Numbers are formatted straight into the builder: a save prints thousands of them on the frame.
         if (node.HasInteger)
         {
-            output.Append(node.AsLong.ToString(CultureInfo.InvariantCulture));
+            output.Append(CultureInfo.InvariantCulture, $"{node.AsLong}");
             return;
         }
 
@@ -98,12 +103,18 @@ internal static class JsonPrinter
         }
 
         // The default float format is the shortest text that parses back to the same float.
-        output.Append(value.ToString(CultureInfo.InvariantCulture));
+        output.Append(CultureInfo.InvariantCulture, $"{value}");
     }
 
     private static void WriteString(string text, StringBuilder output)
     {
         output.Append('"');
+        if (!text.AsSpan().ContainsAny(Escaped))
+        {
+            output.Append(text).Append('"');
+            return;
+        }
+
         foreach (var c in text)
         {
             switch (c)

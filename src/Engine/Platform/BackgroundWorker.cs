@@ -1,8 +1,9 @@
 namespace Engine.Platform;
 
 /// <summary>
-/// Runs one job at a time on a pool thread and hands its outcome to the completion on the main thread,
-/// through <see cref="MainThreadQueue"/>, never inside the call that started it. Start, cancel and the
+/// Runs one job at a time in the background (a pool thread, or headless the next frame: see
+/// <see cref="BackgroundWork"/>) and hands its outcome to the completion on the main thread, through
+/// <see cref="MainThreadQueue"/>, never inside the call that started it. Start, cancel and the
 /// completion belong to the main thread; only the job itself runs elsewhere.
 /// </summary>
 public sealed class BackgroundWorker<TArgument, TResult>
@@ -31,7 +32,7 @@ public sealed class BackgroundWorker<TArgument, TResult>
 
         var cancellation = new CancellationTokenSource();
         _running = cancellation;
-        Task.Run(() =>
+        BackgroundWork.Schedule(() =>
         {
             var result = default(TResult);
             Exception? error = null;

@@ -17,6 +17,7 @@ public static class BuildSettings
     private static readonly Lock Gate = new();
     private static string? _path;
     private static JsonNode? _values;
+    private static string? _loadFailure;
 
     /// <summary>The settings file in use: the one beside the executable unless another was chosen.</summary>
     public static string FilePath => _path ?? Path.Combine(AppContext.BaseDirectory, FileName);
@@ -28,17 +29,27 @@ public static class BuildSettings
         {
             _path = path is null ? null : Path.GetFullPath(path);
             _values = null;
+            _loadFailure = null;
         }
     }
 
     public static string EnvironmentVariableName(string key) => EnvironmentPrefix + key.ToUpperInvariant();
 
-    /// <summary>The value of a key; a missing value is a broken installation and stops with a message that names the key and the file.</summary>
-    public static string Get(string key) =>
-        TryGet(key, out var value)
-            ? value
-            : throw new InvalidOperationException(
-                $"The build setting \"{key}\" is missing: neither {FilePath} nor the environment variable {EnvironmentVariableName(key)} gives it.");
+    /// <summary>
+    /// The value of a key; a missing value is a broken installation and stops with one message that names
+    /// the key, the file (and why it could not be read) and the variable.
+    /// </summary>
+    public static string Get(string key)
+    {
+        if (TryGet(key, out var value))
+        {
+            return value;
+        }
+
+        var file = _loadFailure is null ? FilePath : $"{FilePath} ({_loadFailure})";
+        throw new InvalidOperationException(
+            $"The build setting \"{key}\" is missing: neither {file} nor the environment variable {EnvironmentVariableName(key)} gives it.");
+    }
 
     public static bool TryGet(string key, out string value)
     {
@@ -68,7 +79,8 @@ public static class BuildSettings
         }
     }
 
-    // A missing or damaged file leaves every key to the environment; Get then names what is missing.
+    // A missing or damaged file leaves every key to the environment; Get then names what is missing and why
+    // the file gave nothing, in the one error of the failed start.
     private static JsonNode Load(string path)
     {
         string text;
@@ -78,14 +90,14 @@ public static class BuildSettings
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Core.Log.Error("Cannot read the build settings {0}: {1}", path, exception.Message);
+            _loadFailure = exception.Message;
             return new JsonNode();
         }
 
         var result = JsonNode.Parse(text);
-        if (!result.Succeeded)
+        if (!result.Succeeded || !result.Node.IsObject)
         {
-            Core.Log.Error("Cannot read the build settings {0}: {1}", path, result.Error);
+            _loadFailure = result.Error ?? "not a JSON object";
         }
 
         return result.Node;

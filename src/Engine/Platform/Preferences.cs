@@ -14,6 +14,9 @@ public static class Preferences
 {
     public const string FileName = "Preferences.json";
 
+    /// <summary>Far above any real preferences; a bigger file is damage and is not read into memory.</summary>
+    public const long MaxFileBytes = 1024 * 1024;
+
     private static readonly Lock Gate = new();
     private static string? _loadedPath;
     private static JsonNode _values = JsonNode.CreateObject();
@@ -135,6 +138,12 @@ public static class Preferences
         string text;
         try
         {
+            if (new FileInfo(path).Length > MaxFileBytes)
+            {
+                Log.Error("Can't read the preferences {0}: larger than {1} bytes", path, MaxFileBytes);
+                return JsonNode.CreateObject();
+            }
+
             text = File.ReadAllText(path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

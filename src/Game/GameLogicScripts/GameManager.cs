@@ -19,6 +19,9 @@ namespace GameLogicScripts;
 /// </summary>
 public sealed class GameManager : Component, IEngineEntry
 {
+    /// <summary>The one error line of a start that failed (a broken installation), with the reason.</summary>
+    public const string StartFailedMessage = "The game can't start: {0}";
+
     private static GameManager? _instance;
 
     public SoundManager? SoundManager { get; private set; }
@@ -60,10 +63,36 @@ public sealed class GameManager : Component, IEngineEntry
 
     public GameStateManager GetGameStateManager() => GameStateManager!;
 
+    /// <summary>
+    /// A manager that fails to start (no game data, a missing build setting) stops the game: one error is
+    /// logged, the window shows it and a headless run exits with an error code. Nothing is saved after that.
+    /// </summary>
     public void Start()
     {
         _instance = this;
-        CreateManagers();
+        try
+        {
+            CreateManagers();
+        }
+        catch (Exception exception)
+        {
+            var message = string.Format(StartFailedMessage, exception.Message);
+            Log.Error(message);
+            Log.Info(exception.ToString());
+            Application.Fail(message);
+        }
+    }
+
+    /// <summary>
+    /// The player closed the window or the system ended the program: the world and the wallet are written at
+    /// once, so what was played since the last autosave is kept. A world that never loaded is not saved.
+    /// </summary>
+    public void Quit()
+    {
+        if (Application.Failure is null && WorldManager.FindInstance() is { } world)
+        {
+            world.Save(SaveType.Synchronous);
+        }
     }
 
     public void Tick(float deltaTime)

@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Platform;
 
 namespace Engine.Tests.Hosting;
 
@@ -49,6 +50,83 @@ public sealed class EngineLoopTests : IDisposable
     }
 
     [Fact]
+    public void AFailureRepeatedEveryFrameIsLoggedOnceAndThenWithItsCount()
+    {
+        var recorder = new RecordingEntry { FailFromTick = 1, FailUntilTick = 10 };
+        var log = new LogRecorder();
+        Log.AddSink(log);
+        try
+        {
+            using var host = NewHost(recorder);
+            host.RunFrames(12);
+            Assert.Equal(
+                ["frame tick: System.InvalidOperationException: boom", string.Format(RepeatedFailureLog.RepeatedMessage, "frame tick", 9)],
+                log.Messages(LogLevel.Error).Select(m => m.StartsWith("Unhandled", StringComparison.Ordinal) ? m["Unhandled exception in ".Length..].Split('\n')[0] : m));
+        }
+        finally
+        {
+            Log.RemoveSink(log);
+        }
+    }
+
+    [Fact]
+    public void AStartThatThrowsStopsTheGameWithItsMessageAndAHeadlessRunExitsWithTheFailureCode()
+    {
+        var recorder = new RecordingEntry { FailOnStart = true };
+        var display = new HeadlessDisplay();
+        using var host = new EngineHost(new HostOptions { Headless = true, Frames = 100, DataDirectory = _dataDirectory }, display, () => recorder, false);
+
+        Assert.Equal(Application.FailureExitCode, host.Run());
+        Assert.Equal(0, recorder.Ticks);
+        Assert.Equal(0, recorder.Quits);
+
+        host.RunFrames(2);
+        Assert.Equal(0, recorder.Ticks + recorder.LateTicks);
+        Assert.Equal("The game can't start: no start", display.LastFrame!.Value.Message);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void AQuitRequestEndsTheRunThroughTheEntryAndSpentFramesDoNot(bool quit, int quits)
+    {
+        var recorder = new RecordingEntry();
+        using var host = NewHost(recorder);
+        if (quit)
+        {
+            Application.Quit();
+        }
+
+        Assert.Equal(0, host.Run());
+        Assert.Equal(quits, recorder.Quits);
+        Assert.Equal(quit ? 0 : 3, recorder.Ticks);
+    }
+
+    [Fact]
+    public void HeadlessBackgroundJobsRunAtTheNextFramesBackgroundStageBeforeItsTick()
+    {
+        var recorder = new RecordingEntry();
+        var worker = new BackgroundWorker<int, int>((n, _) =>
+        {
+            recorder.Trace.Add("job " + n);
+            return n * 2;
+        }, completion => recorder.Trace.Add("done " + completion.Result));
+        recorder.OnTick = tick =>
+        {
+            MainThreadQueue.RunPending();
+            if (tick == 1)
+            {
+                worker.Start(21);
+            }
+        };
+        using var host = NewHost(recorder);
+
+        host.RunFrames(3);
+
+        Assert.Equal(["start", "tick", "late", "job 21", "tick", "done 42"], recorder.Trace.Where(t => t != "fixed").Take(6));
+    }
+
+    [Fact]
     public void TheRunWritesItsLogIntoTheDataDirectory()
     {
         using (var host = NewHost(new RecordingEntry(), writeLog: true))
@@ -68,6 +146,16 @@ public sealed class EngineLoopTests : IDisposable
     {
         public int? FailOnTick { get; init; }
 
+        public int? FailFromTick { get; init; }
+
+        public int? FailUntilTick { get; init; }
+
+        public bool FailOnStart { get; init; }
+
+        public Action<int>? OnTick { get; set; }
+
+        public int Quits { get; private set; }
+
         public List<string> Trace { get; } = [];
 
         public int Starts { get; private set; }
@@ -82,13 +170,18 @@ public sealed class EngineLoopTests : IDisposable
         {
             Starts++;
             Trace.Add("start");
+            if (FailOnStart)
+            {
+                throw new InvalidOperationException("no start");
+            }
         }
 
         public void Tick(float deltaTime)
         {
             Ticks++;
             Trace.Add("tick");
-            if (Ticks == FailOnTick)
+            OnTick?.Invoke(Ticks);
+            if (Ticks == FailOnTick || (Ticks >= FailFromTick && Ticks <= FailUntilTick))
             {
                 throw new InvalidOperationException("boom");
             }
@@ -105,5 +198,7 @@ public sealed class EngineLoopTests : IDisposable
             LateTicks++;
             Trace.Add("late");
         }
+
+        public void Quit() => Quits++;
     }
 }

@@ -23,6 +23,8 @@ public sealed class HostOptionsTests
     [InlineData("--fly")]
     [InlineData("--render-test --render-test-boxes -1")]
     [InlineData("--render-test-boxes 10")]
+    [InlineData("--frames 10 --at-frame 11")]
+    [InlineData("--screenshot a.png --frames 10")]
     public void RefusesWhatItCannotRun(string commandLine)
     {
         var (options, error) = HostOptions.Parse(commandLine.Split(' '));

@@ -47,9 +47,9 @@ public sealed class BuildSettingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{\"test_key\":")]
-    [InlineData(null)]
-    public void ADamagedOrMissingFileIsLoggedAndLeavesTheEnvironment(string? text)
+    [InlineData("{\"test_key\":", "")]
+    [InlineData(null, "Could not find file")]
+    public void ADamagedOrMissingFileLeavesTheEnvironmentAndIsNamedOnlyByTheErrorOfAMissingKey(string? text, string reason)
     {
         var recorder = new LogRecorder();
         Log.AddSink(recorder);
@@ -67,7 +67,11 @@ public sealed class BuildSettingsTests : IDisposable
             Environment.SetEnvironmentVariable("TT_TEST_KEY", "still works");
             Assert.Equal("still works", BuildSettings.Get("test_key"));
             Assert.False(BuildSettings.TryGet("other", out _));
-            Assert.Single(recorder.Messages(LogLevel.Error));
+            Assert.Empty(recorder.Messages(LogLevel.Error));
+
+            var error = Assert.Throws<InvalidOperationException>(() => BuildSettings.Get("other"));
+            Assert.Contains($"{BuildSettings.FilePath} (", error.Message);
+            Assert.Contains(reason, error.Message);
         }
         finally
         {

@@ -67,10 +67,21 @@ public sealed class PreferencesTests : IDisposable
     [Theory]
     [InlineData("{not json")]
     [InlineData("[1, 2]")]
-    public void ADamagedFileIsReportedAndTheStoreStartsEmpty(string content)
+    [InlineData(null)]
+    public void ADamagedOrOversizedFileIsReportedAndTheStoreStartsEmpty(string? content)
     {
         Reopen();
-        File.WriteAllText(Path.Combine(_directory, Preferences.FileName), content);
+        var path = Path.Combine(_directory, Preferences.FileName);
+        if (content is null)
+        {
+            using var stream = File.Create(path);
+            stream.SetLength(Preferences.MaxFileBytes + 1);
+        }
+        else
+        {
+            File.WriteAllText(path, content);
+        }
+
         Reopen();
 
         Assert.False(Preferences.HasKey("text"));

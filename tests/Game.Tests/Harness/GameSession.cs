@@ -23,6 +23,9 @@ namespace Game.Tests.Harness;
 /// </summary>
 public sealed class GameSession : IDisposable
 {
+    /// <summary>One minute of frames: longer than any wait of the game's own (the 30-second autosave).</summary>
+    public const int DefaultMaxFrames = 3600;
+
     private readonly EngineHost _host;
     private readonly bool _ownsDataDirectory;
     private bool _errorsChecked;
@@ -45,6 +48,9 @@ public sealed class GameSession : IDisposable
     }
 
     public string DataDirectory { get; }
+
+    /// <summary>The engine host of the run: its whole run with an exit code, and its quit as the window's close.</summary>
+    public EngineHost Host => _host;
 
     public LogRecorder Recorder { get; } = new();
 
@@ -108,14 +114,15 @@ public sealed class GameSession : IDisposable
 
     public void RunFrames(int count) => _host.RunFrames(count);
 
-    /// <summary>Runs frames until the condition holds, giving background workers real time between them.</summary>
-    public void RunFramesUntil(Func<bool> done, string what = "the background work")
+    /// <summary>
+    /// Runs frames until the condition holds, failing after <paramref name="maxFrames"/>. Headless, background
+    /// work completes within set frames, so nothing here waits for a clock.
+    /// </summary>
+    public void RunFramesUntil(Func<bool> done, string what = "the background work", int maxFrames = DefaultMaxFrames)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(20);
-        while (!done())
+        for (var frames = 0; !done(); frames++)
         {
-            Assert.True(DateTime.UtcNow < deadline, what + " did not complete");
-            Thread.Sleep(1);
+            Assert.True(frames < maxFrames, $"{what} did not complete within {maxFrames} frames");
             RunFrames(1);
         }
     }

@@ -10,7 +10,7 @@ public static class ArchiveEntryExtractor
     public static string Password => BuildSettings.Get(ReferenceDataConstants.ArchivePasswordSettingKey);
 
     /// <summary>Opens the archive over its bytes with the password set, so entries can be extracted.</summary>
-    public static ZipFile Open(Stream archive) => new(archive, leaveOpen: false) { Password = Password };
+    public static ZipFile Open(Stream archive, string password) => new(archive, leaveOpen: false) { Password = password };
 
     /// <summary>Copies the entry's extracted bytes into the output; a wrong password or damaged data throws a SharpZipLib exception.</summary>
     public static void Extract(ZipFile archive, ZipEntry entry, Stream output)

@@ -2,7 +2,6 @@ using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using Engine.Core;
 using Engine.Json;
-using ICSharpCode.SharpZipLib;
 using ICSharpCode.SharpZipLib.Zip;
 
 namespace CoreScripts.DataManagement;
@@ -48,18 +47,20 @@ public sealed class ReferencesArchive
 
     /// <summary>
     /// Reads every entry and becomes the shared instance. An archive that is missing, damaged or made with
-    /// another password is logged and leaves no texts, so every table stays empty and the game goes on.
+    /// another password throws <see cref="InvalidDataException"/> with the reason: without its reference data
+    /// the game cannot run, and playing on with empty tables would let the next save drop every location.
     /// </summary>
     public void Initialize()
     {
+        var password = ArchiveEntryExtractor.Password;
         try
         {
-            LoadAllEntries();
+            LoadAllEntries(password);
         }
         catch (Exception exception) when (IsArchiveFailure(exception))
         {
             _loadedTexts.Clear();
-            Log.Error(ReferenceDataConstants.ArchiveUnreadableMessage, ArchiveFilePath, exception.Message);
+            throw new InvalidDataException(string.Format(ReferenceDataConstants.ArchiveUnreadableMessage, ArchiveFilePath, exception.Message), exception);
         }
 
         Instance = this;
@@ -115,9 +116,9 @@ public sealed class ReferencesArchive
     /// <summary>The archive's bytes in memory.</summary>
     public static MemoryStream OpenArchive() => new(File.ReadAllBytes(ArchiveFilePath), writable: false);
 
-    private void LoadAllEntries()
+    private void LoadAllEntries(string password)
     {
-        using var archive = ArchiveEntryExtractor.Open(OpenArchive());
+        using var archive = ArchiveEntryExtractor.Open(OpenArchive(), password);
         foreach (ZipEntry entry in archive)
         {
             if (entry.IsFile)
@@ -129,7 +130,7 @@ public sealed class ReferencesArchive
 
     private static string ReadEntry(string fileName)
     {
-        using var archive = ArchiveEntryExtractor.Open(OpenArchive());
+        using var archive = ArchiveEntryExtractor.Open(OpenArchive(), ArchiveEntryExtractor.Password);
         foreach (ZipEntry entry in archive)
         {
             if (entry.IsFile && string.Equals(entry.Name, fileName, StringComparison.Ordinal))
@@ -150,7 +151,7 @@ public sealed class ReferencesArchive
         return reader.ReadToEnd();
     }
 
-    // What a missing, damaged or wrongly locked archive throws; anything else is a fault of the program.
-    private static bool IsArchiveFailure(Exception exception) =>
-        exception is IOException or UnauthorizedAccessException or SharpZipBaseException or InvalidOperationException;
+    // The zip reader throws more than its own exceptions on a damaged archive (index and argument errors
+    // from lengths that lie, unsupported methods), so any failure but running out of memory counts.
+    private static bool IsArchiveFailure(Exception exception) => exception is not OutOfMemoryException;
 }

@@ -23,6 +23,7 @@ public static class EntitySystemTexts
 
     public const string ViewPoolRootName = "EntityViewPoolManagerRoot";
 
+    public const string MaxInstanceIdClampedMessage = "The saved \"current_max_instance_id\" {0} is out of bounds; {1} is used";
     public const string DataRestoreFailedMessage = "Can't restore entity data component from save model on {0}";
     public const string LogicRestoreFailedMessage = "Can't restore entity logic components on layer {0} on {1}";
     public const string OwnViewAttachFailedMessage = "Can't attach the view part of {0}";

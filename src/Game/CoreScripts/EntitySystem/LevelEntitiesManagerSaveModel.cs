@@ -1,4 +1,5 @@
 using CoreScripts.DataManagement;
+using Engine.Core;
 using Engine.Json;
 
 namespace CoreScripts.EntitySystem;
@@ -10,6 +11,12 @@ namespace CoreScripts.EntitySystem;
 /// </summary>
 public sealed class LevelEntitiesManagerSaveModel
 {
+    /// <summary>
+    /// Far above any real shop (which needs a few thousand slots): a saved slot count past it is damage, and
+    /// taken as it stands it would have the location allocate a table of that size.
+    /// </summary>
+    public const int MaxSlotCount = 1_000_000;
+
     private readonly Dictionary<string, EntitySaveModel> _preplacedRecords = new(StringComparer.Ordinal);
     private readonly List<string> _removedPreplacedIds = [];
     private readonly List<EntitySaveModel> _placedRecords = [];
@@ -21,7 +28,7 @@ public sealed class LevelEntitiesManagerSaveModel
     public LevelEntitiesManagerSaveModel(JsonNode? stored)
     {
         stored ??= JsonNode.CreateNull();
-        MaxInstanceId = stored.GetInt(EntitySystemTexts.CurrentMaxInstanceIdKey);
+        MaxInstanceId = ClampMaxInstanceId(stored.GetInt(EntitySystemTexts.CurrentMaxInstanceIdKey));
 
         if (stored.TryGetNode(EntitySystemTexts.PreplacedEntitySaveDataKey, out var preplaced))
         {
@@ -56,6 +63,17 @@ public sealed class LevelEntitiesManagerSaveModel
     public int MaxInstanceId { get; private set; }
 
     public IReadOnlyDictionary<string, EntitySaveModel> PreplacedRecords => _preplacedRecords;
+
+    private static int ClampMaxInstanceId(int stored)
+    {
+        var clamped = Math.Clamp(stored, 0, MaxSlotCount);
+        if (clamped != stored)
+        {
+            Log.Warning(EntitySystemTexts.MaxInstanceIdClampedMessage, stored, clamped);
+        }
+
+        return clamped;
+    }
 
     public IReadOnlyList<string> RemovedPreplacedIds => _removedPreplacedIds;
 

@@ -1,13 +1,25 @@
+using CoreScripts.DataManagement.SaveLoadManagement;
+using CoreScripts.DataManagement.ShopManagement;
 using CoreScripts.DisplayManagement;
+using Engine.Core;
+using Engine.Hosting;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Dialogs;
 
 namespace GameLogicScripts.GameStateManagement;
 
-/// <summary>Checks that the world save can be read before play begins; an unreadable one is reported, then replaced.</summary>
+/// <summary>
+/// Checks that the saves can be read before play begins. An unreadable world or wallet is reported; once
+/// the player has acknowledged it, its files are moved aside (never deleted) and play goes on without them.
+/// </summary>
 public sealed class StartGameState : GameState
 {
     public const string SaveGameFileReadErrorDialogName = "SaveGameFileReadErrorDialogView";
     public const int SaveErrorDialogDepth = 3000;
+    public const string UnreadableMoneyTextKey = "ui-save_read_error_money_text";
+    public const string NoReadErrorDialogMessage = "The saved game can't be read and the read-error dialog can't be shown; the game stops and leaves the save as it is";
+
+    private bool _worldUnreadable;
+    private IReadOnlyList<string> _unreadableWallet = [];
 
     public StartGameState(IGameStateSwitcher switcher)
         : base(switcher)
@@ -18,7 +30,9 @@ public sealed class StartGameState : GameState
 
     private void CheckSaveFile()
     {
-        if (GameManager.GetInstance().GetSaveManager().Load())
+        _worldUnreadable = !GameManager.GetInstance().GetSaveManager().Load();
+        _unreadableWallet = PlayerBalanceManager.GetInstance().UnreadableModules;
+        if (!_worldUnreadable && _unreadableWallet.Count == 0)
         {
             GoToPlay();
         }
@@ -33,12 +47,18 @@ public sealed class StartGameState : GameState
     private void ShowSaveFileError()
     {
         var parameters = ViewParameters.Of(UiDisplayConstants.DepthParam, SaveErrorDialogDepth);
+        if (!_worldUnreadable)
+        {
+            parameters.With(SaveLoadConstants.ReadErrorTextKeyParam, UnreadableMoneyTextKey);
+        }
+
         var dialog = GameManager.GetInstance().GetUiManager()
             .ShowSingleDialog<UiSaveGameFileReadErrorDialogView>(SaveGameFileReadErrorDialogName, parameters);
         if (dialog is null)
         {
-            // Without the dialog nobody could ever confirm, so the start would hang: go on as its button would.
-            ResetSaveAndContinue();
+            // Nobody could acknowledge the loss, so nothing is given up: the save stays as it is for a later run.
+            Log.Error(NoReadErrorDialogMessage);
+            Application.Fail(NoReadErrorDialogMessage);
             return;
         }
 
@@ -47,7 +67,16 @@ public sealed class StartGameState : GameState
 
     private void ResetSaveAndContinue()
     {
-        GameManager.GetInstance().GetSaveManager().Delete();
+        if (_worldUnreadable)
+        {
+            GameManager.GetInstance().GetSaveManager().MoveAside();
+        }
+
+        foreach (var module in _unreadableWallet)
+        {
+            SaveFileManager.GetInstance().MoveAside(module);
+        }
+
         GoToPlay();
     }
 }

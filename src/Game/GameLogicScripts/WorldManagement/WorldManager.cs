@@ -43,7 +43,7 @@ public sealed class WorldManager
         _levelManager = new LevelManager();
         _saveManager = GameManager.GetInstance().GetSaveManager();
 
-        if (_saveManager.IsNewGame())
+        if (_saveManager.IsNewGame() && !_saveManager.IsStartingMoneyBanked())
         {
             GrantStartingMoney();
         }

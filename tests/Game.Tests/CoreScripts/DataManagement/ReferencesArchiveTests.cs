@@ -45,7 +45,7 @@ public sealed class ReferencesArchiveTests : IDisposable
     [InlineData("wrong password")]
     [InlineData("damaged archive")]
     [InlineData("no archive")]
-    public void AnUnreadableArchiveIsLoggedAndLeavesEveryFileMissing(string fault)
+    public void AnUnreadableArchiveStopsTheStartWithItsReasonAndAReadOfItIsLogged(string fault)
     {
         switch (fault)
         {
@@ -57,14 +57,13 @@ public sealed class ReferencesArchiveTests : IDisposable
                 break;
         }
 
-        var archive = _fixture.InstallFile();
+        var prefix = $"The game data archive {_fixture.ArchivePath} can't be read: ";
+        var error = Assert.Throws<InvalidDataException>(() => _fixture.InstallFile());
+        Assert.StartsWith(prefix, error.Message);
+        Assert.Empty(_fixture.Errors);
 
-        Assert.Same(archive, ReferencesArchive.Instance);
-        Assert.Empty(archive.LoadedTexts);
-        Assert.Equal(string.Empty, archive.ReadFile("Items.json"));
-        var errors = _fixture.Errors.ToList();
-        Assert.Equal(2, errors.Count);
-        Assert.All(errors, e => Assert.StartsWith($"The game data archive {_fixture.ArchivePath} can't be read: ", e));
+        Assert.Equal(string.Empty, new ReferencesArchive().ReadFile("Items.json"));
+        Assert.StartsWith(prefix, Assert.Single(_fixture.Errors));
     }
 
     [Fact]

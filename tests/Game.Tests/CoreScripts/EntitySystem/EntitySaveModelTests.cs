@@ -42,6 +42,27 @@ public sealed class EntitySaveModelTests : IDisposable
             new LevelEntitiesManagerSaveModel(null).Node.ToJson());
     }
 
+    [Theory]
+    [InlineData(2000, 2000, false)]
+    [InlineData(LevelEntitiesManagerSaveModel.MaxSlotCount + 1, LevelEntitiesManagerSaveModel.MaxSlotCount, true)]
+    [InlineData(int.MaxValue, LevelEntitiesManagerSaveModel.MaxSlotCount, true)]
+    [InlineData(-5, 0, true)]
+    public void ASavedSlotCountOutOfBoundsIsClampedWithALogLine(int stored, int read, bool logged)
+    {
+        var recorder = new LogRecorder();
+        Log.AddSink(recorder);
+        try
+        {
+            var model = new LevelEntitiesManagerSaveModel(JsonNode.Parse($"{{\"current_max_instance_id\":{stored}}}").Node);
+            Assert.Equal(read, model.MaxInstanceId);
+            Assert.Equal(logged, recorder.Messages(LogLevel.Warning).Any(m => m.Contains("current_max_instance_id")));
+        }
+        finally
+        {
+            Log.RemoveSink(recorder);
+        }
+    }
+
     [Fact]
     public void EveryChangeOfTheSectionIsInItsNodeAtOnce()
     {

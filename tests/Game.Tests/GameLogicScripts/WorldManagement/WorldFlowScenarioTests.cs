@@ -134,11 +134,12 @@ public sealed class WorldFlowScenarioTests : IDisposable
     }
 
     [Fact]
-    public void ACorruptedWorldSaveShowsTheReadErrorDialogWhoseButtonDeletesTheSaveAndStartsANewGame()
+    public void ACorruptedWorldSaveShowsTheReadErrorDialogWhoseButtonMovesTheSaveAsideAndStartsANewGame()
     {
         using (var first = StartGame())
         {
             first.RunUntilPlaying();
+            SaveFileManager.GetInstance().SaveText(World, "{\"AllScenesSaveModel\":", SaveFileManager.GetModulePassword(World));
             SaveFileManager.GetInstance().SaveText(World, "{\"AllScenesSaveModel\":", SaveFileManager.GetModulePassword(World));
         }
 
@@ -155,7 +156,7 @@ public sealed class WorldFlowScenarioTests : IDisposable
 
         Assert.Equal((3000.0, EconomyConstants.NewGameReason), (Assert.Single(_credits).Amount, Assert.Single(_credits).Reason));
         Assert.Equal(6000, PlayerBalanceManager.GetInstance().GetBalance());
-        Assert.Empty(Directory.EnumerateFiles(_directory, World + "*"));
+        Assert.All(Directory.EnumerateFiles(_directory, World + "*"), path => Assert.Contains(SaveLoadConstants.MovedAsideInfix, path));
         restarted.RunUntilPlaying();
         Assert.Equal(["loaded shop_1_scene", "level_enabled ShopLocationLevelManager", "play_state_entered"], _events);
         Assert.NotEqual(0, StoredSaveStamp());

@@ -1,3 +1,4 @@
+using System.Globalization;
 using CoreScripts.DataManagement.GameUtilitiesManagement;
 using Engine.Core;
 using Engine.Json;
@@ -8,7 +9,7 @@ namespace CoreScripts.DataManagement.SaveLoadManagement;
 /// <summary>
 /// Reads, writes and deletes the named, encrypted save modules. Synchronous saves encrypt and write at
 /// once; asynchronous ones encrypt on the module's own worker, one request at a time in request order,
-/// and write on the main thread when the worker's completion arrives there.
+/// write the other copy and flip the mode there too; the main thread hears of the outcome.
 /// </summary>
 public sealed class SaveFileManager
 {
@@ -25,8 +26,9 @@ public sealed class SaveFileManager
     {
         _directory = ChooseDirectory();
 
-        // Read the settings file here, on the main thread, rather than on the first encryption worker.
-        BuildSettings.TryGet(SaveLoadConstants.SaltSettingKey, out _);
+        // The cipher's settings are read here, on the main thread at start-up, so a missing one stops the start
+        // with its name rather than failing every save later, on a worker.
+        StringCipher.CheckSettings();
         _readWorker = new BackgroundWorker<SaveReadRequest, SaveReadRequest>(Decrypt, OnDecrypted);
     }
 
@@ -39,20 +41,37 @@ public sealed class SaveFileManager
     }
 
     /// <summary>
-    /// True with the text when the current copy reads and decrypts, or with an empty text when the module
-    /// was never saved (a new game); false with an empty text when the copy is unreadable.
+    /// True with the text when a copy reads, decrypts and passes <paramref name="validate"/> (null, or the
+    /// reason it is no save of this module), or with an empty text when the module was never saved (a new
+    /// game). The current copy is tried first; when it is damaged the other copy stands in, a warning names
+    /// the module and the reason, and the next save writes over the damaged copy. False with an empty text
+    /// when no copy reads.
     /// </summary>
-    public bool LoadText(string moduleName, string password, out string text)
+    public bool LoadText(string moduleName, string password, out string text, Func<string, string?>? validate = null)
     {
         var module = GetModule(moduleName);
         text = string.Empty;
-        var path = module.GetReadPath();
-        if (!File.Exists(path))
+        var current = module.GetReadPath();
+        var other = module.GetWritePath();
+        if (!File.Exists(current) && !File.Exists(other))
         {
             return true;
         }
 
-        return SaveFiles.TryRead(path, out var encrypted) && StringCipher.TryDecrypt(encrypted, password, out text);
+        if (TryReadCopy(current, password, validate, out text, out var currentReason))
+        {
+            return true;
+        }
+
+        if (TryReadCopy(other, password, validate, out text, out var otherReason))
+        {
+            Log.Warning(SaveLoadConstants.CopyFallbackMessage, moduleName, Path.GetFileName(current), currentReason, Path.GetFileName(other));
+            module.UseOtherCopy();
+            return true;
+        }
+
+        Log.Error(SaveLoadConstants.NoReadableCopyMessage, moduleName, $"{Path.GetFileName(current)}: {currentReason}; {Path.GetFileName(other)}: {otherReason}");
+        return false;
     }
 
     /// <summary>
@@ -64,16 +83,16 @@ public sealed class SaveFileManager
     {
         var module = GetModule(moduleName);
         module.CancelPending();
-        var encrypted = StringCipher.Encrypt(text, password);
-        return SaveFiles.TryWrite(module.GetWritePath(), encrypted) && module.FlipMode();
+        return module.Write(StringCipher.Encrypt(text, password));
     }
 
     /// <summary>
-    /// Queues the write. <paramref name="written"/> runs on the main thread once this text is safely on
-    /// disk; a failed write raises "ErrorOnFileWriteMessageName" instead, and a cancelled one reports nothing.
+    /// Queues the write: the worker encrypts it, writes the other copy and flips the mode. On the main thread
+    /// <paramref name="completed"/> then hears true once this text is safely on disk, or false when the write
+    /// failed (which also raises "ErrorOnFileWriteMessageName"); a cancelled write reports nothing.
     /// </summary>
-    public void SaveTextAsync(string moduleName, string text, string password, Action? written = null) =>
-        GetModule(moduleName).Enqueue(new SaveWriteRequest(moduleName, text, null, password) { Written = written });
+    public void SaveTextAsync(string moduleName, string text, string password, Action<bool>? completed = null) =>
+        GetModule(moduleName).Enqueue(new SaveWriteRequest(moduleName, text, null, password) { Completed = completed });
 
     /// <summary>Prints the tree now, on the calling thread, so later changes to it are not part of this save.</summary>
     public void SaveJsonAsync(string moduleName, JsonNode root, string password) =>
@@ -86,13 +105,20 @@ public sealed class SaveFileManager
     public void LoadTextAsync(string moduleName, string password, Action<string> callback)
     {
         var path = GetModule(moduleName).GetReadPath();
-        if (!File.Exists(path) || !SaveFiles.TryRead(path, out var encrypted))
+        if (!File.Exists(path))
         {
             callback(string.Empty);
             return;
         }
 
-        var request = new SaveReadRequest(password, encrypted, callback);
+        if (!SaveFiles.TryRead(path, out var encrypted, out var reason))
+        {
+            Log.Error(SaveLoadConstants.NoReadableCopyMessage, moduleName, $"{Path.GetFileName(path)}: {reason}");
+            callback(string.Empty);
+            return;
+        }
+
+        var request = new SaveReadRequest(moduleName, password, encrypted, callback);
         if (_readWorker.IsBusy)
         {
             _readQueue.Enqueue(request);
@@ -111,6 +137,48 @@ public sealed class SaveFileManager
             module.CancelPending();
         }
     }
+
+    /// <summary>
+    /// Moves both copies and the mode file aside, named "{file}.bad-{UTC time}", so a save that could not be
+    /// read can still be recovered by hand; the newest few sets are kept. The module's mode in memory stays.
+    /// </summary>
+    public void MoveAside(string moduleName)
+    {
+        var stamp = WallClock.UtcNow.ToString(SaveLoadConstants.MovedAsideStampFormat, CultureInfo.InvariantCulture);
+        foreach (var path in GetModule(moduleName).AllPaths())
+        {
+            if (!File.Exists(path))
+            {
+                continue;
+            }
+
+            var aside = path + SaveLoadConstants.MovedAsideInfix + stamp;
+            for (var n = 2; File.Exists(aside); n++)
+            {
+                aside = $"{path}{SaveLoadConstants.MovedAsideInfix}{stamp}-{n}";
+            }
+
+            try
+            {
+                File.Move(path, aside);
+                Log.Warning(SaveLoadConstants.MovedAsideMessage, moduleName, Path.GetFileName(aside));
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                SaveFiles.LogFailure(SaveLoadConstants.CantSaveFileMessage, path, exception);
+            }
+        }
+
+        PruneMovedAside(moduleName);
+    }
+
+    /// <summary>The module was read from its other copy because the current one is damaged, and no save has written over it yet.</summary>
+    public bool IsCurrentCopyDamaged(string moduleName) => GetModule(moduleName).CurrentCopyDamaged;
+
+    /// <summary>Whether the module has ever left a file here: a copy, its mode file, or a set moved aside.</summary>
+    public bool HasFiles(string moduleName) =>
+        GetModule(moduleName).AllPaths().Any(path =>
+            File.Exists(path) || Directory.EnumerateFiles(_directory, Path.GetFileName(path) + SaveLoadConstants.MovedAsideInfix + "*").Any());
 
     /// <summary>Deletes both copies and the mode file; the module's mode in memory stays as it was.</summary>
     public void Delete(string moduleName)
@@ -153,22 +221,14 @@ public sealed class SaveFileManager
     {
         if (!_modules.TryGetValue(moduleName, out var module))
         {
-            var worker = new BackgroundWorker<SaveWriteRequest, SaveWriteRequest>(Encrypt, OnEncrypted);
-            module = new SaveFileModule(moduleName, _directory, worker);
+            module = new SaveFileModule(moduleName, _directory, OnWritten);
             _modules[moduleName] = module;
         }
 
         return module;
     }
 
-    // Runs on the module's worker thread: it touches neither game state nor files.
-    private static SaveWriteRequest Encrypt(SaveWriteRequest request, CancellationToken cancellation)
-    {
-        request.EncryptedText = StringCipher.Encrypt(request.PlainText, request.Password);
-        return request;
-    }
-
-    private void OnEncrypted(BackgroundJobCompletion<SaveWriteRequest, SaveWriteRequest> completion)
+    private void OnWritten(BackgroundJobCompletion<SaveWriteRequest, bool> completion)
     {
         if (!_modules.TryGetValue(completion.Argument.ModuleName, out var module))
         {
@@ -186,17 +246,18 @@ public sealed class SaveFileManager
             }
 
             // A save that could not even be encrypted failed as surely as one that could not be written.
-            var written = completion.Error is null
-                ? SaveFiles.TryWrite(module.GetWritePath(), completion.Argument.EncryptedText) && module.FlipMode()
-                : LogEncryptionFailure(module.Name, completion.Error);
+            if (completion.Error is not null)
+            {
+                Log.Exception(completion.Error, "Saving " + module.Name);
+            }
+
+            var written = completion.Error is null && completion.Result;
             if (!written)
             {
                 EventBus.Raise(SaveLoadConstants.ErrorOnFileWriteMessageName, module.Name);
             }
-            else
-            {
-                completion.Argument.Written?.Invoke();
-            }
+
+            completion.Argument.Completed?.Invoke(written);
         }
         finally
         {
@@ -204,15 +265,69 @@ public sealed class SaveFileManager
         }
     }
 
-    private static bool LogEncryptionFailure(string moduleName, Exception error)
+    // One copy: its string, decrypted, and accepted by the module's owner; otherwise the reason it is not.
+    private static bool TryReadCopy(string path, string password, Func<string, string?>? validate, out string text, out string reason)
     {
-        Log.Exception(error, "Encrypting the save " + moduleName);
-        return false;
+        text = string.Empty;
+        if (!File.Exists(path))
+        {
+            reason = "missing";
+            return false;
+        }
+
+        if (!SaveFiles.TryRead(path, out var encrypted, out reason) || !StringCipher.TryDecrypt(encrypted, password, out var plain, out reason))
+        {
+            return false;
+        }
+
+        var rejected = validate?.Invoke(plain);
+        if (rejected is not null)
+        {
+            reason = rejected;
+            return false;
+        }
+
+        text = plain;
+        return true;
+    }
+
+    // The move-aside stamps sort as they were made: the oldest sets beyond the newest few go.
+    private void PruneMovedAside(string moduleName)
+    {
+        var stamps = new SortedSet<string>(StringComparer.Ordinal);
+        var files = new List<(string Path, string Stamp)>();
+        foreach (var original in GetModule(moduleName).AllPaths())
+        {
+            var prefix = Path.GetFileName(original) + SaveLoadConstants.MovedAsideInfix;
+            foreach (var path in Directory.EnumerateFiles(_directory, prefix + "*"))
+            {
+                var stamp = Path.GetFileName(path)[prefix.Length..];
+                stamps.Add(stamp);
+                files.Add((path, stamp));
+            }
+        }
+
+        var kept = stamps.Reverse().Take(SaveLoadConstants.MovedAsideSetsKept).ToHashSet(StringComparer.Ordinal);
+        foreach (var (path, stamp) in files.Where(f => !kept.Contains(f.Stamp)))
+        {
+            try
+            {
+                File.Delete(path);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                SaveFiles.LogFailure(SaveLoadConstants.CantSaveFileMessage, path, exception);
+            }
+        }
     }
 
     private static SaveReadRequest Decrypt(SaveReadRequest request, CancellationToken cancellation)
     {
-        StringCipher.TryDecrypt(request.Text, request.Password, out var text);
+        if (!StringCipher.TryDecrypt(request.Text, request.Password, out var text, out var reason))
+        {
+            Log.Error(SaveLoadConstants.NoReadableCopyMessage, request.ModuleName, reason);
+        }
+
         request.Text = text;
         return request;
     }
@@ -231,7 +346,8 @@ public sealed class SaveFileManager
         }
     }
 
-    // The game's private files directory; when it cannot be had, the default data directory stands in.
+    // The game's private files directory; when it cannot be had, the default data directory stands in,
+    // made here before the first save needs it.
     private static string ChooseDirectory()
     {
         try
@@ -241,7 +357,9 @@ public sealed class SaveFileManager
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Warning(exception.Message);
-            return AppDirectories.DefaultDataDirectory;
+            var fallback = AppDirectories.DefaultDataDirectory;
+            Directory.CreateDirectory(fallback);
+            return fallback;
         }
     }
 }

@@ -1,4 +1,5 @@
 using CoreScripts.DataManagement.GameUtilitiesManagement;
+using CoreScripts.DisplayManagement;
 
 namespace CoreScripts.DataManagement.SaveLoadManagement;
 
@@ -15,6 +16,22 @@ public static class SaveLoadConstants
     public const string CantReadFileMessage = "Can't read file from disk!";
     public const string CantSaveFileMessage = "Can't save file to disk!";
     public const string MissingModuleMessage = "Missing save module after Encrypt! Unexpected behaviour!";
+
+    /// <summary>Module, damaged file, reason, the file read instead.</summary>
+    public const string CopyFallbackMessage = "The save {0}: its current copy {1} can't be read ({2}); reading {3} instead, and the next save writes over the damaged copy";
+
+    /// <summary>Module, the reasons of its copies.</summary>
+    public const string NoReadableCopyMessage = CantReadFileMessage + " The save {0} has no readable copy ({1})";
+
+    /// <summary>Module, the name the file now has.</summary>
+    public const string MovedAsideMessage = "The unreadable save {0} was moved aside as {1}";
+
+    /// <summary>Put between a save file's name and the time it was moved aside: "WorldData.qxv.bad-2026-12-30T08-00-00".</summary>
+    public const string MovedAsideInfix = ".bad-";
+    public const string MovedAsideStampFormat = "yyyy-MM-dd'T'HH-mm-ss";
+
+    /// <summary>How many moved-aside sets of one module are kept, the newest.</summary>
+    public const int MovedAsideSetsKept = 3;
 
     public const string SaltSettingKey = "save_salt";
     public const string IvSettingKey = "save_iv";
@@ -38,5 +55,11 @@ public static class SaveLoadConstants
     public const string SaveGameFileWriteErrorDialogName = "SaveGameFileWriteErrorDialogView";
     public const int SaveErrorDialogDepth = 3000;
 
-    public const string UnreadableWorldSaveMessage = "The world save holds no readable game: {0}";
+    /// <summary>The read-error dialog's text, by localisation key, when another than its template's.</summary>
+    public static readonly ViewParamKey<string> ReadErrorTextKeyParam = new("text_key");
+
+    public const string WorldNotSavedMessage = "The world was not saved: its wallet could not be written, and the previous pair stays current";
+
+    public const string EmptySaveReason = "empty";
+    public const string NotAnObjectReason = "not a JSON object";
 }

@@ -2,7 +2,7 @@ using Engine.Json;
 
 namespace CoreScripts.DataManagement.SaveLoadManagement;
 
-/// <summary>One asynchronous write of a module: made on the main thread, encrypted on the module's worker, written on the main thread.</summary>
+/// <summary>One asynchronous write of a module: made on the main thread, encrypted and written on the module's worker, reported on the main thread.</summary>
 public sealed class SaveWriteRequest
 {
     public SaveWriteRequest(string moduleName, string plainText, JsonNode? jsonRoot, string password)
@@ -22,8 +22,8 @@ public sealed class SaveWriteRequest
 
     public string Password { get; }
 
-    /// <summary>Run on the main thread when the text has been written; not run when the write failed or was cancelled.</summary>
-    public Action? Written { get; init; }
+    /// <summary>Run on the main thread with true when the text has been written, false when the write failed; not run when it was cancelled.</summary>
+    public Action<bool>? Completed { get; init; }
 
     /// <summary>Empty until the encryption job has run.</summary>
     public string EncryptedText { get; set; } = string.Empty;

@@ -34,18 +34,36 @@ public static class StringCipher
     }
 
     /// <summary>False with an empty text when the text cannot be decrypted; a wrong password is not detected and gives a meaningless text.</summary>
-    public static bool TryDecrypt(string text, string password, out string plain)
+    public static bool TryDecrypt(string text, string password, out string plain) => TryDecrypt(text, password, out plain, out _);
+
+    /// <summary>As <see cref="TryDecrypt(string, string, out string)"/>, with the reason a text cannot be decrypted (never the text or the key).</summary>
+    public static bool TryDecrypt(string text, string password, out string plain, out string reason)
     {
         try
         {
             plain = Decrypt(text, password);
+            reason = string.Empty;
             return true;
         }
-        catch (Exception exception) when (exception is FormatException or CryptographicException)
+        catch (FormatException)
         {
             plain = string.Empty;
+            reason = "not Base64";
             return false;
         }
+        catch (CryptographicException)
+        {
+            plain = string.Empty;
+            reason = "not whole cipher blocks";
+            return false;
+        }
+    }
+
+    /// <summary>Throws, naming the setting, when the salt or the IV is missing or the IV has the wrong length.</summary>
+    public static void CheckSettings()
+    {
+        BuildSettings.Get(SaveLoadConstants.SaltSettingKey);
+        Iv();
     }
 
     private static Aes CreateAes(string password)

@@ -3,6 +3,7 @@ using CoreScripts.DataManagement.LevelManagement;
 using CoreScripts.DataManagement.ShopManagement;
 using CoreScripts.DisplayManagement;
 using Engine.Core;
+using Engine.Hosting;
 using Engine.Json;
 using GameLogicScripts.PlayerPropertyManagement;
 using GameLogicScripts.WorldManagement.GameTimeManagement;
@@ -20,6 +21,8 @@ public sealed class WorldDataManager
 {
     private WorldDataSaveModel _model = new(string.Empty);
     private string? _password;
+    private int _synchronousSaves;
+    private bool _startingMoneyBanked;
 
     private string Password => _password ??= SaveFileManager.GetModulePassword(SaveLoadConstants.WorldDataModuleName);
 
@@ -30,51 +33,93 @@ public sealed class WorldDataManager
     }
 
     /// <summary>
-    /// Reads the world save into a new model. False when the save exists but holds no readable world; the
-    /// model is then that of a new game, and the save stays on disk until <see cref="Delete"/>.
+    /// Reads the world save into a new model. A copy that decrypts but holds no JSON object is as damaged as
+    /// one that does not decrypt: taken for a world, it would start an empty game that is not new (no
+    /// starting money) and overwrite the save at the next autosave. False when the save exists but no copy
+    /// holds a world; the model is then that of a new game, and the save stays on disk until <see cref="MoveAside"/>.
     /// </summary>
     public bool Load()
     {
-        var read = SaveFileManager.GetInstance().LoadText(SaveLoadConstants.WorldDataModuleName, Password, out var text);
-        if (!read || text.Length == 0)
+        JsonNode? root = null;
+        var read = SaveFileManager.GetInstance().LoadText(SaveLoadConstants.WorldDataModuleName, Password, out _, text =>
         {
-            _model = new WorldDataSaveModel(string.Empty);
-            return read;
-        }
+            if (text.Length == 0)
+            {
+                return SaveLoadConstants.EmptySaveReason;
+            }
 
-        // A text that decrypts but is no JSON object is as unreadable as one that does not decrypt: taking
-        // it for a world would start an empty game that is not new (no starting money) and overwrite the
-        // save at the next autosave, without a word to the player.
-        var parsed = JsonNode.Parse(text);
-        if (!parsed.Succeeded || !parsed.Node.IsObject)
-        {
-            Log.Error(SaveLoadConstants.UnreadableWorldSaveMessage, parsed.Error ?? "the root is no object");
-            _model = new WorldDataSaveModel(string.Empty);
-            return false;
-        }
+            var parsed = JsonNode.Parse(text);
+            root = parsed.Node;
+            return !parsed.Succeeded ? parsed.Error : parsed.Node.IsObject ? null : SaveLoadConstants.NotAnObjectReason;
+        });
+        _model = new WorldDataSaveModel(read ? root : null);
 
-        _model = new WorldDataSaveModel(parsed.Node);
-        return true;
+        // The wallet is written before the world, so a first save cut off between the two leaves the new
+        // game's money on disk and no world at all: that world is still new, but its money is already banked.
+        var saves = SaveFileManager.GetInstance();
+        _startingMoneyBanked = read && _model.NewGame
+            && !saves.HasFiles(SaveLoadConstants.WorldDataModuleName) && saves.HasFiles(EconomyConstants.EarnedModuleName);
+        return read;
     }
 
-    /// <summary>Deletes the save's files; the model in memory stays.</summary>
-    public void Delete() => SaveFileManager.GetInstance().Delete(SaveLoadConstants.WorldDataModuleName);
+    /// <summary>A new world whose starting money reached the wallet's file before its first save was cut off; it is not credited again.</summary>
+    public bool IsStartingMoneyBanked() => _startingMoneyBanked;
 
-    /// <summary>Writes the world, then the wallet's changed accounts, in the same form.</summary>
+    /// <summary>Moves the unreadable save's files aside, where they can still be recovered; the model in memory stays.</summary>
+    public void MoveAside() => SaveFileManager.GetInstance().MoveAside(SaveLoadConstants.WorldDataModuleName);
+
+    /// <summary>
+    /// Writes the wallet's changed accounts, then the world, in the given form. The wallet goes first so that
+    /// the disk never holds a world that is no longer new without the money it started with: a world whose
+    /// wallet could not be written is not written either, and the previous pair stays current. Nothing is
+    /// written once the game has stopped on a failure.
+    /// </summary>
     public void Save(SaveType saveType)
     {
+        if (Application.Failure is not null)
+        {
+            return;
+        }
+
         var saves = SaveFileManager.GetInstance();
+        var wallet = PlayerBalanceManager.GetInstance();
         if (saveType == SaveType.Asynchronous)
         {
-            saves.SaveJsonAsync(SaveLoadConstants.WorldDataModuleName, _model.GetRootForSave(), Password);
-            PlayerBalanceManager.GetInstance().Save(false);
+            // The print is all the frame keeps: the wallet's and then the world's writes run on their workers.
+            var text = _model.GetRootForSave().ToJson();
+            var generation = _synchronousSaves;
+            wallet.SaveAsync(stored =>
+            {
+                // A synchronous save since then has written a newer world; this older one must not land after it.
+                if (generation != _synchronousSaves)
+                {
+                    return;
+                }
+
+                if (stored)
+                {
+                    saves.SaveTextAsync(SaveLoadConstants.WorldDataModuleName, text, Password);
+                }
+                else
+                {
+                    EventBus.Raise(SaveLoadConstants.ErrorOnFileWriteMessageName, SaveLoadConstants.WorldDataModuleName);
+                }
+            });
             return;
         }
 
         // A failure has been logged by the save-file layer; the previous save stays current and no dialog follows.
+        _synchronousSaves++;
         saves.CancelPendingSaves(SaveLoadConstants.WorldDataModuleName);
-        saves.SaveText(SaveLoadConstants.WorldDataModuleName, _model.GetRootForSave().ToJson(), Password);
-        PlayerBalanceManager.GetInstance().Save(true);
+        var root = _model.GetRootForSave();
+        if (wallet.Save(true))
+        {
+            saves.SaveText(SaveLoadConstants.WorldDataModuleName, root.ToJson(), Password);
+        }
+        else
+        {
+            Log.Warning(SaveLoadConstants.WorldNotSavedMessage);
+        }
     }
 
     public bool IsNewGame() => _model.NewGame;

@@ -1,5 +1,6 @@
 using CoreScripts.DataManagement.ShopManagement;
 using Engine.Json;
+using Engine.Platform;
 using GameLogicScripts.PlayerPropertyManagement;
 using GameLogicScripts.WorldManagement.GameTimeManagement;
 using GameLogicScripts.WorldManagement.PlayerQuestManagement;
@@ -27,7 +28,7 @@ public sealed class WorldDataSaveModel
         LimitedOffer = new LimitedOfferManagerSaveModel(loaded.GetNode(SaveLoadConstants.LimitedOfferManagerSaveModelKey));
         PlayerQuests = new PlayerQuestsSaveModel(loaded.GetNode(SaveLoadConstants.PlayerQuestManagerSaveModelKey));
         PlayerProperties = new PlayerPropertiesSaveModel(loaded.GetNode(SaveLoadConstants.PlayerPropertyManagerSaveModelKey));
-        SavedDateTime = root is null ? DateTime.UtcNow : root.GetDateTime(SaveLoadConstants.SavedDateTimeKey, DateTime.UtcNow);
+        SavedDateTime = root is null ? WallClock.UtcNow : root.GetDateTime(SaveLoadConstants.SavedDateTimeKey, WallClock.UtcNow);
         NewGame = root is null;
 
         Root = JsonNode.CreateObject();
@@ -59,7 +60,7 @@ public sealed class WorldDataSaveModel
     /// <summary>The root, stamped with the time of this save.</summary>
     public JsonNode GetRootForSave()
     {
-        Root.SetLong(SaveLoadConstants.SavedDateTimeKey, DateTime.UtcNow.ToBinary());
+        Root.SetLong(SaveLoadConstants.SavedDateTimeKey, WallClock.UtcNow.ToBinary());
         return Root;
     }
 }

@@ -47,5 +47,6 @@ public static class EconomyConstants
     /// <summary>The save module of the purchased account.</summary>
     public const string PurchasedModuleName = "CurrencyPurchase";
 
-    public const string InvalidSaveDataMessage = "Invalid data in save file!";
+    /// <summary>Why a wallet copy that decrypts is still no amount.</summary>
+    public const string NotAnAmountReason = "Invalid data in save file!";
 }

@@ -1,5 +1,6 @@
 using CoreScripts.DataManagement.SaveLoadManagement;
 using Engine.Json;
+using Engine.Platform;
 
 namespace CoreScripts.DataManagement.ShopManagement;
 
@@ -16,7 +17,7 @@ public sealed class LimitedOfferManagerSaveModel
 
     public LimitedOfferManagerSaveModel(JsonNode section)
     {
-        LastCheckInTs = new SavedDateTime(section.GetNode(LastCheckInTsKey), DateTime.UtcNow);
+        LastCheckInTs = new SavedDateTime(section.GetNode(LastCheckInTsKey), WallClock.UtcNow);
         SecondsPassed = new SavedFloat(section.GetNode(SecondsPassedKey), 0f);
         State = new SavedString(section.GetNode(StateKey), NotStartedState);
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using CoreScripts.DataManagement.SaveLoadManagement;
-using Engine.Core;
 
 namespace CoreScripts.DataManagement.ShopManagement;
 
@@ -12,91 +11,131 @@ namespace CoreScripts.DataManagement.ShopManagement;
 /// </summary>
 public sealed class MoneyAccountStorage
 {
-    // The shares of the changes that queued writes carry, oldest first; the module writes them in this order.
-    private readonly Queue<double> _inFlight = new();
+    // The queued writes, oldest first, each with the share of the changes it carries and who waits for it;
+    // the module writes them in this order.
+    private readonly Queue<PendingWrite> _inFlight = new();
     private readonly string _password;
 
     public MoneyAccountStorage(string moduleName)
     {
         ModuleName = moduleName;
         _password = SaveFileManager.GetModulePassword(moduleName);
-        Account = MoneyAccount.Create(LoadAmount());
+        Unreadable = !TryLoadAmount(out var amount);
+        Account = MoneyAccount.Create(amount);
     }
 
     public string ModuleName { get; }
 
     public MoneyAccount Account { get; }
 
+    /// <summary>The module has copies but none of them holds an amount; the account started at 0.</summary>
+    public bool Unreadable { get; }
+
     /// <summary>The account's amount as stored: invariant-culture decimal text that parses back to the same double.</summary>
     public static string FormatAmount(double amount) => amount.ToString("R", CultureInfo.InvariantCulture);
 
-    /// <summary>Writes the account when the file holds, or is about to hold, another amount than the account.</summary>
-    public void Save(bool synchronous)
+    /// <summary>
+    /// Writes the account now when the file holds, or is about to hold, another amount than the account,
+    /// dropping its queued writes. True when the file holds the account's amount afterwards.
+    /// </summary>
+    public bool Save()
     {
-        var saves = SaveFileManager.GetInstance();
-        if (synchronous)
+        if (_inFlight.Count == 0 && !Account.HasUnsavedChanges() && !MustRewrite())
         {
-            if (_inFlight.Count > 0)
-            {
-                saves.CancelPendingSaves(ModuleName);
-                _inFlight.Clear();
-            }
-
-            if (Account.HasUnsavedChanges())
-            {
-                Write();
-            }
-
-            return;
+            return true;
         }
 
-        var share = Account.UnsavedChange - _inFlight.Sum();
-        if (share == 0)
-        {
-            return;
-        }
-
-        _inFlight.Enqueue(share);
-        saves.SaveTextAsync(ModuleName, FormatAmount(Account.Amount), _password, OnWritten);
+        return Write();
     }
 
-    /// <summary>Writes the account now whether or not it changed, dropping any queued write of it.</summary>
-    public void Write()
+    /// <summary>
+    /// Queues a write when the account changed since the writes already queued. <paramref name="stored"/>
+    /// then hears, on the main thread, whether the account as it is now reached the disk: at once when
+    /// nothing is left to write, else once the last queued write of it completed.
+    /// </summary>
+    public void SaveAsync(Action<bool> stored)
+    {
+        var share = Account.UnsavedChange - _inFlight.Sum(w => w.Share);
+        if (share == 0 && (_inFlight.Count > 0 || !MustRewrite()))
+        {
+            if (_inFlight.Count == 0)
+            {
+                stored(true);
+            }
+            else
+            {
+                _inFlight.Last().Waiters.Add(stored);
+            }
+
+            return;
+        }
+
+        var write = new PendingWrite(share);
+        write.Waiters.Add(stored);
+        _inFlight.Enqueue(write);
+        SaveFileManager.GetInstance().SaveTextAsync(ModuleName, FormatAmount(Account.Amount), _password, OnWriteCompleted);
+    }
+
+    /// <summary>
+    /// Writes the account now whether or not it changed, dropping any queued write of it; those waiting for
+    /// the dropped writes hear this write's outcome, since it carries their changes too.
+    /// </summary>
+    public bool Write()
     {
         var saves = SaveFileManager.GetInstance();
         saves.CancelPendingSaves(ModuleName);
+        var waiters = _inFlight.SelectMany(w => w.Waiters).ToList();
         _inFlight.Clear();
-        if (saves.SaveText(ModuleName, FormatAmount(Account.Amount), _password))
+        var written = saves.SaveText(ModuleName, FormatAmount(Account.Amount), _password);
+        if (written)
         {
             Account.ClearUnsavedChanges();
         }
+
+        foreach (var waiter in waiters)
+        {
+            waiter(written);
+        }
+
+        return written;
     }
 
-    /// <summary>The module's oldest queued write failed: its share stays unsaved.</summary>
-    public void OnWriteFailed() => _inFlight.TryDequeue(out _);
+    // A copy read past as damaged is written over at the next save, changed or not, so the mode file names a sound copy again.
+    private bool MustRewrite() => SaveFileManager.GetInstance().IsCurrentCopyDamaged(ModuleName);
 
-    private void OnWritten()
+    // The module's oldest queued write landed, or failed and left its share unsaved.
+    private void OnWriteCompleted(bool written)
     {
-        if (_inFlight.TryDequeue(out var share))
+        if (!_inFlight.TryDequeue(out var write))
         {
-            Account.ConfirmSaved(share);
+            return;
+        }
+
+        if (written)
+        {
+            Account.ConfirmSaved(write.Share);
+        }
+
+        foreach (var waiter in write.Waiters)
+        {
+            waiter(written);
         }
     }
 
-    // An unreadable or empty module is an account that was never saved.
-    private double LoadAmount()
+    // A module never saved is an empty account; one whose copies all fail to hold a number is unreadable.
+    private bool TryLoadAmount(out double amount)
     {
-        if (!SaveFileManager.GetInstance().LoadText(ModuleName, _password, out var text) || text.Length == 0)
-        {
-            return 0;
-        }
+        var parsed = 0.0;
+        var read = SaveFileManager.GetInstance().LoadText(ModuleName, _password, out _, text =>
+            double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out parsed) ? null : EconomyConstants.NotAnAmountReason);
+        amount = read ? parsed : 0;
+        return read;
+    }
 
-        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var amount))
-        {
-            return amount;
-        }
+    private sealed class PendingWrite(double share)
+    {
+        public double Share { get; } = share;
 
-        Log.Error(EconomyConstants.InvalidSaveDataMessage);
-        return 0;
+        public List<Action<bool>> Waiters { get; } = [];
     }
 }

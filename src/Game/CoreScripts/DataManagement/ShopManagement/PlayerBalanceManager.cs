@@ -21,12 +21,15 @@ public sealed class PlayerBalanceManager
     {
         _earned = new MoneyAccountStorage(EconomyConstants.EarnedModuleName);
         _purchased = new MoneyAccountStorage(EconomyConstants.PurchasedModuleName);
-        EventBus.Subscribe(this, SaveLoadConstants.ErrorOnFileWriteMessageName, OnFileWriteError);
     }
 
     public MoneyAccount Earned => _earned.Account;
 
     public MoneyAccount Purchased => _purchased.Account;
+
+    /// <summary>The wallet's modules that have copies on disk but none that holds an amount; their accounts started at 0.</summary>
+    public IReadOnlyList<string> UnreadableModules =>
+        [.. new[] { _earned, _purchased }.Where(s => s.Unreadable).Select(s => s.ModuleName)];
 
     public static PlayerBalanceManager GetInstance() => _instance ??= new PlayerBalanceManager();
 
@@ -35,11 +38,7 @@ public sealed class PlayerBalanceManager
     /// <summary>Forgets the wallet, so the next run in the same process loads its accounts from its own files.</summary>
     public static void ReleaseInstance()
     {
-        if (_instance is not null)
-        {
-            EventBus.UnsubscribeAll(_instance);
-            _instance = null;
-        }
+        _instance = null;
     }
 
     public double GetBalance() => Earned.Amount + Purchased.Amount;
@@ -92,15 +91,40 @@ public sealed class PlayerBalanceManager
         }
     }
 
-    public void Save(bool synchronous)
+    /// <summary>Writes the changed accounts, at once or queued; true when, synchronously, both files hold their accounts afterwards.</summary>
+    public bool Save(bool synchronous)
     {
-        SaveEarned(synchronous);
-        SavePurchased(synchronous);
+        if (!synchronous)
+        {
+            SaveAsync(static _ => { });
+            return true;
+        }
+
+        var earned = SaveEarned(true);
+        return SavePurchased(true) && earned;
     }
 
-    public void SaveEarned(bool synchronous) => _earned.Save(synchronous);
+    /// <summary>Queues the changed accounts; <paramref name="stored"/> hears on the main thread whether both reached the disk as they are now.</summary>
+    public void SaveAsync(Action<bool> stored)
+    {
+        var waiting = 2;
+        var allStored = true;
+        void OnStored(bool written)
+        {
+            allStored &= written;
+            if (--waiting == 0)
+            {
+                stored(allStored);
+            }
+        }
 
-    public void SavePurchased(bool synchronous) => _purchased.Save(synchronous);
+        _earned.SaveAsync(OnStored);
+        _purchased.SaveAsync(OnStored);
+    }
+
+    public bool SaveEarned(bool synchronous) => Save(_earned, synchronous);
+
+    public bool SavePurchased(bool synchronous) => Save(_purchased, synchronous);
 
     /// <summary>Replaces both amounts and writes both accounts at once.</summary>
     public void SetBalance(double earned, double purchased)
@@ -120,15 +144,14 @@ public sealed class PlayerBalanceManager
         EventBus.Raise(eventKey, new CurrencyChangedMessage(amount, reason));
     }
 
-    private void OnFileWriteError(string moduleName)
+    private static bool Save(MoneyAccountStorage storage, bool synchronous)
     {
-        if (moduleName == _earned.ModuleName)
+        if (synchronous)
         {
-            _earned.OnWriteFailed();
+            return storage.Save();
         }
-        else if (moduleName == _purchased.ModuleName)
-        {
-            _purchased.OnWriteFailed();
-        }
+
+        storage.SaveAsync(static _ => { });
+        return true;
     }
 }

@@ -1,5 +1,6 @@
 using CoreScripts.DataManagement.GameUtilitiesManagement;
 using Engine.Core;
+using Engine.Platform;
 
 namespace Game.Tests.CoreScripts.DataManagement.GameUtilitiesManagement;
 
@@ -92,9 +93,19 @@ public sealed class CollectionExtensionsTests
     }
 
     [Fact]
-    public void TodayIsTheCurrentUtcCalendarDate()
+    public void TodayIsTheWallClocksUtcCalendarDate()
     {
-        Assert.True(DateTime.UtcNow.Date.AddHours(23.99).IsToday());
-        Assert.False(DateTime.UtcNow.AddDays(-1).IsToday());
+        // Pinned a second before midnight, so the answer cannot change while the test runs.
+        WallClock.Pin(new DateTime(2026, 12, 30, 23, 59, 59, DateTimeKind.Utc));
+        try
+        {
+            Assert.True(new DateTime(2026, 12, 30, 0, 0, 1).IsToday());
+            Assert.False(new DateTime(2026, 12, 31, 0, 0, 0).IsToday());
+            Assert.False(new DateTime(2026, 12, 29, 23, 59, 59).IsToday());
+        }
+        finally
+        {
+            WallClock.Pin(null);
+        }
     }
 }

@@ -20,6 +20,7 @@ public sealed class SaveFileManagerTests : IDisposable
     public SaveFileManagerTests()
     {
         MainThreadQueue.Clear();
+        BackgroundWork.UseFrames(true);
         AppDirectories.SetDataDirectory(_directory);
         SaveFileManager.ReleaseInstance();
         Log.AddSink(_log);
@@ -32,6 +33,7 @@ public sealed class SaveFileManagerTests : IDisposable
         Log.RemoveSink(_log);
         SaveFileManager.ReleaseInstance();
         MainThreadQueue.Clear();
+        BackgroundWork.UseFrames(false);
         AppDirectories.SetDataDirectory(null);
         Directory.Delete(_directory, recursive: true);
     }
@@ -54,26 +56,29 @@ public sealed class SaveFileManagerTests : IDisposable
 
     private IEnumerable<string> Errors => _log.Messages(LogLevel.Error);
 
-    // Stands in for the frames that pass while the workers encrypt.
+    // One headless frame as far as the saves see it: the background jobs due run, then the completions they posted.
+    private static void RunFrame()
+    {
+        BackgroundWork.RunDue();
+        MainThreadQueue.RunPending();
+    }
+
     private static void RunFramesUntil(Func<bool> done)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(20);
-        while (!done())
+        for (var frames = 0; !done(); frames++)
         {
-            Assert.True(DateTime.UtcNow < deadline, "the background work did not complete");
-            Thread.Sleep(1);
-            MainThreadQueue.RunPending();
+            Assert.True(frames < 100, "the background work did not complete");
+            RunFrame();
         }
     }
 
     // The game's loop logs what a frame's posted work throws and goes on to the next frame.
     private static void RunFramesIgnoringFailuresUntil(Func<bool> done)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(20);
-        while (!done())
+        for (var frames = 0; !done(); frames++)
         {
-            Assert.True(DateTime.UtcNow < deadline, "the background work did not complete");
-            Thread.Sleep(1);
+            Assert.True(frames < 100, "the background work did not complete");
+            BackgroundWork.RunDue();
             try
             {
                 MainThreadQueue.RunPending();
@@ -81,16 +86,6 @@ public sealed class SaveFileManagerTests : IDisposable
             catch (InvalidOperationException)
             {
             }
-        }
-    }
-
-    private static void WaitForPostedCompletions(int count)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(20);
-        while (MainThreadQueue.Count < count)
-        {
-            Assert.True(DateTime.UtcNow < deadline, "the background work did not complete");
-            Thread.Sleep(1);
         }
     }
 
@@ -190,7 +185,7 @@ public sealed class SaveFileManagerTests : IDisposable
             Assert.False(Saves.LoadText(Module, Password, out _));
         }
 
-        Assert.Contains(SaveLoadConstants.CantReadFileMessage, Errors);
+        Assert.Contains(Errors, e => e.StartsWith(SaveLoadConstants.CantReadFileMessage + " The save " + Module, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -234,25 +229,36 @@ public sealed class SaveFileManagerTests : IDisposable
     [Fact]
     public void AFailedModeSwitchLeavesTheNewTextInTheInactiveCopy()
     {
+        Assert.True(Saves.SaveText(Module, "current", Password));
+        File.Delete(ModeFile);
         Directory.CreateDirectory(ModeFile);
+
         Assert.False(Saves.SaveText(Module, "unseen", Password));
-        Assert.Equal("unseen", Decode(Copy2));
-        Assert.Equal(string.Empty, Load());
+        Assert.Equal("unseen", Decode(Copy1));
+        Assert.Equal("current", Load());
 
         Assert.False(Saves.SaveText(Module, "again", Password));
-        Assert.Equal("again", Decode(Copy2));
-        Assert.False(File.Exists(Copy1));
+        Assert.Equal("again", Decode(Copy1));
+        Assert.Equal("current", Decode(Copy2));
     }
 
     [Fact]
-    public void AsynchronousSavesCompleteOnTheMainThreadInRequestOrder()
+    public void AsynchronousSavesLandOneAFrameInRequestOrderAndReportOnTheMainThread()
     {
-        Saves.SaveTextAsync(Module, "one", Password);
-        Saves.SaveTextAsync(Module, "two", Password);
-        WaitForPostedCompletions(1);
+        var reports = new List<string>();
+        Saves.SaveTextAsync(Module, "one", Password, written => reports.Add("one " + written));
+        Saves.SaveTextAsync(Module, "two", Password, written => reports.Add("two " + written));
         Assert.False(File.Exists(Copy1) || File.Exists(Copy2));
 
-        RunFramesUntil(() => File.Exists(Copy1));
+        // The worker writes and flips; the main thread hears of it when it drains its queue.
+        BackgroundWork.RunDue();
+        Assert.Equal("one", Load());
+        Assert.Empty(reports);
+        MainThreadQueue.RunPending();
+        Assert.Equal(["one True"], reports);
+
+        RunFrame();
+        Assert.Equal(["one True", "two True"], reports);
         Assert.Equal([1], File.ReadAllBytes(ModeFile));
         Assert.Equal("one", Decode(Copy2));
         Assert.Equal("two", Load());
@@ -284,8 +290,7 @@ public sealed class SaveFileManagerTests : IDisposable
 
         Assert.True(Saves.SaveText(Module, "sync", Password));
 
-        WaitForPostedCompletions(1);
-        MainThreadQueue.RunPending();
+        RunFrame();
         Assert.Equal(0, MainThreadQueue.Count);
         Assert.Equal("sync", Load());
         Assert.Equal([2], File.ReadAllBytes(ModeFile));
@@ -316,15 +321,15 @@ public sealed class SaveFileManagerTests : IDisposable
     {
         var firstDone = false;
         var laterWrites = 0;
-        Saves.SaveTextAsync(Module, "one", Password, () =>
+        Saves.SaveTextAsync(Module, "one", Password, _ =>
         {
             firstDone = true;
             throw new InvalidOperationException("a listener failed");
         });
-        Saves.SaveTextAsync(Module, "two", Password, () => laterWrites++);
+        Saves.SaveTextAsync(Module, "two", Password, _ => laterWrites++);
 
         RunFramesIgnoringFailuresUntil(() => firstDone);
-        Saves.SaveTextAsync(Module, "three", Password, () => laterWrites++);
+        Saves.SaveTextAsync(Module, "three", Password, _ => laterWrites++);
         RunFramesIgnoringFailuresUntil(() => laterWrites == 2);
 
         Assert.Equal("three", Load());

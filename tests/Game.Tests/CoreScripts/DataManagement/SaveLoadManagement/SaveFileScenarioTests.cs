@@ -7,17 +7,6 @@ public sealed class SaveFileScenarioTests
 {
     private const string Module = "ScenarioModule";
 
-    private static void RunFramesUntil(GameSession session, Func<bool> done)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(20);
-        while (!done())
-        {
-            Assert.True(DateTime.UtcNow < deadline, "the save did not complete");
-            Thread.Sleep(1);
-            session.RunFrames(1);
-        }
-    }
-
     [Fact]
     public void AsynchronousSavesLandThroughTheGameFramesInEachRunsOwnDirectory()
     {
@@ -32,7 +21,7 @@ public sealed class SaveFileScenarioTests
             SaveFileManager.GetInstance().SaveTextAsync(Module, "{\"day\":3}", password);
             var copy = Path.Combine(first.DataDirectory, "ScenarioModule_v2.qxv");
             Assert.False(File.Exists(copy));
-            RunFramesUntil(first, () => File.Exists(Path.Combine(first.DataDirectory, "ScenarioModule_mode.qxv")));
+            first.RunFramesUntil(() => File.Exists(Path.Combine(first.DataDirectory, "ScenarioModule_mode.qxv")), "the save");
 
             Assert.True(SaveFileManager.GetInstance().LoadText(Module, password, out var text));
             Assert.Equal("{\"day\":3}", text);

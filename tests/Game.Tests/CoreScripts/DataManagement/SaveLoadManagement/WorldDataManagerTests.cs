@@ -157,6 +157,7 @@ public sealed class WorldDataManagerTests : IDisposable
     public void AFailedAsynchronousWorldWriteShowsOneWriteErrorDialogEvenTwiceInARowAndOtherModulesShowNone()
     {
         using var session = StartGame();
+        session.RunUntilPlaying();
         var worldData = WorldData(session);
         var failures = new List<object?>();
         EventBus.Subscribe(this, SaveLoadConstants.ErrorOnFileWriteMessageName, failures.Add);
@@ -195,14 +196,16 @@ public sealed class WorldDataManagerTests : IDisposable
 
     [Theory]
     [MemberData(nameof(UnreadableSaves))]
-    public void AnUnreadableWorldSaveOpensTheReadErrorDialogWhoseClosingDeletesTheSaveAndStartsANewGame(string damage)
+    public void AnUnreadableWorldSaveOpensTheReadErrorDialogWhoseClosingMovesTheSaveAsideAndStartsANewGame(string damage)
     {
         using (var session = StartGame())
         {
             WorldData(session).Save(SaveType.Synchronous);
             if (damage == "not json")
             {
+                // Both copies: a damaged current copy alone is read past to the other one.
                 SaveFileManager.GetInstance().SaveText(World, "{\"AllScenesSaveModel\":", SaveFileManager.GetModulePassword(World));
+                SaveFileManager.GetInstance().SaveText(World, "[]", SaveFileManager.GetModulePassword(World));
             }
         }
 
@@ -226,7 +229,7 @@ public sealed class WorldDataManagerTests : IDisposable
         restarted.RunFramesUntil(() => dialog.IsClosed, "the dialog's slide-out");
 
         Assert.IsType<PlayGameState>(states.CurrentState);
-        Assert.Empty(Directory.EnumerateFiles(_directory, World + "*"));
+        Assert.All(Directory.EnumerateFiles(_directory, World + "*"), path => Assert.Contains(SaveLoadConstants.MovedAsideInfix, path));
         restarted.RunFrames(2);
         Assert.IsType<PlayGameState>(states.CurrentState);
     }

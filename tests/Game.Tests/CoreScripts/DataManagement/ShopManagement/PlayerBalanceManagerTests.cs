@@ -145,7 +145,10 @@ public sealed class PlayerBalanceManagerTests : IDisposable
     {
         using (var session = StartGame())
         {
+            // The shop's own first save, on entering it, is out of the way before the test's writes.
+            session.RunUntilPlaying();
             Wallet.SetBalance(100, 0);
+            File.Delete(WritePath(EconomyConstants.EarnedModuleName));
             Directory.CreateDirectory(WritePath(EconomyConstants.EarnedModuleName));
 
             Wallet.AddMoney(25, EconomyConstants.CustomerCheckoutCardReason);
@@ -187,20 +190,5 @@ public sealed class PlayerBalanceManagerTests : IDisposable
         Wallet.Save(true);
         Assert.False(Wallet.Earned.HasUnsavedChanges());
         Assert.Equal("125", GameSession.ReadSaveText(EconomyConstants.EarnedModuleName));
-    }
-
-    [Fact]
-    public void AWalletFileThatHoldsNoNumberIsReportedAndStartsAtZero()
-    {
-        using (var session = StartGame())
-        {
-            // Once the world is saved the restart is no new game, which would credit the starting money.
-            session.RunUntilPlaying();
-            SaveFileManager.GetInstance().SaveText(EconomyConstants.EarnedModuleName, "lots", SaveFileManager.GetModulePassword(EconomyConstants.EarnedModuleName));
-        }
-
-        using var restarted = StartGame();
-        Assert.Equal(0, Wallet.Earned.Amount);
-        Assert.Equal([EconomyConstants.InvalidSaveDataMessage], restarted.TakeErrors());
     }
 }

@@ -1,5 +1,7 @@
+using CoreScripts.DataManagement.SaveLoadManagement;
 using CoreScripts.DisplayManagement;
 using Engine.Resources;
+using Engine.Ui;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Dialogs;
 
@@ -16,12 +18,23 @@ public sealed class UiSaveGameFileReadErrorDialogView : UiBaseDialogView
     [DataField]
     private UiButtonCustom? _okButton = null;
 
+    [DataField]
+    private UiLocalize? _text = null;
+
     private bool _dismissed;
 
     /// <summary>Runs the action once the player has dismissed the dialog and it has closed; an action added twice runs twice.</summary>
     public void AddClosedHandler(Action handler) => _closedHandlers.Add(handler);
 
     protected override void OnInit() => DismissWith(_okButton, Dismiss);
+
+    protected override void OnShowWithParameters(IReadOnlyDictionary<string, object>? parameters)
+    {
+        if (_text is not null && SaveLoadConstants.ReadErrorTextKeyParam.TryGet(parameters, out var textKey))
+        {
+            _text.Key = textKey;
+        }
+    }
 
     protected override void OnShow()
     {
