@@ -1,5 +1,6 @@
 using CoreScripts.DataManagement;
 using CoreScripts.DataManagement.GameScenesManagement;
+using CoreScripts.DataManagement.GameSettings;
 using CoreScripts.DataManagement.ItemsManagement;
 using Engine.Animation;
 using Engine.Json;
@@ -89,6 +90,7 @@ public sealed class ContentChecker
             CheckEntities();
             CheckSprites();
             CheckRequiredMembers();
+            CheckSettingsPresets();
             CheckAllTemplateFiles();
             CheckAnimatorControllers();
             new LocalizationChecker(_root, _issues).Run(_files, TemplatesAndScenes(), typeof(ResourcePathsManager).Assembly);
@@ -564,6 +566,24 @@ public sealed class ContentChecker
         Require(ReferencesNames.GameSettingsPresets, "android_default");
         Require(ReferencesNames.MoneyShop, "slots");
         Require(ReferencesNames.MoneyShop, "one_time_offers");
+    }
+
+    // The fields a preset may set are the ones the settings declare: a default model holds every one of them.
+    private void CheckSettingsPresets()
+    {
+        var declared = new GameSettingsModel(JsonNode.CreateObject()).Root;
+        var file = ReferencesArchive.Files[ReferencesNames.GameSettingsPresets];
+        foreach (var (presetName, preset) in File(ReferencesNames.GameSettingsPresets).Fields)
+        {
+            CheckKeys(file, presetName, preset, [.. declared.Fields.Select(f => f.Key)]);
+            foreach (var (sectionKey, section) in preset.Fields)
+            {
+                if (section.IsObject && declared.GetField(sectionKey) is { IsObject: true } fields)
+                {
+                    CheckKeys(file, $"{presetName}.{sectionKey}", section, [.. fields.Fields.Select(f => f.Key)]);
+                }
+            }
+        }
     }
 
     private void Require(ReferencesNames file, string member)

@@ -20,6 +20,9 @@ public sealed class UiTreeLists
     private readonly List<UiPanel?> _widgetPanels = [];
     private readonly List<UiBoxCollider> _colliders = [];
     private readonly List<UiPanel?> _colliderPanels = [];
+    private readonly List<UiRect> _path = [];
+    private readonly List<UiRect> _alphaSources = [];
+    private readonly List<(int Start, int Count)> _widgetAlphaSources = [];
     private GameObject? _top;
     private int _version;
     private int _index;
@@ -50,17 +53,28 @@ public sealed class UiTreeLists
         _widgetEntries.Clear();
         _colliderEntries.Clear();
         _panelOrder.Clear();
+        _alphaSources.Clear();
         _index = 0;
+        // What fades the tree from above it fades every widget in it.
+        _path.Clear();
+        for (var t = top.Transform.Parent; t is not null; t = t.Parent)
+        {
+            PushAlphaSources(t.GameObject);
+        }
+
         Walk(top, null);
+        _path.Clear();
         _widgetEntries.Sort(DrawOrder);
         _colliderEntries.Sort(TopmostFirst);
 
         _widgets.Clear();
         _widgetPanels.Clear();
+        _widgetAlphaSources.Clear();
         foreach (var entry in _widgetEntries)
         {
             _widgets.Add((UiWidget)entry.Item);
             _widgetPanels.Add(entry.Panel);
+            _widgetAlphaSources.Add(entry.AlphaSources);
         }
 
         _colliders.Clear();
@@ -75,6 +89,22 @@ public sealed class UiTreeLists
         _widgetEntries.Clear();
         _colliderEntries.Clear();
         _panelOrder.Clear();
+    }
+
+    /// <summary>
+    /// The alpha the widget at the index is drawn with, as <see cref="UiRect.FinalAlpha"/> tells it, from the
+    /// widgets and panels found above it when the lists were gathered rather than by looking them up again.
+    /// </summary>
+    public float AlphaAt(int index)
+    {
+        var alpha = _widgets[index].Alpha;
+        var (start, count) = _widgetAlphaSources[index];
+        for (var i = start; i < start + count && alpha > 0f; i++)
+        {
+            alpha *= _alphaSources[i].Alpha;
+        }
+
+        return alpha;
     }
 
     /// <summary>The topmost touchable object under a point in the tree's root units, if any.</summary>
@@ -121,30 +151,56 @@ public sealed class UiTreeLists
         }
 
         _index++;
+        // The widgets of this object are faded by everything above it and by a panel on the object itself.
+        var alphaStart = _alphaSources.Count;
+        _alphaSources.AddRange(_path);
+        if (gameObject.GetComponent<UiPanel>() is { } ownPanel)
+        {
+            _alphaSources.Add(ownPanel);
+        }
+
+        var alphaSources = (alphaStart, _alphaSources.Count - alphaStart);
         var components = gameObject.Components;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is UiWidget { Enabled: true, IsDestroyed: false } widget)
             {
-                _widgetEntries.Add(new Entry(Key(panel, widget.Depth), widget, panel));
+                _widgetEntries.Add(new Entry(Key(panel, widget.Depth), widget, panel, alphaSources));
             }
         }
 
         if (gameObject.GetComponent<UiBoxCollider>() is { Enabled: true } collider)
         {
             var depth = gameObject.GetComponent<UiWidget>()?.Depth ?? 0;
-            _colliderEntries.Add(new Entry(Key(panel, depth), collider, panel));
+            _colliderEntries.Add(new Entry(Key(panel, depth), collider, panel, default));
         }
 
+        var pathLength = _path.Count;
+        PushAlphaSources(gameObject);
         var children = gameObject.Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
             Walk(children[i].GameObject, panel);
+        }
+
+        _path.RemoveRange(pathLength, _path.Count - pathLength);
+    }
+
+    private void PushAlphaSources(GameObject gameObject)
+    {
+        if (gameObject.GetComponent<UiWidget>() is { } widget)
+        {
+            _path.Add(widget);
+        }
+
+        if (gameObject.GetComponent<UiPanel>() is { } panel)
+        {
+            _path.Add(panel);
         }
     }
 
     private UiOrderKey Key(UiPanel? panel, int widgetDepth) =>
         new(panel?.Depth ?? 0, panel is null ? -1 : _panelOrder[panel], widgetDepth, _index);
 
-    private readonly record struct Entry(UiOrderKey Key, Component Item, UiPanel? Panel);
+    private readonly record struct Entry(UiOrderKey Key, Component Item, UiPanel? Panel, (int Start, int Count) AlphaSources);
 }

@@ -54,6 +54,29 @@ public sealed class UiTreeListsTests : IDisposable
     }
 
     [Fact]
+    public void DrawnWidgetsTakeTheAlphaOfEveryWidgetAndPanelAboveThemAndOfAPanelOnTheirOwnObject()
+    {
+        var layer = UiFixture.Add<UiSprite>(_ui.Root.GameObject, "Layer", Vector2.Zero, 100, 100);
+        var layerPanel = layer.GameObject.AddComponent<UiPanel>();
+        var row = UiFixture.Add<UiWidget>(layer.GameObject, "Row", Vector2.Zero, 100, 20);
+        var icon = UiFixture.Add<UiSprite>(row.GameObject, "Icon", Vector2.Zero, 10, 10);
+        var badge = icon.GameObject.AddComponent<UiPanel>();
+        var label = UiFixture.Add<UiLabel>(icon.GameObject, "Label", Vector2.Zero, 10, 10);
+        UiDrawList.ForRoot(_ui.Root);
+
+        layerPanel.Alpha = 0.5f;
+        layer.Alpha = 0.8f;
+        row.Alpha = 0.5f;
+        badge.Alpha = 0.5f;
+
+        var drawn = UiDrawList.ForRoot(_ui.Root).ToDictionary(i => i.Widget.Name, i => i.Color.A);
+        Assert.Equal(0.4f, drawn["Layer"], 4);
+        Assert.Equal(0.1f, drawn["Icon"], 4);
+        Assert.Equal(0.1f, drawn["Label"], 4);
+        Assert.All(UiDrawList.ForRoot(_ui.Root), i => Assert.Equal(i.Widget.FinalAlpha, i.Color.A, 4));
+    }
+
+    [Fact]
     public void AStillPointerWithNoButtonDownLooksForNothingUntilItMovesOrPresses()
     {
         var driver = new UiDriver();

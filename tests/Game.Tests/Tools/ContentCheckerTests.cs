@@ -75,6 +75,8 @@ public sealed class ContentCheckerTests : IDisposable
         "Items.json: decor.wall_clock.localized_name: the localisation key \"ui-item_cuckoo_clock\" has no English text in Localization/English.json")]
     [InlineData("Localization/English.json", "\"ui-save_read_error_title\":", "\"ui-save_read_error_heading\":",
         "Templates/Ui/Dialogs/SaveGameFileReadErrorDialogView.json: SaveGameFileReadErrorDialogView/Window/Title: UiLocalize.Key: the localisation key \"ui-save_read_error_title\" has no English text in Localization/English.json")]
+    [InlineData("GameData/GameSettingsPresets.json", "\"music_on\": true", "\"music_is_on\": true",
+        "GameSettingsPresets.json: android_default.sound_settings.music_is_on: unknown field")]
     public void ADanglingOrUnknownNameIsReportedWithItsFileAndField(string file, string find, string replace, string expected)
     {
         var path = Path.Combine(_content, file);

@@ -76,7 +76,7 @@ public static class UiDrawList
         for (var i = 0; i < widgets.Count; i++)
         {
             var widget = widgets[i];
-            var alpha = widget.FinalAlpha;
+            var alpha = lists.AlphaAt(i);
             if (alpha < 0.001f)
             {
                 continue;

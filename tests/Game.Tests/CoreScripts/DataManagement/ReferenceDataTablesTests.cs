@@ -57,8 +57,8 @@ public sealed class ReferenceDataTablesTests : IDisposable
 
         var preset = ReferenceDataTables.GameSettingsPresets["android_default"];
         Assert.Equal(1, preset.SettingsVersion);
-        Assert.True(preset.SoundSettings["music_on"]!.AsBool);
-        Assert.True(preset.GraphicsSettings.IsNull);
+        Assert.True(preset.Section("sound_settings")["music_on"]!.AsBool);
+        Assert.True(preset.Section("graphics_settings").IsNull);
         Assert.Empty(_fixture.Errors);
     }
 

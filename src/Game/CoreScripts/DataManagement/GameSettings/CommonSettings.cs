@@ -5,17 +5,20 @@ namespace CoreScripts.DataManagement.GameSettings;
 /// <summary>The interface colour scheme, kept and saved though nothing reads it.</summary>
 public sealed class CommonSettings
 {
+    public static readonly JsonFieldTable<CommonSettings> Fields = new JsonFieldTable<CommonSettings>()
+        .String(GameSettingsConstants.CurrentUiColorSchemeKey, GameSettingsConstants.DefaultUiColorScheme, s => s.UiColorScheme, (s, value) => s.UiColorScheme = value);
+
     private readonly JsonNode _json = JsonNode.CreateObject();
 
     public CommonSettings(JsonNode json)
     {
-        UiColorScheme = json.GetString(GameSettingsConstants.CurrentUiColorSchemeKey, GameSettingsConstants.DefaultUiColorScheme);
-        _json.AddField(GameSettingsConstants.CurrentUiColorSchemeKey, JsonNode.FromString(UiColorScheme));
+        Fields.Read(this, json);
+        WriteJson();
     }
 
-    public string UiColorScheme { get; set; }
+    public string UiColorScheme { get; set; } = GameSettingsConstants.DefaultUiColorScheme;
 
-    public void WriteJson() => _json.SetString(GameSettingsConstants.CurrentUiColorSchemeKey, UiColorScheme);
+    public void WriteJson() => Fields.Write(this, _json);
 
     public JsonNode GetJson() => _json;
 }

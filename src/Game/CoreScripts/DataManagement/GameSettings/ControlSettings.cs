@@ -5,17 +5,20 @@ namespace CoreScripts.DataManagement.GameSettings;
 /// <summary>The control sensitivity of the screen sticks, mirrored in its own JSON object.</summary>
 public sealed class ControlSettings
 {
+    public static readonly JsonFieldTable<ControlSettings> Fields = new JsonFieldTable<ControlSettings>()
+        .Float(GameSettingsConstants.ControlSensitivityKey, 0.5f, s => s.ControlSensitivity, (s, value) => s.ControlSensitivity = value);
+
     private readonly JsonNode _json = JsonNode.CreateObject();
 
     public ControlSettings(JsonNode json)
     {
-        ControlSensitivity = json.GetFloat(GameSettingsConstants.ControlSensitivityKey, 0.5f);
-        _json.AddField(GameSettingsConstants.ControlSensitivityKey, JsonNode.FromNumber(ControlSensitivity));
+        Fields.Read(this, json);
+        WriteJson();
     }
 
     public float ControlSensitivity { get; set; }
 
-    public void WriteJson() => _json.SetFloat(GameSettingsConstants.ControlSensitivityKey, ControlSensitivity);
+    public void WriteJson() => Fields.Write(this, _json);
 
     public JsonNode GetJson() => _json;
 }

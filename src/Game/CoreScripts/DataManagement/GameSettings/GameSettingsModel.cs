@@ -10,50 +10,37 @@ public sealed class GameSettingsModel
 {
     /// <summary>The settings of a stored text; a missing "settings_version" reads as 0.</summary>
     public GameSettingsModel(JsonNode json)
-        : this(
-            json.GetInt(GameSettingsConstants.SettingsVersionKey),
-            json.GetNode(GameSettingsConstants.GraphicsSettingsKey),
-            json.GetNode(GameSettingsConstants.SoundSettingsKey),
-            json.GetNode(GameSettingsConstants.ControlSettingsKey),
-            json.GetNode(GameSettingsConstants.GameplaySettingsKey),
-            json.GetNode(GameSettingsConstants.CommonSettingsKey),
-            json.GetNode(GameSettingsConstants.LanguageSettingsKey))
+        : this(json.GetInt(GameSettingsConstants.SettingsVersionKey), json.GetNode)
     {
     }
 
     /// <summary>The settings of a preset, with the built-in graphics row of its preset type applied.</summary>
     public GameSettingsModel(GameSettingsPreset preset)
-        : this(
-            preset.SettingsVersion,
-            preset.GraphicsSettings,
-            preset.SoundSettings,
-            preset.ControlSettings,
-            preset.GameplaySettings,
-            preset.CommonSettings,
-            preset.LanguageSettings)
+        : this(preset.SettingsVersion, preset.Section)
     {
         Graphics.ApplyPreset();
         Graphics.WriteJson();
     }
 
-    private GameSettingsModel(int version, JsonNode graphics, JsonNode sound, JsonNode control, JsonNode gameplay, JsonNode common, JsonNode language)
+    // Each section is read from its key and takes its place under the same key in the stored order.
+    private GameSettingsModel(int version, Func<string, JsonNode> section)
     {
         SettingsVersion = version;
-        Graphics = new GraphicsSettings(graphics);
-        Sound = new SoundSettings(sound);
-        Control = new ControlSettings(control);
-        Gameplay = new GameplaySettings(gameplay);
-        Common = new CommonSettings(common);
-        Language = new LanguageSettings(language);
-
         Root = JsonNode.CreateObject();
         Root.AddField(GameSettingsConstants.SettingsVersionKey, JsonNode.FromInteger(version));
-        Root.AddField(GameSettingsConstants.GraphicsSettingsKey, Graphics.GetJson());
-        Root.AddField(GameSettingsConstants.SoundSettingsKey, Sound.GetJson());
-        Root.AddField(GameSettingsConstants.ControlSettingsKey, Control.GetJson());
-        Root.AddField(GameSettingsConstants.GameplaySettingsKey, Gameplay.GetJson());
-        Root.AddField(GameSettingsConstants.CommonSettingsKey, Common.GetJson());
-        Root.AddField(GameSettingsConstants.LanguageSettingsKey, Language.GetJson());
+        Graphics = Section(GameSettingsConstants.GraphicsSettingsKey, json => new GraphicsSettings(json), s => s.GetJson());
+        Sound = Section(GameSettingsConstants.SoundSettingsKey, json => new SoundSettings(json), s => s.GetJson());
+        Control = Section(GameSettingsConstants.ControlSettingsKey, json => new ControlSettings(json), s => s.GetJson());
+        Gameplay = Section(GameSettingsConstants.GameplaySettingsKey, json => new GameplaySettings(json), s => s.GetJson());
+        Common = Section(GameSettingsConstants.CommonSettingsKey, json => new CommonSettings(json), s => s.GetJson());
+        Language = Section(GameSettingsConstants.LanguageSettingsKey, json => new LanguageSettings(json), s => s.GetJson());
+
+        T Section<T>(string key, Func<JsonNode, T> create, Func<T, JsonNode> node)
+        {
+            var created = create(section(key));
+            Root.AddField(key, node(created));
+            return created;
+        }
     }
 
     public int SettingsVersion { get; }

@@ -5,14 +5,16 @@ namespace CoreScripts.DataManagement.GameSettings;
 /// <summary>The furniture grid step and the day-night light mode, mirrored in their own JSON object.</summary>
 public sealed class GameplaySettings
 {
+    public static readonly JsonFieldTable<GameplaySettings> Fields = new JsonFieldTable<GameplaySettings>()
+        .Int(GameSettingsConstants.FurnitureGridStepIndexKey, 1, s => s.FurnitureGridStepIndex, (s, value) => s.FurnitureGridStepIndex = value)
+        .Int(GameSettingsConstants.DayNightLightModeKey, 0, s => s.DayNightLightMode, (s, value) => s.DayNightLightMode = value);
+
     private readonly JsonNode _json = JsonNode.CreateObject();
 
     public GameplaySettings(JsonNode json)
     {
-        FurnitureGridStepIndex = json.GetInt(GameSettingsConstants.FurnitureGridStepIndexKey, 1);
-        DayNightLightMode = json.GetInt(GameSettingsConstants.DayNightLightModeKey);
-        _json.AddField(GameSettingsConstants.FurnitureGridStepIndexKey, JsonNode.FromInteger(FurnitureGridStepIndex));
-        _json.AddField(GameSettingsConstants.DayNightLightModeKey, JsonNode.FromInteger(DayNightLightMode));
+        Fields.Read(this, json);
+        WriteJson();
     }
 
     public int FurnitureGridStepIndex { get; set; }
@@ -20,11 +22,7 @@ public sealed class GameplaySettings
     /// <summary>The number of a day-night light mode of the house lighting.</summary>
     public int DayNightLightMode { get; set; }
 
-    public void WriteJson()
-    {
-        _json.SetInt(GameSettingsConstants.FurnitureGridStepIndexKey, FurnitureGridStepIndex);
-        _json.SetInt(GameSettingsConstants.DayNightLightModeKey, DayNightLightMode);
-    }
+    public void WriteJson() => Fields.Write(this, _json);
 
     public JsonNode GetJson() => _json;
 }

@@ -6,31 +6,28 @@ namespace CoreScripts.DataManagement.GameSettings;
 /// <summary>The graphics section: the chosen preset and every value it stands for, mirrored in its own JSON object.</summary>
 public sealed class GraphicsSettings
 {
+    public static readonly JsonFieldTable<GraphicsSettings> Fields = new JsonFieldTable<GraphicsSettings>()
+        .String(GameSettingsConstants.PresetTypeKey, nameof(GraphicsSettingsPresetTypes.Medium), g => PresetToText(g.PresetType), (g, text) => g.PresetType = ParsePreset(text))
+        .Int(GameSettingsConstants.ShadowsQualityKey, (int)ShadowsQualityLevel.High, g => (int)g.Shadows.Level, (g, level) => g.Shadows.Level = (ShadowsQualityLevel)level)
+        .Int(GameSettingsConstants.ScreenResScaleFactorKey, (int)ScreenResolutionScaleFactorLevel.NoScale, g => (int)g.ResolutionScale.Level,
+            (g, level) => g.ResolutionScale.Level = (ScreenResolutionScaleFactorLevel)level)
+        .Int(GameSettingsConstants.FpsLimiterDividerKey, (int)FpsLimiterLevel.NoLimit, g => (int)g.FpsLimiter.Level, (g, level) => g.FpsLimiter.Level = (FpsLimiterLevel)level)
+        .Int(GameSettingsConstants.LightingQualityKey, (int)LightingQualityLevel.MediumQuality, g => (int)g.Lighting.Level, (g, level) => g.Lighting.Level = (LightingQualityLevel)level)
+        .Int(GameSettingsConstants.MasterTextureLimitKey, 0, g => g.MasterTextureLimit, (g, limit) => g.MasterTextureLimit = limit)
+        .Bool(GameSettingsConstants.UseDeferredRenderPathKey, false, g => g.DeferredRenderPath, (g, on) => g.DeferredRenderPath = on)
+        .Bool(GameSettingsConstants.TextureFilteringKey, false, g => g.TextureFiltering, (g, on) => g.TextureFiltering = on)
+        .Bool(GameSettingsConstants.UseAdditionsLightsKey, false, g => g.AdditionalLights, (g, on) => g.AdditionalLights = on);
+
     private readonly JsonNode _json = JsonNode.CreateObject();
 
     public GraphicsSettings(JsonNode json)
     {
-        PresetType = ParsePreset(json.GetString(GameSettingsConstants.PresetTypeKey, nameof(GraphicsSettingsPresetTypes.Medium)));
         PresetTable = new GraphicsPresetTable();
-        Shadows = new ShadowsQualitySettings((ShadowsQualityLevel)json.GetInt(GameSettingsConstants.ShadowsQualityKey, (int)ShadowsQualityLevel.High));
-        TextureFiltering = json.GetBool(GameSettingsConstants.TextureFilteringKey);
-        MasterTextureLimit = json.GetInt(GameSettingsConstants.MasterTextureLimitKey);
-        DeferredRenderPath = json.GetBool(GameSettingsConstants.UseDeferredRenderPathKey);
-        ResolutionScale = new ScreenResolutionScaleSettings(
-            (ScreenResolutionScaleFactorLevel)json.GetInt(GameSettingsConstants.ScreenResScaleFactorKey, (int)ScreenResolutionScaleFactorLevel.NoScale));
-        FpsLimiter = new FpsLimiterSettings((FpsLimiterLevel)json.GetInt(GameSettingsConstants.FpsLimiterDividerKey, (int)FpsLimiterLevel.NoLimit));
-        Lighting = new LightingQualitySettings((LightingQualityLevel)json.GetInt(GameSettingsConstants.LightingQualityKey, (int)LightingQualityLevel.MediumQuality));
-        AdditionalLights = json.GetBool(GameSettingsConstants.UseAdditionsLightsKey);
-
-        _json.AddField(GameSettingsConstants.PresetTypeKey, JsonNode.CreateNull());
-        _json.AddField(GameSettingsConstants.ShadowsQualityKey, JsonNode.CreateNull());
-        _json.AddField(GameSettingsConstants.ScreenResScaleFactorKey, JsonNode.CreateNull());
-        _json.AddField(GameSettingsConstants.FpsLimiterDividerKey, JsonNode.CreateNull());
-        _json.AddField(GameSettingsConstants.LightingQualityKey, JsonNode.CreateNull());
-        _json.AddField(GameSettingsConstants.MasterTextureLimitKey, JsonNode.CreateNull());
-        _json.AddField(GameSettingsConstants.UseDeferredRenderPathKey, JsonNode.CreateNull());
-        _json.AddField(GameSettingsConstants.TextureFilteringKey, JsonNode.CreateNull());
-        _json.AddField(GameSettingsConstants.UseAdditionsLightsKey, JsonNode.CreateNull());
+        Shadows = new ShadowsQualitySettings(ShadowsQualityLevel.High);
+        ResolutionScale = new ScreenResolutionScaleSettings(ScreenResolutionScaleFactorLevel.NoScale);
+        FpsLimiter = new FpsLimiterSettings(FpsLimiterLevel.NoLimit);
+        Lighting = new LightingQualitySettings(LightingQualityLevel.MediumQuality);
+        Fields.Read(this, json);
         WriteJson();
     }
 
@@ -106,18 +103,7 @@ public sealed class GraphicsSettings
         QualitySettings.SkinWeights = SkinWeights.TwoBones;
     }
 
-    public void WriteJson()
-    {
-        _json.SetString(GameSettingsConstants.PresetTypeKey, PresetToText(PresetType));
-        _json.SetInt(GameSettingsConstants.ShadowsQualityKey, (int)Shadows.Level);
-        _json.SetInt(GameSettingsConstants.ScreenResScaleFactorKey, (int)ResolutionScale.Level);
-        _json.SetInt(GameSettingsConstants.FpsLimiterDividerKey, (int)FpsLimiter.Level);
-        _json.SetInt(GameSettingsConstants.LightingQualityKey, (int)Lighting.Level);
-        _json.SetInt(GameSettingsConstants.MasterTextureLimitKey, MasterTextureLimit);
-        _json.SetBool(GameSettingsConstants.UseDeferredRenderPathKey, DeferredRenderPath);
-        _json.SetBool(GameSettingsConstants.TextureFilteringKey, TextureFiltering);
-        _json.SetBool(GameSettingsConstants.UseAdditionsLightsKey, AdditionalLights);
-    }
+    public void WriteJson() => Fields.Write(this, _json);
 
     public JsonNode GetJson() => _json;
 }

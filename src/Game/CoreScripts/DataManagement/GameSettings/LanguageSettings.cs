@@ -20,16 +20,20 @@ public sealed class LanguageSettings
     // Hindi is offered but never picked for the player from the system's language.
     private const int LanguagesChosenFromSystem = 14;
 
+    public static readonly JsonFieldTable<LanguageSettings> Fields = new JsonFieldTable<LanguageSettings>()
+        .String(GameSettingsConstants.CurrentLanguageKey, string.Empty, s => s.CurrentLanguage, (s, value) => s.CurrentLanguage = value);
+
     private readonly JsonNode _json = JsonNode.CreateObject();
 
     public LanguageSettings(JsonNode json)
     {
-        CurrentLanguage = ResolveLanguage(json.GetString(GameSettingsConstants.CurrentLanguageKey));
+        Fields.Read(this, json);
+        CurrentLanguage = ResolveLanguage(CurrentLanguage);
         LocalizationTable.SetLanguage(CurrentLanguage);
-        _json.AddField(GameSettingsConstants.CurrentLanguageKey, JsonNode.FromString(CurrentLanguage));
+        WriteJson();
     }
 
-    public string CurrentLanguage { get; set; }
+    public string CurrentLanguage { get; set; } = string.Empty;
 
     /// <summary>The name when it is a supported language; else the system's language when the game offers it; else English.</summary>
     public static string ResolveLanguage(string name)
@@ -57,7 +61,7 @@ public sealed class LanguageSettings
     /// <summary>Switches to the previous supported language, wrapping around; the change is not saved.</summary>
     public string PreviousLanguage() => Step(-1);
 
-    public void WriteJson() => _json.SetString(GameSettingsConstants.CurrentLanguageKey, CurrentLanguage);
+    public void WriteJson() => Fields.Write(this, _json);
 
     public JsonNode GetJson() => _json;
 

@@ -7,14 +7,16 @@ namespace CoreScripts.DataManagement.GameSettings;
 /// <summary>The sound switches, mirrored in their own JSON object.</summary>
 public sealed class SoundSettings
 {
+    public static readonly JsonFieldTable<SoundSettings> Fields = new JsonFieldTable<SoundSettings>()
+        .Bool(GameSettingsConstants.MusicOnKey, true, s => s.MusicOn, (s, on) => s.MusicOn = on)
+        .Bool(GameSettingsConstants.GameSoundsOnKey, true, s => s.GameSoundsOn, (s, on) => s.GameSoundsOn = on);
+
     private readonly JsonNode _json = JsonNode.CreateObject();
 
     public SoundSettings(JsonNode json)
     {
-        MusicOn = json.GetBool(GameSettingsConstants.MusicOnKey, true);
-        GameSoundsOn = json.GetBool(GameSettingsConstants.GameSoundsOnKey, true);
-        _json.AddField(GameSettingsConstants.MusicOnKey, JsonNode.FromBool(MusicOn));
-        _json.AddField(GameSettingsConstants.GameSoundsOnKey, JsonNode.FromBool(GameSoundsOn));
+        Fields.Read(this, json);
+        WriteJson();
     }
 
     public bool MusicOn { get; set; }
@@ -32,11 +34,7 @@ public sealed class SoundSettings
 
     public void ApplyTo(SoundManager sound) => sound.ApplySoundSwitches(MusicOn, GameSoundsOn);
 
-    public void WriteJson()
-    {
-        _json.SetBool(GameSettingsConstants.MusicOnKey, MusicOn);
-        _json.SetBool(GameSettingsConstants.GameSoundsOnKey, GameSoundsOn);
-    }
+    public void WriteJson() => Fields.Write(this, _json);
 
     public JsonNode GetJson() => _json;
 }

@@ -9,16 +9,12 @@ public sealed class GameTimeSaveModel
 {
     public GameTimeSaveModel(JsonNode section)
     {
-        CurrentDay = new SavedInt(section.GetNode(GameTimeConstants.CurrentDayKey), 1);
-        CurrentTime = new SavedFloat(section.GetNode(GameTimeConstants.CurrentTimeKey), 0f);
-        CurrentDayState = new SavedInt(section.GetNode(GameTimeConstants.CurrentDayStateKey), (int)DayState.NotStarted);
-        Use12Hour = new SavedBool(section.GetNode(GameTimeConstants.Use12HourKey), true);
-
-        Root = JsonNode.CreateObject();
-        Root.AddField(GameTimeConstants.CurrentDayKey, CurrentDay.GetNode());
-        Root.AddField(GameTimeConstants.CurrentTimeKey, CurrentTime.GetNode());
-        Root.AddField(GameTimeConstants.CurrentDayStateKey, CurrentDayState.GetNode());
-        Root.AddField(GameTimeConstants.Use12HourKey, Use12Hour.GetNode());
+        var fields = new SaveSectionBuilder(section);
+        CurrentDay = fields.Int(GameTimeConstants.CurrentDayKey, 1);
+        CurrentTime = fields.Float(GameTimeConstants.CurrentTimeKey, 0f);
+        CurrentDayState = fields.Int(GameTimeConstants.CurrentDayStateKey, (int)DayState.NotStarted);
+        Use12Hour = fields.Bool(GameTimeConstants.Use12HourKey, true);
+        Root = fields.Root;
     }
 
     public SavedInt CurrentDay { get; }

@@ -1,4 +1,5 @@
 using CoreScripts.DataManagement;
+using CoreScripts.DataManagement.SaveLoadManagement;
 using CoreScripts.EntitySystem;
 using Engine.Json;
 
@@ -9,9 +10,9 @@ public sealed class RealtyLevelSaveContext : ILevelSaveContext
 {
     public RealtyLevelSaveContext(JsonNode rawSaveData)
     {
-        EntitiesModel = new LevelEntitiesManagerSaveModel(rawSaveData.GetNode(LocationLevelConstants.LevelEntitiesManagerSaveModelKey));
-        RootNode = JsonNode.CreateObject();
-        RootNode.AddField(LocationLevelConstants.LevelEntitiesManagerSaveModelKey, EntitiesModel.Node);
+        var fields = new SaveSectionBuilder(rawSaveData);
+        EntitiesModel = fields.Entry(LocationLevelConstants.LevelEntitiesManagerSaveModelKey, json => new LevelEntitiesManagerSaveModel(json), model => model.Node);
+        RootNode = fields.Root;
     }
 
     public LevelEntitiesManagerSaveModel EntitiesModel { get; }

@@ -20,22 +20,15 @@ public sealed class ShopLevelSaveContext : ILevelSaveContext
 
     public ShopLevelSaveContext(JsonNode rawSaveData)
     {
-        EntitiesModel = new LevelEntitiesManagerSaveModel(rawSaveData.GetNode(LocationLevelConstants.LevelEntitiesManagerSaveModelKey));
-        HouseModel = new HouseLevelLogicSaveModel(rawSaveData.GetNode(LocationLevelConstants.HouseLevelLogicSaveModelKey));
-        ShopModel = new ShopLevelLogicSaveModel(rawSaveData.GetNode(LocationLevelConstants.ShopLevelLogicSaveModelKey));
-        CustomersModel = new CustomersLevelLogicSaveModel(rawSaveData.GetNode(LocationLevelConstants.CustomersLevelLogicSaveModelKey));
-        TutorialModel = new TutorialLevelLogicSaveModel(rawSaveData.GetNode(LocationLevelConstants.TutorialLevelLogicSaveModelKey));
-        LeavingReason = new SavedString(rawSaveData.GetNode(LocationLevelConstants.LocationLeavingReasonKey), LocationLevelConstants.LeavingReasonNoneText);
-        LastVisitDay = new SavedInt(rawSaveData.GetNode(LocationLevelConstants.LastVisitDayKey), LocationLevelConstants.DefaultLastVisitDay);
-
-        RootNode = JsonNode.CreateObject();
-        RootNode.AddField(LocationLevelConstants.LevelEntitiesManagerSaveModelKey, EntitiesModel.Node);
-        RootNode.AddField(LocationLevelConstants.HouseLevelLogicSaveModelKey, HouseModel.Node);
-        RootNode.AddField(LocationLevelConstants.ShopLevelLogicSaveModelKey, ShopModel.Node);
-        RootNode.AddField(LocationLevelConstants.CustomersLevelLogicSaveModelKey, CustomersModel.Node);
-        RootNode.AddField(LocationLevelConstants.TutorialLevelLogicSaveModelKey, TutorialModel.Node);
-        RootNode.AddField(LocationLevelConstants.LocationLeavingReasonKey, LeavingReason.GetNode());
-        RootNode.AddField(LocationLevelConstants.LastVisitDayKey, LastVisitDay.GetNode());
+        var fields = new SaveSectionBuilder(rawSaveData);
+        EntitiesModel = fields.Entry(LocationLevelConstants.LevelEntitiesManagerSaveModelKey, json => new LevelEntitiesManagerSaveModel(json), model => model.Node);
+        HouseModel = fields.Entry(LocationLevelConstants.HouseLevelLogicSaveModelKey, json => new HouseLevelLogicSaveModel(json), model => model.Node);
+        ShopModel = fields.Entry(LocationLevelConstants.ShopLevelLogicSaveModelKey, json => new ShopLevelLogicSaveModel(json), model => model.Node);
+        CustomersModel = fields.Entry(LocationLevelConstants.CustomersLevelLogicSaveModelKey, json => new CustomersLevelLogicSaveModel(json), model => model.Node);
+        TutorialModel = fields.Entry(LocationLevelConstants.TutorialLevelLogicSaveModelKey, json => new TutorialLevelLogicSaveModel(json), model => model.Node);
+        LeavingReason = fields.String(LocationLevelConstants.LocationLeavingReasonKey, LocationLevelConstants.LeavingReasonNoneText);
+        LastVisitDay = fields.Int(LocationLevelConstants.LastVisitDayKey, LocationLevelConstants.DefaultLastVisitDay);
+        RootNode = fields.Root;
 
         _models = new Dictionary<Type, object>
         {

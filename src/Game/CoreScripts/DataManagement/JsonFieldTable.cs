@@ -1,0 +1,63 @@
+using Engine.Json;
+
+namespace CoreScripts.DataManagement;
+
+/// <summary>
+/// The stored fields of one kind of record, each declared once with its key, its default and how the
+/// record holds it, in the order they are stored. Readers, writers and the content check all go by it.
+/// </summary>
+public sealed class JsonFieldTable<T>
+{
+    private readonly List<Field> _fields = [];
+
+    /// <summary>The declared keys in stored order.</summary>
+    public IReadOnlyList<string> Keys => [.. _fields.Select(f => f.Key)];
+
+    public JsonFieldTable<T> Bool(string key, bool fallback, Func<T, bool> get, Action<T, bool> set) =>
+        Add(key, (record, json) => set(record, json.GetBool(key, fallback)), record => JsonNode.FromBool(get(record)), (record, node) => node.SetBool(get(record)));
+
+    public JsonFieldTable<T> Int(string key, int fallback, Func<T, int> get, Action<T, int> set) =>
+        Add(key, (record, json) => set(record, json.GetInt(key, fallback)), record => JsonNode.FromInteger(get(record)), (record, node) => node.SetInteger(get(record)));
+
+    public JsonFieldTable<T> Float(string key, float fallback, Func<T, float> get, Action<T, float> set) =>
+        Add(key, (record, json) => set(record, json.GetFloat(key, fallback)), record => JsonNode.FromNumber(get(record)), (record, node) => node.SetNumber(get(record)));
+
+    public JsonFieldTable<T> String(string key, string fallback, Func<T, string> get, Action<T, string> set) =>
+        Add(key, (record, json) => set(record, json.GetString(key, fallback)), record => JsonNode.FromString(get(record)), (record, node) => node.SetString(get(record)));
+
+    /// <summary>Sets every declared field of the record from the JSON; a missing or unreadable one takes its default.</summary>
+    public void Read(T record, JsonNode json)
+    {
+        foreach (var field in _fields)
+        {
+            field.Read(record, json);
+        }
+    }
+
+    /// <summary>
+    /// Writes every declared field into the object in stored order: a field already there is set in place,
+    /// so whoever holds its node sees the new value; a missing one is added.
+    /// </summary>
+    public void Write(T record, JsonNode json)
+    {
+        foreach (var field in _fields)
+        {
+            if (json.GetField(field.Key) is { } node)
+            {
+                field.Update(record, node);
+            }
+            else
+            {
+                json.AddField(field.Key, field.Create(record));
+            }
+        }
+    }
+
+    private JsonFieldTable<T> Add(string key, Action<T, JsonNode> read, Func<T, JsonNode> create, Action<T, JsonNode> update)
+    {
+        _fields.Add(new Field(key, read, create, update));
+        return this;
+    }
+
+    private sealed record Field(string Key, Action<T, JsonNode> Read, Func<T, JsonNode> Create, Action<T, JsonNode> Update);
+}
