@@ -132,7 +132,7 @@ internal static class CrowdMotion
 
         // Nothing in the way of the plan: no need to look for another velocity.
         var speed = planned.Length();
-        if (Cost(agent, near, grid, planned, planned, speed, 0f) == 0f)
+        if (Cost(agent, near, grid, planned, planned, speed, 0f, float.PositiveInfinity) == 0f)
         {
             return planned;
         }
@@ -140,14 +140,14 @@ internal static class CrowdMotion
         var direction = planned / speed;
         var right = new Vector2(direction.Y, -direction.X);
         var best = Vector2.Zero;
-        var bestCost = Cost(agent, near, grid, Vector2.Zero, planned, speed, 0f);
+        var bestCost = Cost(agent, near, grid, Vector2.Zero, planned, speed, 0f, float.PositiveInfinity);
         for (var i = 0; i < Turns.Length; i++)
         {
             var heading = (direction * TurnCosines[i]) + (right * TurnSines[i]);
             foreach (var pace in Paces)
             {
                 var candidate = heading * (speed * pace);
-                var cost = Cost(agent, near, grid, candidate, planned, speed, Turns[i]);
+                var cost = Cost(agent, near, grid, candidate, planned, speed, Turns[i], bestCost);
                 if (cost < bestCost)
                 {
                     bestCost = cost;
@@ -159,7 +159,9 @@ internal static class CrowdMotion
         return best;
     }
 
-    private static float Cost(NavMeshAgent agent, List<NavMeshAgent> near, NavGrid grid, Vector2 velocity, Vector2 planned, float speed, float turn)
+    // What a candidate velocity costs. The parts are added cheapest first; once the sum reaches what is
+    // enough to lose (the best cost found so far), the rest is not worked out.
+    private static float Cost(NavMeshAgent agent, List<NavMeshAgent> near, NavGrid grid, Vector2 velocity, Vector2 planned, float speed, float turn, float enough)
     {
         // Standing costs a little more than stepping aside, so nobody waits for ever behind someone who stands.
         var cost = velocity == Vector2.Zero ? WaitCost : DeviationWeight * (velocity - planned).Length() / speed;
@@ -168,9 +170,9 @@ internal static class CrowdMotion
             cost += LeftTurnWeight * (-turn / 90f);
         }
 
-        if (velocity != Vector2.Zero && !grid.IsClear(agent.Position, agent.Position + (velocity * LookAhead)))
+        if (cost >= enough)
         {
-            cost += BlockedWeight;
+            return cost;
         }
 
         var soonest = Horizon;
@@ -181,7 +183,13 @@ internal static class CrowdMotion
             soonest = MathF.Min(soonest, TimeToContact(offset, velocity, other.Desired, agent.Radius + other.Radius + Clearance));
         }
 
-        return cost + (CollisionWeight * (Horizon - soonest) / Horizon);
+        cost += CollisionWeight * (Horizon - soonest) / Horizon;
+        if (cost < enough && velocity != Vector2.Zero && !grid.IsClear(agent.Position, agent.Position + (velocity * LookAhead)))
+        {
+            cost += BlockedWeight;
+        }
+
+        return cost;
     }
 
     // When a body at the origin moving at its velocity first touches one at the offset moving at the other's;
