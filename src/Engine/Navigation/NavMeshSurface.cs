@@ -8,11 +8,11 @@ namespace Engine.Navigation;
 /// </summary>
 public sealed class NavMeshSurface : Component
 {
-    protected override void OnAdded() => NavMesh.World.Register(this);
+    protected override void OnAdded() => NavMesh.World.MarkDirty();
 
     protected override void OnEnabled() => NavMesh.World.MarkDirty();
 
     protected override void OnDisabled() => NavMesh.World.MarkDirty();
 
-    protected override void OnDestroyed() => NavMesh.World.Unregister(this);
+    protected override void OnDestroyed() => NavMesh.World.MarkDirty();
 }

@@ -13,7 +13,6 @@ internal sealed class NavigationWorld
     // The standing agents may close every way; a search for a way round them gives up after this many cells.
     private const int DetourVisits = 20_000;
 
-    private readonly List<NavMeshSurface> _surfaces = [];
     private readonly List<NavMeshObstacle> _obstacles = [];
     private readonly List<NavMeshAgent> _agents = [];
     private readonly Queue<NavMeshAgent> _queries = new();
@@ -45,18 +44,6 @@ internal sealed class NavigationWorld
         }
     }
 
-    public void Register(NavMeshSurface surface)
-    {
-        _surfaces.Add(surface);
-        _stale = true;
-    }
-
-    public void Unregister(NavMeshSurface surface)
-    {
-        _surfaces.Remove(surface);
-        _stale = true;
-    }
-
     public void Register(NavMeshObstacle obstacle) => _obstacles.Add(obstacle);
 
     public void Unregister(NavMeshObstacle obstacle)
@@ -73,6 +60,7 @@ internal sealed class NavigationWorld
 
     public void Unregister(NavMeshAgent agent) => _agents.Remove(agent);
 
+    /// <summary>The surfaces changed: the grid is baked again before it is next used.</summary>
     public void MarkDirty() => _stale = true;
 
     /// <summary>Bakes the grid from the enabled surfaces and the static colliders as they stand now.</summary>
