@@ -8,8 +8,9 @@ namespace Engine.Navigation;
 /// A walker on the walkable grid. <see cref="SetDestination"/> queues a path search that the navigation step
 /// runs within its frame budget (<see cref="PathPending"/> until then); the agent then follows the path's
 /// corners at its speed and acceleration, brakes to stop <see cref="StoppingDistance"/> short of the end, turns
-/// toward where it goes and keeps clear of the other agents. It moves its object's transform in the
-/// navigation step, after the game's tick. It is put onto the walkable cells the first time it is needed.
+/// toward where it goes and keeps clear of the other agents: it gives way to those that came before it, and
+/// held up by some who stand in its way, it looks for a way round them. It moves its object's transform in
+/// the navigation step, after the game's tick. It is put onto the walkable cells the first time it is needed.
 /// </summary>
 public sealed class NavMeshAgent : Component
 {
@@ -27,6 +28,10 @@ public sealed class NavMeshAgent : Component
     private readonly List<float> _remainingFrom = [];
     private bool _needsPlacement = true;
     private bool _onNavMesh;
+
+    // The corner the agent walks toward, and how long it has wanted to walk but hardly moved.
+    private int _nextCorner;
+    private float _heldUp;
 
     /// <summary>Top walking speed in metres per second.</summary>
     public float Speed { get; set; } = 1.5f;
@@ -96,9 +101,6 @@ public sealed class NavMeshAgent : Component
 
     internal bool Queued { get; set; }
 
-    /// <summary>The corner the agent walks toward.</summary>
-    internal int NextCorner { get; private set; }
-
     // Working values of one navigation step, in the plane (world X, world Z).
     internal bool Active { get; set; }
 
@@ -110,9 +112,6 @@ public sealed class NavMeshAgent : Component
     internal Vector2 Desired { get; set; }
 
     internal float MaxStep { get; private set; }
-
-    /// <summary>How long the agent has wanted to walk but hardly moved.</summary>
-    internal float HeldUp { get; private set; }
 
     /// <summary>The queued search should go round the agents that stand still.</summary>
     internal bool WantsDetour { get; set; }
@@ -207,13 +206,13 @@ public sealed class NavMeshAgent : Component
         _remainingFrom.Clear();
         if (!found)
         {
-            NextCorner = 0;
+            _nextCorner = 0;
             RemainingDistance = 0f;
             return;
         }
 
         var corners = _path.Corners;
-        NextCorner = corners.Count > 1 ? 1 : 0;
+        _nextCorner = corners.Count > 1 ? 1 : 0;
         var length = 0f;
         for (var i = corners.Count - 1; i >= 0; i--)
         {
@@ -245,14 +244,14 @@ public sealed class NavMeshAgent : Component
         var corners = _path.Corners;
         var last = corners.Count - 1;
         var reach = MathF.Max(grid.CellSize * 0.5f, Speed * deltaTime);
-        while (NextCorner < last && Vector2.Distance(Position, Flat(corners[NextCorner])) <= reach)
+        while (_nextCorner < last && Vector2.Distance(Position, Flat(corners[_nextCorner])) <= reach)
         {
-            NextCorner++;
+            _nextCorner++;
         }
 
-        var toCorner = Flat(corners[NextCorner]) - Position;
+        var toCorner = Flat(corners[_nextCorner]) - Position;
         var distance = toCorner.Length();
-        RemainingDistance = distance + _remainingFrom[NextCorner];
+        RemainingDistance = distance + _remainingFrom[_nextCorner];
         var left = RemainingDistance - StoppingDistance;
         if (left <= ArrivalTolerance || distance < 1e-6f)
         {
@@ -266,13 +265,13 @@ public sealed class NavMeshAgent : Component
 
         // Pushed off its line by others, or furniture put in the way: look for the way again. On the line the
         // way is known to be clear (carving makes every walk search again).
-        if (OffLine(grid, corners) && grid.IsWalkableAt(Position) && !grid.IsClear(Position, Flat(corners[NextCorner])))
+        if (OffLine(grid, corners) && grid.IsWalkableAt(Position) && !grid.IsClear(Position, Flat(corners[_nextCorner])))
         {
             Repath();
         }
-        else if (HeldUp > DetourPatience && !PathPending)
+        else if (_heldUp > DetourPatience && !PathPending)
         {
-            HeldUp = 0f;
+            _heldUp = 0f;
             WantsDetour = true;
             Repath();
         }
@@ -283,13 +282,13 @@ public sealed class NavMeshAgent : Component
 
     private bool OffLine(NavGrid grid, IReadOnlyList<Vector3> corners)
     {
-        if (NextCorner == 0)
+        if (_nextCorner == 0)
         {
             return true;
         }
 
-        var from = Flat(corners[NextCorner - 1]);
-        var along = Flat(corners[NextCorner]) - from;
+        var from = Flat(corners[_nextCorner - 1]);
+        var along = Flat(corners[_nextCorner]) - from;
         var length = along.Length();
         if (length < 1e-6f)
         {
@@ -304,21 +303,21 @@ public sealed class NavMeshAgent : Component
     /// <summary>Moves the object to the step's target, on the floor, and turns it toward where it went.</summary>
     internal void Commit(NavGrid grid, float deltaTime)
     {
-        if (HasPath && NextCorner == _path.Corners.Count - 1 && StoppingDistance <= ArrivalTolerance
-            && Vector2.Distance(Target, Flat(_path.Corners[NextCorner])) <= ArrivalTolerance)
+        if (HasPath && _nextCorner == _path.Corners.Count - 1 && StoppingDistance <= ArrivalTolerance
+            && Vector2.Distance(Target, Flat(_path.Corners[_nextCorner])) <= ArrivalTolerance)
         {
-            Target = Flat(_path.Corners[NextCorner]);
+            Target = Flat(_path.Corners[_nextCorner]);
         }
 
         var moved = Target - Position;
         Velocity = new Vector3(moved.X, 0f, moved.Y) / deltaTime;
-        HeldUp = Desired != Vector2.Zero && moved.Length() < HeldUpFraction * Speed * deltaTime ? HeldUp + deltaTime : 0f;
+        _heldUp = Desired != Vector2.Zero && moved.Length() < HeldUpFraction * Speed * deltaTime ? _heldUp + deltaTime : 0f;
         var height = grid.TryCellAt(Target, out var cell) && !float.IsNaN(grid.HeightOf(cell)) ? grid.HeightOf(cell) : Transform.Position.Y;
         Transform.Position = new Vector3(Target.X, height, Target.Y);
         if (HasPath && !PathPending)
         {
             var corners = _path.Corners;
-            RemainingDistance = Vector2.Distance(Target, Flat(corners[NextCorner])) + _remainingFrom[NextCorner];
+            RemainingDistance = Vector2.Distance(Target, Flat(corners[_nextCorner])) + _remainingFrom[_nextCorner];
         }
 
         if (UpdateRotation && moved.LengthSquared() > 1e-10f)
@@ -357,6 +356,6 @@ public sealed class NavMeshAgent : Component
         _path.Clear();
         _remainingFrom.Clear();
         HasPath = false;
-        NextCorner = 0;
+        _nextCorner = 0;
     }
 }
