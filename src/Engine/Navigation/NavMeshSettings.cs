@@ -25,5 +25,5 @@ public sealed record NavMeshSettings
     public float SnapDistance { get; init; } = 1f;
 
     /// <summary>Cells the queued path searches of one frame may open; the queries left over wait for the next frame.</summary>
-    public int SearchBudgetPerFrame { get; init; } = 40_000;
+    public int SearchBudgetPerFrame { get; init; } = 100_000;
 }

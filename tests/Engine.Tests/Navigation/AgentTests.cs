@@ -173,6 +173,23 @@ public sealed class AgentTests : IDisposable
         Assert.Equal(target.Z, agent.Transform.Position.Z, 0.05f);
     }
 
+    [Fact]
+    public void AWalkerHeldUpBySomeoneStandingInItsWayByTheWallGoesRoundThem()
+    {
+        // The one standing came first, so the walker gives way; the gap by the wall is too narrow to pass.
+        var standing = NavFloor.Agent("standing", new Vector3(1.9f, 0f, 2.25f));
+        var walker = NavFloor.Agent("walker", new Vector3(2.5f, 0f, 2.6f));
+        walker.StoppingDistance = 0.3f;
+        var start = standing.Transform.Position;
+        var target = new Vector3(-1.2f, 0f, 2.4f);
+
+        Assert.True(walker.SetDestination(target));
+        _floor.RunSeconds(8f);
+
+        Assert.InRange(Vector3.Distance(walker.Transform.Position, target), 0f, walker.StoppingDistance);
+        Assert.InRange(Vector3.Distance(standing.Transform.Position, start), 0f, 0.1f);
+    }
+
     [Theory]
     [InlineData(0f, false)]
     [InlineData(35f, true)]
