@@ -58,6 +58,11 @@ public sealed class RaylibDisplay : IDisplay
         if (frame.Message is not null)
         {
             DrawMessage(frame.Message);
+            if (screenshotPath is not null)
+            {
+                WriteScreenshot(screenshotPath);
+            }
+
             Rl.EndDrawing();
             return;
         }

@@ -33,6 +33,44 @@ public sealed class WindowedHostTests : IDisposable
     }
 
     [Fact]
+    public void ABrokenInstallShowsItsMessageOnAPlainScreenAndExitsWithTheFailureCode()
+    {
+        Assert.False(
+            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
+            "Render tests need an X display: run them under xvfb-run -a (./test.sh does).");
+        var shot = Path.Combine(GameProcess.ArtifactsDirectory(), "windowed-broken-install.png");
+        File.Delete(shot);
+
+        // An archive password of another build: the game data cannot be read.
+        var (exitCode, output) = GameProcess.Run(
+            ["--screenshot", shot, "--at-frame", "10", "--data-dir", _dataDirectory],
+            new Dictionary<string, string?> { ["TT_ARCHIVE_PASSWORD"] = "Not0The0Password" });
+
+        Assert.True(exitCode == 4, output);
+        Assert.Single(File.ReadLines(Path.Combine(_dataDirectory, "TorqueTill.log")), l => l.Contains("[error]"));
+        Assert.Empty(Directory.EnumerateFiles(_dataDirectory, "*.qxv*"));
+        var image = PngImage.Load(shot);
+        var background = image[10, 10];
+        int Text(int top, int bottom)
+        {
+            var count = 0;
+            for (var y = top; y < bottom; y += 2)
+            {
+                for (var x = 0; x < image.Width; x += 2)
+                {
+                    count += image[x, y].R > 180 && image[x, y] != background ? 1 : 0;
+                }
+            }
+
+            return count;
+        }
+
+        Assert.True(background.R < 60 && background.B < 60, $"the screen is not plain and dark: {background}");
+        Assert.True(Text(image.Height / 3, image.Height * 2 / 3) > 200, "no message in the middle of the screen");
+        Assert.Equal(0, Text(0, image.Height / 5));
+    }
+
+    [Fact]
     public void WithoutADisplayTheGameSaysSoAndExitsBeforeOpeningAWindow()
     {
         var (exitCode, output) = GameProcess.Run(

@@ -86,7 +86,9 @@ public sealed class EngineLoop
         {
             EngineTime.BeginFrame(_display.FrameDeltaTime);
             EngineTime.EndFrame();
-            _display.Draw(new FrameView(FailureClearColor, [], failure), null);
+            var failureShot = ScreenshotPath;
+            ScreenshotPath = null;
+            _display.Draw(new FrameView(FailureClearColor, [], failure), failureShot);
             return;
         }
 

@@ -18,7 +18,8 @@ public static class TheHouse
         .GetSurfaces().Select(s => s.GetLogicComponent<SurfaceLogicComponent>()!).Single(s => s.GetSurfaceName() == surfaceName);
 
     /// <summary>The name of the surface's finish; empty for none.</summary>
-    public static string Finish(string roomId, string surfaceName) => Surface(roomId, surfaceName).GetAppliedItem().GetName();
+    public static string Finish(string roomId, string surfaceName) =>
+        Surface(roomId, surfaceName).GetAppliedItem() is { } item && !item.IsNull() ? item.GetName() : string.Empty;
 
     /// <summary>The material the surface's renderer draws with.</summary>
     public static Material? Drawn(string roomId, string surfaceName) =>

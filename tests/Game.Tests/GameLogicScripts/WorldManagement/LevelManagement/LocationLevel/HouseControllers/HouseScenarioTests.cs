@@ -4,6 +4,7 @@ using CoreScripts.DataManagement.ItemsManagement;
 using CoreScripts.DataManagement.LevelManagement;
 using CoreScripts.DataManagement.SaveLoadManagement;
 using CoreScripts.EntitySystem;
+using CoreScripts.EntitySystem.TemplateProperties;
 using Engine.Json;
 using Engine.Rendering;
 using Game.Tests.Harness;
@@ -163,6 +164,84 @@ public sealed class HouseScenarioTests : IDisposable
         {
             ReferenceDataTables.LevelTemplates.Remove("shop_copy");
         }
+    }
+
+    [Fact]
+    public void TheHouseTellsWhenThePlayerChangesRoomsAndFindsRoomTemplatesById()
+    {
+        var session = Boot();
+        session.Events.Record(HouseConstants.CurrentNearPlayerRoomChangedEvent);
+        var house = TheHouse.Controller;
+        var sales = house.GetRoom("sales_room")!;
+        var storage = house.GetRoom("storage_room")!;
+
+        house.SetRoomNearPlayer(sales);
+        house.SetRoomNearPlayer(sales);
+        house.SetRoomNearPlayer(storage);
+        house.SetRoomNearPlayer(null);
+
+        Assert.Equal([sales, storage, null], session.Events.Payloads(HouseConstants.CurrentNearPlayerRoomChangedEvent));
+        Assert.Null(house.GetRoomNearPlayer());
+        Assert.Equal(RoomType.Storage, house.FindRoomTemplate("storage_room")!.RoomType);
+        Assert.Null(house.FindRoomTemplate("attic"));
+        Assert.Null(house.GetRoom("attic"));
+        Assert.Equal(["Can't find room template with id = attic"], session.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData("no_house_block", "Can't find house template for level shop_copy")]
+    [InlineData("unknown_house", "Invalid house template name shop_9_house!")]
+    [InlineData("missing_house_file", "Can't find room template sales_room in house file  shop_9_house_ref")]
+    [InlineData("unknown_surfaces_template", "Missing surface template spring for room sales_room")]
+    [InlineData("room_without_template", "Can't find room template for sales_room")]
+    public void ABrokenHouseSetupIsLoggedAndTheRoomItConcernsIsSkipped(string fault, string expectedError)
+    {
+        var session = Boot();
+        var level = Copy(ReferencesArchive.ReadReferenceJson(ReferencesNames.LevelTemplatesData).GetNode(ShopLevel));
+        level.SetString(ReferenceDataConstants.LevelNameKey, "shop_copy");
+        var house = Copy(ReferencesArchive.ReadReferenceJson(ReferencesNames.HouseData).GetNode("shop_1_house"));
+        var salesRoom = house.GetNode(HouseConstants.RoomTemplatesKey).GetNode("sales_room");
+        switch (fault)
+        {
+            case "no_house_block":
+                level.RemoveField(HouseConstants.HouseLocationLevelPropertiesKey);
+                break;
+            case "unknown_house":
+                level.GetNode(HouseConstants.HouseLocationLevelPropertiesKey).SetString(HouseConstants.HouseTemplateNameKey, "shop_9_house");
+                break;
+            case "missing_house_file":
+                house.SetString(HouseConstants.HouseReferenceFileNameKey, "shop_9_house_ref");
+                break;
+            case "unknown_surfaces_template":
+                salesRoom.SetString(HouseConstants.SurfacesTemplateKey, "spring");
+                break;
+            case "room_without_template":
+                house.GetNode(HouseConstants.RoomTemplatesKey).RemoveField("sales_room");
+                break;
+        }
+
+        if (fault != "unknown_house")
+        {
+            level.GetNode(HouseConstants.HouseLocationLevelPropertiesKey).SetString(HouseConstants.HouseTemplateNameKey, "shop_copy_house");
+        }
+
+        ReferenceDataTables.LevelTemplates["shop_copy"] = new LevelTemplate(level);
+        ReferenceDataTables.HouseTemplates["shop_copy_house"] = new HouseTemplate(house);
+        try
+        {
+            Visit(session, "shop_copy");
+        }
+        finally
+        {
+            ReferenceDataTables.LevelTemplates.Remove("shop_copy");
+            ReferenceDataTables.HouseTemplates.Remove("shop_copy_house");
+        }
+
+        Assert.Contains(expectedError, session.TakeErrors());
+        Assert.True(TheHouse.Surface("sales_room", "ceiling").GetAppliedItem().IsNull());
+        Assert.Same(TheHouse.Material("default_ceiling_material"), TheHouse.Drawn("sales_room", "ceiling"));
+        var filled = fault is "unknown_surfaces_template" or "room_without_template";
+        Assert.Equal(filled ? "floor_concrete_sealed" : "", TheHouse.Finish("storage_room", "floor"));
     }
 
     private static JsonNode Copy(JsonNode json) => JsonNode.Parse(json.ToJson()).Node;

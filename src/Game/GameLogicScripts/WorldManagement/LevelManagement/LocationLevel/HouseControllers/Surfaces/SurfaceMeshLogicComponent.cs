@@ -32,7 +32,7 @@ public sealed class SurfaceMeshLogicComponent : EntityLogicComponent
     public override void OnInitialize() =>
         _data = Entity.GetDataComponent<SurfaceMeshDataComponent>() ?? throw new InvalidOperationException($"Surface grid {Name} has no {nameof(SurfaceMeshDataComponent)}.");
 
-    public override void OnRestore() => _data.Area = CountUsableTiles(includeReserved: true) * _data.Step * _data.Step;
+    public override void OnRestore() => _data.Area = CountSurfaceTiles() * _data.Step * _data.Step;
 
     public float GetStep() => _data.Step;
 
@@ -147,12 +147,12 @@ public sealed class SurfaceMeshLogicComponent : EntityLogicComponent
 
     private int TilesIn(float metres) => (int)MathF.Ceiling((metres / _data.Step) - TileRoundingTolerance);
 
-    private int CountUsableTiles(bool includeReserved)
+    private int CountSurfaceTiles()
     {
         var count = 0;
         foreach (var state in _data.SurfaceMesh.Tiles)
         {
-            if (Usable(state) || (includeReserved && state == SurfaceMeshDataComponent.RESERVED_TILE))
+            if (state != SurfaceMeshDataComponent.INVALID_TILE)
             {
                 count++;
             }
@@ -318,6 +318,10 @@ public sealed class SurfaceMeshLogicComponent : EntityLogicComponent
     private List<SurfaceMeshArea> FindFreeAreasInRange(int x0, int x1, int y0, int y1, int w, int h)
     {
         var found = new List<SurfaceMeshArea>();
+        var mesh = _data.SurfaceMesh;
+
+        // Negative margins widen nothing: the search stays on the grid.
+        (x0, x1, y0, y1) = (Math.Max(x0, 0), Math.Min(x1, mesh.Width), Math.Max(y0, 0), Math.Min(y1, mesh.Height));
         if (w <= 0 || h <= 0 || x1 - x0 <= 0 || y1 - y0 <= 0 || y1 - y0 < h || x1 - x0 < w)
         {
             return found;
