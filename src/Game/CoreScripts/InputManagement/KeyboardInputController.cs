@@ -44,7 +44,9 @@ public sealed class KeyboardInputController
                 _reportedDown.Add(key);
                 receiver.OnKeyDown(key);
             }
-            else if (keyboard.WasReleased(key) && _reportedDown.Remove(key))
+
+            // A key pressed and let go within one frame goes down and up in it.
+            if (keyboard.WasReleased(key) && _reportedDown.Remove(key))
             {
                 receiver.OnKeyUp(key);
             }

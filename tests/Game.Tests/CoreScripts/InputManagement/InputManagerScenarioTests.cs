@@ -28,17 +28,10 @@ public sealed class InputManagerScenarioTests : IDisposable
     {
         _input.GetKeyboard().SetReceiver(_receiver);
 
-<<<<<<< HEAD
         GameSession.Keyboard.Press(Key.W);
         GameSession.Keyboard.Press(Key.LeftShift);
         GameSession.Keyboard.Press(Key.E);
-        GameSession.Keyboard.Tap(Key.Z);
-=======
-        Keyboard.Press(Key.W);
-        Keyboard.Press(Key.LeftShift);
-        Keyboard.Press(Key.E);
-        Keyboard.Tap(Key.K);
->>>>>>> 8ffdd9e (Action commands from every button and key, the desktop's keys for the HUD's buttons, view rays from the body that skip the player's layer, and looking at and using things; keys typed into a text field fire nothing)
+        GameSession.Keyboard.Tap(Key.K);
         _session.RunFrames(1);
         Assert.Equal(["down E", "down W", "held W", "held LeftShift"], _receiver.Take());
 
@@ -76,24 +69,17 @@ public sealed class InputManagerScenarioTests : IDisposable
     public void TypedTextIsReportedAsItChangesAndEnterSubmitsItOnce()
     {
         _input.GetKeyboard().SetReceiver(_receiver);
-        Keyboard.Press(Key.W);
+        GameSession.Keyboard.Press(Key.W);
         _session.RunFrames(1);
         var text = _input.GetTextKeyboard();
         text.Open(_receiver, "Torque");
 
-<<<<<<< HEAD
+        // Keys typed into the field reach no one as keys; only the one held from before is let go.
         GameSession.Keyboard.Type(" & Till");
         _session.RunFrames(1);
         GameSession.Keyboard.Tap(Key.Backspace);
         GameSession.Keyboard.Tap(Key.E);
-=======
-        // Keys typed into the field reach no one as keys; only the one held from before is let go.
-        Keyboard.Type(" & Till");
-        _session.RunFrames(1);
-        Keyboard.Tap(Key.Backspace);
-        Keyboard.Tap(Key.E);
-        Keyboard.Release(Key.W);
->>>>>>> 8ffdd9e (Action commands from every button and key, the desktop's keys for the HUD's buttons, view rays from the body that skip the player's layer, and looking at and using things; keys typed into a text field fire nothing)
+        GameSession.Keyboard.Release(Key.W);
         _session.RunFrames(1);
         GameSession.Keyboard.Tap(Key.Enter);
         _session.RunFrames(2);

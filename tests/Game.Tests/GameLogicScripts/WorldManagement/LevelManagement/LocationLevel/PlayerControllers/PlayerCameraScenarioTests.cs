@@ -15,8 +15,7 @@ public sealed class PlayerCameraScenarioTests : IDisposable
 
     public PlayerCameraScenarioTests()
     {
-        _session.Start();
-        _session.RunUntilPlaying();
+        _session.StartPlaying();
         TestBlocks.MovePlayerToArena(_session);
     }
 

@@ -15,8 +15,7 @@ public sealed class PlayerInputScenarioTests : IDisposable
 
     public PlayerInputScenarioTests()
     {
-        _session.Start();
-        _session.RunUntilPlaying();
+        _session.StartPlaying();
         _commands = new CommandRecorder();
         _events.Record(PlayerConstants.ActionPerformedEvent);
     }
@@ -27,8 +26,6 @@ public sealed class PlayerInputScenarioTests : IDisposable
         _events.Dispose();
         _session.Dispose();
     }
-
-    private static HeadlessKeyboard Keyboard => (HeadlessKeyboard)EngineInput.Keyboard;
 
     private List<TouchButtonType> TakeActions()
     {
@@ -48,7 +45,7 @@ public sealed class PlayerInputScenarioTests : IDisposable
         var start = ThePlayer.Movement.GetBodyPosition();
         foreach (var key in keys)
         {
-            Keyboard.Press(key);
+            GameSession.Keyboard.Press(key);
         }
 
         _session.RunFrames(30);
@@ -90,20 +87,29 @@ public sealed class PlayerInputScenarioTests : IDisposable
     public void EachKeyFiresItsCommandsOnItsEdgesAndKeysForTouchButtonsCountAsTheirPresses(
         Key key, string[] onDown, string[] onUp, TouchButtonType[] actions)
     {
-        Keyboard.Press(key);
+        GameSession.Keyboard.Press(key);
         _session.RunFrames(1);
         Assert.Equal(onDown, _commands.Take());
 
-        Keyboard.Release(key);
+        GameSession.Keyboard.Release(key);
         _session.RunFrames(1);
         Assert.Equal(onUp, _commands.Take());
         Assert.Equal(actions, TakeActions());
     }
 
     [Fact]
+    public void AKeyTappedWithinOneFrameGoesDownAndUpInIt()
+    {
+        _session.PressKey(Key.E);
+
+        Assert.Equal(["UseCommand True", "UseCommand False"], _commands.Take());
+        Assert.Equal([TouchButtonType.Use, TouchButtonType.Use], TakeActions());
+    }
+
+    [Fact]
     public void HoldingFRepeatsPlaceGoodsEveryQuarterSecondWithoutAReleaseUntilFGoesUp()
     {
-        Keyboard.Press(Key.F);
+        GameSession.Keyboard.Press(Key.F);
         _session.RunFrames(1);
         Assert.Equal(["SpecialActionCommand True", "PlaceGoodsContainerCommand True", "PlaceGoodsCommand True"], _commands.Take());
 
@@ -115,7 +121,7 @@ public sealed class PlayerInputScenarioTests : IDisposable
         _session.RunFrames(45);
         Assert.Equal(["PlaceGoodsCommand True", "PlaceGoodsCommand True", "PlaceGoodsCommand True"], _commands.Take());
 
-        Keyboard.Release(Key.F);
+        GameSession.Keyboard.Release(Key.F);
         _session.RunFrames(30);
         Assert.Equal(["SpecialActionCommand False", "PlaceGoodsContainerCommand False"], _commands.Take());
     }
@@ -138,14 +144,14 @@ public sealed class PlayerInputScenarioTests : IDisposable
     [Fact]
     public void TheArrowsStepTheViewSetGroupsTheToolNamesAndTheWheelTurnsWhileTheCursorIsCaptured()
     {
-        Keyboard.Tap(Key.Right);
+        GameSession.Keyboard.Tap(Key.Right);
         _session.RunFrames(1);
         Assert.Empty(_commands.Heard);
 
         ThePlayer.Input.SetViewSetOptionGroups(["color", "legs"]);
         foreach (var key in new[] { Key.Right, Key.Down, Key.Left, Key.Down, Key.Right, Key.Up, Key.Up, Key.Left })
         {
-            Keyboard.Tap(key);
+            GameSession.Keyboard.Tap(key);
             _session.RunFrames(1);
         }
 
@@ -153,7 +159,7 @@ public sealed class PlayerInputScenarioTests : IDisposable
             ["SelectViewSetOptionCommand color 1", "SelectViewSetOptionCommand legs 0", "SelectViewSetOptionCommand color 1", "SelectViewSetOptionCommand color 0"],
             _commands.Take());
 
-        var mouse = (HeadlessMouse)EngineInput.Mouse;
+        var mouse = GameSession.Mouse;
         mouse.Scroll(1f);
         _session.RunFrames(1);
         Assert.Empty(_commands.Heard);
@@ -176,7 +182,7 @@ public sealed class PlayerInputScenarioTests : IDisposable
         ThePlayer.Entity.RequestDestroy();
         _session.RunFrames(1);
         sticks.Tap(new Vector2(1f, 1f));
-        Keyboard.Tap(Key.E);
+        GameSession.Keyboard.Tap(Key.E);
         _session.RunFrames(1);
         Assert.Empty(_commands.Heard);
         Assert.False(input.Data.ControlActive);

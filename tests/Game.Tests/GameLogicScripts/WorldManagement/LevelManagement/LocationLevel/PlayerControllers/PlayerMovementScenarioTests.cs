@@ -24,8 +24,7 @@ public sealed class PlayerMovementScenarioTests
     private static GameSession StartInShop(float frameTime = HeadlessDisplay.FrameTime)
     {
         var session = new GameSession(display: new HeadlessDisplay { FrameDeltaTime = frameTime });
-        session.Start();
-        session.RunUntilPlaying();
+        session.StartPlaying();
         session.RunFrames(5);
         return session;
     }

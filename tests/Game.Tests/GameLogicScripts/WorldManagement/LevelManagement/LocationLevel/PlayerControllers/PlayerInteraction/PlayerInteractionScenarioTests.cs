@@ -23,8 +23,7 @@ public sealed class PlayerInteractionScenarioTests : IDisposable
 
     public PlayerInteractionScenarioTests()
     {
-        _session.Start();
-        _session.RunUntilPlaying();
+        _session.StartPlaying();
         _events.Record(PlayerConstants.CanUseStateChangedEvent);
     }
 
@@ -182,26 +181,25 @@ public sealed class PlayerInteractionScenarioTests : IDisposable
     [Fact]
     public void ThePlayerWalksUpToASwitchInTheShopAndUsesItWithE()
     {
-        var keyboard = (HeadlessKeyboard)EngineInput.Keyboard;
         var target = PlaceSwitch(new Vector3(-28.2f, 1.65f, -5f));
         Interaction.StartCheckingUseObject(InteractionCategory.Undefined);
         Assert.False(Interaction.CanUseLookTarget());
 
-        keyboard.Press(Key.W);
+        GameSession.Keyboard.Press(Key.W);
         for (var frame = 0; !Interaction.CanUseLookTarget(); frame++)
         {
             Assert.True(frame < 120, $"the switch never came within reach: the player is at {ThePlayer.Movement.GetBodyPosition()}");
             _session.RunFrames(1);
         }
 
-        keyboard.Release(Key.W);
+        GameSession.Keyboard.Release(Key.W);
         _session.RunFrames(10);
         Assert.Equal(TestSwitch.Hint, UseHint);
 
-        keyboard.Press(Key.E);
+        GameSession.Keyboard.Press(Key.E);
         _session.RunFrames(1);
         Assert.Empty(target.Uses);
-        keyboard.Release(Key.E);
+        GameSession.Keyboard.Release(Key.E);
         _session.RunFrames(1);
 
         var use = Assert.Single(target.Uses);
