@@ -1,4 +1,5 @@
 using System.Numerics;
+using CoreScripts.DataManagement.GameSettings;
 using CoreScripts.InputManagement;
 using Engine.Input;
 using Game.Tests.Harness;
@@ -95,6 +96,26 @@ public sealed class PlayerInputScenarioTests : IDisposable
         _session.RunFrames(1);
         Assert.Equal(onUp, _commands.Take());
         Assert.Equal(actions, TakeActions());
+    }
+
+    [Fact]
+    public void TheMouseTurnsTheViewByTheControlSensitivityOfTheSettings()
+    {
+        _session.Game.GetInputManager().GetDesktopControls().CaptureCursor();
+        var turns = new List<float>();
+        foreach (var sensitivity in new[] { 0.5f, 1f })
+        {
+            GameSettingsManager.Current.Control.ControlSensitivity = sensitivity;
+            GameSettingsManager.Save();
+            var yaw = ThePlayer.Movement.Shared.ViewAngles.X;
+            GameSession.Mouse.MoveBy(new Vector2(160f, 0f));
+            _session.RunFrames(3);
+            turns.Add(ThePlayer.Movement.Shared.ViewAngles.X - yaw);
+        }
+
+        // A tenth of the default's full turn of travel, then twice as far at twice the sensitivity.
+        Assert.Equal(36f, turns[0], 3);
+        Assert.Equal(72f, turns[1], 3);
     }
 
     [Fact]
