@@ -41,8 +41,10 @@ public sealed class PlayerWalkRenderTests : IDisposable
                 host.RunFrames(1);
             }
 
-            // Past the loading screen's fade.
-            host.RunFrames(240);
+            // Past the loading screen's fade, in few drawn frames so that the window's neighbours keep their time.
+            EngineTime.TimeScale = 10f;
+            host.RunFrames(30);
+            EngineTime.TimeScale = 1f;
             host.Loop.ScreenshotPath = before;
             host.Loop.RunFrame();
 

@@ -17,13 +17,16 @@ internal sealed class GpuMeshCache : IDisposable
 
     public GpuMeshCache() => _cache = new(key => Upload(key.Mesh, key.SubMesh, key.Copies), Rl.UnloadMesh, framesBeforeRelease: 120);
 
+    /// <summary>Vertices a mesh of copies holds at most: copies pay off for small meshes, whose draws cost more than their vertices.</summary>
+    private const int CopiedVertexBudget = 4096;
+
     /// <summary>
     /// How many copies a draw of <paramref name="instances"/> instances takes at a time: a power of two,
-    /// so that few versions of a mesh are kept, within the shader's instances and 16-bit indices.
+    /// so that few versions of a mesh are kept, within the shader's instances and the copies' vertex budget.
     /// </summary>
     public static int CopiesFor(Engine.Rendering.Mesh mesh, int instances)
     {
-        var limit = Math.Clamp(Engine.Rendering.Mesh.MaxVertexCount / Math.Max(1, mesh.VertexCount), 1, GlslShaders.MaxInstances);
+        var limit = Math.Clamp(CopiedVertexBudget / Math.Max(1, mesh.VertexCount), 1, GlslShaders.MaxInstances);
         var wanted = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(instances, 1, limit));
         return Math.Min(wanted, limit);
     }

@@ -183,6 +183,7 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
         }
 
         EndBatches();
+        Ui.RaylibUiRenderer.DrawWorld(cullingMask: pass.CullingMask);
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
         Rlgl.DisableScissorTest();

@@ -76,17 +76,18 @@ public static class RaylibUiRenderer
     }
 
     /// <summary>
-    /// Draws the UI that stands in the 3D world; call it inside the 3D pass. <paramref name="toRender"/> maps
-    /// the engine's world points into the renderer's frame when the two differ.
+    /// Draws the UI that stands in the 3D world on the layers of <paramref name="cullingMask"/>; call it inside
+    /// the 3D pass. <paramref name="toRender"/> maps the engine's world points into the renderer's frame when
+    /// the two differ.
     /// </summary>
-    public static void DrawWorld(Func<Vector3, Vector3>? toRender = null)
+    public static void DrawWorld(Func<Vector3, Vector3>? toRender = null, int cullingMask = -1)
     {
         // Flat UI is seen from either side, whichever way the scene's frame is mirrored; it is tested
         // against the scene's depth but writes none, so panels behind one another blend in drawing order.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
-        var items = UiDrawList.ForWorld();
+        var items = UiDrawList.ForWorld(cullingMask);
         for (var i = 0; i < items.Count; i++)
         {
             Draw(items[i], new Target(null, toRender));

@@ -9,6 +9,9 @@ public sealed class MeshRenderer : Renderer
     private int _boundsVersion = -1;
     private Bounds _bounds;
 
+    /// <summary>The static batch that draws this renderer as part of a merged mesh; null while it draws by itself.</summary>
+    public StaticBatch? MergedInto { get; internal set; }
+
     public Mesh? Mesh => (_filter is { IsDestroyed: false } ? _filter : _filter = GetComponent<MeshFilter>())?.SharedMesh;
 
     /// <summary>Kept until the transform, the mesh or the mesh's own box changes.</summary>

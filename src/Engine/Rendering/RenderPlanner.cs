@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine.Core;
 
 namespace Engine.Rendering;
@@ -14,7 +15,7 @@ public static class RenderPlanner
     private static readonly List<Candidate> Candidates = [];
     private static readonly List<Camera> Cameras = [];
     private static readonly List<Light> Lamps = [];
-    private static readonly List<DrawItem> Sorted = [];
+    private static DrawItem[] _sorted = new DrawItem[256];
     private static DrawSortKey[] _keys = new DrawSortKey[256];
     private static readonly Comparison<DrawSortKey> FarthestFirst = DrawSortKey.ByDistance;
     private static BatchOrder[] _batches = new BatchOrder[64];
@@ -45,11 +46,17 @@ public static class RenderPlanner
             seen |= camera.CullingMask;
         }
 
+        foreach (var batch in RenderRegistry.StaticBatches)
+        {
+            batch.Refresh();
+        }
+
         var renderers = Candidates;
         renderers.Clear();
         foreach (var renderer in RenderRegistry.Renderers)
         {
-            if (renderer.IsActiveAndEnabled && !renderer.IsDestroyed && (seen & (1 << renderer.GameObject.Layer)) != 0)
+            if (renderer.IsActiveAndEnabled && !renderer.IsDestroyed && (seen & (1 << renderer.GameObject.Layer)) != 0
+                && renderer is not MeshRenderer { MergedInto: not null })
             {
                 renderers.Add(new Candidate(renderer, textRasterizer));
             }
@@ -132,6 +139,13 @@ public static class RenderPlanner
                     }
 
                     break;
+                case StaticBatch batch:
+                    foreach (var piece in batch.Pieces)
+                    {
+                        Add(pass, piece.Mesh, 0, piece.Material, null, piece.Color, candidate.Matrix, false, piece.Mesh.Bounds.Transform(candidate.Matrix));
+                    }
+
+                    break;
                 case LineRenderer line when line.SharedMaterial is { } material:
                     var strip = line.BuildMesh(camera);
                     if (strip.VertexCount > 0)
@@ -191,9 +205,10 @@ public static class RenderPlanner
             _keys = new DrawSortKey[Math.Max(count, _keys.Length * 2)];
         }
 
+        var span = CollectionsMarshal.AsSpan(items);
         for (var i = 0; i < count; i++)
         {
-            var item = items[i];
+            ref readonly var item = ref span[i];
             _keys[i] = new DrawSortKey(item, opaque ? item.Distance : -item.Distance, i);
         }
 
@@ -207,15 +222,17 @@ public static class RenderPlanner
             _keys.AsSpan(0, count).Sort(FarthestFirst);
         }
 
-        Sorted.Clear();
-        for (var i = 0; i < count; i++)
+        if (_sorted.Length < count)
         {
-            Sorted.Add(items[_keys[i].Index]);
+            _sorted = new DrawItem[Math.Max(count, _sorted.Length * 2)];
         }
 
-        items.Clear();
-        items.AddRange(Sorted);
-        Sorted.Clear();
+        for (var i = 0; i < count; i++)
+        {
+            _sorted[i] = span[_keys[i].Index];
+        }
+
+        _sorted.AsSpan(0, count).CopyTo(span);
 
         var runs = 0;
         var start = 0;
@@ -319,7 +336,7 @@ public static class RenderPlanner
                 textRasterizer.Rasterize(text);
             }
 
-            if (renderer is MeshRenderer { Mesh: not null })
+            if (renderer is MeshRenderer { Mesh: not null } or StaticBatch)
             {
                 Matrix = renderer.Transform.LocalToWorld;
                 Bounds = renderer.Bounds;

@@ -10,6 +10,7 @@ internal static class RenderRegistry
     public static readonly List<Camera> Cameras = [];
     public static readonly List<Renderer> Renderers = [];
     public static readonly List<Light> Lights = [];
+    public static readonly List<StaticBatch> StaticBatches = [];
 
     public static void Add(Renderer renderer)
     {
@@ -42,5 +43,6 @@ internal static class RenderRegistry
 
         Renderers.Clear();
         Lights.Clear();
+        StaticBatches.Clear();
     }
 }

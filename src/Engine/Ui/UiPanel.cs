@@ -105,4 +105,11 @@ public sealed class UiPanel : UiRect
     /// <summary>Sets the clip region from its centre and size.</summary>
     public void SetClipRegion(float centerX, float centerY, float width, float height) =>
         ClipRegion = new UiRectangle(centerX - width / 2f, centerY - height / 2f, width, height);
+
+    /// <summary>Where the panel registry keeps this panel; −1 while it is not listed.</summary>
+    internal int RegistryIndex { get; set; } = -1;
+
+    protected override void OnAdded() => UiPanelRegistry.Add(this);
+
+    protected override void OnDestroyed() => UiPanelRegistry.Remove(this);
 }

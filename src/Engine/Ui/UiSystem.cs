@@ -35,6 +35,7 @@ public static class UiSystem
     public static void Reset()
     {
         RootList.Clear();
+        UiPanelRegistry.Clear();
         UiPointer.Reset();
         UiTouchInput.Reset();
         UiScreen.Reset();

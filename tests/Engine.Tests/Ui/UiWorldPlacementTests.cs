@@ -35,4 +35,35 @@ public sealed class UiWorldPlacementTests : IDisposable
         Assert.Equal(0.1f, Vector3.Distance(corners[0], corners[1]), 4);
         Assert.DoesNotContain(UiDrawList.ForRoot(_ui.Root), i => i.Widget == label);
     }
+
+    [Fact]
+    public void ACameraDrawsTheWorldPanelsOfItsLayersAndADestroyedPanelIsGone()
+    {
+        const int worldUiLayer = 20;
+        var labels = new List<UiLabel>();
+        foreach (var (name, layer) in new[] { ("Counter", worldUiLayer), ("Shelf", worldUiLayer), ("Hidden", 3) })
+        {
+            var panel = new GameObject(name) { Layer = layer };
+            panel.AddComponent<UiPanel>();
+            labels.Add(UiFixture.Add<UiLabel>(panel, name + "Text", Vector2.Zero, 100, 40));
+        }
+
+        // A panel nested in a world panel draws with its tree, and screen panels are not in the world.
+        var nested = new GameObject("Nested");
+        nested.Transform.SetParent(labels[0].Transform.Parent, keepWorldPose: false);
+        nested.AddComponent<UiPanel>().Depth = 1;
+        var nestedLabel = UiFixture.Add<UiLabel>(nested, "NestedText", Vector2.Zero, 100, 40);
+        var screenPanel = new GameObject("ScreenPanel") { Layer = worldUiLayer };
+        screenPanel.Transform.SetParent(_ui.Root.Transform, keepWorldPose: false);
+        screenPanel.AddComponent<UiPanel>();
+        UiFixture.Add<UiLabel>(screenPanel, "ScreenText", Vector2.Zero, 100, 40);
+
+        Assert.Equal([labels[0], nestedLabel, labels[1]], UiDrawList.ForWorld(1 << worldUiLayer).Select(i => i.Widget).OrderBy(w => w.Name));
+        Assert.Equal(4, UiDrawList.ForWorld().Count);
+        Assert.Empty(UiDrawList.ForWorld(~(1 << worldUiLayer | 1 << 3)));
+
+        SceneObjects.Destroy(labels[0].Transform.Parent!.GameObject);
+        SceneObjects.FlushDestroyed();
+        Assert.Equal([labels[1]], UiDrawList.ForWorld(1 << worldUiLayer).Select(i => i.Widget));
+    }
 }

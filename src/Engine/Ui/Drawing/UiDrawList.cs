@@ -42,14 +42,18 @@ public static class UiDrawList
 
     /// <summary>
     /// Widgets that stand in the 3D world (below no screen root), each tree ordered by its panels' depths;
-    /// their matrices lead to world space. They are drawn in the 3D pass without clipping.
+    /// their matrices lead to world space. They are drawn without clipping in the 3D pass of every camera
+    /// whose culling mask holds the layer of the tree's top panel; they are looked for among the panels.
     /// </summary>
-    public static List<UiDrawItem> ForWorld()
+    public static List<UiDrawItem> ForWorld(int cullingMask = -1)
     {
         WorldItems.Clear();
-        foreach (var panel in SceneObjects.FindAll<UiPanel>())
+        var panels = UiPanelRegistry.Panels;
+        for (var i = 0; i < panels.Count; i++)
         {
-            if (panel.ParentPanel is null && UiSpace.RootOf(panel.GameObject) is null && panel.GameObject.ActiveInHierarchy)
+            var panel = panels[i];
+            if ((cullingMask & (1 << panel.GameObject.Layer)) != 0 && panel.GameObject.ActiveInHierarchy
+                && panel.ParentPanel is null && UiSpace.RootOf(panel.GameObject) is null)
             {
                 if (!WorldTrees.TryGetValue(panel.GameObject, out var lists))
                 {

@@ -12,7 +12,18 @@ public sealed class MouseInputController
     private Vector2 _current;
     private Vector2 _previous;
 
+    public IMouseInputReceiver? Receiver => _receiver;
+
     public void SetReceiver(IMouseInputReceiver? receiver) => _receiver = receiver;
+
+    /// <summary>Drops the receiver, but only when the given one is the current one.</summary>
+    public void ClearReceiver(IMouseInputReceiver receiver)
+    {
+        if (ReferenceEquals(_receiver, receiver))
+        {
+            _receiver = null;
+        }
+    }
 
     public void Tick()
     {

@@ -31,7 +31,7 @@ public sealed class InputManagerScenarioTests : IDisposable
         GameSession.Keyboard.Press(Key.W);
         GameSession.Keyboard.Press(Key.LeftShift);
         GameSession.Keyboard.Press(Key.E);
-        GameSession.Keyboard.Tap(Key.Z);
+        GameSession.Keyboard.Tap(Key.K);
         _session.RunFrames(1);
         Assert.Equal(["down E", "down W", "held W", "held LeftShift"], _receiver.Take());
 
@@ -68,19 +68,23 @@ public sealed class InputManagerScenarioTests : IDisposable
     [Fact]
     public void TypedTextIsReportedAsItChangesAndEnterSubmitsItOnce()
     {
+        _input.GetKeyboard().SetReceiver(_receiver);
+        GameSession.Keyboard.Press(Key.W);
+        _session.RunFrames(1);
         var text = _input.GetTextKeyboard();
         text.Open(_receiver, "Torque");
-        _input.GetKeyboard().SetReceiver(_receiver);
 
+        // Keys typed into the field reach no one as keys; only the one held from before is let go.
         GameSession.Keyboard.Type(" & Till");
         _session.RunFrames(1);
         GameSession.Keyboard.Tap(Key.Backspace);
         GameSession.Keyboard.Tap(Key.E);
+        GameSession.Keyboard.Release(Key.W);
         _session.RunFrames(1);
         GameSession.Keyboard.Tap(Key.Enter);
         _session.RunFrames(2);
 
-        Assert.Equal(["changed Torque & Till", "changed Torque & Til", "up E", "submitted Torque & Til"], _receiver.Take());
+        Assert.Equal(["down W", "held W", "changed Torque & Till", "changed Torque & Til", "up W", "submitted Torque & Til"], _receiver.Take());
         Assert.False(text.IsOpen);
     }
 

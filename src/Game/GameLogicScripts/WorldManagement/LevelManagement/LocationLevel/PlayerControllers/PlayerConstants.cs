@@ -1,6 +1,8 @@
 using CoreScripts.DataManagement.GameUtilitiesManagement;
+using CoreScripts.EntitySystem;
 using CoreScripts.InputManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction.BaseInteraction;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers;
 
@@ -21,6 +23,9 @@ public static class PlayerConstants
 
     /// <summary>What the held tool offers on the look target.</summary>
     public static readonly EventKey<PlayerActionType> AvailableActionTypeChangedEvent = new("available_action_type_changed");
+
+    /// <summary>What an interactable's entity hears when the player uses it.</summary>
+    public static readonly EntityMessageKey<PlayerInteractionData> StartInteractionMessage = new("player_start_interaction");
 
     /// <summary>The use hint of an interactable that names none of its own.</summary>
     public const string DefaultUseHintKey = "ui-use";

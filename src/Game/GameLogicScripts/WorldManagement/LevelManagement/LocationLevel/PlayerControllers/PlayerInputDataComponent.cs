@@ -46,6 +46,13 @@ public sealed class PlayerInputDataComponent : EntityDataComponent
     [DataIgnore]
     public Vector2 GamePadRightStickInputValue { get; set; }
 
+    /// <summary>The view-set groups that the arrow keys step through; none until a tool names them.</summary>
+    [DataIgnore]
+    public IReadOnlyList<string> ViewSetOptionGroups { get; set; } = [];
+
+    [DataIgnore]
+    public int SelectedViewSetOptionGroup { get; set; }
+
     /// <summary>Repeats the goods commands while their key is held.</summary>
     [DataIgnore]
     public RepeatingTask TimeTask { get; } = new(RepeatInterval, int.MaxValue, 1f, null);

@@ -4,18 +4,29 @@ using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.EntitySystem;
 using CoreScripts.InputManagement;
 using Engine.Input;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.ButtonCommands;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerMovement;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers;
 
 /// <summary>
 /// Turns what the input controllers report into what the player does: the sticks and the movement keys
-/// become the move input and the look delta, a jump press calls the movement. It receives from all four
-/// controllers for the life of the player entity.
+/// become the move input and the look delta, a jump press calls the movement, and every other button
+/// becomes an action command for whichever tool is in the hands. Keys that stand for a touch button go
+/// the touch button's way, so they count as its presses. It receives from the input controllers for the
+/// life of the player entity.
 /// </summary>
 public sealed class PlayerInputLogicComponent : EntityLogicComponent,
-    IKeyboardInputReceiver, IGamepadInputReceiver, ITickable, ITouchButtonReceiver, ITouchStickReceiver
+    IKeyboardInputReceiver, IGamepadInputReceiver, ITickable, ITouchButtonReceiver, ITouchStickReceiver, IMouseInputReceiver
 {
+    // Boxed once, so that a press allocates nothing.
+    private static readonly object Down = true;
+    private static readonly object Up = false;
+
+    private static readonly Key[] GridSizeKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5];
+
+    private readonly Action _repeatPlaceGoods = static () => ActionCommands.Fire<PlaceGoodsCommand>(Down);
+    private readonly Action _repeatGrabGoods = static () => ActionCommands.Fire<GrabGoodsCommand>(Down);
     private PlayerInputDataComponent? _data;
 
     public PlayerInputDataComponent Data => _data ?? throw new InvalidOperationException("The player's input is used before its restore.");
@@ -50,6 +61,7 @@ public sealed class PlayerInputLogicComponent : EntityLogicComponent,
         input.GetGamepad().SetReceiver(this);
         input.GetTouchButtons().SetReceiver(this);
         input.GetTouchSticks().SetReceiver(this);
+        input.GetMouse().SetReceiver(this);
         data.KeyboardKeyPressedFlags = 0;
         data.KeyboardInputValue = Vector2.Zero;
         data.GamePadLeftStickInputValue = Vector2.Zero;
@@ -75,6 +87,7 @@ public sealed class PlayerInputLogicComponent : EntityLogicComponent,
         input.GetGamepad().ClearReceiver(this);
         input.GetTouchButtons().ClearReceiver(this);
         input.GetTouchSticks().ClearReceiver(this);
+        input.GetMouse().ClearReceiver(this);
         Entity.RemoveTickable(this);
         if (data.PlayerMovementLogicComponent is { } movement && movement.Data.MovementStatesSharedData is not null)
         {
@@ -91,10 +104,33 @@ public sealed class PlayerInputLogicComponent : EntityLogicComponent,
         if (MoveFlag(key) is var flag and > 0)
         {
             SetKeyFlags(Data.KeyboardKeyPressedFlags | flag);
+            return;
         }
-        else if (key == Key.Space)
+
+        switch (key)
         {
-            OnTouchButton(TouchButtonType.Jump, true);
+            case Key.Space:
+                OnTouchButton(TouchButtonType.Jump, true);
+                break;
+            case Key.E:
+                OnTouchButton(TouchButtonType.Use, true);
+                break;
+            case Key.F:
+                OnTouchButton(TouchButtonType.SpecialAction, true);
+                ActionCommands.Fire<PlaceGoodsContainerCommand>(Down);
+                StartRepeating(_repeatPlaceGoods);
+                break;
+            case Key.Q:
+                ActionCommands.Fire<DropGoodsContainerCommand>(Down);
+                ActionCommands.Fire<AcceptCommand>();
+                break;
+            case Key.R:
+                ActionCommands.Fire<ThrowContainerInTrashCommand>(Down);
+                StartRepeating(_repeatGrabGoods);
+                break;
+            default:
+                OnDesktopKeyDown(key);
+                break;
         }
     }
 
@@ -103,6 +139,29 @@ public sealed class PlayerInputLogicComponent : EntityLogicComponent,
         if (MoveFlag(key) is var flag and > 0)
         {
             SetKeyFlags(Data.KeyboardKeyPressedFlags & ~flag);
+            return;
+        }
+
+        switch (key)
+        {
+            case Key.E:
+                OnTouchButton(TouchButtonType.Use, false);
+                break;
+            case Key.F:
+                OnTouchButton(TouchButtonType.SpecialAction, false);
+                ActionCommands.Fire<PlaceGoodsContainerCommand>(Up);
+                Data.TimeTask.Stop();
+                break;
+            case Key.Q:
+                ActionCommands.Fire<DropGoodsContainerCommand>(Up);
+                break;
+            case Key.R:
+                ActionCommands.Fire<ThrowContainerInTrashCommand>(Up);
+                Data.TimeTask.Stop();
+                break;
+            case Key.X:
+                OnTouchButton(TouchButtonType.UnequipItemAction, false);
+                break;
         }
     }
 
@@ -151,9 +210,39 @@ public sealed class PlayerInputLogicComponent : EntityLogicComponent,
             return;
         }
 
-        if (type == TouchButtonType.Jump && pressed)
+        var edge = pressed ? Down : Up;
+        switch (type)
         {
-            Data.PlayerMovementLogicComponent?.Jump();
+            case TouchButtonType.Use:
+                ActionCommands.Fire<UseCommand>(edge);
+                break;
+            case TouchButtonType.Jump when pressed:
+                Data.PlayerMovementLogicComponent?.Jump();
+                break;
+            case TouchButtonType.Exit when pressed:
+                ActionCommands.Fire<ExitCommand>();
+                break;
+            case TouchButtonType.DropGoodsContainer:
+                ActionCommands.Fire<DropGoodsContainerCommand>(edge);
+                break;
+            case TouchButtonType.PlaceGoodsContainer:
+                ActionCommands.Fire<PlaceGoodsContainerCommand>(edge);
+                break;
+            case TouchButtonType.ThrowContainerInTrashButton:
+                ActionCommands.Fire<ThrowContainerInTrashCommand>(edge);
+                break;
+            case TouchButtonType.PlaceGoods:
+                ActionCommands.Fire<PlaceGoodsCommand>(edge);
+                break;
+            case TouchButtonType.GrabGoods:
+                ActionCommands.Fire<GrabGoodsCommand>(edge);
+                break;
+            case TouchButtonType.SpecialAction:
+                ActionCommands.Fire<SpecialActionCommand>(edge);
+                break;
+            case TouchButtonType.UnequipItemAction:
+                ActionCommands.Fire<UnequipItemCommand>();
+                break;
         }
 
         EventBus.Raise(PlayerConstants.ActionPerformedEvent, type);
@@ -163,8 +252,34 @@ public sealed class PlayerInputLogicComponent : EntityLogicComponent,
 
     public void OnTouchRightStick(Vector2 value) => Data.TouchRightStickInputValue = value;
 
-    public void OnScreenTap(Vector2 screenPosition)
+    public void OnScreenTap(Vector2 screenPosition) => ActionCommands.Fire<ScreenTapCommand>(screenPosition);
+
+    public void OnMouseDown(Vector2 position)
     {
+    }
+
+    public void OnMouseUp(Vector2 position)
+    {
+    }
+
+    public void OnMouseDrag(Vector2 position)
+    {
+    }
+
+    /// <summary>The wheel turns what is being placed, a step per notch, while the cursor looks around.</summary>
+    public void OnMouseScroll(Vector2 position, float delta)
+    {
+        if (InputManager.GetInstance().GetDesktopControls().CursorCaptured)
+        {
+            ActionCommands.Fire<RotateStepCommand>(delta > 0f ? Down : Up);
+        }
+    }
+
+    /// <summary>The view-set groups of the furniture being edited, in the order the up and down arrows step through them.</summary>
+    public void SetViewSetOptionGroups(IReadOnlyList<string> groupKeys)
+    {
+        Data.ViewSetOptionGroups = groupKeys;
+        Data.SelectedViewSetOptionGroup = 0;
     }
 
     /// <summary>W forward, S back (none with both); A left, D right (none with both).</summary>
@@ -177,6 +292,76 @@ public sealed class PlayerInputLogicComponent : EntityLogicComponent,
         var y = forward == backward ? 0f : forward ? 1f : -1f;
         var x = left == right ? 0f : right ? 1f : -1f;
         return new Vector2(x, y);
+    }
+
+    // The desktop's keys for what the HUD's buttons do: leave, cancel, unequip, turn, and the option lists.
+    private void OnDesktopKeyDown(Key key)
+    {
+        switch (key)
+        {
+            case Key.Escape:
+                ActionCommands.Fire<CancelCommand>();
+                break;
+            case Key.X:
+                OnTouchButton(TouchButtonType.UnequipItemAction, true);
+                break;
+            case Key.Z:
+                ActionCommands.Fire<RotateStepCommand>(Up);
+                break;
+            case Key.C:
+                ActionCommands.Fire<RotateStepCommand>(Down);
+                break;
+            case Key.Up:
+                StepViewSetOptionGroup(-1);
+                break;
+            case Key.Down:
+                StepViewSetOptionGroup(1);
+                break;
+            case Key.Left:
+                SelectViewSetOption(forward: 0);
+                break;
+            case Key.Right:
+                SelectViewSetOption(forward: 1);
+                break;
+            case Key.Enter:
+                ActionCommands.Fire<ConfirmViewSetCommand>();
+                break;
+            case Key.Backspace:
+                ActionCommands.Fire<CancelViewSetCommand>();
+                break;
+            default:
+                var gridSize = Array.IndexOf(GridSizeKeys, key);
+                if (gridSize >= 0)
+                {
+                    ActionCommands.Fire<SelectGridSizeCommand>(gridSize);
+                }
+
+                break;
+        }
+    }
+
+    private void StepViewSetOptionGroup(int step)
+    {
+        var count = Data.ViewSetOptionGroups.Count;
+        if (count > 0)
+        {
+            Data.SelectedViewSetOptionGroup = (Data.SelectedViewSetOptionGroup + step + count) % count;
+        }
+    }
+
+    private void SelectViewSetOption(int forward)
+    {
+        var groups = Data.ViewSetOptionGroups;
+        if (groups.Count > 0)
+        {
+            ActionCommands.Fire<SelectViewSetOptionCommand>(new ViewSetOptionChoice(groups[Data.SelectedViewSetOptionGroup], forward));
+        }
+    }
+
+    private void StartRepeating(Action action)
+    {
+        Data.TimeTask.SetAction(action);
+        Data.TimeTask.SetRunning(true, true);
     }
 
     private static int MoveFlag(Key key) => key switch

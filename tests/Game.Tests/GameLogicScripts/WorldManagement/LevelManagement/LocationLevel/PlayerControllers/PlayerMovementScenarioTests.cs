@@ -1,9 +1,7 @@
 using System.Numerics;
 using CoreScripts.EntitySystem;
 using CoreScripts.InputManagement;
-using Engine.Core;
 using Engine.Hosting;
-using Engine.Physics;
 using Game.Tests.Harness;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers;
@@ -26,23 +24,12 @@ public sealed class PlayerMovementScenarioTests
     private static GameSession StartInShop(float frameTime = HeadlessDisplay.FrameTime)
     {
         var session = new GameSession(display: new HeadlessDisplay { FrameDeltaTime = frameTime });
-        session.Start();
-        session.RunUntilPlaying();
+        session.StartPlaying();
         session.RunFrames(5);
         return session;
     }
 
     private static void Stick(Vector2 value) => InputManager.GetInstance().GetTouchSticks().Move(value);
-
-    // A box standing on the shop floor, on the ground layer.
-    private static void PlaceBox(Vector3 center, Vector3 size)
-    {
-        var box = new GameObject("test_block");
-        box.Transform.Position = center;
-        box.Transform.LocalScale = size;
-        box.AddComponent<BoxCollider>();
-        Physics.SyncTransforms();
-    }
 
     [Theory]
     [InlineData(0f, 0.9f, false, 3.15f)]
@@ -104,7 +91,7 @@ public sealed class PlayerMovementScenarioTests
         using var session = StartInShop();
 
         // A block one metre deep across the way ahead; the higher one is stood on from the start.
-        PlaceBox(new Vector3(-31.3f, height / 2f, -5f), new Vector3(1f, height, 3f));
+        TestBlocks.Place(new Vector3(-31.3f, height / 2f, -5f), new Vector3(1f, height, 3f));
         if (dropsThroughAir)
         {
             Movement.TeleportTo(new Vector3(-31.5f, height, -5f));

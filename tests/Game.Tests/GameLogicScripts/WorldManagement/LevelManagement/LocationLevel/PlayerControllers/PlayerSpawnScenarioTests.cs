@@ -23,8 +23,7 @@ public sealed class PlayerSpawnScenarioTests : IDisposable
 
     public PlayerSpawnScenarioTests()
     {
-        _session.Start();
-        _session.RunUntilPlaying();
+        _session.StartPlaying();
     }
 
     public void Dispose() => _session.Dispose();

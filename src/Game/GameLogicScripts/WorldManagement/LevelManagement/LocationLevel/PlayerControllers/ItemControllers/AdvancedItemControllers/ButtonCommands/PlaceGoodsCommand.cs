@@ -1,0 +1,3 @@
+namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.ButtonCommands;
+
+public sealed class PlaceGoodsCommand : PressedCommand;
