@@ -40,7 +40,7 @@ public sealed class TouchInputControllerTests
     public void TheTutorialCountsMoveTimeAtItsMoveStepAndLookTimeAtItsLookStep()
     {
         using var session = new GameSession();
-        session.Start();
+        session.StartPlaying();
         var sticks = session.Game.GetInputManager().GetTouchSticks();
         var tutorial = new Tutorial();
         sticks.SetTutorialPractice(tutorial);
