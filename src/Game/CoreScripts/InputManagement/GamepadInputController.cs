@@ -38,10 +38,26 @@ public sealed class GamepadInputController
             return;
         }
 
-        Button(InputConstants.ButtonA, receiver.OnGamePadButtonA);
-        Button(InputConstants.ButtonB, receiver.OnGamePadButtonB);
-        Button(InputConstants.ButtonX, receiver.OnGamePadButtonX);
-        Button(InputConstants.ButtonY, receiver.OnGamePadButtonY);
+        // No delegates here: the frame allocates nothing.
+        if (Edge(InputConstants.ButtonA) is { } a)
+        {
+            receiver.OnGamePadButtonA(a);
+        }
+
+        if (Edge(InputConstants.ButtonB) is { } b)
+        {
+            receiver.OnGamePadButtonB(b);
+        }
+
+        if (Edge(InputConstants.ButtonX) is { } x)
+        {
+            receiver.OnGamePadButtonX(x);
+        }
+
+        if (Edge(InputConstants.ButtonY) is { } y)
+        {
+            receiver.OnGamePadButtonY(y);
+        }
 
         ReadSticks();
         var leftChanged = LeftStick.SetValueIfChanged(_leftReading);
@@ -69,16 +85,14 @@ public sealed class GamepadInputController
         return MathF.Abs(value) > DeadZone ? value : 0f;
     }
 
-    // A press and a release in one frame report only the press.
-    private static void Button(string name, Action<bool> report)
+    // True for a press, false for a release, none without either; a press and a release in one frame report only the press.
+    private static bool? Edge(string name)
     {
         if (InputBindings.GetButtonDown(name))
         {
-            report(true);
+            return true;
         }
-        else if (InputBindings.GetButtonUp(name))
-        {
-            report(false);
-        }
+
+        return InputBindings.GetButtonUp(name) ? false : null;
     }
 }
