@@ -18,6 +18,9 @@ internal sealed class NavGrid
     // Past this the scene's floors are far too big for the cell size; a grid that size would exhaust memory.
     private const long MaxCells = 16_000_000;
 
+    // Points farther than this many cells from the grid are searched as if this far: nothing is near them anyway.
+    private const float FarCells = 1e12f;
+
     private readonly float[] _heights;
     private readonly ushort[] _blockers;
     private readonly int[] _regions;
@@ -197,16 +200,18 @@ internal sealed class NavGrid
         found = -1;
         point = position;
         distance = float.PositiveInfinity;
-        if (IsEmpty || float.IsNaN(maxDistance) || maxDistance < 0f)
+        if (IsEmpty || float.IsNaN(maxDistance) || maxDistance < 0f
+            || !float.IsFinite(position.X) || !float.IsFinite(position.Y) || !float.IsFinite(position.Z))
         {
             return false;
         }
 
+        // Rings of cells around the point's cell, nearest first, skipping those wholly outside the grid; the
+        // point may lie far outside it, so the ring numbers are long.
         var plane = new Vector2(position.X, position.Z);
-        var cx = (int)MathF.Floor((plane.X - Origin.X) / CellSize);
-        var cz = (int)MathF.Floor((plane.Y - Origin.Y) / CellSize);
-        var firstRing = Math.Max(Math.Max(cx - (Width - 1), -cx), Math.Max(cz - (Depth - 1), -cz));
-        firstRing = Math.Max(firstRing, 0);
+        var cx = (long)MathF.Floor(Math.Clamp((plane.X - Origin.X) / CellSize, -FarCells, FarCells));
+        var cz = (long)MathF.Floor(Math.Clamp((plane.Y - Origin.Y) / CellSize, -FarCells, FarCells));
+        var firstRing = Math.Max(Math.Max(Math.Max(cx - (Width - 1), -cx), Math.Max(cz - (Depth - 1), -cz)), 0L);
         var lastRing = firstRing + Width + Depth;
         var best = maxDistance;
         for (var ring = firstRing; ring <= lastRing; ring++)
@@ -216,28 +221,29 @@ internal sealed class NavGrid
                 break;
             }
 
-            var minZ = Math.Max(cz - ring, 0);
-            var maxZ = Math.Min(cz + ring, Depth - 1);
+            var minZ = (int)Math.Max(cz - ring, 0L);
+            var maxZ = (int)Math.Min(cz + ring, Depth - 1L);
+            var left = cx - ring;
+            var right = cx + ring;
             for (var z = minZ; z <= maxZ; z++)
             {
-                var edgeRow = z == cz - ring || z == cz + ring;
-                if (edgeRow)
+                if (z == cz - ring || z == cz + ring)
                 {
-                    for (var x = Math.Max(cx - ring, 0); x <= Math.Min(cx + ring, Width - 1); x++)
+                    for (var x = (int)Math.Max(left, 0L); x <= Math.Min(right, Width - 1L); x++)
                     {
                         Consider(x, z, position, plane, ref best, ref found);
                     }
                 }
                 else
                 {
-                    if (cx - ring >= 0 && cx - ring < Width)
+                    if (left >= 0 && left < Width)
                     {
-                        Consider(cx - ring, z, position, plane, ref best, ref found);
+                        Consider((int)left, z, position, plane, ref best, ref found);
                     }
 
-                    if (ring > 0 && cx + ring >= 0 && cx + ring < Width)
+                    if (ring > 0 && right >= 0 && right < Width)
                     {
-                        Consider(cx + ring, z, position, plane, ref best, ref found);
+                        Consider((int)right, z, position, plane, ref best, ref found);
                     }
                 }
             }

@@ -119,6 +119,20 @@ public sealed class PathQueryTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1e7f, true)]
+    [InlineData(float.NaN, false)]
+    [InlineData(float.PositiveInfinity, false)]
+    public void SamplingWithoutALimitFindsTheFloorFromAfarButNotFromNowhere(float x, bool found)
+    {
+        Assert.Equal(found, NavMesh.SamplePosition(new Vector3(x, 0f, 0f), out var hit, float.PositiveInfinity));
+
+        if (found)
+        {
+            Assert.Equal(5f - NavFloor.Clearance, hit.Position.X, CellTolerance);
+        }
+    }
+
     [Fact]
     public void ALowSillIsSteppedOverAndALowWallUnderAWindowIsNot()
     {
