@@ -2,6 +2,7 @@ using System.Numerics;
 using CoreScripts.InputManagement;
 using Engine.Input;
 using Game.Tests.Harness;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 
 namespace Game.Tests.CoreScripts.InputManagement;
 
@@ -125,6 +126,8 @@ public sealed class InputManagerScenarioTests : IDisposable
         _session.RunFrames(2);
         Assert.Equal(["move (-1, 1)", "move (0, 0)"], _receiver.Take());
 
+        // Over the HUD a free cursor's click is the HUD's touch (its zones tap by themselves); away from every widget it taps here.
+        _session.Game.GetUiManager().ClosePanel(UiPlayerHudPanel.PanelName);
         GameSession.Mouse.MoveTo(new Vector2(300, 200));
         GameSession.Mouse.Press();
         _session.RunFrames(1);
