@@ -126,8 +126,11 @@ public sealed class InputManagerScenarioTests : IDisposable
         _session.RunFrames(2);
         Assert.Equal(["move (-1, 1)", "move (0, 0)"], _receiver.Take());
 
-        // Over the HUD a free cursor's click is the HUD's touch (its zones tap by themselves); away from every widget it taps here.
+        // Over the HUD (or the loading screen) a free cursor's click is the interface's touch; away from every widget it taps here.
+        TheHud.WaitForTheLoaderToClear(_session);
         _session.Game.GetUiManager().ClosePanel(UiPlayerHudPanel.PanelName);
+        _session.RunFrames(1);
+        Assert.Equal(["move (0, 0)"], _receiver.Take());
         GameSession.Mouse.MoveTo(new Vector2(300, 200));
         GameSession.Mouse.Press();
         _session.RunFrames(1);
