@@ -41,8 +41,14 @@ public sealed class HudRenderTests : IDisposable
                 host.RunFrames(1);
             }
 
-            // Past the loading screen's delay and fade.
-            host.RunFrames(240);
+            // Past the loading screen's delay and fade, however fast the frames run.
+            for (var frame = 0; GameManager.GetInstance().GetUiManager().Loader is { } loader && loader.RootObject.ActiveSelf; frame++)
+            {
+                Assert.True(frame < 3000, "the loading screen did not fade");
+                host.RunFrames(1);
+            }
+
+            host.RunFrames(2);
             host.Loop.ScreenshotPath = shot;
             host.Loop.RunFrame();
             Assert.Equal((width, height), (host.Display.Width, host.Display.Height));
