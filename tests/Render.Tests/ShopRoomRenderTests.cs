@@ -46,8 +46,8 @@ public sealed class ShopRoomRenderTests : IDisposable
 
         Assert.True(shades.Count > 20, $"only {shades.Count} shades: the picture is flat");
 
-        // The lamps light the ceiling: brighter near the lamp ahead than at the far corner of the picture.
-        Assert.True(Luma(Mean(image, 600, 680, 60, 100)) > Luma(Mean(image, 1150, 1270, 5, 15)), "the ceiling is not lit by the lamps");
+        // The lamps light the ceiling: brighter near the lamp ahead (just below the HUD's clock) than at the far corner of the picture.
+        Assert.True(Luma(Mean(image, 560, 720, 176, 206)) > Luma(Mean(image, 1150, 1270, 5, 15)), "the ceiling is not lit by the lamps");
     }
 
     private static bool Near((byte R, byte G, byte B) a, (byte R, byte G, byte B) b, int tolerance) =>

@@ -1,3 +1,4 @@
+using CoreScripts.DataManagement.GameUtilitiesManagement;
 using Engine.Core;
 using Engine.Ui;
 
@@ -172,6 +173,12 @@ public abstract class UiBaseView : Component
     protected virtual void OnClose()
     {
     }
+
+    /// <summary>
+    /// However the view's object goes, with its view closed or with the whole interface at shutdown, the
+    /// view stops hearing the bus.
+    /// </summary>
+    protected override void OnDestroyed() => EventBus.UnsubscribeAll(this);
 
     /// <summary>Ends the view's running animations without their completion steps, before it goes.</summary>
     protected virtual void StopAnimations()

@@ -1,7 +1,9 @@
 using CoreScripts.DataManagement;
 using CoreScripts.DataManagement.GameUtilitiesManagement;
+using CoreScripts.InputManagement;
 using Engine.Core;
 using Engine.Ui;
+using Engine.Ui.Input;
 
 namespace CoreScripts.DisplayManagement;
 
@@ -42,6 +44,9 @@ public sealed class UiManager
         AdjustRootHeight();
         LoadScreen(UiDisplayConstants.GamePlayScreenName, null);
         CreateLoader();
+
+        // A free cursor's click over a widget is the widget's, not a tap on the world: the HUD's touch zones tap themselves.
+        InputManager.GetInstance().GetDesktopControls().IsPointerOverUi = static point => UiTouchInput.Raycast(point) is not null;
         Log.Info("UiManager created");
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using CoreScripts.InputManagement;
 using Engine.Input;
 using Game.Tests.Harness;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 
 namespace Game.Tests.CoreScripts.InputManagement;
 
@@ -125,6 +126,11 @@ public sealed class InputManagerScenarioTests : IDisposable
         _session.RunFrames(2);
         Assert.Equal(["move (-1, 1)", "move (0, 0)"], _receiver.Take());
 
+        // Over the HUD (or the loading screen) a free cursor's click is the interface's touch; away from every widget it taps here.
+        TheHud.WaitForTheLoaderToClear(_session);
+        _session.Game.GetUiManager().ClosePanel(UiPlayerHudPanel.PanelName);
+        _session.RunFrames(1);
+        Assert.Equal(["move (0, 0)"], _receiver.Take());
         GameSession.Mouse.MoveTo(new Vector2(300, 200));
         GameSession.Mouse.Press();
         _session.RunFrames(1);

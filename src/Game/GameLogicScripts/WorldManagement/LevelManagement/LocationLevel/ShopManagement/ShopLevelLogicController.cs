@@ -20,4 +20,7 @@ public sealed class ShopLevelLogicController : LevelLogicController
 
     /// <summary>A new day while the shop runs.</summary>
     public void OnDayChanged(int day) => Log.Info(ShopManagementTexts.DayChangedMessage, day);
+
+    /// <summary>Starts the day, or resumes a paused one; a running or ended day is left as it is.</summary>
+    public void OpenShop() => WorldManager.GetInstance().GetGameTimeManager().StartDay();
 }

@@ -7,7 +7,7 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerContr
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 
 /// <summary>The three hints beside the crosshair: what can be used, what the held tool offers, and what a finish costs.</summary>
-public sealed class UiHintView : UiBaseWidgetView
+public sealed class UiHintView : UiHudWidgetView
 {
     public const string SurfacePriceHintKey = "ui-surface_total_price_hint";
 
@@ -27,7 +27,6 @@ public sealed class UiHintView : UiBaseWidgetView
 
     public string SurfacePriceHint { get; private set; } = string.Empty;
 
-    public void ApplyHudMode(PlayerHudType type, PlayerHudMode mode) => RootObject.SetActive(mode.Common == PlayerHudModeCommon.Show);
 
     public void ShowInteractionHint(string text) => InteractionHint = Set(_interactionHintLabel, text);
 
@@ -60,4 +59,6 @@ public sealed class UiHintView : UiBaseWidgetView
 
         return text;
     }
+
+    protected override bool IsShownIn(PlayerHudType type, PlayerHudMode mode) => mode.Common == PlayerHudModeCommon.Show;
 }

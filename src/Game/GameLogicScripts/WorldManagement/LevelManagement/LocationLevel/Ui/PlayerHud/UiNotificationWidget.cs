@@ -5,7 +5,7 @@ using Engine.Ui;
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 
 /// <summary>One notification line at the top of the HUD, shown for a few seconds.</summary>
-public sealed class UiNotificationWidget : UiBaseWidgetView
+public sealed class UiNotificationWidget : UiHudWidgetView
 {
     public const float ShowSeconds = 3f;
 
@@ -17,7 +17,6 @@ public sealed class UiNotificationWidget : UiBaseWidgetView
     /// <summary>The line shown now; empty when none is.</summary>
     public string CurrentText { get; private set; } = string.Empty;
 
-    public void ApplyHudMode(PlayerHudType type, PlayerHudMode mode) => RootObject.SetActive(mode.Common == PlayerHudModeCommon.Show);
 
     public void Present(string text)
     {
@@ -44,4 +43,6 @@ public sealed class UiNotificationWidget : UiBaseWidgetView
             _label?.GameObject.SetActive(false);
         }
     }
+
+    protected override bool IsShownIn(PlayerHudType type, PlayerHudMode mode) => mode.Common == PlayerHudModeCommon.Show;
 }
