@@ -219,4 +219,26 @@ public sealed class PlayerHudScenarioTests : IDisposable
         Assert.True(TheHud.Shows(_session, "TimeLabel"));
         Assert.False(TheHud.Shows(_session, "ButtonsRoot"));
     }
+
+    [Theory]
+    [InlineData(DayState.Ended, "OkButton", 2)]
+    [InlineData(DayState.During, "OkButton", 1)]
+    [InlineData(DayState.Ended, "CloseButton", 1)]
+    public void TheBedStartsTheNextDayOnlyOnceTheDayIsOverAndEitherButtonClosesIt(DayState state, string button, int day)
+    {
+        var clock = WorldManager.GetInstance().GetGameTimeManager();
+        clock.StartDay();
+        if (state == DayState.Ended)
+        {
+            clock.EndDay();
+        }
+
+        var dialog = _session.Game.GetUiManager().ShowDialog(UiBedDialog.DialogName, null)!;
+        _session.RunSeconds(UiBedDialog.ShowMoveDuration);
+        _session.Click(button);
+        _session.RunSeconds(UiBedDialog.HideMoveDuration + 0.1f);
+
+        Assert.Equal(day, clock.GetDay());
+        Assert.True(dialog.IsClosed);
+    }
 }
