@@ -1,4 +1,5 @@
 using CoreScripts.InputManagement;
+using Engine.Ui;
 using Game.Tests.Harness;
 using GameLogicScripts.WorldManagement;
 using GameLogicScripts.WorldManagement.GameTimeManagement;
@@ -240,5 +241,17 @@ public sealed class PlayerHudScenarioTests : IDisposable
 
         Assert.Equal(day, clock.GetDay());
         Assert.True(dialog.IsClosed);
+    }
+
+    [Fact]
+    public void TurningTheDeviceReanchorsTheHudToTheNewSafeArea()
+    {
+        UiScreen.SafeArea = new UiRectangle(60, 0, 1160, 720);
+        UiScreen.Orientation = ScreenOrientation.LandscapeRight;
+        _session.RunFrames(2);
+
+        Assert.Equal(60f, _session.Ui.ScreenRectOf("SafeArea").X, 1);
+        Assert.True(_session.Ui.ScreenRectOf("SettingsButton").XMax <= 1220f + 0.5f, _session.Ui.ScreenRectOf("SettingsButton").ToString());
+        Assert.True(_session.Ui.ScreenRectOf("HeaderButtons").X >= 60f, _session.Ui.ScreenRectOf("HeaderButtons").ToString());
     }
 }
