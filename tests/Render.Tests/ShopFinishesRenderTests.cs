@@ -61,7 +61,6 @@ public sealed class ShopFinishesRenderTests : IDisposable
             for (var frame = 0; WorldManager.FindInstance()?.GetLevelManager().CurrentState is not PlayingLevelState; frame++)
             {
                 Assert.True(frame < 600, "the shop did not start");
-                Thread.Sleep(1);
                 host.RunFrames(1);
             }
 

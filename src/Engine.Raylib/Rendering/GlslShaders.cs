@@ -41,10 +41,12 @@ internal static class GlslShaders
             vec4 world = model * vec4(vertexPosition, 1.0);
             fragPosition = world.xyz;
             fragTexCoord = vertexTexCoord * uvTransform.xy + uvTransform.zw;
-            // For a rotation times a scale, the inverse transpose is the matrix with each column divided by its squared length.
+            // The cofactor matrix is the inverse transpose times the determinant: exact for any scale or
+            // shear, without an inverse per vertex; the determinant's sign keeps mirrored normals outward.
             mat3 basis = mat3(model);
-            vec3 squares = vec3(dot(basis[0], basis[0]), dot(basis[1], basis[1]), dot(basis[2], basis[2]));
-            fragNormal = normalize(basis * (vertexNormal / max(squares, vec3(1e-12))));
+            mat3 cofactor = mat3(cross(basis[1], basis[2]), cross(basis[2], basis[0]), cross(basis[0], basis[1]));
+            float side = dot(basis[0], cofactor[0]) < 0.0 ? -1.0 : 1.0;
+            fragNormal = normalize(cofactor * vertexNormal) * side;
             fragColor = vertexColor * instances[at + 4];
             gl_Position = viewProjection * world;
         }

@@ -11,9 +11,19 @@ public sealed class SaveSectionBuilder
 {
     private readonly JsonNode _loaded;
 
-    public SaveSectionBuilder(JsonNode loaded) => _loaded = loaded;
+    public SaveSectionBuilder(JsonNode loaded)
+        : this(loaded, JsonNode.CreateObject())
+    {
+    }
 
-    public JsonNode Root { get; } = JsonNode.CreateObject();
+    /// <summary>Builds into a root the caller already holds, such as the body of a component's save model.</summary>
+    public SaveSectionBuilder(JsonNode loaded, JsonNode root)
+    {
+        _loaded = loaded;
+        Root = root;
+    }
+
+    public JsonNode Root { get; }
 
     public SavedInt Int(string key, int fallback) => Entry(key, json => new SavedInt(json, fallback), value => value.GetNode());
 

@@ -1,3 +1,4 @@
+using CoreScripts.DataManagement;
 using CoreScripts.DataManagement.SaveLoadManagement;
 using Engine.Json;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
@@ -14,21 +15,18 @@ public sealed class HouseLevelLogicSaveModel : LevelLogicSaveModel
     public const int NeverApplied = -1;
 
     public HouseLevelLogicSaveModel(JsonNode json)
-        : base(json)
+        : this(new SaveSectionBuilder(json), json.GetBool(HouseConstants.LegacyTemplateAppliedKey))
     {
-        var version = Node.TryGetField(HouseConstants.AppliedTemplateVersionKey, out var stored) && !stored.IsNull ? stored.AsInt : NeverApplied;
-        if (Node.TryGetField(HouseConstants.LegacyTemplateAppliedKey, out var legacy) && legacy.AsBool)
-        {
-            version = Math.Max(version, 1);
-        }
+    }
 
-        foreach (var key in Node.Fields.Select(field => field.Key).ToList())
+    private HouseLevelLogicSaveModel(SaveSectionBuilder fields, bool legacyTemplateApplied)
+        : base(fields.Root)
+    {
+        AppliedTemplateVersion = fields.Int(HouseConstants.AppliedTemplateVersionKey, NeverApplied);
+        if (legacyTemplateApplied)
         {
-            Node.RemoveField(key);
+            AppliedTemplateVersion.Set(Math.Max(AppliedTemplateVersion.Get(), 1));
         }
-
-        AppliedTemplateVersion = new SavedInt(version);
-        Node.AddField(HouseConstants.AppliedTemplateVersionKey, AppliedTemplateVersion.GetNode());
     }
 
     /// <summary>Bound to the section's node: setting it is saving it.</summary>

@@ -81,7 +81,7 @@ public sealed class PlayerCameraLogicComponent : EntityLogicComponent
         return Raycast(FromBody(camera.ViewportPointToRay(viewportPoint)), out hit, maxDistance, layerMask, ignoreTriggers);
     }
 
-    /// <summary>A point in pixels from the bottom-left corner, as screen taps give it.</summary>
+    /// <summary>A point in pixels from the top-left corner, as taps and the mouse give it; the camera counts from the bottom.</summary>
     public bool RaycastFromScreenPoint(Vector2 screenPoint, out RaycastHit hit, float maxDistance, int layerMask, bool ignoreTriggers)
     {
         if (!TryGetCamera(out var camera))
@@ -90,7 +90,8 @@ public sealed class PlayerCameraLogicComponent : EntityLogicComponent
             return false;
         }
 
-        return Raycast(FromBody(camera.ScreenPointToRay(new Vector3(screenPoint, 0f))), out hit, maxDistance, layerMask, ignoreTriggers);
+        var fromBottom = new Vector3(screenPoint.X, Screen.Height - screenPoint.Y, 0f);
+        return Raycast(FromBody(camera.ScreenPointToRay(fromBottom)), out hit, maxDistance, layerMask, ignoreTriggers);
     }
 
     public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance, int layerMask, bool ignoreTriggers) =>

@@ -27,12 +27,10 @@ public sealed class HouseLevelLogicSaveModelTests
     [Fact]
     public void SettingTheVersionWritesTheLiveSectionAtOnce()
     {
-        var node = JsonNode.Parse("""{"is_template_applied": true}""").Node;
-        var model = new HouseLevelLogicSaveModel(node);
+        var model = new HouseLevelLogicSaveModel(JsonNode.Parse("""{"is_template_applied": true}""").Node);
 
         model.AppliedTemplateVersion.Set(3);
 
-        Assert.Same(node, model.Node);
-        Assert.Equal("""{"applied_template_version_save_model":3}""", node.ToJson());
+        Assert.Equal("""{"applied_template_version_save_model":3}""", model.Node.ToJson());
     }
 }

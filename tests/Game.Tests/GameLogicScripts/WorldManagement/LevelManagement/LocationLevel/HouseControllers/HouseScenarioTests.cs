@@ -152,13 +152,12 @@ public sealed class HouseScenarioTests : IDisposable
             Assert.Equal("paint_white", TheHouse.Finish("sales_room", "ceiling"));
             TheHouse.Surface("sales_room", "ceiling").ApplyItem(TheHouse.Item("paint_graphite"));
             Visit(session, ApartmentLevel);
-            var saved = GameManager.GetInstance().GetSaveManager().GetSceneSave(ReferenceDataTables.LevelTemplates["shop_copy"]).RawSaveData;
-            saved.SetField(HouseSection, JsonNode.Parse("""{"applied_template_version_save_model": 1}""").Node);
+            CopySave().SetField(HouseSection, JsonNode.Parse("""{"applied_template_version_save_model": 1}""").Node);
 
             Visit(session, "shop_copy");
 
             Assert.Equal("paint_graphite", TheHouse.Finish("sales_room", "ceiling"));
-            Assert.Equal(3, saved.GetNode(HouseSection).GetInt(HouseConstants.AppliedTemplateVersionKey));
+            Assert.Equal(3, CopySave().GetNode(HouseSection).GetInt(HouseConstants.AppliedTemplateVersionKey));
         }
         finally
         {
@@ -243,6 +242,9 @@ public sealed class HouseScenarioTests : IDisposable
         var filled = fault is "unknown_surfaces_template" or "room_without_template";
         Assert.Equal(filled ? "floor_concrete_sealed" : "", TheHouse.Finish("storage_room", "floor"));
     }
+
+    private static JsonNode CopySave() =>
+        GameManager.GetInstance().GetSaveManager().GetSceneSave(ReferenceDataTables.LevelTemplates["shop_copy"]).RawSaveData;
 
     private static JsonNode Copy(JsonNode json) => JsonNode.Parse(json.ToJson()).Node;
 

@@ -132,6 +132,24 @@ public sealed class LocationLevelScenarioTests : IDisposable
     }
 
     [Fact]
+    public void TheShopsPreplacedFurnitureAreEntitiesWithIdsSlotsAndSaves()
+    {
+        _session.StartPlaying();
+        string[] furniture = ["sales_room.cash_counter_basic", "sales_room.shelf_metal_large", "sales_room.shelf_metal_small"];
+
+        var entities = SceneObjects.FindAll<EntityController>().Where(e => furniture.Contains(e.UniqueId)).OrderBy(e => Array.IndexOf(furniture, e.UniqueId)).ToList();
+        Assert.Equal(furniture, entities.Select(e => e.UniqueId));
+        Assert.All(entities, e => Assert.Same(Shop.EntitiesManager, e.Manager));
+        Assert.All(entities, e => Assert.NotNull(e.InstanceSlot));
+
+        // Furniture is saved once gameplay gives it state worth keeping, as any entity.
+        entities.ForEach(e => e.RegisterForSave());
+        WorldManager.GetInstance().Save(SaveType.Synchronous);
+        var saved = GameSession.ReadLocationSave("shop_1").GetNode("LevelEntitiesManagerSaveModel").GetNode("preplaced_entity_save_data");
+        Assert.All(furniture, id => Assert.True(saved.HasField(id), id + " has no save record"));
+    }
+
+    [Fact]
     public void TheShopOpensARewardDialogForALevelUpAndForBoughtMoneyButNotForOtherIncomeNorOnceLeft()
     {
         _session.Start();

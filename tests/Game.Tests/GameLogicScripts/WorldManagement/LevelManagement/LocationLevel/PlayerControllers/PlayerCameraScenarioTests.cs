@@ -52,6 +52,17 @@ public sealed class PlayerCameraScenarioTests : IDisposable
     }
 
     [Fact]
+    public void ATapCastsThroughThePointItWasMadeAtCountedFromTheTopOfTheScreen()
+    {
+        // 0.6 m above the line of sight at 2 m: 154 pixels above the middle of a 720-pixel view with a 70° field.
+        TestBlocks.Place(Eye + new Vector3(2f, 0.6f, 0f), new Vector3(0.3f, 0.3f, 0.3f));
+
+        Assert.True(ThePlayer.Camera.RaycastFromScreenPoint(new Vector2(640f, 206f), out var hit, 5f, 1, ignoreTriggers: true));
+        Assert.Equal(Eye.Y + 0.6f, hit.Point.Y, 1);
+        Assert.False(ThePlayer.Camera.RaycastFromScreenPoint(new Vector2(640f, 514f), out _, 3f, 1, ignoreTriggers: true));
+    }
+
+    [Fact]
     public void TriggersAreHitOnlyWhenTheCallerAsks()
     {
         TestBlocks.Place(Eye + new Vector3(1f, 0f, 0f), new Vector3(0.2f, 1f, 1f), trigger: true);

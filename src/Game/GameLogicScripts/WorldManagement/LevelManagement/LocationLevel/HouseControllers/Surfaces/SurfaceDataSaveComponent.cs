@@ -1,4 +1,3 @@
-using CoreScripts.DataManagement;
 using CoreScripts.DataManagement.SaveLoadManagement;
 using CoreScripts.EntitySystem;
 using Engine.Json;
@@ -12,11 +11,8 @@ public sealed class SurfaceDataSaveComponent : ComponentSaveModel
 
     public override string GetSaveModelKey() => HouseConstants.SurfaceDataSaveComponentKey;
 
-    protected override void OnRead(JsonNode storedBody)
-    {
-        AppliedItemName = new SavedString(storedBody.GetNode(HouseConstants.AppliedItemNameKey), string.Empty);
-        Body.SetField(HouseConstants.AppliedItemNameKey, AppliedItemName.GetNode());
-    }
+    protected override void OnRead(JsonNode storedBody) =>
+        AppliedItemName = new SaveSectionBuilder(storedBody, Body).String(HouseConstants.AppliedItemNameKey, string.Empty);
 
     protected override void OnWrite()
     {

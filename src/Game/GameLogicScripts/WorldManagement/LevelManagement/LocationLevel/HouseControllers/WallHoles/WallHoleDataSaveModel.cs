@@ -1,4 +1,3 @@
-using CoreScripts.DataManagement;
 using CoreScripts.DataManagement.SaveLoadManagement;
 using CoreScripts.EntitySystem;
 using Engine.Json;
@@ -18,12 +17,10 @@ public sealed class WallHoleDataSaveModel : ComponentSaveModel
 
     protected override void OnRead(JsonNode storedBody)
     {
-        ParentSurface = new EntityReferenceSaveModel(storedBody.TryGetNode(HouseConstants.ParentSurfaceLinkKey, out var link) ? link : null);
-        DecalType = new SavedInt(storedBody.GetNode(HouseConstants.DecalTypeKey), -1);
-        IsInPuttyState = new SavedBool(storedBody.GetNode(HouseConstants.IsInPuttyStateKey), false);
-        Body.SetField(HouseConstants.ParentSurfaceLinkKey, ParentSurface.Node);
-        Body.SetField(HouseConstants.DecalTypeKey, DecalType.GetNode());
-        Body.SetField(HouseConstants.IsInPuttyStateKey, IsInPuttyState.GetNode());
+        var fields = new SaveSectionBuilder(storedBody, Body);
+        ParentSurface = fields.Entry(HouseConstants.ParentSurfaceLinkKey, json => new EntityReferenceSaveModel(json.IsNull ? null : json), link => link.Node);
+        DecalType = fields.Int(HouseConstants.DecalTypeKey, -1);
+        IsInPuttyState = fields.Bool(HouseConstants.IsInPuttyStateKey, false);
     }
 
     protected override void OnWrite()

@@ -1,4 +1,5 @@
 using CoreScripts.InputManagement;
+using Engine.Ui;
 using Game.Tests.Harness;
 using GameLogicScripts.WorldManagement;
 using GameLogicScripts.WorldManagement.GameTimeManagement;
@@ -218,5 +219,39 @@ public sealed class PlayerHudScenarioTests : IDisposable
 
         Assert.True(TheHud.Shows(_session, "TimeLabel"));
         Assert.False(TheHud.Shows(_session, "ButtonsRoot"));
+    }
+
+    [Theory]
+    [InlineData(DayState.Ended, "OkButton", 2)]
+    [InlineData(DayState.During, "OkButton", 1)]
+    [InlineData(DayState.Ended, "CloseButton", 1)]
+    public void TheBedStartsTheNextDayOnlyOnceTheDayIsOverAndEitherButtonClosesIt(DayState state, string button, int day)
+    {
+        var clock = WorldManager.GetInstance().GetGameTimeManager();
+        clock.StartDay();
+        if (state == DayState.Ended)
+        {
+            clock.EndDay();
+        }
+
+        var dialog = _session.Game.GetUiManager().ShowDialog(UiBedDialog.DialogName, null)!;
+        _session.RunSeconds(UiBedDialog.ShowMoveDuration);
+        _session.Click(button);
+        _session.RunSeconds(UiBedDialog.HideMoveDuration + 0.1f);
+
+        Assert.Equal(day, clock.GetDay());
+        Assert.True(dialog.IsClosed);
+    }
+
+    [Fact]
+    public void TurningTheDeviceReanchorsTheHudToTheNewSafeArea()
+    {
+        UiScreen.SafeArea = new UiRectangle(60, 0, 1160, 720);
+        UiScreen.Orientation = ScreenOrientation.LandscapeRight;
+        _session.RunFrames(2);
+
+        Assert.Equal(60f, _session.Ui.ScreenRectOf("SafeArea").X, 1);
+        Assert.True(_session.Ui.ScreenRectOf("SettingsButton").XMax <= 1220f + 0.5f, _session.Ui.ScreenRectOf("SettingsButton").ToString());
+        Assert.True(_session.Ui.ScreenRectOf("HeaderButtons").X >= 60f, _session.Ui.ScreenRectOf("HeaderButtons").ToString());
     }
 }
