@@ -86,6 +86,9 @@ public static class HouseConstants
     public const string SurfaceDataSaveComponentKey = "SurfaceDataSaveComponent";
     public const string AppliedItemNameKey = "applied_item_name";
 
+    public const string RoomPartObjectDataSaveModelKey = "RoomPartObjectDataSaveModel";
+    public const string ParentRoomLinkKey = "parent_room_field_entity_link_save_model";
+
     public const string WallHoleDataSaveModelKey = "WallHoleDataSaveModel";
 
     /// <summary>Spelled so in saves.</summary>
@@ -106,6 +109,10 @@ public static class HouseConstants
     public const string MissingSurfaceTemplateMessage = "Missing surface template {0} for room {1}";
     public const string MissingFurnitureTemplateMessage = "Missing furniture template {0} for room {1}";
     public const string UnexpectedAutoPlaceSchemeMessage = "Unexpected auto place scheme {0}";
+    public const string CantSpawnFurnitureMessage = "Can't spawn furniture {0}, unknown type.";
+    public const string CantSpawnFurnitureEntityMessage = "Can't spawn furniture entity with template {0}";
+    public const string MissingFurnitureLogicMessage = "Missing furniture logic component on {0}";
+    public const string MissingRoomPartObjectMessage = "Can't find RoomPartObjectLogicComponent on {0}";
     public const string SurfaceQuadsWithoutMeshFilterMessage = "Surface {0} has quads but no MeshFilter to draw them";
 
     public static TemplateEnumTable<GarbageType> GarbageTypes { get; } = new(("live_room", GarbageType.LiveRoom), ("garage", GarbageType.Garage), ("backyard", GarbageType.Backyard));

@@ -204,8 +204,8 @@ public sealed class LocationLevelScenarioTests : IDisposable
 
         // No save between placing and leaving: leaving the shop brings its records up to date.
         Visit(LocationLevelConstants.ApartmentLevelTemplateName);
-        var record = Assert.Single(GameSession.ReadLocationSave("shop_1").GetNode("LevelEntitiesManagerSaveModel").GetNodeList("placed_entity_save_data"));
-        Assert.Equal(id, record.GetInt("instance_id"));
+        var records = GameSession.ReadLocationSave("shop_1").GetNode("LevelEntitiesManagerSaveModel").GetNodeList("placed_entity_save_data");
+        Assert.Equal("plant_large", Assert.Single(records, r => r.GetInt("instance_id") == id).GetString("template_name"));
         Visit("shop_1");
 
         var back = Shop.EntitiesManager!.GetEntityByInstanceId(id);

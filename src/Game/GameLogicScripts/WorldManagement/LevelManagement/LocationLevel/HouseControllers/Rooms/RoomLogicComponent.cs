@@ -68,20 +68,32 @@ public sealed class RoomLogicComponent : EntityLogicComponent
         }
     }
 
-    /// <summary>The first fill of the room from its template.</summary>
+    /// <summary>The first fill of the room from its template: furniture, finishes, then wear.</summary>
     public void ApplyRoomTemplate(RoomTemplate roomTemplate, RoomFillTemplate fill)
     {
         ArgumentNullException.ThrowIfNull(roomTemplate);
-        ApplyRoomTemplateUpdate(fill);
+        ArgumentNullException.ThrowIfNull(fill);
+        new RoomFurnitureFiller(this).SpawnEntries(fill.FurnitureEntries);
+        ApplySurfaceFinishes(fill);
+        SpawnDirtAndHoles(roomTemplate);
+        SpawnGarbage(roomTemplate);
+        Entity.Manager.RestorePendingEntities();
     }
 
-    /// <summary>Brings an already filled room up to a newer template: its finishes again.</summary>
+    /// <summary>Brings an already filled room up to a newer template: its furniture entries and finishes again.</summary>
     public void ApplyRoomTemplateUpdate(RoomFillTemplate fill)
     {
         ArgumentNullException.ThrowIfNull(fill);
+        new RoomFurnitureFiller(this).SpawnEntries(fill.FurnitureEntries);
         ApplySurfaceFinishes(fill);
         Entity.Manager.RestorePendingEntities();
     }
+
+    /// <summary>Dirt spots and wall holes by the room's dirt coefficient; the room has no dirt to scatter yet.</summary>
+    private static void SpawnDirtAndHoles(RoomTemplate roomTemplate) => _ = roomTemplate;
+
+    /// <summary>Garbage by the room's garbage coefficient; the room has no garbage to drop yet.</summary>
+    private static void SpawnGarbage(RoomTemplate roomTemplate) => _ = roomTemplate;
 
     /// <summary>Applied without validation: a finish of the template also covers puttied holes.</summary>
     private void ApplySurfaceFinishes(RoomFillTemplate fill)
