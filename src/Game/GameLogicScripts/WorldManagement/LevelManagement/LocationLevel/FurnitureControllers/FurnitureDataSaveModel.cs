@@ -22,7 +22,7 @@ public sealed class FurnitureDataSaveModel : ComponentSaveModel
         Flags = flags;
         if (flags > 0)
         {
-            Body.SetInt(FurnitureConstants.AdditionalPropertiesFlagsKey, flags);
+            Body.SetField(FurnitureConstants.AdditionalPropertiesFlagsKey, JsonNode.FromInteger(flags));
         }
         else
         {
