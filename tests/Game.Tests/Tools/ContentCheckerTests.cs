@@ -60,9 +60,9 @@ public sealed class ContentCheckerTests : IDisposable
         "shop_1_house_ref.json: rooms.storage_room.surfaces.start.floor.item: the finish \"floor_concrete_sealed\" shows the material \"mat_floor_wet\", which is not in Paths.json materials")]
     [InlineData("GameData/shop_1_house_ref.json", "\"surfaces\": {\"start\": {\"ceiling\"", "\"surfaces\": {\"spring\": {\"ceiling\"",
         "HousesData.json: shop_1_house.room_templates.sales_room.surfaces_template: \"start\" is not in shop_1_house_ref.json rooms.sales_room.surfaces")]
-    [InlineData("GameData/shop_1_house_ref.json", "\"furniture\": {\"start\": []}\n    },\n    \"street_front\"",
-        "\"furniture\": {\"start\": [{\"item_name\": \"plant_large\", \"surface_place_type\": \"on_the_roof\"}]}\n    },\n    \"street_front\"",
-        "shop_1_house_ref.json: rooms.backyard.furniture.start[0].surface_place_type: \"on_the_roof\" is none of , any_position, along_walls, with_offset, at_position")]
+    [InlineData("GameData/shop_1_house_ref.json", "\"furniture\": {\"start\": []}\n    }\n  },",
+        "\"furniture\": {\"start\": [{\"item_name\": \"plant_large\", \"surface_place_type\": \"on_the_roof\"}]}\n    }\n  },",
+        "shop_1_house_ref.json: rooms.street_front.furniture.start[0].surface_place_type: \"on_the_roof\" is none of , any_position, along_walls, with_offset, at_position")]
     [InlineData("GameData/HousesData.json", "\"room_type\": \"storage\"", "\"room_type\": \"garage\"",
         "HousesData.json: shop_1_house.room_templates.storage_room.room_type: \"garage\" is none of outside, shop, storage")]
     [InlineData("GameData/HousesData.json", "\"street_front\": {", "\"street\": {",
