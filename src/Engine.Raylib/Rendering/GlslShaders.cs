@@ -13,11 +13,15 @@ internal static class GlslShaders
 {
     public const int MaxLights = Engine.Rendering.QualitySettings.MaxPixelLights;
 
-    /// <summary>Instances per draw: 128 of 5 vectors each stays far inside what GL 3.3 drivers give a vertex shader.</summary>
+    /// <summary>Instances per draw: 128 of 4 vectors each stays far inside what GL 3.3 drivers give a vertex shader.</summary>
     public const int MaxInstances = 128;
 
-    /// <summary>Vectors per instance: the four columns of its model matrix, then its colour.</summary>
-    public const int VectorsPerInstance = 5;
+    /// <summary>
+    /// Vectors per instance: the three rows of its model matrix that an affine matrix needs, then its
+    /// colour as red, green and blue bytes in one exact float and alpha in the next. Fewer numbers to
+    /// fetch per vertex is what the software rasteriser's vertex stage spends its time on.
+    /// </summary>
+    public const int VectorsPerInstance = 4;
 
     public static readonly string Vertex = $$"""
         #version 330
@@ -37,17 +41,23 @@ internal static class GlslShaders
         void main()
         {
             int at = int(vertexTexCoord2.x + 0.5) * {{VectorsPerInstance}};
-            mat4 model = mat4(instances[at], instances[at + 1], instances[at + 2], instances[at + 3]);
-            vec4 world = model * vec4(vertexPosition, 1.0);
+            vec4 row0 = instances[at];
+            vec4 row1 = instances[at + 1];
+            vec4 row2 = instances[at + 2];
+            vec2 tint = instances[at + 3].xy;
+            vec4 position = vec4(vertexPosition, 1.0);
+            vec4 world = vec4(dot(row0, position), dot(row1, position), dot(row2, position), 1.0);
             fragPosition = world.xyz;
             fragTexCoord = vertexTexCoord * uvTransform.xy + uvTransform.zw;
-            // The cofactor matrix is the inverse transpose times the determinant: exact for any scale or
-            // shear, without an inverse per vertex; the determinant's sign keeps mirrored normals outward.
-            mat3 basis = mat3(model);
-            mat3 cofactor = mat3(cross(basis[1], basis[2]), cross(basis[2], basis[0]), cross(basis[0], basis[1]));
-            float side = dot(basis[0], cofactor[0]) < 0.0 ? -1.0 : 1.0;
-            fragNormal = normalize(cofactor * vertexNormal) * side;
-            fragColor = vertexColor * instances[at + 4];
+            // The cofactors are the inverse transpose times the determinant: exact for any scale or shear,
+            // without an inverse per vertex; the determinant's sign keeps mirrored normals outward.
+            vec3 c0 = cross(row1.xyz, row2.xyz);
+            vec3 c1 = cross(row2.xyz, row0.xyz);
+            vec3 c2 = cross(row0.xyz, row1.xyz);
+            float side = dot(row0.xyz, c0) < 0.0 ? -1.0 : 1.0;
+            fragNormal = normalize(vec3(dot(c0, vertexNormal), dot(c1, vertexNormal), dot(c2, vertexNormal))) * side;
+            int rgb = int(tint.x);
+            fragColor = vertexColor * vec4(float(rgb & 255), float((rgb >> 8) & 255), float(rgb >> 16), tint.y) / 255.0;
             gl_Position = viewProjection * world;
         }
         """;

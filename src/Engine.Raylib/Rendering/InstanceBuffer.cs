@@ -5,8 +5,8 @@ namespace Engine.Raylib.Rendering;
 
 /// <summary>
 /// The per-instance data of one pass, as the shader's instance array takes it: each draw's model matrix
-/// (the engine's row-vector matrix, whose rows are OpenGL's columns) and its colour, written once for the
-/// pass; a draw sends the run of its own instances.
+/// as the three rows of its column form (the columns of the engine's row-vector matrix) and its colour,
+/// written once for the pass; a draw sends the run of its own instances.
 /// </summary>
 internal sealed unsafe class InstanceBuffer
 {
@@ -23,12 +23,11 @@ internal sealed unsafe class InstanceBuffer
             Array.Resize(ref _vectors, _vectors.Length * 2);
         }
 
-        _vectors[at] = new Vector4(matrix.M11, matrix.M12, matrix.M13, matrix.M14);
-        _vectors[at + 1] = new Vector4(matrix.M21, matrix.M22, matrix.M23, matrix.M24);
-        _vectors[at + 2] = new Vector4(matrix.M31, matrix.M32, matrix.M33, matrix.M34);
-        _vectors[at + 3] = new Vector4(matrix.M41, matrix.M42, matrix.M43, matrix.M44);
-        // Whole bytes, as a colour has always reached the shader.
-        _vectors[at + 4] = new Vector4(color.RByte, color.GByte, color.BByte, color.AByte) / 255f;
+        _vectors[at] = new Vector4(matrix.M11, matrix.M21, matrix.M31, matrix.M41);
+        _vectors[at + 1] = new Vector4(matrix.M12, matrix.M22, matrix.M32, matrix.M42);
+        _vectors[at + 2] = new Vector4(matrix.M13, matrix.M23, matrix.M33, matrix.M43);
+        // Whole bytes, as a colour has always reached the shader; three bytes fit a float exactly.
+        _vectors[at + 3] = new Vector4(color.RByte | color.GByte << 8 | color.BByte << 16, color.AByte, 0, 0);
         _count++;
     }
 
