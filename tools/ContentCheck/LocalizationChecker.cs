@@ -9,7 +9,7 @@ namespace ContentCheck;
 /// Every localisation key that the game data, the templates and scenes, or the game's code name must have
 /// an English text, the language every other falls back to. Game data names a key in a field whose name
 /// starts with "localized_" or by a value that starts with "ui-"; a template or scene in the key of a
-/// localised label; code in a text constant that starts with "ui-". Each missing text names its file and field.
+/// localised label, also one an override sets; code in a text constant that starts with "ui-". Each missing text names its file and field.
 /// </summary>
 public sealed class LocalizationChecker
 {
@@ -110,6 +110,21 @@ public sealed class LocalizationChecker
         var name = node.GetField("name")?.AsString is { Length: > 0 } given ? given
             : node.GetField("template")?.AsString is { Length: > 0 } template ? Path.GetFileName(template) : string.Empty;
         var path = parentPath.Length == 0 ? name : name.Length == 0 ? parentPath : $"{parentPath}/{name}";
+        CheckComponents(file, path, node);
+        foreach (var change in Elements(node, "overrides"))
+        {
+            var target = change.GetField("path")?.AsString ?? string.Empty;
+            CheckComponents(file, target.Length == 0 ? path : $"{path}/{target}", change);
+        }
+
+        foreach (var child in Elements(node, "children").Concat(Elements(node, "objects")))
+        {
+            WalkObjects(file, path, child);
+        }
+    }
+
+    private void CheckComponents(string file, string path, JsonNode node)
+    {
         foreach (var component in Elements(node, "components"))
         {
             if (component.GetField("type")?.AsString == nameof(UiLocalize)
@@ -117,11 +132,6 @@ public sealed class LocalizationChecker
             {
                 Check(file, path, key.AsString, $"{nameof(UiLocalize)}.{nameof(UiLocalize.Key)}: ");
             }
-        }
-
-        foreach (var child in Elements(node, "children").Concat(Elements(node, "objects")))
-        {
-            WalkObjects(file, path, child);
         }
     }
 

@@ -5,6 +5,7 @@ using CoreScripts.DataManagement.SaveLoadManagement;
 using CoreScripts.DataManagement.ShopManagement;
 using Engine.Core;
 using Engine.Json;
+using Engine.Ui;
 using Engine.Ui.Testing;
 using Game.Tests.Harness;
 using GameLogicScripts.GameStateManagement;
@@ -150,6 +151,8 @@ public sealed class WorldFlowScenarioTests : IDisposable
         Assert.Null(WorldManager.FindInstance());
         restarted.RunFrames(40);
         Assert.Null(WorldManager.FindInstance());
+        var title = restarted.Ui.Find("SaveGameFileReadErrorDialogView").Transform.Find("Window/Title")!.GameObject.GetComponent<UiLabel>()!;
+        Assert.Equal("Saved game damaged", title.PrintedText);
 
         restarted.Click("OkButton");
         restarted.RunFramesUntil(() => dialog.IsClosed, "the dialog's slide-out");
