@@ -113,6 +113,7 @@ public static class HouseConstants
     public const string CantSpawnFurnitureEntityMessage = "Can't spawn furniture entity with template {0}";
     public const string MissingFurnitureLogicMessage = "Missing furniture logic component on {0}";
     public const string MissingRoomPartObjectMessage = "Can't find RoomPartObjectLogicComponent on {0}";
+    public const string MissingDataComponentMessage = "Missing {0} on {1}";
     public const string SurfaceQuadsWithoutMeshFilterMessage = "Surface {0} has quads but no MeshFilter to draw them";
 
     public static TemplateEnumTable<GarbageType> GarbageTypes { get; } = new(("live_room", GarbageType.LiveRoom), ("garage", GarbageType.Garage), ("backyard", GarbageType.Backyard));

@@ -8,7 +8,7 @@ public sealed class HousePartObjectLogicComponent : EntityLogicComponent
     private HousePartObjectDataComponent _data = null!;
 
     public override void OnInitialize() =>
-        _data = Entity.GetDataComponent<HousePartObjectDataComponent>() ?? throw new InvalidOperationException($"House part {Name} has no {nameof(HousePartObjectDataComponent)}.");
+        _data = HouseDataLookup.DataOf<HousePartObjectDataComponent>(this);
 
     public string GetUniquePartId() => _data.UniquePartId;
 }

@@ -1,4 +1,5 @@
 using CoreScripts.EntitySystem;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Rooms;
 
@@ -9,8 +10,7 @@ public sealed class PreplacedRoomPartObjectLogicComponent : EntityLogicComponent
     private PreplacedRoomPartObjectDataComponent _data = null!;
 
     public override void OnInitialize() =>
-        _data = Entity.GetDataComponent<PreplacedRoomPartObjectDataComponent>()
-            ?? throw new InvalidOperationException($"{Name} has no {nameof(PreplacedRoomPartObjectDataComponent)}.");
+        _data = HouseDataLookup.DataOf<PreplacedRoomPartObjectDataComponent>(this);
 
     public override void OnRestore()
     {

@@ -2,6 +2,7 @@ using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.DataManagement.ItemsManagement;
 using CoreScripts.EntitySystem;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Rooms;
 
@@ -16,7 +17,7 @@ public sealed class RoomLogicComponent : EntityLogicComponent
     private RoomDataComponent _data = null!;
 
     public override void OnInitialize() =>
-        _data = Entity.GetDataComponent<RoomDataComponent>() ?? throw new InvalidOperationException($"Room {Name} has no {nameof(RoomDataComponent)}.");
+        _data = HouseDataLookup.DataOf<RoomDataComponent>(this);
 
     public override void OnRestore()
     {

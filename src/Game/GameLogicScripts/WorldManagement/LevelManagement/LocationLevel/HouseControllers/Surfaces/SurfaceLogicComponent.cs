@@ -4,6 +4,7 @@ using CoreScripts.EntitySystem;
 using CoreScripts.EntitySystem.Lod;
 using Engine.Rendering;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.WallHoles;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
 
@@ -19,7 +20,7 @@ public sealed class SurfaceLogicComponent : EntityLogicComponent, ISurface
 
     public override void OnInitialize()
     {
-        _data = Entity.GetDataComponent<SurfaceDataComponent>() ?? throw new InvalidOperationException($"Surface {Name} has no {nameof(SurfaceDataComponent)}.");
+        _data = HouseDataLookup.DataOf<SurfaceDataComponent>(this);
         _data.SurfaceMeshLogicComponent = Entity.GetLogicComponent<SurfaceMeshLogicComponent>();
         SubscribeMessage(HouseConstants.RoomVolumeActivatedMessage, OnRoomVolumeActivated);
         SubscribeMessage(HouseConstants.RoomVolumeDeactivatedMessage, OnRoomVolumeDeactivated);

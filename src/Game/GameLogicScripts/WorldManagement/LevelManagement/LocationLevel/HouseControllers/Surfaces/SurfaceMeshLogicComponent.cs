@@ -4,6 +4,7 @@ using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
 using PhysicsQueries = Engine.Physics.Physics;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
 
@@ -30,7 +31,7 @@ public sealed class SurfaceMeshLogicComponent : EntityLogicComponent
     public SurfaceMeshDataComponent Data => _data;
 
     public override void OnInitialize() =>
-        _data = Entity.GetDataComponent<SurfaceMeshDataComponent>() ?? throw new InvalidOperationException($"Surface grid {Name} has no {nameof(SurfaceMeshDataComponent)}.");
+        _data = HouseDataLookup.DataOf<SurfaceMeshDataComponent>(this);
 
     public override void OnRestore() => _data.Area = CountSurfaceTiles() * _data.Step * _data.Step;
 

@@ -1,6 +1,7 @@
 using CoreScripts.EntitySystem;
 using Engine.Core;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.WallHoles;
 
@@ -15,7 +16,7 @@ public sealed class WallHoleLogicComponent : EntityLogicComponent
     private WallHoleDataComponent _data = null!;
 
     public override void OnInitialize() =>
-        _data = Entity.GetDataComponent<WallHoleDataComponent>() ?? throw new InvalidOperationException($"Wall hole {Name} has no {nameof(WallHoleDataComponent)}.");
+        _data = HouseDataLookup.DataOf<WallHoleDataComponent>(this);
 
     public override void OnRestore()
     {

@@ -78,6 +78,31 @@ public sealed class SurfaceMeshLogicComponentTests : IDisposable
     }
 
     [Fact]
+    public void AGridWhoseSceneLacksItsDataIsLoggedAndWorksAsAnEmptyGrid()
+    {
+        var log = new LogRecorder();
+        Log.AddSink(log);
+        try
+        {
+            var gameObject = new GameObject("bare_wall");
+            var entity = gameObject.AddComponent<EntityController>();
+            var grid = gameObject.AddComponent<SurfaceMeshLogicComponent>();
+            entity.Initialize(null, _manager);
+            entity.RestoreLogic(LogicRestoreOrder.Default);
+            grid.RefreshOccupancy(0.5f, 1);
+
+            Assert.Equal(["Missing SurfaceMeshDataComponent on bare_wall"], log.Messages(LogLevel.Error));
+            Assert.Equal(0f, grid.GetArea());
+            Assert.Empty(grid.FindFreeAreas(1, 1));
+            Assert.Empty(grid.FindAreasAlongBoundary(1, 1));
+        }
+        finally
+        {
+            Log.RemoveSink(log);
+        }
+    }
+
+    [Fact]
     public void TheAreaCountsEveryTileOfTheSurfaceReservedOnesIncluded()
     {
         var grid = Grid(10, 10, (x, y) => x < 2 ? I : y == 0 ? R : E);
