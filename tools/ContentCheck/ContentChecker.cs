@@ -8,6 +8,9 @@ using Engine.Resources;
 using CoreScripts.EntitySystem.TemplateProperties;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopExperience;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopLicense;
 
 namespace ContentCheck;
 
@@ -87,6 +90,7 @@ public sealed class ContentChecker
             CheckLevelTemplates();
             CheckHouses();
             CheckItems();
+            CheckShops();
             CheckEntities();
             CheckSprites();
             CheckRequiredMembers();
@@ -520,6 +524,42 @@ public sealed class ContentChecker
                     {
                         Resolve("Items.json", $"{at}.{block}.material_name", item.GetNode(block).GetString("material_name"), materials, "Paths.json materials");
                     }
+                }
+            }
+        }
+    }
+
+    // The blocks and records the shop reads know their own fields; every licence good must be a goods item.
+    private void CheckShops()
+    {
+        const string file = "ShopsData.json";
+        var goods = ItemsByName().Where(i => i.Value.HasValue(GoodsProperties.Key)).Select(i => i.Key).ToHashSet(StringComparer.Ordinal);
+        foreach (var (member, shop) in File(ReferencesNames.ShopsData).Fields)
+        {
+            CheckKeys(file, member, shop, ShopTemplate.BlockKeys);
+
+            var experience = shop.GetNode(ShopManagementConstants.ShopExperienceKey);
+            var at = $"{member}.{ShopManagementConstants.ShopExperienceKey}";
+            CheckKeys(file, at, experience, ShopExperienceTemplate.Fields.Keys);
+            var requirements = experience.GetIntList(ShopManagementConstants.ExperienceRequirementPerLevelKey);
+            if (requirements.Count == 0 || requirements.Any(r => r <= 0))
+            {
+                Report(file, $"{at}.{ShopManagementConstants.ExperienceRequirementPerLevelKey}", "needs at least one level, each needing more than 0 experience");
+            }
+
+            var licenses = shop.GetNode(ShopManagementConstants.ShopLicensesKey).GetNodeList(ShopManagementConstants.ItemsKey);
+            if (licenses.Count == 0)
+            {
+                Report(file, $"{member}.{ShopManagementConstants.ShopLicensesKey}.{ShopManagementConstants.ItemsKey}", "needs at least one licence");
+            }
+
+            for (var i = 0; i < licenses.Count; i++)
+            {
+                var licenseAt = $"{member}.{ShopManagementConstants.ShopLicensesKey}.{ShopManagementConstants.ItemsKey}[{i}]";
+                CheckKeys(file, licenseAt, licenses[i], ShopGoodsLicenseTemplate.Fields.Keys);
+                foreach (var item in licenses[i].GetStringList(ShopManagementConstants.LicenseUnlockedItemsKey))
+                {
+                    Resolve(file, $"{licenseAt}.{ShopManagementConstants.LicenseUnlockedItemsKey}", item, goods, "the goods of Items.json");
                 }
             }
         }

@@ -25,6 +25,14 @@ public sealed class JsonFieldTable<T>
     public JsonFieldTable<T> String(string key, string fallback, Func<T, string> get, Action<T, string> set) =>
         Add(key, (record, json) => set(record, json.GetString(key, fallback)), record => JsonNode.FromString(get(record)), (record, node) => node.SetString(get(record)));
 
+    /// <summary>A list of integers; a missing field reads as an empty list.</summary>
+    public JsonFieldTable<T> IntList(string key, Func<T, IReadOnlyList<int>> get, Action<T, List<int>> set) =>
+        Add(key, (record, json) => set(record, json.GetIntList(key)), record => Array(get(record), v => JsonNode.FromInteger(v)), (record, node) => Refill(node, get(record), v => JsonNode.FromInteger(v)));
+
+    /// <summary>A list of texts; a missing field reads as an empty list.</summary>
+    public JsonFieldTable<T> StringList(string key, Func<T, IReadOnlyList<string>> get, Action<T, List<string>> set) =>
+        Add(key, (record, json) => set(record, json.GetStringList(key)), record => Array(get(record), JsonNode.FromString), (record, node) => Refill(node, get(record), JsonNode.FromString));
+
     /// <summary>Sets every declared field of the record from the JSON; a missing or unreadable one takes its default.</summary>
     public void Read(T record, JsonNode json)
     {
@@ -50,6 +58,35 @@ public sealed class JsonFieldTable<T>
             {
                 json.AddField(field.Key, field.Create(record));
             }
+        }
+    }
+
+    private static JsonNode Array<TValue>(IReadOnlyList<TValue> values, Func<TValue, JsonNode> create)
+    {
+        var array = JsonNode.CreateArray();
+        foreach (var value in values)
+        {
+            array.Add(create(value));
+        }
+
+        return array;
+    }
+
+    // A list field keeps its node, so whoever holds it sees the new elements.
+    private static void Refill<TValue>(JsonNode node, IReadOnlyList<TValue> values, Func<TValue, JsonNode> create)
+    {
+        if (node.IsArray)
+        {
+            node.Elements.Clear();
+        }
+        else
+        {
+            node.Clear();
+        }
+
+        foreach (var value in values)
+        {
+            node.Add(create(value));
         }
     }
 

@@ -1,3 +1,4 @@
+using CoreScripts.DataManagement.SaveLoadManagement;
 using Engine.Json;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
@@ -10,6 +11,9 @@ public abstract class LevelLogicSaveModel
 {
     /// <summary>A JSON null or any other non-object node gives the model's defaults: an empty object.</summary>
     protected LevelLogicSaveModel(JsonNode json) => Node = json.IsObject ? json : JsonNode.CreateObject();
+
+    /// <summary>A section of declared entries: its node is the builder's new root, filled as the entries are declared.</summary>
+    protected LevelLogicSaveModel(SaveSectionBuilder fields) => Node = fields.Root;
 
     /// <summary>The live root node that the save context puts into the location's save.</summary>
     public JsonNode Node { get; }

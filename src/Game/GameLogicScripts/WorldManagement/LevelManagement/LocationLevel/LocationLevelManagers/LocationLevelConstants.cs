@@ -23,8 +23,6 @@ public static class LocationLevelConstants
     /// <summary>The apartment's level template, which the visit dialog requests after marking the shop's leaving reason.</summary>
     public const string ApartmentLevelTemplateName = "apartment_1";
 
-    /// <summary>Raised with the shop's new level.</summary>
-    public static readonly EventKey<int> LevelUpEvent = new("lvl_up");
     public const string ShopLevelUpRewardDialogName = "ShopLevelUpRewardDialog";
     public const string InAppPurchaseCompletedDialogName = "InAppPurchaseCompletedDialog";
     public static readonly ViewParamKey<int> LevelUpTargetParam = new("target");

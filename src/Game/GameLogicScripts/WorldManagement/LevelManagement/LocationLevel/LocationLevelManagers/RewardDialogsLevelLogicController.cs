@@ -1,6 +1,7 @@
 using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.DataManagement.ShopManagement;
 using CoreScripts.DisplayManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 
@@ -9,7 +10,7 @@ public sealed class RewardDialogsLevelLogicController : LevelLogicController
 {
     public override void OnEntitiesReady()
     {
-        EventBus.Subscribe(this, LocationLevelConstants.LevelUpEvent, OnLevelUp);
+        EventBus.Subscribe(this, ShopManagementConstants.LevelUpEvent, OnLevelUp);
         EventBus.Subscribe(this, EconomyConstants.CurrencyIncreasedEvent, OnCurrencyIncreased);
     }
 

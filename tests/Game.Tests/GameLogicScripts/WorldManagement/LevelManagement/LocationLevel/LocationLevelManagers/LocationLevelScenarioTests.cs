@@ -94,7 +94,7 @@ public sealed class LocationLevelScenarioTests : IDisposable
         _session.RunUntilPlaying();
     }
 
-    private int NewDaysProcessed() => _session.Infos.Count(m => m == ShopManagementTexts.NewDaySinceLastVisitMessage);
+    private int NewDaysProcessed() => _session.Infos.Count(m => m == ShopManagementConstants.NewDaySinceLastVisitMessage);
 
     [Fact]
     public void ANewGameStartsTheShopWithItsControllersInOrderThenSavesItAndEntersPlay()
@@ -157,7 +157,7 @@ public sealed class LocationLevelScenarioTests : IDisposable
         var rewards = Shop.GetController<RewardDialogsLevelLogicController>()!;
 
         PlayerBalanceManager.GetInstance().AddMoney(25, EconomyConstants.CustomerCheckoutCardReason);
-        EventBus.Raise(LocationLevelConstants.LevelUpEvent, 2);
+        EventBus.Raise(ShopManagementConstants.LevelUpEvent, 2);
         PlayerBalanceManager.GetInstance().AddPurchasedMoney(500);
 
         // The reward dialogs are not built yet; asking for them by name is what the shop does.
@@ -167,7 +167,7 @@ public sealed class LocationLevelScenarioTests : IDisposable
 
         // Leaving the shop drops the controller's subscriptions: in the apartment nothing answers a level-up.
         Visit(LocationLevelConstants.ApartmentLevelTemplateName);
-        EventBus.Raise(LocationLevelConstants.LevelUpEvent, 3);
+        EventBus.Raise(ShopManagementConstants.LevelUpEvent, 3);
         Assert.DoesNotContain(EventBus.LiveOwners, live => live.Owner == rewards);
         Assert.Equal(2, _session.TakeErrors().Count);
     }

@@ -1,0 +1,14 @@
+using Engine.Json;
+
+namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopCart;
+
+/// <summary>The supply order being put together. Until its controller reads fields of its own, the section is kept as it was loaded, so nothing is lost.</summary>
+public sealed class ShopCartControllerSaveModel
+{
+    /// <summary>A JSON null or any other non-object gives an empty section.</summary>
+    public ShopCartControllerSaveModel(JsonNode json) => Root = json.IsObject ? json : JsonNode.CreateObject();
+
+    public JsonNode Root { get; }
+
+    public JsonNode GetJson() => Root;
+}

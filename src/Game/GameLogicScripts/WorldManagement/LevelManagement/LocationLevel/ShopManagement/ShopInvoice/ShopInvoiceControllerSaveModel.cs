@@ -1,0 +1,14 @@
+using Engine.Json;
+
+namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopInvoice;
+
+/// <summary>The invoices issued and not yet paid. Until its controller reads fields of its own, the section is kept as it was loaded, so nothing is lost.</summary>
+public sealed class ShopInvoiceControllerSaveModel
+{
+    /// <summary>A JSON null or any other non-object gives an empty section.</summary>
+    public ShopInvoiceControllerSaveModel(JsonNode json) => Root = json.IsObject ? json : JsonNode.CreateObject();
+
+    public JsonNode Root { get; }
+
+    public JsonNode GetJson() => Root;
+}
