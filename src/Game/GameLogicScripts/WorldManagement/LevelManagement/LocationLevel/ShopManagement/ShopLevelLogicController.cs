@@ -68,7 +68,7 @@ public sealed class ShopLevelLogicController : LevelLogicController
         _experienceController = new ShopExperienceController(shopTemplate.Experience, saveModel.Experience);
         _cartController = new ShopCartController(saveModel.Cart);
         _licenseController = new ShopGoodsLicenseController(shopTemplate.Licenses, saveModel.Licenses, _experienceController);
-        _assortmentController = new ShopAssortmentController(_licenseController, saveModel.Assortment);
+        _assortmentController = new ShopAssortmentController(this, _licenseController, saveModel.Assortment);
         _invoiceController = new ShopInvoiceController(shopTemplate.Invoices, saveModel.Invoices);
         _staffController = new ShopStaffController(shopTemplate.Staff, saveModel.Staff);
         _dailyStatsController = new ShopDailyStatsController(saveModel.DailyStats);
@@ -92,7 +92,7 @@ public sealed class ShopLevelLogicController : LevelLogicController
     {
         EventBus.Subscribe(this, GameTimeConstants.CurrentDayStateChangedEvent, OnDayStateChanged);
         EventBus.Subscribe(this, ShopManagementConstants.FadeInFinishedEvent, OnFadeInFinished);
-        _dailyStatsController?.Subscribe();
+        _dailyStatsController?.Subscribe(this);
     }
 
     /// <summary>Leaving the shop stops its day; the economy's controllers stop hearing the bus.</summary>
@@ -183,6 +183,7 @@ public sealed class ShopLevelLogicController : LevelLogicController
 
     public void ResetDailyData()
     {
+        Log.Info(ShopManagementConstants.DailyDataResetMessage);
         _dailyStatsController?.Reset();
         _goodsPriceController?.RollDailyCosts();
     }

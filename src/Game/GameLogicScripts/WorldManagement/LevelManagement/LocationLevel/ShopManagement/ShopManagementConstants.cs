@@ -105,6 +105,7 @@ public static class ShopManagementConstants
     public const string SavedStatsClampedMessage = "The saved visitor count {0} of {1} is below 0; it is read as 0";
     public const string NewDaySinceLastVisitMessage = "The shop catches up on the days since the last visit";
     public const string DayChangedMessage = "The shop starts day {0}";
+    public const string DailyDataResetMessage = "The shop's day starts afresh: statistics zeroed, supplier costs re-rolled";
     public const string DailyInvoicesIssuedMessage = "The shop is given the day's rent and energy invoices";
     public const string DailySalariesChargedMessage = "The shop pays the day's salaries";
     public const string SalaryChargedFlagClearedMessage = "The shop's salaries are due again";

@@ -12,9 +12,12 @@ public sealed class ShopAssortmentController
 {
     private readonly ShopGoodsLicenseController _licenses;
     private readonly List<ItemBase> _assortment = [];
+    private readonly object _owner;
 
-    public ShopAssortmentController(ShopGoodsLicenseController licenses, ShopAssortmentControllerSaveModel saveModel)
+    /// <summary>Listens under the owner's name (the shop controller), so the location drops the subscription with the controller's own.</summary>
+    public ShopAssortmentController(object owner, ShopGoodsLicenseController licenses, ShopAssortmentControllerSaveModel saveModel)
     {
+        _owner = owner;
         _licenses = licenses;
         SaveModel = saveModel;
         foreach (var license in licenses.GetOwnedLicenses())
@@ -22,7 +25,7 @@ public sealed class ShopAssortmentController
             _assortment.AddRange(license.UnlockedItems);
         }
 
-        EventBus.Subscribe(this, ShopManagementConstants.NewLicenseOwnedEvent, OnNewLicenseOwned);
+        EventBus.Subscribe(owner, ShopManagementConstants.NewLicenseOwnedEvent, OnNewLicenseOwned);
     }
 
     public ShopAssortmentControllerSaveModel SaveModel { get; }
@@ -37,5 +40,5 @@ public sealed class ShopAssortmentController
         }
     }
 
-    public void Unsubscribe() => EventBus.UnsubscribeAll(this);
+    public void Unsubscribe() => EventBus.Unsubscribe(_owner, ShopManagementConstants.NewLicenseOwnedEvent, OnNewLicenseOwned);
 }

@@ -13,6 +13,7 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopMan
 public sealed class ShopDailyStatsController
 {
     private readonly ShopDailyStatsControllerSaveModel _saveModel;
+    private object? _owner;
 
     public ShopDailyStatsController(ShopDailyStatsControllerSaveModel saveModel)
     {
@@ -61,14 +62,30 @@ public sealed class ShopDailyStatsController
         _saveModel.UpsetVisitorsCount.Set(0);
     }
 
-    public void Subscribe()
+    /// <summary>
+    /// Subscribes under the owner's name (the shop controller), so the location drops these subscriptions
+    /// with the controller's own however the shop ends.
+    /// </summary>
+    public void Subscribe(object owner)
     {
-        EventBus.Subscribe(this, CustomersConstants.CustomerFeedbackEvent, OnCustomerFeedback);
-        EventBus.Subscribe(this, EconomyConstants.CurrencyIncreasedEvent, OnCurrencyIncreased);
-        EventBus.Subscribe(this, EconomyConstants.CurrencyDecreasedEvent, OnCurrencyDecreased);
+        _owner = owner;
+        EventBus.Subscribe(owner, CustomersConstants.CustomerFeedbackEvent, OnCustomerFeedback);
+        EventBus.Subscribe(owner, EconomyConstants.CurrencyIncreasedEvent, OnCurrencyIncreased);
+        EventBus.Subscribe(owner, EconomyConstants.CurrencyDecreasedEvent, OnCurrencyDecreased);
     }
 
-    public void Unsubscribe() => EventBus.UnsubscribeAll(this);
+    public void Unsubscribe()
+    {
+        if (_owner is null)
+        {
+            return;
+        }
+
+        EventBus.Unsubscribe(_owner, CustomersConstants.CustomerFeedbackEvent, OnCustomerFeedback);
+        EventBus.Unsubscribe(_owner, EconomyConstants.CurrencyIncreasedEvent, OnCurrencyIncreased);
+        EventBus.Unsubscribe(_owner, EconomyConstants.CurrencyDecreasedEvent, OnCurrencyDecreased);
+        _owner = null;
+    }
 
     private static void Increment(SavedInt count) => count.Set(count.Get() + 1);
 
