@@ -75,6 +75,14 @@ public sealed class ContentCheckerTests : IDisposable
         "Items.json: decor.wall_clock.localized_name: the localisation key \"ui-item_cuckoo_clock\" has no English text in Localization/English.json")]
     [InlineData("Localization/English.json", "\"ui-save_read_error_title\":", "\"ui-save_read_error_heading\":",
         "Templates/Ui/Dialogs/SaveGameFileReadErrorDialogView.json: SaveGameFileReadErrorDialogView/Window/Title: UiLocalize.Key: the localisation key \"ui-save_read_error_title\" has no English text in Localization/English.json")]
+    [InlineData("GameData/ShopsData.json", "\"unlock_by_default\": true,", "\"unlock_by_default\": true, \"unlock_by_level\": 2,",
+        "ShopsData.json: shop_1_shop.shop_licenses.items[0].unlock_by_level: unknown field")]
+    [InlineData("GameData/ShopsData.json", "\"unlocked_items\": [\"motoroil_1_small\",", "\"unlocked_items\": [\"mop\",",
+        "ShopsData.json: shop_1_shop.shop_licenses.items[0].unlocked_items: \"mop\" is not in the goods of Items.json")]
+    [InlineData("GameData/ShopsData.json", "\"experience_requirement_per_level\": [45,", "\"experience_requirement_per_level\": [0,",
+        "ShopsData.json: shop_1_shop.shop_experience.experience_requirement_per_level: needs at least one level, each needing more than 0 experience")]
+    [InlineData("GameData/ShopsData.json", "\"shop_experience\": {", "\"shop_levels\": {",
+        "ShopsData.json: shop_1_shop.shop_levels: unknown field")]
     [InlineData("GameData/GameSettingsPresets.json", "\"music_on\": true", "\"music_is_on\": true",
         "GameSettingsPresets.json: android_default.sound_settings.music_is_on: unknown field")]
     public void ADanglingOrUnknownNameIsReportedWithItsFileAndField(string file, string find, string replace, string expected)
