@@ -3,6 +3,7 @@ using Engine.Ui;
 using Game.Tests.Harness;
 using GameLogicScripts.WorldManagement;
 using GameLogicScripts.WorldManagement.GameTimeManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 
 namespace Game.Tests.GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
@@ -183,7 +184,9 @@ public sealed class PlayerHudScenarioTests : IDisposable
         Assert.False(TheHud.Shows(_session, "StartDayButton"));
         Assert.False(TheHud.Shows(_session, "NextDayButton"));
 
-        clock.PauseDay();
+        // Closing the shop pauses its day; the button opens it again.
+        GameSession.Location!.GetController<ShopLevelLogicController>()!.CloseShop();
+        Assert.Equal(DayState.Paused, clock.GetDayState());
         Assert.Equal(("Resume day", false), (_session.Ui.TextOf("StartDayButtonLabel"), TheHud.Shows(_session, "NextDayButton")));
         _session.Click("StartDayButton");
         Assert.Equal(DayState.During, clock.GetDayState());
