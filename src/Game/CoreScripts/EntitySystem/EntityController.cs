@@ -10,27 +10,37 @@ namespace CoreScripts.EntitySystem;
 /// components that asked for it, and takes the entity through initialisation, data and layered logic
 /// restore, saving and destruction, all driven by the entity manager that owns it.
 /// </summary>
-public class EntityController : Component, ITickable, IFixedTickable
+public partial class EntityController : Component, ITickable, IFixedTickable
 {
     private readonly Dictionary<Type, EntityLogicComponent> _logicByType = [];
+
     private readonly List<EntityLogicComponent> _logicComponents = [];
+
     private readonly Dictionary<Type, EntityDataComponent> _dataByType = [];
+
     private readonly List<EntityDataComponent> _dataComponents = [];
+
     private readonly List<ISavableComponent> _savableComponents = [];
+
     private readonly ReverseTickList<ITickable> _tickables = new(keepsOrder: false);
+
     private readonly ReverseTickList<IFixedTickable> _fixedTickables = new(keepsOrder: true);
 
     // Set in the object template or the scene.
     [DataField]
     private EntityRootViewController? _viewPart;
+
     [DataField]
     private string _templateName = string.Empty;
+
     [DataField]
     private string _uniqueId = string.Empty;
+
     [DataField]
     private bool _emptyTemplate;
 
     private Transform? _cachedTransform;
+
     private LevelEntitiesManager? _manager;
 
     public Transform CachedTransform
@@ -187,94 +197,6 @@ public class EntityController : Component, ITickable, IFixedTickable
         return found;
     }
 
-    public void SubscribeMessage(string name, EntityEventDelegate handler) => MessageHub.Subscribe(name, handler);
-
-    public void SubscribeMessage<T>(EntityMessageKey<T> key, Action<T> handler) => MessageHub.Subscribe(key, handler);
-
-    public void SubscribeMessage(EntityMessageKey key, Action handler) => MessageHub.Subscribe(key, handler);
-
-    public void UnsubscribeMessage(string name, EntityEventDelegate handler) => MessageHub.Unsubscribe(name, handler);
-
-    public void UnsubscribeMessage<T>(EntityMessageKey<T> key, Action<T> handler) => MessageHub.Unsubscribe(key.Name, handler);
-
-    public void UnsubscribeMessage(EntityMessageKey key, Action handler) => MessageHub.Unsubscribe(key.Name, handler);
-
-    /// <summary>A disabled entity hears no messages.</summary>
-    public void RaiseMessage(string name, object? argument)
-    {
-        if (!IsDisabled)
-        {
-            MessageHub.Raise(name, argument);
-        }
-    }
-
-    public void RaiseMessage<T>(EntityMessageKey<T> key, T argument)
-    {
-        if (!IsDisabled)
-        {
-            MessageHub.Raise(key, argument);
-        }
-    }
-
-    public void RaiseMessage(EntityMessageKey key)
-    {
-        if (!IsDisabled)
-        {
-            MessageHub.Raise(key);
-        }
-    }
-
-    public void AddTickable(ITickable tickable)
-    {
-        if (IsDisabled || IsDestroyRequested || !_tickables.Add(tickable))
-        {
-            return;
-        }
-
-        if (!IsTickEnrolled)
-        {
-            Manager.AddTickable(this);
-            IsTickEnrolled = true;
-        }
-    }
-
-    /// <summary>Safe during a pass; the entity leaves the manager's ticks with its last tickable.</summary>
-    public void RemoveTickable(ITickable tickable)
-    {
-        if (_tickables.Remove(tickable) && _tickables.Count == 0)
-        {
-            WithdrawFromTicks();
-        }
-    }
-
-    public void AddFixedTickable(IFixedTickable tickable)
-    {
-        if (IsDisabled || IsDestroyRequested || !_fixedTickables.Add(tickable))
-        {
-            return;
-        }
-
-        if (!IsFixedTickEnrolled)
-        {
-            Manager.AddFixedTickable(this);
-            IsFixedTickEnrolled = true;
-        }
-    }
-
-    /// <summary>Keeps the order of the rest and is safe during a step; the entity leaves the manager's steps with its last tickable.</summary>
-    public void RemoveFixedTickable(IFixedTickable tickable)
-    {
-        if (_fixedTickables.Remove(tickable) && _fixedTickables.Count == 0)
-        {
-            WithdrawFromFixedTicks();
-        }
-    }
-
-    /// <summary>The last-added tickable first; one added during the pass waits for the next.</summary>
-    public virtual void Tick(float delta) => _tickables.Run(delta, static (tickable, step) => tickable.Tick(step));
-
-    public virtual void FixedTick(float delta) => _fixedTickables.Run(delta, static (tickable, step) => tickable.FixedTick(step));
-
     /// <summary>Binds template and manager and initialises every data component, then every logic component.</summary>
     public void Initialize(EntityTemplate? template, LevelEntitiesManager manager)
     {
@@ -384,139 +306,6 @@ public class EntityController : Component, ITickable, IFixedTickable
         GameObject.SetActive(false);
     }
 
-    /// <summary>Attaches the view part from the object template; a failure is logged and leaves the entity restored.</summary>
-    public void AttachOwnView()
-    {
-        if (!HasOwnView || _viewPart is null)
-        {
-            return;
-        }
-
-        try
-        {
-            _viewPart.Prepare();
-            _viewPart.AttachTo(this);
-        }
-        catch (Exception exception)
-        {
-            Log.Error(EntitySystemTexts.OwnViewAttachFailedMessage, GameObject.Name);
-            Log.Exception(exception);
-        }
-    }
-
-    public void DetachOwnView()
-    {
-        if (_viewPart is { IsDestroyed: false } viewPart)
-        {
-            viewPart.Detach();
-            viewPart.Release();
-        }
-
-        _viewPart = null;
-    }
-
-    /// <summary>Borrows a view part from the pool when the entity has none of its own and wears none.</summary>
-    public void AcquirePooledView()
-    {
-        if (HasOwnView || _viewPart is not null)
-        {
-            return;
-        }
-
-        _viewPart = Manager.ViewPool.Take(this);
-    }
-
-    public void ReleasePooledView()
-    {
-        if (HasOwnView || _viewPart is null)
-        {
-            return;
-        }
-
-        var viewPart = _viewPart;
-        _viewPart = null;
-        Manager.ViewPool.Return(this, viewPart);
-    }
-
-    /// <summary>Gameplay code calls it when the entity gains state worth keeping.</summary>
-    public void RegisterForSave()
-    {
-        if (IsRegisteredForSave || IsDisabled || IsDestroyRequested)
-        {
-            return;
-        }
-
-        Manager.RegisterSave(this);
-        IsRegisteredForSave = true;
-    }
-
-    public void SaveState()
-    {
-        var record = SaveModel ??= EntitySaveModel.Create(_templateName);
-        record.Position = CachedTransform.Position;
-        record.Rotation = CachedTransform.EulerAngles;
-        record.InstanceId = InstanceSlot?.Id ?? -1;
-        foreach (var savable in _savableComponents)
-        {
-            savable.SaveCurrentState();
-        }
-
-        record.WriteTransform();
-    }
-
-    /// <summary>The component record under the key in this entity's save record, created when missing.</summary>
-    public ComponentSaveRecord GetComponentSaveRecord(string key) =>
-        (SaveModel ??= EntitySaveModel.Create(_templateName)).GetComponentRecord(key);
-
-    /// <summary>Asks the manager to destroy the entity at the end of the frame's tick; until then it ticks and hears messages as before.</summary>
-    public void RequestDestroy()
-    {
-        if (IsDestroyRequested)
-        {
-            return;
-        }
-
-        Manager.EnqueueDestroy(this, DestroyNow);
-        IsDestroyRequested = true;
-    }
-
-    public void DestroyNow()
-    {
-        WithdrawFromTicks();
-        WithdrawFromFixedTicks();
-        NotifyDestroy(ReasonOfDestroy.ManualDestroy);
-        DropBusSubscriptions();
-        MessageHub.Clear();
-        ReleaseViewPart();
-        SceneObjects.Destroy(GameObject);
-    }
-
-    /// <summary>The level goes away with its scene, which removes the object; the tick lists go with the manager.</summary>
-    public void UnloadWithLevel()
-    {
-        NotifyDestroy(ReasonOfDestroy.LevelUnload);
-        DropBusSubscriptions();
-        MessageHub.Clear();
-        ReleaseViewPart();
-    }
-
-    /// <summary>
-    /// Components subscribe to the bus with themselves as owner; those subscriptions end with the entity,
-    /// however it ends, also when the game shuts down with the location still running.
-    /// </summary>
-    public void DropBusSubscriptions()
-    {
-        foreach (var logic in _logicComponents)
-        {
-            EventBus.UnsubscribeAll(logic);
-        }
-
-        foreach (var data in _dataComponents)
-        {
-            EventBus.UnsubscribeAll(data);
-        }
-    }
-
     private static void Register<T>(Dictionary<Type, T> byType, List<T> ordered, T component) where T : Component
     {
         var type = component.GetType();
@@ -530,43 +319,5 @@ public class EntityController : Component, ITickable, IFixedTickable
         }
 
         byType[type] = component;
-    }
-
-    private void NotifyDestroy(ReasonOfDestroy reason)
-    {
-        foreach (var logic in _logicComponents)
-        {
-            logic.OnDestroyEntity(reason);
-        }
-    }
-
-    private void ReleaseViewPart()
-    {
-        if (HasOwnView)
-        {
-            DetachOwnView();
-        }
-        else
-        {
-            ReleasePooledView();
-        }
-    }
-
-    private void WithdrawFromTicks()
-    {
-        if (IsTickEnrolled)
-        {
-            Manager.RemoveTickable(this);
-            IsTickEnrolled = false;
-        }
-    }
-
-    private void WithdrawFromFixedTicks()
-    {
-        if (IsFixedTickEnrolled)
-        {
-            Manager.RemoveFixedTickable(this);
-            IsFixedTickEnrolled = false;
-        }
     }
 }
