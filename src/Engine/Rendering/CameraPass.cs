@@ -4,8 +4,9 @@ using Engine.Core;
 namespace Engine.Rendering;
 
 /// <summary>
-/// What one camera draws this frame. Opaque draws are grouped into batches ordered by shader, texture
-/// and material, then nearest first; blended ones come farthest first, consecutive equal ones batched.
+/// What one camera draws this frame. Opaque draws are grouped into batches ordered by shader, then by
+/// bands of depth, texture and material, nearest first; blended ones come farthest first, consecutive
+/// equal ones batched.
 /// </summary>
 public sealed class CameraPass
 {

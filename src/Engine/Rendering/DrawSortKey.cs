@@ -6,10 +6,13 @@ namespace Engine.Rendering;
 /// </summary>
 internal readonly struct DrawSortKey : IComparable<DrawSortKey>
 {
+    /// <summary>The bit of <see cref="State"/> that is set for the unlit shader, its highest.</summary>
+    public const int ShaderBit = 62;
+
     public DrawSortKey(in DrawItem item, float distance, int index)
     {
         var texture = item.Texture ?? item.Material.MainTexture;
-        State = (item.Material.IsLit ? 0UL : 1UL << 62) | ((ulong)(uint)(texture?.DrawId ?? 0) << 31) | (uint)item.Material.DrawId;
+        State = (item.Material.IsLit ? 0UL : 1UL << ShaderBit) | ((ulong)(uint)(texture?.DrawId ?? 0) << 31) | (uint)item.Material.DrawId;
         Shape = ((ulong)(uint)item.Mesh.DrawId << 32) | ((uint)item.SubMesh << 1) | (item.TwoSided ? 1U : 0U);
         Lamps = LampKey(item.Lights);
         Distance = distance;

@@ -189,9 +189,10 @@ public static class RenderPlanner
         plan.Drawn += pass.Opaque.Count + pass.Blended.Count;
     }
 
-    // Opaque draws go by device state first, so that the device switches shader, texture and material as
-    // rarely as it can, and nearest first within that, so the depth test skips hidden pixels (what matters
-    // most on a software rasteriser). Blended ones must go farthest first; neighbours that match still batch.
+    // Opaque draws are grouped by what a batch shares and ordered as BatchOrder says: the device switches
+    // shader as rarely as it can, texture and material rarely, and the depth test still skips most hidden
+    // pixels (what matters most on a software rasteriser). Blended ones must go farthest first; neighbours
+    // that match still batch.
     private static void Order(List<DrawItem> items, List<DrawBatch> batches, bool opaque)
     {
         var count = items.Count;
@@ -359,12 +360,30 @@ public static class RenderPlanner
 
     private static Color Scale(Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor, color.A);
 
-    /// <summary>Batches of one device state go nearest first; the start breaks ties so that frames repeat exactly.</summary>
+    /// <summary>
+    /// Batches go by shader, then by band of depth (each band reaching √2 times as far as the one before),
+    /// then by texture and material, then nearest first; the start breaks ties so that frames repeat
+    /// exactly. Strictly by texture and material first, a software rasteriser shades the far walls before
+    /// what stands in front of them and paid half as much again for the shop's pixels.
+    /// </summary>
     private readonly record struct BatchOrder(ulong State, float Nearest, int Start, int Count) : IComparable<BatchOrder>
     {
+        // The nearest distance is squared, so one binary order of it is a factor of √2 in distance.
+        private int Band => Nearest > 0 ? float.ILogB(Nearest) : int.MinValue;
+
         public int CompareTo(BatchOrder other)
         {
-            var c = State.CompareTo(other.State);
+            var c = (State >> DrawSortKey.ShaderBit).CompareTo(other.State >> DrawSortKey.ShaderBit);
+            if (c == 0)
+            {
+                c = Band.CompareTo(other.Band);
+            }
+
+            if (c == 0)
+            {
+                c = State.CompareTo(other.State);
+            }
+
             if (c == 0)
             {
                 c = Nearest.CompareTo(other.Nearest);

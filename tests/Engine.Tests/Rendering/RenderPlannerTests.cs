@@ -172,22 +172,24 @@ public sealed class RenderPlannerTests : RenderState
         }
 
         BoxAt(new Vector3(-1, 0, 4), red, "red box");
+        BoxAt(new Vector3(2, 0, 4.2f), new Material("blue"), "blue box");
         var ball = Primitives.CreateObject(PrimitiveType.Sphere, Grey, "ball");
         ball.Transform.Position = new Vector3(1, 0, 2);
 
         var pass = Plan().Passes[0];
         var batches = pass.OpaqueBatches.Select(b => (pass.Opaque[b.Start], b.Count)).ToList();
 
-        Assert.Equal(4, batches.Count);
+        Assert.Equal(5, batches.Count);
         Assert.Equal(pass.Opaque.Count, pass.OpaqueBatches.Sum(b => b.Count));
         Assert.Equal("sign", batches[^1].Item1.Material.Name);
         var boxes = pass.OpaqueBatches.Single(b => b.Count == 3);
         var run = pass.Opaque.GetRange(boxes.Start, boxes.Count);
         Assert.All(run, i => Assert.Same(run[0].Mesh, i.Mesh));
         Assert.Equal([Color.Green, Color.Blue, Color.Red], run.Select(i => i.Color));
-        // One material's batches follow one another, so the device sets it once.
-        var names = batches.Select(b => b.Item1.Material.Name).ToList();
-        var runs = names.Where((name, i) => i == 0 || names[i - 1] != name).ToList();
+        // Lit batches go nearer bands of depth first; within a band one material's batches follow one another.
+        var lit = batches.Where(b => b.Item1.Material.IsLit).Select(b => (Band: float.ILogB(b.Item1.Distance), b.Item1.Material.Name)).ToList();
+        Assert.Equal(lit.Select(b => b.Band).Order(), lit.Select(b => b.Band));
+        var runs = lit.Where((b, i) => i == 0 || lit[i - 1] != b).ToList();
         Assert.Equal(runs.Distinct().Count(), runs.Count);
     }
 
