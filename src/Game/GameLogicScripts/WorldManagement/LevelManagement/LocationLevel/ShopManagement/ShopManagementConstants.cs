@@ -1,5 +1,6 @@
 using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.DataManagement.ItemsManagement;
+using CoreScripts.EntitySystem;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopExperience;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
@@ -33,6 +34,9 @@ public static class ShopManagementConstants
 
     /// <summary>The name a shop has until the player paints another on the signboard.</summary>
     public const string DefaultShopName = "青石商店";
+
+    /// <summary>The sign's entity message with the shop's new state, for its view.</summary>
+    public static readonly EntityMessageKey<ShopState> SignShopStateChangedMessage = new("shop_state_changed");
 
     public const string OpenShopHintKey = "ui-hint_open_shop";
     public const string CloseShopHintKey = "ui-hint_close_shop";
