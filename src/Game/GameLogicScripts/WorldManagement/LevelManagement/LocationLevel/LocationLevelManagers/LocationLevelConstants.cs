@@ -1,4 +1,3 @@
-using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.DisplayManagement;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
