@@ -6,7 +6,7 @@ using Engine.Rendering.Content;
 using Engine.Rendering.Diagnostics;
 using Engine.Resources;
 
-namespace Game.Bench;
+namespace Engine.Bench;
 
 /// <summary>Planning runs every frame before anything is drawn: the render-test room with more shelves of goods.</summary>
 [MemoryDiagnoser]
@@ -20,7 +20,7 @@ public class RenderPlannerBenchmarks
     {
         SceneObjects.Reset();
         Screen.SetSize(1280, 720);
-        Resources.SetContentRoot(ContentFolder());
+        Engine.Resources.Resources.SetContentRoot(ContentFolder());
         MaterialRegistry.RegisterResourceLoader();
         SceneManager.LoadSceneAsync(RenderTestEntry.SceneName);
         SceneManager.ProcessPending();
@@ -42,7 +42,7 @@ public class RenderPlannerBenchmarks
         {
             if (File.Exists(Path.Combine(dir.FullName, "TorqueTill.slnx")))
             {
-                return Path.Combine(dir.FullName, Resources.ContentFolderName);
+                return Path.Combine(dir.FullName, Engine.Resources.Resources.ContentFolderName);
             }
         }
 
