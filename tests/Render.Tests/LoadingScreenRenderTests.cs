@@ -14,7 +14,7 @@ public sealed class LoadingScreenRenderTests : IDisposable
         var shot = Path.Combine(GameProcess.ArtifactsDirectory(), "loading-screen.png");
         File.Delete(shot);
 
-        var (exitCode, output) = GameProcess.Run(["--screenshot", shot, "--at-frame", "10", "--data-dir", _dataDirectory, "--seed", "1"]);
+        var (exitCode, output) = GameProcess.Run(["--screenshot", shot, "--at-frame", "2", "--data-dir", _dataDirectory, "--seed", "1"]);
 
         Assert.True(exitCode == 0, output);
         var image = PngImage.Load(shot);
