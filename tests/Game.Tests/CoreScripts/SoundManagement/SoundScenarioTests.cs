@@ -70,7 +70,7 @@ public sealed class SoundScenarioTests : IDisposable
     public void EveryClipRendersAudibleSamplesWithinRange()
     {
         var clips = _sounds.SceneManager!.GameSoundsData.Sounds.SelectMany(s => s.Variants.Prepend(s.Clip)).Distinct().ToList();
-        Assert.Equal(72, clips.Count);
+        Assert.Equal(80, clips.Count);
         Assert.All(clips, clip =>
         {
             var samples = clip.GetSamples();
