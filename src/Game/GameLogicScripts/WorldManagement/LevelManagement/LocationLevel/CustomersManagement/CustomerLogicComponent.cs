@@ -27,7 +27,7 @@ public sealed class CustomerLogicComponent : EntityLogicComponent, ITickable
     public override void OnRestore()
     {
         _data.CustomersLevelLogicComponent = LocationLevelManager.GetCurrent()?.GetController<CustomersLevelLogicController>();
-        SetMaxPatience(CustomerConstants.CustomerShoppingMaxPatience);
+        SetMaxPatience(CustomersConstants.CustomerShoppingMaxPatience);
         ResetPatience();
         Entity.AddTickable(this);
     }
@@ -86,7 +86,7 @@ public sealed class CustomerLogicComponent : EntityLogicComponent, ITickable
             return false;
         }
 
-        Log.Info(CustomerConstants.WishListItemRemovedMessage, LocalizedName(item), reason, item.GetName());
+        Log.Info(CustomersConstants.WishListItemRemovedMessage, LocalizedName(item), reason, item.GetName());
         if (reason == CustomerWishListItemRemovalReason.NotFound)
         {
             AddMissingItems(item, count);
@@ -104,7 +104,7 @@ public sealed class CustomerLogicComponent : EntityLogicComponent, ITickable
             return false;
         }
 
-        Log.Info(CustomerConstants.SingleWishListItemRemovedMessage, LocalizedName(item), count, reason, item.GetName());
+        Log.Info(CustomersConstants.SingleWishListItemRemovedMessage, LocalizedName(item), count, reason, item.GetName());
         if (reason == CustomerWishListItemRemovalReason.NotFound)
         {
             AddMissingItems(item, count);

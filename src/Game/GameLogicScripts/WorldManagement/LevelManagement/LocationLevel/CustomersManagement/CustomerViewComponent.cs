@@ -20,22 +20,22 @@ public sealed class CustomerViewComponent : EntityViewComponent
     public override void OnAttached()
     {
         _animator = GetComponent<Animator>();
-        var table = IsMale ? CustomerConstants.MaleVoiceLines : CustomerConstants.FemaleVoiceLines;
+        var table = IsMale ? CustomersConstants.MaleVoiceLines : CustomersConstants.FemaleVoiceLines;
         VoiceLines = table[EngineRandom.Range(0, table.Count)];
-        SubscribeMessage(CustomerConstants.CustomerGreeting, OnGreeting);
-        SubscribeMessage(CustomerConstants.CustomerParting, OnParting);
-        SubscribeMessage(CustomerConstants.CustomerTakingGoods, OnTakingGoods);
+        SubscribeMessage(CustomersConstants.CustomerGreeting, OnGreeting);
+        SubscribeMessage(CustomersConstants.CustomerParting, OnParting);
+        SubscribeMessage(CustomersConstants.CustomerTakingGoods, OnTakingGoods);
     }
 
     private void OnGreeting() => Talk(VoiceLines?.Hello);
 
     private void OnParting() => Talk(VoiceLines?.Bye);
 
-    private void OnTakingGoods() => _animator?.SetTrigger(CustomerConstants.TakeTrigger);
+    private void OnTakingGoods() => _animator?.SetTrigger(CustomersConstants.TakeTrigger);
 
     private void Talk(string? line)
     {
-        _animator?.SetTrigger(CustomerConstants.TalkingShortTrigger);
+        _animator?.SetTrigger(CustomersConstants.TalkingShortTrigger);
         if (line is not null && Entity is { } entity)
         {
             GameManager.GetInstance().GetSoundManager().PlayRandomVariantAt(SoundSource3DType.WorldGameFx, line, entity.CachedTransform.Position, loop: false);

@@ -108,7 +108,7 @@ public sealed class CustomerEntityScenarioTests : IDisposable
     public void PatienceStepsOfAPayingCustomer(string what, float before, Action<CustomerLogicComponent> step, float after)
     {
         var customer = Customer();
-        customer.SetMaxPatience(CustomerConstants.CustomerPurchasingMaxPatience);
+        customer.SetMaxPatience(CustomersConstants.CustomerPurchasingMaxPatience);
         customer.Data.PatienceTime = before;
 
         step(customer);
@@ -133,7 +133,7 @@ public sealed class CustomerEntityScenarioTests : IDisposable
     {
         var tutorialCustomer = Customer(tutorialFinished: false);
         Assert.Equal(float.MaxValue, tutorialCustomer.Data.PatienceTimeMax);
-        tutorialCustomer.SetMaxPatience(CustomerConstants.CustomerPurchasingMaxPatience);
+        tutorialCustomer.SetMaxPatience(CustomersConstants.CustomerPurchasingMaxPatience);
         Assert.Equal(float.MaxValue, tutorialCustomer.Data.PatienceTimeMax);
 
         var customer = Customer();
@@ -170,12 +170,12 @@ public sealed class CustomerEntityScenarioTests : IDisposable
 
         Assert.StartsWith(voicePrefix, view.VoiceLines!.Hello, StringComparison.Ordinal);
         Assert.Equal(view.VoiceLines.Hello.Replace("hello", "bye", StringComparison.Ordinal), view.VoiceLines.Bye);
-        customer.RaiseMessage(CustomerConstants.CustomerGreeting);
-        Assert.True(animator.GetBool(CustomerConstants.TalkingShortTrigger));
+        customer.RaiseMessage(CustomersConstants.CustomerGreeting);
+        Assert.True(animator.GetBool(CustomersConstants.TalkingShortTrigger));
         _session.RunFrames(3);
-        customer.RaiseMessage(CustomerConstants.CustomerTakingGoods);
-        Assert.True(animator.GetBool(CustomerConstants.TakeTrigger));
-        customer.RaiseMessage(CustomerConstants.CustomerParting);
+        customer.RaiseMessage(CustomersConstants.CustomerTakingGoods);
+        Assert.True(animator.GetBool(CustomersConstants.TakeTrigger));
+        customer.RaiseMessage(CustomersConstants.CustomerParting);
         Assert.Empty(_session.TakeErrors());
     }
 
