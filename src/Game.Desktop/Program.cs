@@ -60,6 +60,7 @@ public static class Program
             {
                 RaylibInput.Install();
                 AudioSystem.Use(audio);
+                UrlOpener.UseLauncher(UrlOpener.SystemLauncher);
                 // After the engine has read the devices, so the UI sees this frame's touch 0.
                 host.Loop.InputPolled += RaylibUiPointer.Poll;
             }
