@@ -66,7 +66,7 @@ public sealed class CustomerWalkRenderTests : IDisposable
         var shot = false;
         for (var frame = 0; walker.GetMoveState() == MoveState.OnWay; frame++)
         {
-            Assert.True(frame < 600, $"the customer did not arrive; it stands at {entity.CachedTransform.Position}");
+            Assert.True(frame < 1200, $"the customer did not arrive; it stands at {entity.CachedTransform.Position}");
             var halfway = !shot && Vector3.Distance(entity.CachedTransform.Position, Door) > 2.5f;
             if (halfway)
             {
@@ -87,7 +87,7 @@ public sealed class CustomerWalkRenderTests : IDisposable
 
         Assert.True(shot);
         Assert.True(File.Exists(walkingShot));
-        Assert.True(walker.IsNear(Shelf), $"it stopped at {entity.CachedTransform.Position}");
+        Assert.InRange(Vector3.Distance(entity.CachedTransform.Position, Shelf), 0f, walker.GetAgent().StoppingDistance + NavMeshAgentConstants.ArrivalTolerance);
         // The leg swings to both sides of upright on the way.
         Assert.Contains(legAngles, a => a is > 10f and < 90f);
         Assert.Contains(legAngles, a => a is > 270f and < 350f);

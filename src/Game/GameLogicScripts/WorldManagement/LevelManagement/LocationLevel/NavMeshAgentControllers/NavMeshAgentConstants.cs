@@ -12,4 +12,7 @@ public static class NavMeshAgentConstants
 
     /// <summary>The body turns this fraction of the way per second of frame time.</summary>
     public const float TurnRate = 5f;
+
+    /// <summary>The agent may come to rest a hair beyond its stopping distance; that still counts as arrived.</summary>
+    public const float ArrivalTolerance = 0.01f;
 }

@@ -81,7 +81,7 @@ public sealed class NavMeshAgentLogicComponent : EntityLogicComponent, ITickable
 
         if (agent.HasPath && agent.PathStatus == NavMeshPathStatus.Complete)
         {
-            if (Vector3.Distance(Entity.CachedTransform.Position, agent.Destination) > agent.StoppingDistance)
+            if (Vector3.Distance(Entity.CachedTransform.Position, agent.Destination) > agent.StoppingDistance + NavMeshAgentConstants.ArrivalTolerance)
             {
                 var velocity = agent.Velocity;
                 if (velocity != Vector3.Zero)

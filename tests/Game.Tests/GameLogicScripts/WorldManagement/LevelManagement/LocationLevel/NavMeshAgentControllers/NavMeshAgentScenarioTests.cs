@@ -46,7 +46,7 @@ public sealed class NavMeshAgentScenarioTests : IDisposable
 
         Assert.Equal(MoveState.TargetReached, _walker.GetMoveState());
         Assert.True(facedTheWay);
-        Assert.True(_walker.IsNear(TheCustomers.Shelf), $"stopped at {Position}");
+        Assert.InRange(Vector3.Distance(Position, TheCustomers.Shelf), 0f, _walker.GetAgent().StoppingDistance + NavMeshAgentConstants.ArrivalTolerance);
         Assert.False(Ticking);
         Assert.True(_walker.GetAgent().IsStopped);
         Assert.Equal([MoveState.OnWay, MoveState.TargetReached], _changes);
