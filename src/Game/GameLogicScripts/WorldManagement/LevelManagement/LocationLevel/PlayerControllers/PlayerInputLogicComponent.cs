@@ -340,7 +340,8 @@ public sealed class PlayerInputLogicComponent : EntityLogicComponent,
         }
     }
 
-    private void StepViewSetOptionGroup(int step)
+    /// <summary>Moves the choice of view-set group by a step, wrapping around; the up and down arrows and the HUD's group arrows.</summary>
+    public void StepViewSetOptionGroup(int step)
     {
         var count = Data.ViewSetOptionGroups.Count;
         if (count > 0)
@@ -349,7 +350,8 @@ public sealed class PlayerInputLogicComponent : EntityLogicComponent,
         }
     }
 
-    private void SelectViewSetOption(int forward)
+    /// <summary>The next (non-zero) or previous option of the chosen group; the left and right arrows and the HUD's option arrows.</summary>
+    public void SelectViewSetOption(int forward)
     {
         var groups = Data.ViewSetOptionGroups;
         if (groups.Count > 0)
