@@ -28,7 +28,7 @@ public static class TheHud
     /// <summary>Puts the tutorial at the step and announces it, as the running tutorial would.</summary>
     public static void SetTutorialStep(int step)
     {
-        HudTutorialStep.UseSource(() => step);
+        TutorialLevelLogicController.RestoreStep(step);
         EventBus.Raise(TutorialConstants.TutorialStepChangedEvent, step);
     }
 

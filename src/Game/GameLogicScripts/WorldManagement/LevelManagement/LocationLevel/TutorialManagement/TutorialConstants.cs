@@ -2,11 +2,40 @@ using CoreScripts.DataManagement.GameUtilitiesManagement;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
 
-/// <summary>The tutorial's events and messages.</summary>
+/// <summary>The tutorial's events, save keys, messages and the step numbers its gates turn on.</summary>
 public static class TutorialConstants
 {
     /// <summary>Raised with the new step on every accepted step change.</summary>
     public static readonly EventKey<int> TutorialStepChangedEvent = new("tutorial_step_changed");
 
+    /// <summary>Raised with the running tip's key, or null, at the end of each step's presentation.</summary>
+    public static readonly EventKey<string?> TutorialTipChangedEvent = new("tutorial_tip_changed");
+
+    public const string CheckpointIdKey = "checkpoint_id";
+    public const string CustomersServedKey = "customers_served_save_model";
+    public const string SaveModelVersionKey = "save_model_version";
+    public const int SaveModelVersion = 1;
+
+    /// <summary>Saves from before checkpoints kept the step itself; such a tutorial counts as finished.</summary>
+    public const string LegacyCurrentStepKey = "current_step_save_model";
+
     public const string PassedStepMessage = "Attempt to set passed tutorial step";
+    public const string StepChangedMessage = "TUTOR# step changed; step= {0};";
+
+    public const string PreventPriceEditCloseKey = "ui-tut_prevent_price_edit_close";
+    public const string PreventPaymentDialogCloseKey = "ui-tut_prevent_cashier_payment_close";
+    public const string PreventShoppingCartChangeKey = "ui-tut_prevent_shop_cart_change";
+    public const string AddThreeDifferentGoodsKey = "ui-tut_add_three_different_goods";
+
+    /// <summary>The goods the tutorial's customers ask for: the first two buy oil, the last one antifreeze.</summary>
+    public const string FirstTutorialGoods = "motoroil_1_small";
+    public const string LastTutorialGoods = "antifreeze_1_small";
+
+    public const int NotStartedStep = 0;
+    public const int LanguageStep = 10;
+    public const int MoveStickStep = 210;
+    public const int LookStickStep = 220;
+
+    /// <summary>At and above this step the tutorial is over: finished, declined or skipped.</summary>
+    public const int FinishedStep = 9000;
 }

@@ -1,6 +1,7 @@
 using CoreScripts;
 using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.DataManagement.LevelManagement;
+using CoreScripts.DataManagement.SaveLoadManagement;
 using CoreScripts.InputManagement;
 using Engine.Core;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
@@ -8,36 +9,51 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLev
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
 
 /// <summary>
-/// The shop's guided tutorial. Until its steps exist it keeps the tutorial's section of the save and the
-/// current step, which other parts of the game read to open their gates, and it takes the screen sticks'
-/// practice time at the stick steps.
+/// Owns the tutorial's step while a shop runs. The step is one number for the whole game, read by every
+/// gate: it is restored from the shop's last checkpoint, only ever moves forward, and each change is
+/// presented by the shop's scenario and announced. It also takes the screen sticks' practice time.
 /// </summary>
 public sealed class TutorialLevelLogicController : LevelLogicController, ITutorialStickPractice
 {
-    /// <summary>At and above this step the tutorial is over: finished, declined or skipped.</summary>
-    public const int FinishedStep = 9000;
-
     private static int _step;
 
-    static TutorialLevelLogicController() => GameStatics.Registry.Register(() => _step = 0);
+    private TutorialScenario? _scenario;
+
+    static TutorialLevelLogicController() => GameStatics.Registry.Register(() => _step = TutorialConstants.NotStartedStep);
 
     public TutorialLevelLogicSaveModel? SaveModel { get; private set; }
 
     /// <summary>0 before the tutorial starts.</summary>
     public static int GetStep() => _step;
 
-    public static bool IsTutorialFinished() => _step >= FinishedStep;
+    public static bool IsTutorialFinished() => _step >= TutorialConstants.FinishedStep;
 
-    public static void MarkTutorialFinished() => _step = FinishedStep;
+    /// <summary>Ends the tutorial without presenting or announcing it, as the apartment does.</summary>
+    public static void MarkTutorialFinished() => _step = TutorialConstants.FinishedStep;
 
-    public override void Initialize(LevelTemplate template, ILevelSaveContext saveContext) =>
+    /// <summary>Puts the step back where a loaded shop's checkpoint left it; nothing is presented or announced.</summary>
+    internal static void RestoreStep(int step) => _step = step;
+
+    public override void Initialize(LevelTemplate template, ILevelSaveContext saveContext)
+    {
+        _scenario = CreateScenario();
         SaveModel = saveContext.GetSaveModel<TutorialLevelLogicSaveModel>();
+        RestoreStep(SaveModel?.CheckpointId.Get() ?? TutorialConstants.NotStartedStep);
+        _scenario.Initialize();
+    }
 
-    public override void OnLevelStarted() => GameManager.GetInstance().GetInputManager().GetTouchSticks().SetTutorialPractice(this);
+    public override void OnLevelStarted()
+    {
+        GameManager.GetInstance().GetInputManager().GetTouchSticks().SetTutorialPractice(this);
+        _scenario?.Start();
+        _scenario?.OnStepChanged();
+    }
+
+    public override void Tick(float deltaTime) => _scenario?.Tick(deltaTime);
 
     public override void Dispose() => GameManager.GetInstance().GetInputManager().GetTouchSticks().SetTutorialPractice(null);
 
-    /// <summary>A step before the current one is refused with a warning; any other, the same one too, is taken and announced.</summary>
+    /// <summary>A step before the current one is refused with a warning; any other, the same one too, is taken, presented and announced.</summary>
     public void SetStep(int step)
     {
         if (step < _step)
@@ -47,12 +63,33 @@ public sealed class TutorialLevelLogicController : LevelLogicController, ITutori
         }
 
         _step = step;
+        Log.Info(TutorialConstants.StepChangedMessage, step);
+        _scenario?.OnStepChanged();
         EventBus.Raise(TutorialConstants.TutorialStepChangedEvent, step);
     }
+
+    /// <summary>Keeps the current step as the shop's checkpoint and saves the world at once, so a reload resumes here.</summary>
+    public void SaveCheckpoint()
+    {
+        SaveModel?.CheckpointId.Set(_step);
+        WorldManager.GetInstance().Save(SaveType.Synchronous);
+    }
+
+    public void StartTutorial() => SetStep(TutorialConstants.LanguageStep);
+
+    public void DeclineTutorial() => SetStep(TutorialConstants.FinishedStep);
+
+    public void SkipTutorial() => SetStep(TutorialConstants.FinishedStep);
 
     int ITutorialStickPractice.GetStep() => _step;
 
     public void AddMoveStickTime(float seconds) => TutorialSteps.MoveStickTime += seconds;
 
     public void AddLookStickTime(float seconds) => TutorialSteps.LookStickTime += seconds;
+
+    /// <summary>
+    /// Every shop, "shop_1" too, runs the empty scenario for now: the guided steps of "shop_1" are still to
+    /// be built, and a tutorial that cannot move on would lock the shop's features behind its gates.
+    /// </summary>
+    private TutorialScenario CreateScenario() => new EmptyTutorialScenario(this);
 }

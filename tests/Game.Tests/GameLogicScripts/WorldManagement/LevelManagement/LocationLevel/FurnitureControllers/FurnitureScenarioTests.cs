@@ -116,7 +116,7 @@ public sealed class FurnitureScenarioTests : IDisposable
         Assert.False(record.HasValue(FurnitureConstants.AdditionalPropertiesFlagsKey));
         Assert.Equal("tool_chest", record.GetString(FurnitureConstants.TemplateItemNameKey));
 
-        Assert.False(TutorialLevelLogicController.IsTutorialFinished());
+        TheHud.SetTutorialStep(500);
         Assert.False(piece.CanMove());
         Assert.False(piece.TryPickUp(ThePlayer.Entity));
         TutorialLevelLogicController.MarkTutorialFinished();
