@@ -27,6 +27,10 @@ public sealed class CustomerEntityScenarioTests : IDisposable
         {
             TutorialLevelLogicController.MarkTutorialFinished();
         }
+        else
+        {
+            TutorialLevelLogicController.RestoreStep(500);
+        }
 
         return TheCustomers.Spawn("men_1_customer", TheCustomers.Street);
     }
