@@ -29,6 +29,10 @@ public static class PlayerHudConstants
     public static readonly EventKey OneTimeOfferBoughtEvent = new("one_time_offer_bought");
 
     public const string DayStartKey = "ui-day_start";
+    public const string BalancePrefixKey = "ui-balance";
+
+    /// <summary>A change of experience: its sign, then its size.</summary>
+    public const string ExpChangeKey = "ui-exp_change";
     public const string DayResumeKey = "ui-day_resume";
 
     // The tutorial steps at which the shop's HUD reveals its menu buttons.
