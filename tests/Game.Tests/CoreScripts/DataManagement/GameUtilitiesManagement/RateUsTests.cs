@@ -24,6 +24,7 @@ public sealed class RateUsTests
         Assert.Equal(1, Preferences.GetInt(ExternalServicesConstants.SessionCountToRateKey));
 
         // Play before the tutorial's end does not count.
+        TutorialLevelLogicController.RestoreStep(500);
         Controller.Tick(1000f);
         Assert.Equal(0f, Controller.PlayedSeconds);
         TutorialLevelLogicController.MarkTutorialFinished();
