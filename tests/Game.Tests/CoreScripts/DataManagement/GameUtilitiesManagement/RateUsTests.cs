@@ -25,8 +25,9 @@ public sealed class RateUsTests
 
         // Play before the tutorial's end does not count.
         TutorialLevelLogicController.RestoreStep(500);
+        var playedBefore = Controller.PlayedSeconds;
         Controller.Tick(1000f);
-        Assert.Equal(0f, Controller.PlayedSeconds);
+        Assert.Equal(playedBefore, Controller.PlayedSeconds);
         TutorialLevelLogicController.MarkTutorialFinished();
         Controller.Tick(899f);
         first.RunFrames(1);
