@@ -33,6 +33,7 @@ public sealed class EngineHost : IDisposable
         BackgroundWork.UseFrames(options.Headless);
         MaterialRegistry.RegisterResourceLoader();
         AppDirectories.SetDataDirectory(options.DataDirectory);
+        SandboxStoreSwitch.IsOn = options.SandboxStore;
         EngineRandom.Initialize(options.Seed ?? (options.Headless ? 0 : Environment.TickCount));
 
         if (writeLogFile)

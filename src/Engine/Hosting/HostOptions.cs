@@ -17,6 +17,7 @@ public sealed record HostOptions
           --bench              print the frame timings as one JSON line at the end (300 frames unless --frames)
           --render-test        show the render-test room instead of the game
           --render-test-boxes N  add N lit boxes, each of its own colour, in front of the render-test camera
+          --sandbox-store      sell in-game money through the local sandbox store (no real money)
           --help               show this text
         """;
 
@@ -37,6 +38,8 @@ public sealed record HostOptions
     public bool Bench { get; init; }
 
     public bool RenderTest { get; init; }
+
+    public bool SandboxStore { get; init; }
 
     /// <summary>Extra boxes in the render-test room, to measure how drawing scales.</summary>
     public int RenderTestBoxes { get; init; }
@@ -100,6 +103,9 @@ public sealed record HostOptions
                     }
 
                     options = options with { RenderTestBoxes = boxes };
+                    break;
+                case "--sandbox-store":
+                    options = options with { SandboxStore = true };
                     break;
                 case "--seed":
                     if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed))

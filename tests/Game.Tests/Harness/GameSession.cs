@@ -30,8 +30,8 @@ public sealed class GameSession : IDisposable
     private readonly bool _ownsDataDirectory;
     private bool _errorsChecked;
 
-    /// <summary>A run in a new temporary data directory, or in the given one (a restart), which is then left in place.</summary>
-    public GameSession(int seed = 0, string? dataDirectory = null, HeadlessDisplay? display = null)
+    /// <summary>A run in a new temporary data directory, or in the given one (a restart), which is then left in place; optionally with the sandbox store on.</summary>
+    public GameSession(int seed = 0, string? dataDirectory = null, HeadlessDisplay? display = null, bool sandboxStore = false)
     {
         _ownsDataDirectory = dataDirectory is null;
         DataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("tt-game-").FullName;
@@ -40,7 +40,7 @@ public sealed class GameSession : IDisposable
         // The player's language follows the system's on a first start; tests must not depend on the machine's.
         SystemLanguage.Override("English");
         _host = new EngineHost(
-            new HostOptions { Headless = true, Frames = int.MaxValue, DataDirectory = DataDirectory, Seed = seed },
+            new HostOptions { Headless = true, Frames = int.MaxValue, DataDirectory = DataDirectory, Seed = seed, SandboxStore = sandboxStore },
             display ?? new HeadlessDisplay(),
             GameManager.CreateInScene);
         Game = (GameManager)_host.Entry;

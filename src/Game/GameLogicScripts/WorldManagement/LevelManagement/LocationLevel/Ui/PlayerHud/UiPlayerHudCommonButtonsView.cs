@@ -69,7 +69,7 @@ public sealed class UiPlayerHudCommonButtonsView : UiHudWidgetView
     private static UiManager Ui => GameManager.GetInstance().GetUiManager();
 
     // Until the store has loaded its products a tap on the money shop does nothing and says nothing.
-    private static bool IsStoreReady() => GameManager.GetInstance().GetDataManager().MoneyShopManager?.Controller?.IsReady() == true;
+    private static bool IsStoreReady() => GameManager.GetInstance().GetDataManager().MoneyShopManager?.Controller?.IsStoreReady() == true;
 
     private static void OnShopGoodsClicked()
     {
