@@ -24,6 +24,8 @@ public sealed class PlayerInteractionScenarioTests : IDisposable
     public PlayerInteractionScenarioTests()
     {
         _session.StartPlaying();
+        // The empty hands look for usable things from the start; each test starts the looking itself.
+        Interaction.StopCheckingUseObject();
         _events.Record(PlayerConstants.CanUseStateChangedEvent);
     }
 

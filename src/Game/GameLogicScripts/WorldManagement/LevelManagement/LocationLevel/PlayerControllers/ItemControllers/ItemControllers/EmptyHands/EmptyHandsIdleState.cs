@@ -1,0 +1,128 @@
+using CoreScripts.EntitySystem;
+using Engine.Core;
+using Engine.Localization;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.HandsControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction.BaseInteraction;
+
+namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.EmptyHands;
+
+/// <summary>Looking around with empty hands: offers to move the furniture or take the rubbish under the crosshair.</summary>
+public sealed class EmptyHandsIdleState(EmptyHandsItemController controller) : EmptyHandsItemState(controller)
+{
+    private GameObject? _lastObject;
+    private EntityController? _target;
+
+    public bool CanAct { get; private set; }
+
+    public EntityController? Target => _target;
+
+    public override void Enter()
+    {
+        Controller.Hands.SetMoveState(MoveState.Idle);
+        Controller.Interaction.StartCheckingUseObject(InteractionCategory.Undefined);
+        _lastObject = null;
+        _target = null;
+        Refresh();
+    }
+
+    public override void Tick(float deltaTime)
+    {
+        if (Aim())
+        {
+            Refresh();
+        }
+    }
+
+    public override void OnAction(ActionType type)
+    {
+        if (Aim())
+        {
+            Refresh();
+        }
+
+        if (type == ActionType.Main)
+        {
+            if (CanAct)
+            {
+                Controller.GoTo(Controller.HoldState);
+            }
+
+            return;
+        }
+
+        if (CanAct && _target?.GetLogicComponent<GarbageLogicComponent>() is not null)
+        {
+            // The rubbish under the crosshair goes first, wherever the tap was.
+            Controller.GoTo(Controller.HoldState);
+            return;
+        }
+
+        if (_lastObject?.GetComponent<IInteractable>() is not null)
+        {
+            return;
+        }
+
+        if (Controller.CastTapRay() is { } tapped && EntityController.GetEntityOfObject(tapped)?.GetLogicComponent<GarbageLogicComponent>() is not null)
+        {
+            Controller.GoTo(Controller.TapCollectState);
+        }
+    }
+
+    public override void Exit() => Controller.Interaction.StopCheckingUseObject();
+
+    /// <summary>True when the target changed.</summary>
+    private bool Aim()
+    {
+        if (Controller.CastCenterRay() is not { } hit)
+        {
+            if (_lastObject is null)
+            {
+                return false;
+            }
+
+            _lastObject = null;
+            _target = null;
+            return true;
+        }
+
+        if (ReferenceEquals(hit, _lastObject))
+        {
+            return false;
+        }
+
+        _lastObject = hit;
+        var entity = EntityController.GetEntityOfObject(hit);
+        if (ReferenceEquals(entity, _target))
+        {
+            return false;
+        }
+
+        _target = entity;
+        return true;
+    }
+
+    private void Refresh()
+    {
+        var player = Controller.PlayerLogic;
+        if (_target?.GetLogicInterface<IMovableFurniture>() is { } furniture && furniture.CanMove())
+        {
+            CanAct = true;
+            player.ShowActionHint(LocalizationTable.Get(ItemEquipmentConstants.MoveItemHintKey), PlayerActionType.MoveFurniture);
+            Controller.Interaction.SetAvailableActionType(PlayerActionType.MoveFurniture);
+        }
+        else if (_target?.GetLogicComponent<GarbageLogicComponent>() is not null)
+        {
+            CanAct = true;
+            player.ShowActionHint(LocalizationTable.Get(ItemEquipmentConstants.TakeGarbageHintKey), PlayerActionType.TakeGarbage);
+            Controller.Interaction.SetAvailableActionType(PlayerActionType.TakeGarbage);
+        }
+        else
+        {
+            CanAct = false;
+            player.HideActionHint();
+            Controller.Interaction.SetAvailableActionType(PlayerActionType.None);
+        }
+    }
+}
