@@ -42,11 +42,13 @@ public sealed class ItemEquipmentScenarioTests : IDisposable
             ? """{"names": ["test_item"]}"""
             : $$$"""{"names": ["test_item"], "equip_properties": {"item_category": "{{{equipCategory}}}"}}""").Node);
 
-    // A kind of world object, a catalogue item by name, or a made-up item of that equip category.
+    // A kind of world object, a catalogue item ("item:name"), or a made-up item of that equip category.
     private static object Offered(string kind) =>
         Enum.TryParse<EquippableKind>(kind, out var equippable) ? new TestEquippable(equippable)
-        : ItemBaseManager.GetItem(kind) is { } item && !item.IsNull() ? item
+        : kind.StartsWith(CatalogueItem, StringComparison.Ordinal) ? ItemBaseManager.GetItem(kind[CatalogueItem.Length..])
         : Item(kind);
+
+    private const string CatalogueItem = "item:";
 
     public static TheoryData<string, Type?> Routes => new()
     {
@@ -55,7 +57,7 @@ public sealed class ItemEquipmentScenarioTests : IDisposable
         { "flooring", typeof(SurfaceFinishingEquipmentManager) },
         { "carpet_flooring", typeof(SurfaceFinishingEquipmentManager) },
         { "baseboard", typeof(SurfaceFinishingEquipmentManager) },
-        { "shelf_metal_small", typeof(FurnitureEquipmentManager) },
+        { "item:shelf_metal_small", typeof(FurnitureEquipmentManager) },
         { nameof(EquippableKind.Furniture), typeof(FurnitureEquipmentManager) },
         { "paint", typeof(PaintRollerEquipmentManager) },
         { "mop", typeof(MopEquipmentManager) },
