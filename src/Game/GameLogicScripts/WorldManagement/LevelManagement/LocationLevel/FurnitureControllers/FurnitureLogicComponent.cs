@@ -6,6 +6,7 @@ using Engine.Localization;
 using Engine.Rendering;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
@@ -17,7 +18,7 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Furnitu
 /// goods when sold.
 /// </summary>
 [RestoreOrder(LogicRestoreOrder.FurnitureObject)]
-public class FurnitureLogicComponent : EntityLogicComponent, IFurnitureParent, IFurnitureObject
+public class FurnitureLogicComponent : EntityLogicComponent, IFurnitureParent, IFurnitureObject, IMovableFurniture, IEquippable
 {
     private FurnitureDataComponent _data = null!;
 
@@ -153,7 +154,7 @@ public class FurnitureLogicComponent : EntityLogicComponent, IFurnitureParent, I
 
     public bool CanMove() => TutorialLevelLogicController.IsTutorialFinished() && (_data.Flags & FurnitureConstants.CantMoveFlag) == 0;
 
-    /// <summary>True when the player may take the piece up to move it; otherwise the player is told why it stays.</summary>
+    /// <summary>True when the player may take the piece up to move it, which hands it to the player's equipment; otherwise the player is told why it stays.</summary>
     public bool TryPickUp(EntityController player)
     {
         ArgumentNullException.ThrowIfNull(player);
@@ -163,8 +164,11 @@ public class FurnitureLogicComponent : EntityLogicComponent, IFurnitureParent, I
             return false;
         }
 
+        player.GetLogicComponent<PlayerItemEquipmentLogicComponent>()?.Equip(this);
         return true;
     }
+
+    public EquippableKind GetEquippableKind() => EquippableKind.Furniture;
 
     public bool HasParentObject() => _data.ParentObject.GetEntity() is not null;
 
