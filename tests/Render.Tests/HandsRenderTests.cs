@@ -77,7 +77,8 @@ public sealed class HandsRenderTests : IDisposable
         {
             Assert.True(y > shot.Height / 2, $"the palm stands at ({x}, {y}), above the bottom half of the view");
             var (r, g, b) = shot.Average(x, y, 3);
-            Assert.True(r > g && g > b && r > 110, $"the palm's pixel ({x}, {y}) shows ({r}, {g}, {b}), not skin");
+            // Skin, lit or on its shaded side: warm, unlike the grey room behind.
+            Assert.True(r > g && g > b && r - b > 30, $"the palm's pixel ({x}, {y}) shows ({r}, {g}, {b}), not skin");
         }
 
         var apart = Vector2.Distance(new Vector2(palms[0].X, palms[0].Y), new Vector2(palms[1].X, palms[1].Y));
