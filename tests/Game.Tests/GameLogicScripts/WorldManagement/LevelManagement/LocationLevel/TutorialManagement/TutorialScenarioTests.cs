@@ -1,5 +1,8 @@
+using System.Numerics;
 using CoreScripts.DataManagement;
+using CoreScripts.InputManagement;
 using Engine.Core;
+using Engine.Input;
 using Game.Tests.Harness;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
@@ -26,6 +29,29 @@ public sealed class TutorialScenarioTests : IDisposable
         Assert.Equal([TutorialConstants.FinishedStep], _session.Events.Payloads(TutorialConstants.TutorialStepChangedEvent));
         Assert.True(TutorialLevelLogicController.IsTutorialFinished());
         Assert.Contains("TUTOR# step changed; step= 9000;", _session.Infos);
+    }
+
+    [Fact]
+    public void TheShopsTutorialCountsStickPracticeAtItsStickStepsAndRefusesAStepAlreadyPassed()
+    {
+        _session.StartPlaying();
+        TutorialLevelLogicController.RestoreStep(TutorialConstants.NotStartedStep);
+        _session.Events.Record(TutorialConstants.TutorialStepChangedEvent);
+        var sticks = _session.Game.GetInputManager().GetTouchSticks();
+
+        Tutorial.SetStep(InputConstants.MoveStickPracticeStep);
+        GameSession.Keyboard.Press(Key.D);
+        _session.RunFrames(3);
+        GameSession.Keyboard.Release(Key.D);
+        Tutorial.SetStep(InputConstants.LookStickPracticeStep);
+        sticks.Look(Vector2.UnitX);
+        Tutorial.SetStep(InputConstants.MoveStickPracticeStep);
+
+        Assert.Equal(3f / 60f, TutorialSteps.MoveStickTime, 5);
+        Assert.Equal(1f / 60f, TutorialSteps.LookStickTime, 5);
+        Assert.Equal(InputConstants.LookStickPracticeStep, TutorialLevelLogicController.GetStep());
+        Assert.Equal([InputConstants.MoveStickPracticeStep, InputConstants.LookStickPracticeStep], _session.Events.Payloads(TutorialConstants.TutorialStepChangedEvent));
+        Assert.Contains(TutorialConstants.PassedStepMessage, _session.Recorder.Messages(LogLevel.Warning));
     }
 
     [Fact]
