@@ -1,37 +1,57 @@
 using CoreScripts.DisplayManagement;
-using Engine.Core;
 using Engine.Resources;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 
-/// <summary>The dot in the middle of the view, replaced by a progress ring while the player holds to act.</summary>
+/// <summary>The circle in the middle of the view, giving way to a filling ring while the held tool's timed action runs.</summary>
 public sealed class UiCrosshairView : UiBaseWidgetView
 {
     [DataField]
-    private GameObject? _circle = null;
+    private UiCircleCrosshairView? _circleCrosshairView = null;
     [DataField]
-    private GameObject? _progressRing = null;
+    private UiInteractionIndicatorView? _interactionIndicatorView = null;
 
-    public bool IsProgressShown { get; private set; }
+    public UiCircleCrosshairView? Circle => _circleCrosshairView;
+
+    public UiInteractionIndicatorView? Indicator => _interactionIndicatorView;
+
+    public bool IsProgressShown => _interactionIndicatorView?.IsVisible ?? false;
 
     /// <summary>From 0 to 1.</summary>
-    public float Progress { get; private set; }
+    public float Progress => _interactionIndicatorView?.Progress ?? 0f;
 
-    public void ApplyHudMode(PlayerHudType type, PlayerHudMode mode) => RootObject.SetActive(mode.Crosshair == CrosshairMode.Circle);
+    public void ApplyHudMode(PlayerHudType type, PlayerHudMode mode)
+    {
+        var on = mode.Crosshair == CrosshairMode.Circle;
+        RootObject.SetActive(on);
+        if (on)
+        {
+            _circleCrosshairView?.Show(null);
+            _circleCrosshairView?.Show(true);
+            _interactionIndicatorView?.Show(null);
+        }
+        else
+        {
+            _circleCrosshairView?.Hide();
+            _interactionIndicatorView?.Hide();
+        }
+    }
 
     public void ShowInteractionProgress(float progress)
     {
-        Progress = Math.Clamp(progress, 0f, 1f);
-        IsProgressShown = true;
-        _circle?.SetActive(false);
-        _progressRing?.SetActive(true);
+        _circleCrosshairView?.Hide(false);
+        _interactionIndicatorView?.SetProgress(progress);
     }
 
-    public void HideInteractionProgress(bool immediately)
+    public void HideInteractionProgress(bool immediate)
     {
-        IsProgressShown = false;
-        Progress = 0f;
-        _progressRing?.SetActive(false);
-        _circle?.SetActive(true);
+        _circleCrosshairView?.Show(false);
+        _interactionIndicatorView?.Hide(immediate);
+    }
+
+    protected override void OnInit()
+    {
+        _circleCrosshairView?.InitWidget(this, null);
+        _interactionIndicatorView?.InitWidget(this, null);
     }
 }
