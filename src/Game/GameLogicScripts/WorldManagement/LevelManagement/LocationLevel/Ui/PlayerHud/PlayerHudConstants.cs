@@ -28,6 +28,10 @@ public static class PlayerHudConstants
 
     public static readonly EventKey OneTimeOfferBoughtEvent = new("one_time_offer_bought");
 
+    public const string SurfacePriceHintKey = "ui-surface_total_price_hint";
+    public const string SurfacePriceHintFormat = "{0}: {1}";
+    public const string UnexpectedActionTypeMessage = "Unexpected action type = {0}";
+
     public const string DayStartKey = "ui-day_start";
     public const string BalancePrefixKey = "ui-balance";
 

@@ -1,64 +1,58 @@
-using CoreScripts.DisplayManagement;
-using Engine.Localization;
 using Engine.Resources;
-using Engine.Ui;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 
-/// <summary>The three hints beside the crosshair: what can be used, what the held tool offers, and what a finish costs.</summary>
+/// <summary>The three hints beside the crosshair: what can be used, what the look target offers, and what a finish costs.</summary>
 public sealed class UiHintView : UiHudWidgetView
 {
-    public const string SurfacePriceHintKey = "ui-surface_total_price_hint";
+    [DataField]
+    private UiActionHintView? _actionHintView = null;
+    [DataField]
+    private UiInteractionHintView? _interactionHintView = null;
+    [DataField]
+    private UiSurfaceChangingHintView? _surfaceChangingHintView = null;
 
-    [DataField]
-    private UiLabel? _interactionHintLabel = null;
-    [DataField]
-    private UiLabel? _actionHintLabel = null;
-    [DataField]
-    private UiLabel? _surfacePriceHintLabel = null;
+    public UiActionHintView? ActionHintView => _actionHintView;
+
+    public UiInteractionHintView? InteractionHintView => _interactionHintView;
+
+    public UiSurfaceChangingHintView? SurfaceChangingHintView => _surfaceChangingHintView;
 
     /// <summary>The interaction hint's text; empty while hidden.</summary>
-    public string InteractionHint { get; private set; } = string.Empty;
+    public string InteractionHint => _interactionHintView?.Text ?? string.Empty;
 
-    public string ActionHint { get; private set; } = string.Empty;
+    public string ActionHint => _actionHintView?.Text ?? string.Empty;
 
-    public PlayerActionType ActionType { get; private set; }
+    public PlayerActionType ActionType => _actionHintView?.ActionType ?? PlayerActionType.None;
 
-    public string SurfacePriceHint { get; private set; } = string.Empty;
+    public string SurfacePriceHint => _surfaceChangingHintView?.Text ?? string.Empty;
 
+    public void ShowInteractionHint(string text) => _interactionHintView?.Show(text);
 
-    public void ShowInteractionHint(string text) => InteractionHint = Set(_interactionHintLabel, text);
+    public void HideInteractionHint() => _interactionHintView?.HideHint();
 
-    public void HideInteractionHint() => InteractionHint = Set(_interactionHintLabel, string.Empty);
+    public void ShowActionHint(string text, PlayerActionType action) => _actionHintView?.Show(text, action);
 
-    public void ShowActionHint(string text, PlayerActionType actionType)
-    {
-        ActionType = actionType;
-        ActionHint = Set(_actionHintLabel, text);
-    }
+    public void HideActionHint() => _actionHintView?.HideHint();
 
-    public void HideActionHint()
-    {
-        ActionType = PlayerActionType.None;
-        ActionHint = Set(_actionHintLabel, string.Empty);
-    }
+    public void ShowSurfacePriceHint(float area, int price) => _surfaceChangingHintView?.Show(area, price);
 
-    public void ShowSurfacePriceHint(float area, int price) =>
-        SurfacePriceHint = Set(_surfacePriceHintLabel, LocalizationTable.Get(SurfacePriceHintKey) + " " + price);
-
-    public void HideSurfacePriceHint() => SurfacePriceHint = Set(_surfacePriceHintLabel, string.Empty);
-
-    private static string Set(UiLabel? label, string text)
-    {
-        if (label is not null)
-        {
-            label.Text = text;
-            label.GameObject.SetActive(text.Length > 0);
-        }
-
-        return text;
-    }
+    public void HideSurfacePriceHint() => _surfaceChangingHintView?.HideHint();
 
     protected override bool IsShownIn(PlayerHudType type, PlayerHudMode mode) => mode.Common == PlayerHudModeCommon.Show;
+
+    protected override void OnInit()
+    {
+        _actionHintView?.InitWidget(this, null);
+        _interactionHintView?.InitWidget(this, null);
+        _surfaceChangingHintView?.InitWidget(this, null);
+    }
+
+    protected override void OnHide()
+    {
+        _actionHintView?.HideHint();
+        _interactionHintView?.HideHint();
+        _surfaceChangingHintView?.HideHint();
+    }
 }
