@@ -1,7 +1,27 @@
+using CoreScripts.DisplayManagement;
+using CoreScripts.InputManagement;
+using Engine.Resources;
+
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 
-/// <summary>The buttons of sitting.</summary>
+/// <summary>The buttons of sitting: only the way up again.</summary>
 public sealed class UiSeatItemViewHud : UiItemViewHud
 {
+    [DataField]
+    private UiButtonCustom? _exitButton = null;
+
+    private TouchButtonInputController? _touchButtons;
+
+    public UiButtonCustom? ExitButton => _exitButton;
+
     protected override bool Serves(PlayerHudButtonsMode buttons) => buttons == PlayerHudButtonsMode.SeatItem;
+
+    protected override void OnInit()
+    {
+        _touchButtons = GameManager.GetInstance().GetInputManager().GetTouchButtons();
+        _exitButton?.InitWidget(this, null);
+        _exitButton?.AddClickHandler(OnExitClicked);
+    }
+
+    private void OnExitClicked() => _touchButtons?.PressButton(TouchButtonType.Exit, true);
 }
