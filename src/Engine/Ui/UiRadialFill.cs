@@ -11,7 +11,7 @@ internal static class UiRadialFill
     // The corners of the rectangle, as turns from twelve o'clock in its own square frame.
     private static readonly float[] Corners = [0.125f, 0.375f, 0.625f, 0.875f];
 
-    public static void Add(List<UiSpriteQuad> quads, RectPiece piece, float amount, bool anticlockwise)
+    public static void Add(List<UiSpriteQuad> quads, TexturedRect piece, float amount, bool anticlockwise)
     {
         if (amount <= 0f)
         {
@@ -51,7 +51,7 @@ internal static class UiRadialFill
         return ((x / reach + 1f) / 2f, (y / reach + 1f) / 2f);
     }
 
-    private static Vector2 Point(RectPiece p, float fx, float fy) => new(p.X0 + (p.X1 - p.X0) * fx, p.Y0 + (p.Y1 - p.Y0) * fy);
+    private static Vector2 Point(TexturedRect p, float fx, float fy) => new(p.X0 + (p.X1 - p.X0) * fx, p.Y0 + (p.Y1 - p.Y0) * fy);
 
-    private static Vector2 Uv(RectPiece p, float fx, float fy) => new(p.U0 + (p.U1 - p.U0) * fx, p.V1 + (p.V0 - p.V1) * fy);
+    private static Vector2 Uv(TexturedRect p, float fx, float fy) => new(p.U0 + (p.U1 - p.U0) * fx, p.V1 + (p.V0 - p.V1) * fy);
 }

@@ -151,7 +151,7 @@ public sealed class UiSprite : UiWidget
             return;
         }
 
-        var quad = new RectPiece(box.X, box.Y, box.XMax, box.YMax, s.X, s.Y, s.X + s.Width, s.Y + s.Height);
+        var quad = new TexturedRect(box.X, box.Y, box.XMax, box.YMax, s.X, s.Y, s.X + s.Width, s.Y + s.Height);
         if (_type == UiSpriteType.Filled)
         {
             if (_fillAmount <= 0f)

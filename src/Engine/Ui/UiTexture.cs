@@ -59,7 +59,7 @@ public sealed class UiTexture : UiWidget
                 if (_mainTexture is not null && Width > 0 && Height > 0 && r.Z > r.X && r.W > r.Y)
                 {
                     var box = LocalRect;
-                    _quads.Add(new RectPiece(box.X, box.Y, box.XMax, box.YMax, 0f, 0f, 1f, 1f).Trim(r.X, r.Y, r.Z, r.W).ToQuad());
+                    _quads.Add(new TexturedRect(box.X, box.Y, box.XMax, box.YMax, 0f, 0f, 1f, 1f).Trim(r.X, r.Y, r.Z, r.W).ToQuad());
                 }
 
                 _quadsValid = true;

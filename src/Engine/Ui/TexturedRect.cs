@@ -4,10 +4,10 @@ namespace Engine.Ui;
 /// An upright rectangle of a widget (lower-left and upper-right corners, local units) with the texture
 /// rectangle it shows (top-left to bottom-right, texture v growing downwards), cut down by fractions.
 /// </summary>
-internal readonly record struct RectPiece(float X0, float Y0, float X1, float Y1, float U0, float V0, float U1, float V1)
+internal readonly record struct TexturedRect(float X0, float Y0, float X1, float Y1, float U0, float V0, float U1, float V1)
 {
     /// <summary>Keeps the part from the fractions left to right and bottom to top, texture and all.</summary>
-    public RectPiece Trim(float left, float bottom, float right, float top) => new(
+    public TexturedRect Trim(float left, float bottom, float right, float top) => new(
         Lerp(X0, X1, left), Lerp(Y0, Y1, bottom), Lerp(X0, X1, right), Lerp(Y0, Y1, top),
         Lerp(U0, U1, left), Lerp(V1, V0, top), Lerp(U0, U1, right), Lerp(V1, V0, bottom));
 
