@@ -1,3 +1,4 @@
+using CoreScripts.DataManagement;
 using System.Numerics;
 using CoreScripts.DisplayManagement;
 using Engine.Core;
@@ -25,6 +26,29 @@ public abstract class UiChangePopupView : UiBaseWidgetView
 
     private UiWidget? _widget;
     private float _elapsed;
+
+    /// <summary>A hidden pop-up of the list, or a new one made from the template under the root; null when it can't be made.</summary>
+    public static T? TakeFree<T>(List<T> popups, UiBaseView owner, GameObject root, string templateName)
+        where T : UiChangePopupView
+    {
+        foreach (var popup in popups)
+        {
+            if (!popup.IsShown)
+            {
+                return popup;
+            }
+        }
+
+        if (ResourcePathsManager.AddUiChild(root.Transform, templateName)?.GetComponent<T>() is not { } created)
+        {
+            return null;
+        }
+
+        created.InitWidget(owner, null);
+        created.Hide();
+        popups.Add(created);
+        return created;
+    }
 
     /// <summary>The text shown now.</summary>
     public string Text => _changeValueLabel?.Text ?? string.Empty;

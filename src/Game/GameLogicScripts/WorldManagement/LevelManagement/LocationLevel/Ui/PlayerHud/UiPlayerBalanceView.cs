@@ -42,27 +42,8 @@ public sealed class UiPlayerBalanceView : UiBaseWidgetView
 
     public void ShowChange(CurrencyChangedMessage change) => GetFreeChangeView()?.Play(change);
 
-    public UiPlayerBalanceChangeView? GetFreeChangeView()
-    {
-        foreach (var popup in _popups)
-        {
-            if (!popup.IsShown)
-            {
-                return popup;
-            }
-        }
-
-        var root = _balanceChangeItemsRootGO ?? RootObject;
-        if (ResourcePathsManager.AddUiChild(root.Transform, UiPlayerBalanceChangeView.TemplateName)?.GetComponent<UiPlayerBalanceChangeView>() is not { } created)
-        {
-            return null;
-        }
-
-        created.InitWidget(this, null);
-        created.Hide();
-        _popups.Add(created);
-        return created;
-    }
+    public UiPlayerBalanceChangeView? GetFreeChangeView() =>
+        UiChangePopupView.TakeFree(_popups, this, _balanceChangeItemsRootGO ?? RootObject, UiPlayerBalanceChangeView.TemplateName);
 
     protected override void OnInitWithParameters(IReadOnlyDictionary<string, object>? parameters)
     {

@@ -49,27 +49,8 @@ public sealed class UiPlayerShopLevelView : UiBaseWidgetView
 
     public void ShowExpChange(ShopExperienceChange change) => GetFreeChangeView()?.Play(change);
 
-    public UiShopExpChangeView? GetFreeChangeView()
-    {
-        foreach (var popup in _popups)
-        {
-            if (!popup.IsShown)
-            {
-                return popup;
-            }
-        }
-
-        var root = _expChangeItemsRootGO ?? RootObject;
-        if (ResourcePathsManager.AddUiChild(root.Transform, UiShopExpChangeView.TemplateName)?.GetComponent<UiShopExpChangeView>() is not { } created)
-        {
-            return null;
-        }
-
-        created.InitWidget(this, null);
-        created.Hide();
-        _popups.Add(created);
-        return created;
-    }
+    public UiShopExpChangeView? GetFreeChangeView() =>
+        UiChangePopupView.TakeFree(_popups, this, _expChangeItemsRootGO ?? RootObject, UiShopExpChangeView.TemplateName);
 
     protected override void OnInitWithParameters(IReadOnlyDictionary<string, object>? parameters)
     {
