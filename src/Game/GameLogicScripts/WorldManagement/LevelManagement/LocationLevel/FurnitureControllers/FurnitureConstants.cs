@@ -25,4 +25,8 @@ public static class FurnitureConstants
 
     /// <summary>The layer of a piece while the player moves it, which no placement test looks at.</summary>
     public const int MoveModeLayer = 14;
+
+    public const string MoveModeMaterialKey = "furniture_move_mode_material";
+    public const string PreviewPlaceholderMaterialName = "Mobile/DiffuseColored";
+    public const string MissingPreviewMaterialMessage = "Missing material at index {0} on {1}";
 }

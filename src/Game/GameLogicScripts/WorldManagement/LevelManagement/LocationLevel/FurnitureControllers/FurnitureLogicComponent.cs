@@ -4,7 +4,9 @@ using CoreScripts.EntitySystem;
 using CoreScripts.EntitySystem.Lod;
 using Engine.Localization;
 using Engine.Rendering;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers.ViewSets;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlacerControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
@@ -13,9 +15,9 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Furnitu
 
 /// <summary>
 /// A piece of furniture: its catalogue item and permissions, the piece it stands on and those standing on
-/// it. It prices itself for a sale (with what its goods holders add), carries its dependents when moved,
-/// steps off the placement tests while the player moves it, and goes together with its dependents and
-/// goods when sold.
+/// it. It prices itself for a sale (with its options, the doors and windows in its openings and what its
+/// goods holders add), carries its dependents when moved, steps off the placement tests while the player
+/// moves it, and goes together with its dependents, openings' contents and goods when sold.
 /// </summary>
 [RestoreOrder(LogicRestoreOrder.FurnitureObject)]
 public class FurnitureLogicComponent : EntityLogicComponent, IFurnitureParent, IFurnitureObject, IMovableFurniture, IEquippable
@@ -66,7 +68,8 @@ public class FurnitureLogicComponent : EntityLogicComponent, IFurnitureParent, I
 
     public virtual IReadOnlyList<FurnitureLogicComponent> GetDependentObjects() => _data.DependentFurnitureObjects;
 
-    public virtual bool HasDependentObjects() => _data.DependentFurnitureObjects.Count > 0;
+    public virtual bool HasDependentObjects() =>
+        _data.DependentFurnitureObjects.Count > 0 || PlacerHost() is { } host && host.HasPlacedObjects();
 
     public virtual float GetTotalPrice()
     {
@@ -76,10 +79,24 @@ public class FurnitureLogicComponent : EntityLogicComponent, IFurnitureParent, I
             total += dependent.GetTotalPrice();
         }
 
+        if (PlacerHost() is { } host)
+        {
+            total += host.GetContentsPrice();
+        }
+
         return total;
     }
 
-    public virtual float GetOwnPrice() => ItemBaseManager.GetShopPrice(_data.TemplateItem);
+    public virtual float GetOwnPrice()
+    {
+        var price = ItemBaseManager.GetShopPrice(_data.TemplateItem);
+        if (Entity.GetLogicComponent<FurnitureViewSetLogicComponent>() is { } viewSets)
+        {
+            price += viewSets.GetOptionsPrice(_data.TemplateItem);
+        }
+
+        return price;
+    }
 
     /// <summary>Not rounded: what the goods add comes on top of the share of the price.</summary>
     public float GetSalePrice()
@@ -137,6 +154,7 @@ public class FurnitureLogicComponent : EntityLogicComponent, IFurnitureParent, I
             _data.DependentFurnitureObjects[i].DestroyWithDependents();
         }
 
+        PlacerHost()?.DestroyPlacedObjects();
         foreach (var holder in Entity.GetLogicInterfaces<IFurnitureGoodsHolder>())
         {
             holder.DestroyWithContent();
@@ -246,6 +264,8 @@ public class FurnitureLogicComponent : EntityLogicComponent, IFurnitureParent, I
     }
 
     public Bounds GetViewBounds() => _data.ViewBounds;
+
+    private PlacerHostLogicComponent? PlacerHost() => Entity.GetLogicComponent<PlacerHostLogicComponent>();
 
     private IFurnitureParent? ParentAsFurniture() =>
         _data.ParentObject.GetEntity() is { } parent && parent.TryGetLogicInterface<IFurnitureParent>(out var furnitureParent) ? furnitureParent : null;

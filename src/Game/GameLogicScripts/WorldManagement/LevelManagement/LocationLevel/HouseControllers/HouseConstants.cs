@@ -16,6 +16,9 @@ public static class HouseConstants
     public static readonly EventKey<EntityController> RoomPartObjectAddedEvent = new("room_part_object_added");
     public static readonly EventKey<EntityController> RoomPartObjectRemovedEvent = new("room_part_object_removed");
 
+    public static readonly EventKey<FurniturePlacedInHousePartHostMessage> FurniturePlacedInHousePartHostEvent = new("furniture_placed_in_house_part_host");
+    public static readonly EventKey<FurnitureRemovedFromHousePartHostMessage> FurnitureRemovedFromHousePartHostEvent = new("furniture_removed_from_house_part_host");
+
     /// <summary>The surface's entity, whose finish changed.</summary>
     public static readonly EventKey<EntityController> SurfaceItemChangedEvent = new("surface_item_changed");
 
@@ -112,6 +115,9 @@ public static class HouseConstants
     public const string CantSpawnFurnitureMessage = "Can't spawn furniture {0}, unknown type.";
     public const string CantSpawnFurnitureEntityMessage = "Can't spawn furniture entity with template {0}";
     public const string MissingFurnitureLogicMessage = "Missing furniture logic component on {0}";
+    public const string CantSpawnPlacerDependentMessage = "Can't spawn placer dependent furniture entity with template {0}";
+    public const string MissingPlacerDependentLogicMessage = "Missing PlacerDependentFurnitureLogicComponent component on {0}";
+    public const string MissingViewSetLogicMessage = "Missing FurnitureViewSetLogicComponent on {0}, but has FurnitureViewSetProperties";
     public const string MissingRoomPartObjectMessage = "Can't find RoomPartObjectLogicComponent on {0}";
     public const string MissingDataComponentMessage = "Missing {0} on {1}";
     public const string SurfaceQuadsWithoutMeshFilterMessage = "Surface {0} has quads but no MeshFilter to draw them";

@@ -1,11 +1,15 @@
 using CoreScripts.DataManagement;
 using CoreScripts.DataManagement.GameUtilitiesManagement;
+using CoreScripts.DataManagement.ItemsManagement;
 using CoreScripts.DataManagement.LevelManagement;
 using CoreScripts.EntitySystem;
 using Engine.Core;
 using Engine.Json;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers.ViewSets;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Rooms;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlacerControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.PlacerDependentItem;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 
@@ -255,13 +259,56 @@ public sealed class HouseLevelLogicController : LevelLogicController
         }
     }
 
-    /// <summary>
-    /// Doors and windows go into the placer hosts of the house parts; the shell's parts carry no hosts
-    /// yet, so only the restore of what was spawned is run.
-    /// </summary>
+    /// <summary>Each house part named by the entry gets its door or window; the new entities are restored together at the end.</summary>
     private void ApplyDoorsAndWindows(DoorsAndWindowsTemplate template)
     {
-        ArgumentNullException.ThrowIfNull(template);
+        foreach (var (partId, part) in _houseParts)
+        {
+            if (template.Parts.TryGetValue(partId, out var entry) && part.Entity.TryGetLogicComponent<PlacerHostLogicComponent>(out var host))
+            {
+                SpawnIntoHousePart(host, entry);
+            }
+        }
+
         LocationLevelManager?.EntitiesManager?.RestorePendingEntities();
+    }
+
+    private static void SpawnIntoHousePart(PlacerHostLogicComponent host, HousePartFurnitureTemplate entry)
+    {
+        var item = ItemBaseManager.GetItem(entry.Item);
+        if (!host.IsSlotFree(entry.SlotIndex) || item.IsNull()
+            || EntityTemplatesDatabase.GetInstance().GetTemplate(item.Info.LinkedEntityTemplateName) is not { } template)
+        {
+            return;
+        }
+
+        var slot = host.GetSlotCollider(entry.SlotIndex)?.Transform ?? host.Transform;
+        var entity = PlacerDependentItemController.SpawnPlacerDependentEntity(template, slot.Position, slot.Rotation);
+        if (entity is null)
+        {
+            Log.Error(HouseConstants.CantSpawnPlacerDependentMessage, template.Name);
+            return;
+        }
+
+        if (!entity.TryGetLogicComponent<PlacerDependentFurnitureLogicComponent>(out var furniture))
+        {
+            Log.Error(HouseConstants.MissingPlacerDependentLogicMessage, entity.Name);
+            entity.RequestDestroy();
+            return;
+        }
+
+        furniture.AttachToPlacerSlot(host, entry.SlotIndex);
+        furniture.SetTemplateItem(item);
+        if (item.HasProperty<FurnitureViewSetProperties>() && entry.ViewSetByGroups.Count > 0)
+        {
+            if (entity.TryGetLogicComponent<FurnitureViewSetLogicComponent>(out var viewSets))
+            {
+                viewSets.SetViewSets(entry.ViewSetByGroups);
+            }
+            else
+            {
+                Log.Error(HouseConstants.MissingViewSetLogicMessage, entity.Name);
+            }
+        }
     }
 }

@@ -7,7 +7,10 @@ using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers.ViewSets;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlacerControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.PlacerDependentItem;
 using PhysicsQueries = Engine.Physics.Physics;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Rooms;
@@ -84,11 +87,69 @@ public sealed class RoomFurnitureFiller
         return entity;
     }
 
-    private static void ApplyViewSetsAndPower(EntityController entity, RoomFurnitureTemplate entry)
+    /// <summary>The wiring has no owner yet: only the options are handed over.</summary>
+    private static void ApplyViewSets(EntityController entity, ItemBase item, RoomFurnitureTemplate entry)
     {
-        // The chosen options and the wiring have no owners yet: nothing to hand the entry's values to.
-        _ = entity;
-        _ = entry;
+        if (!item.HasProperty<FurnitureViewSetProperties>() || entry.ViewSetByGroups.Count == 0)
+        {
+            return;
+        }
+
+        if (entity.TryGetLogicComponent<FurnitureViewSetLogicComponent>(out var viewSets))
+        {
+            viewSets.SetViewSets(entry.ViewSetByGroups);
+        }
+        else
+        {
+            Log.Error(HouseConstants.MissingViewSetLogicMessage, entity.Name);
+        }
+    }
+
+    /// <summary>One copy per host at most, into the first free slot of the kind, hosts in the room's order.</summary>
+    private void PlaceInPlacerSlots(ItemBase item, EntityTemplate template, PlacerType type, RoomFurnitureTemplate entry)
+    {
+        var remaining = entry.Amount;
+        var children = _room.GetChildPartObjects();
+        for (var i = 0; i < children.Count && remaining > 0; i++)
+        {
+            if (!children[i].TryGetLogicComponent<PlacerHostLogicComponent>(out var host))
+            {
+                continue;
+            }
+
+            var slotIndex = host.FindFreeSlot(type);
+            if (slotIndex < 0)
+            {
+                continue;
+            }
+
+            PlaceInSlot(host, slotIndex, item, template, entry);
+            remaining--;
+        }
+    }
+
+    private void PlaceInSlot(PlacerHostLogicComponent host, int slotIndex, ItemBase item, EntityTemplate template, RoomFurnitureTemplate entry)
+    {
+        var slot = host.GetSlotCollider(slotIndex)?.Transform ?? host.Transform;
+        var entity = PlacerDependentItemController.SpawnPlacerDependentEntity(template, slot.Position, slot.Rotation);
+        if (entity is null)
+        {
+            Log.Error(HouseConstants.CantSpawnPlacerDependentMessage, template.Name);
+            return;
+        }
+
+        if (!entity.TryGetLogicComponent<PlacerDependentFurnitureLogicComponent>(out var furniture))
+        {
+            Log.Error(HouseConstants.MissingPlacerDependentLogicMessage, entity.Name);
+            entity.RequestDestroy();
+            return;
+        }
+
+        furniture.AttachToPlacerSlot(host, slotIndex);
+        furniture.SetTemplateItem(item);
+        furniture.SetPermissions(entry.CanMove, entry.CanSell);
+        JoinRoom(entity);
+        ApplyViewSets(entity, item, entry);
     }
 
     private List<SurfaceMeshLogicComponent> GridsOf(SurfaceType type)
@@ -137,9 +198,9 @@ public sealed class RoomFurnitureFiller
             return;
         }
 
-        if (template.GetProperties<PlacerDependentFurnitureProperties>() is { IsValid: true })
+        if (template.GetProperties<PlacerDependentFurnitureProperties>() is { IsValid: true } placer)
         {
-            // Doors and windows go into the slots of placer hosts, which no room part carries yet.
+            PlaceInPlacerSlots(item, template, placer.PlacerType, entry);
             return;
         }
 
@@ -285,6 +346,12 @@ public sealed class RoomFurnitureFiller
     {
         furniture.SetTemplateItem(item);
         furniture.SetPermissions(entry.CanMove, entry.CanSell);
+        JoinRoom(entity);
+        ApplyViewSets(entity, item, entry);
+    }
+
+    private void JoinRoom(EntityController entity)
+    {
         if (entity.TryGetLogicComponent<RoomPartObjectLogicComponent>(out var part))
         {
             part.SetRoom(_room);
@@ -293,8 +360,6 @@ public sealed class RoomFurnitureFiller
         {
             Log.Error(HouseConstants.MissingRoomPartObjectMessage, entity.Name);
         }
-
-        ApplyViewSetsAndPower(entity, entry);
     }
 
     private EntityController? FindFurnitureSurfaceBelow(Vector3 point, EntityController self)
