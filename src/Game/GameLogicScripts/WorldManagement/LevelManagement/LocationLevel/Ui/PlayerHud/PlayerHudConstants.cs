@@ -28,6 +28,15 @@ public static class PlayerHudConstants
 
     public static readonly EventKey OneTimeOfferBoughtEvent = new("one_time_offer_bought");
 
+    /// <summary>Raised with the key of the fade when the screen has been covered, and when it has been uncovered.</summary>
+    public static readonly EventKey<string> FadeOutFinishedEvent = new("fade_out_finished");
+    public static readonly EventKey<string> FadeInFinishedEvent = new("fade_in_finished");
+
+    /// <summary>The black-out between two days: covered over a second, then uncovered over a second.</summary>
+    public const string DayChangedFadeOutKey = "day_changed_fade_out_key";
+    public const string DayChangedFadeInKey = "day_changed_fade_in_key";
+    public const float DayChangedFadeSeconds = 1f;
+
     public const string SurfacePriceHintKey = "ui-surface_total_price_hint";
     public const string SurfacePriceHintFormat = "{0}: {1}";
     public const string UnexpectedActionTypeMessage = "Unexpected action type = {0}";
@@ -50,6 +59,9 @@ public static class PlayerHudConstants
     public const int ClockTimeAfterStep = 1004;
     public const int ClockDayStep = 1010;
     public const int ClockButtonsStep = 1020;
+
+    /// <summary>The step of the closing tour that presents the shop's level.</summary>
+    public const int ShopLevelHighlightStep = 1030;
 
     /// <summary>Below this day the shop has no prices or results of a day before to show.</summary>
     public const int FirstDayWithHistory = 2;

@@ -9,10 +9,12 @@ namespace Game.Tests.GameLogicScripts.WorldManagement.LevelManagement.LocationLe
 /// <summary>The shop's HUD laid out on screens of several shapes: every part of it on the screen, and no two parts over each other.</summary>
 public sealed class PlayerHudLayoutTests
 {
-    // The parts of the HUD that take room of their own: the buttons, the clock's pieces, the texts and the places kept for the widgets still to fill them.
+    // The parts of the HUD that take room of their own: the buttons, the clock's pieces, the texts and the places kept for the widgets still to fill them,
+    // with the notifications of the panel above the HUD.
     private static readonly string[] Regions =
     [
-        "ShopStats", "HeaderButtons", "QuestHud", "TimeRoot", "DayRoot", "StartDayButton", "OnScreenNotification", "NotificationText",
+        "ShopStats", "HeaderButtons", "QuestHud", "TimeRoot", "DayRoot", "StartDayButton", "OnScreenNotification", "Notification",
+        "QueuedNotification",
         "InteractionHint", "ActionHint", "SurfacePriceHint", "ControlButtons",
         "SettingsButton", "MoneyShopButton", "ShopFurnitureButton", "ShopManagementButton", "SuppliesButton",
     ];
