@@ -112,6 +112,26 @@ public sealed class GameSession : IDisposable
         ReadSave(SaveLoadConstants.WorldDataModuleName).GetNode(SaveLoadConstants.AllScenesSaveModelKey).GetNode(SaveLoadConstants.ScenesDataKey)
             .GetNode(levelTemplate).GetNode(SaveLoadConstants.RawSaveDataKey);
 
+    /// <summary>The analytics events written so far, each as its name and its one parameter ("" and 0 when it has none).</summary>
+    public static List<(string Event, string Parameter, long Value)> ReadAnalytics()
+    {
+        var events = new List<(string, string, long)>();
+        if (!File.Exists(LocalFileAnalyticsBackend.FilePath))
+        {
+            return events;
+        }
+
+        foreach (var line in File.ReadAllLines(LocalFileAnalyticsBackend.FilePath))
+        {
+            var node = JsonNode.Parse(line).Node;
+            var parameters = node.GetNode(ExternalServicesConstants.AnalyticsParametersKey);
+            var (name, value) = parameters.Fields.Count > 0 ? (parameters.Fields[0].Key, parameters.Fields[0].Value.AsLong) : (string.Empty, 0L);
+            events.Add((node.GetNode(ExternalServicesConstants.AnalyticsEventKey).AsString, name, value));
+        }
+
+        return events;
+    }
+
     public void RunFrames(int count) => _host.RunFrames(count);
 
     /// <summary>

@@ -10,4 +10,19 @@ public sealed class CustomersLevelLogicController : LevelLogicController
 
     public override void Initialize(LevelTemplate template, ILevelSaveContext saveContext) =>
         SaveModel = saveContext.GetSaveModel<CustomersLevelLogicSaveModel>();
+
+    /// <summary>Sends every customer of the location away at once, through the entities' destroy queue.</summary>
+    public void DespawnAllCustomers()
+    {
+        var entities = LocationLevelManager.GetCurrent()?.EntitiesManager;
+        if (entities is null)
+        {
+            return;
+        }
+
+        foreach (var customer in entities.FindEntities(static entity => entity.GetLogicComponent<CustomerLogicComponent>() is not null))
+        {
+            customer.RequestDestroy();
+        }
+    }
 }

@@ -11,6 +11,15 @@ public static class TutorialConstants
     /// <summary>Raised with the running tip's key, or null, at the end of each step's presentation.</summary>
     public static readonly EventKey<string?> TutorialTipChangedEvent = new("tutorial_tip_changed");
 
+    // What the analytics hear of the tutorial.
+    public const string StartedAnalyticsEvent = "tutorial_started";
+    public const string VersionAnalyticsParameter = "tutorial_version";
+    public const int TutorialVersion = 1;
+    public const string DeclinedAnalyticsEvent = "tutorial_declined";
+    public const string SkipAnalyticsEvent = "tutorial_skip";
+    public const string StepChangedAnalyticsEvent = "tutorial_step_changed";
+    public const string StepAnalyticsParameter = "tutorial_step";
+
     public const string CheckpointIdKey = "checkpoint_id";
     public const string CustomersServedKey = "customers_served_save_model";
     public const string SaveModelVersionKey = "save_model_version";

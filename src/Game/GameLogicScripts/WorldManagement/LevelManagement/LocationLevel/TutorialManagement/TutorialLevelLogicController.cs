@@ -4,6 +4,7 @@ using CoreScripts.DataManagement.LevelManagement;
 using CoreScripts.DataManagement.SaveLoadManagement;
 using CoreScripts.InputManagement;
 using Engine.Core;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CustomersManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
@@ -63,6 +64,7 @@ public sealed class TutorialLevelLogicController : LevelLogicController, ITutori
         }
 
         _step = step;
+        ExternalServicesInitializer.Analytics.LogEventInt(TutorialConstants.StepChangedAnalyticsEvent, TutorialConstants.StepAnalyticsParameter, step);
         Log.Info(TutorialConstants.StepChangedMessage, step);
         _scenario?.OnStepChanged();
         EventBus.Raise(TutorialConstants.TutorialStepChangedEvent, step);
@@ -75,11 +77,25 @@ public sealed class TutorialLevelLogicController : LevelLogicController, ITutori
         WorldManager.GetInstance().Save(SaveType.Synchronous);
     }
 
-    public void StartTutorial() => SetStep(TutorialConstants.LanguageStep);
+    public void StartTutorial()
+    {
+        ExternalServicesInitializer.Analytics.LogEventInt(TutorialConstants.StartedAnalyticsEvent, TutorialConstants.VersionAnalyticsParameter, TutorialConstants.TutorialVersion);
+        SetStep(TutorialConstants.LanguageStep);
+    }
 
-    public void DeclineTutorial() => SetStep(TutorialConstants.FinishedStep);
+    public void DeclineTutorial()
+    {
+        ExternalServicesInitializer.Analytics.LogEvent(TutorialConstants.DeclinedAnalyticsEvent);
+        SetStep(TutorialConstants.FinishedStep);
+    }
 
-    public void SkipTutorial() => SetStep(TutorialConstants.FinishedStep);
+    /// <summary>Ends the tutorial where the player stands; its customers leave with it.</summary>
+    public void SkipTutorial()
+    {
+        ExternalServicesInitializer.Analytics.LogEventInt(TutorialConstants.SkipAnalyticsEvent, TutorialConstants.StepAnalyticsParameter, _step);
+        LocationLevelManager.GetCurrent()?.GetController<CustomersLevelLogicController>()?.DespawnAllCustomers();
+        SetStep(TutorialConstants.FinishedStep);
+    }
 
     int ITutorialStickPractice.GetStep() => _step;
 

@@ -10,11 +10,11 @@ namespace Game.Tests.GameLogicScripts.WorldManagement.LevelManagement.LocationLe
 public sealed class PlayerHudLayoutTests
 {
     // The parts of the HUD that take room of their own: the buttons, the clock's pieces, the texts and the places kept for the widgets still to fill them,
-    // with the notifications of the panel above the HUD.
+    // with the notifications of the panel above the HUD and the tutorial's tip and skip button.
     private static readonly string[] Regions =
     [
         "ShopStats", "HeaderButtons", "QuestHud", "TimeRoot", "DayRoot", "StartDayButton", "OnScreenNotification", "Notification",
-        "QueuedNotification",
+        "QueuedNotification", "TutorialTip", "SkipTutorialButton",
         "InteractionHint", "ActionHint", "SurfacePriceHint", "ControlButtons",
         "SettingsButton", "MoneyShopButton", "ShopFurnitureButton", "ShopManagementButton", "SuppliesButton",
     ];
