@@ -55,10 +55,10 @@ public sealed class FeedbackRenderTests : IDisposable
             EventBus.Raise(TutorialConstants.TutorialTipChangedEvent, TutorialSteps.CurrentTipKey);
             RunSeconds(host, 0.7f);
             hudShot = Shoot(host, "feedback-hud.png");
-            body = Rect(queued.GameObject, "Body");
-            text = Rect(queued.GameObject, "Body/Text");
+            body = Rect(queued.GameObject, "NotificationBody");
+            text = Rect(queued.GameObject, "NotificationBody/NotificationText");
             balance = Rect(hud.GameObject, "SafeArea/ShopStats/Balance/BalanceText");
-            fill = Rect(hud.GameObject, "SafeArea/TutorialHud/TutorialTip/Fill");
+            fill = Rect(hud.GameObject, "SafeArea/TutorialHud/TutorialTip/TipFill");
 
             var dialog = UiTutorialDialog.ShowShortDialog("Order supplies", "Open the catalogue with its button on the top bar.", UiTutorialDialog.NoNextStep)!;
             RunSeconds(host, 0.8f);

@@ -75,7 +75,7 @@ public sealed class NotificationsScenarioTests : IDisposable
     public void PresentingDuringAPresentationRestartsTheSlideFromAboveAndTheCutOneNeverEmptiesTheLabel()
     {
         var hud = TheHud.Panel.GetNotificationWidget()!;
-        var body = _session.Ui.Find("Notification").Transform.Find("Body")!;
+        var body = _session.Ui.Find("Notification").Transform.Find("NotificationBody")!;
         hud.Present("Too far away");
         _session.RunSeconds(1f);
         Assert.Equal(0f, body.LocalPosition.Y, 0.01f);
@@ -93,7 +93,7 @@ public sealed class NotificationsScenarioTests : IDisposable
     {
         var widget = _session.Ui.Find("QueuedNotification");
         var place = widget.GetComponent<UiWidget>()!.ScreenRect;
-        var body = widget.Transform.Find("Body")!.GameObject.GetComponent<UiWidget>()!.ScreenRect;
+        var body = widget.Transform.Find("NotificationBody")!.GameObject.GetComponent<UiWidget>()!.ScreenRect;
         Assert.True(body.YMax <= place.Y, $"the hidden body at {body} shows in its place at {place}");
         Assert.True(widget.GetComponent<UiPanel>()!.Clipping);
     }
@@ -115,9 +115,9 @@ public sealed class NotificationsScenarioTests : IDisposable
         _session.RunFrames(1);
 
         Assert.Equal("Not enough money", Queued.CurrentText);
-        var body = _session.Ui.Find("QueuedNotification").Transform.Find("Body")!;
+        var body = _session.Ui.Find("QueuedNotification").Transform.Find("NotificationBody")!;
         var expected = Color.FromHex(tint)!.Value;
-        foreach (var part in new[] { "Icon", "Border", "Badge", "Badge/Count" })
+        foreach (var part in new[] { "NotificationIcon", "NotificationBorder", "NotificationBadge", "NotificationBadge/NotificationCount" })
         {
             var color = body.Find(part)!.GameObject.GetComponent<UiWidget>()!.Color;
             Assert.True(Near(expected, color), $"{part} of a {status} notification is {color}, not {tint}");
