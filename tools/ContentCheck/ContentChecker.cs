@@ -569,6 +569,7 @@ public sealed class ContentChecker
     {
         var prefabs = Keys(ReferenceDataConstants.PrefabsMember);
         var items = File(ReferencesNames.Items).Fields.SelectMany(g => g.Value.Fields).SelectMany(i => i.Value.GetStringList("names")).ToHashSet(StringComparer.Ordinal);
+        var placed = new HashSet<string>(StringComparer.Ordinal);
         foreach (var (group, templates) in File(ReferencesNames.EntitiesData).Fields)
         {
             foreach (var (name, template) in templates.Fields)
@@ -585,9 +586,50 @@ public sealed class ContentChecker
                 if (placer.HasValue("goods_item_name"))
                 {
                     Resolve("EntitiesData.json", $"{group}.{name}.properties.goods_placer_properties.goods_item_name", placer.GetString("goods_item_name"), items, "Items.json");
+                    placed.Add(placer.GetString("goods_item_name"));
+                    CheckPlacerSpots($"{group}.{name}", template.GetString("prefab"), placer.GetInt("max_goods_items_amount"));
                 }
             }
         }
+
+        foreach (var (name, _) in File(ReferencesNames.Items).GetNode("goods").Fields)
+        {
+            if (!placed.Contains(name))
+            {
+                Report("Items.json", $"goods.{name}", "no goods placer template carries it, so it can never stand on a shelf");
+            }
+        }
+    }
+
+    /// <summary>A placer shows a unit model per unit, each on its own spot: its view needs a spot for every unit it can hold.</summary>
+    private void CheckPlacerSpots(string location, string prefab, int capacity)
+    {
+        if (File(ReferencesNames.Paths).GetNode(ReferenceDataConstants.PrefabsMember).GetString(prefab) is not { Length: > 0 } path
+            || !System.IO.File.Exists(Path.Combine(_root, path + Resources.FileExtension)))
+        {
+            return;
+        }
+
+        var parsed = JsonNode.Parse(System.IO.File.ReadAllText(Path.Combine(_root, path + Resources.FileExtension)));
+        var spots = parsed.Succeeded ? CountSpots(parsed.Node) : 0;
+        if (spots < capacity)
+        {
+            Report("EntitiesData.json", $"{location}.properties.goods_placer_properties.max_goods_items_amount", $"{capacity} units but {path} has {spots} unit spots");
+        }
+    }
+
+    private static int CountSpots(JsonNode node)
+    {
+        var count = 0;
+        foreach (var component in node.GetNode("components").Elements)
+        {
+            if (component.GetString("type") == "GoodsPlacerViewComponent")
+            {
+                count += component.GetNode("fields").GetNode("_goodsItemSpots").Count;
+            }
+        }
+
+        return count + node.GetNode("children").Elements.Sum(CountSpots);
     }
 
     private void CheckSprites()

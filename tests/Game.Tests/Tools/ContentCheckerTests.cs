@@ -40,8 +40,12 @@ public sealed class ContentCheckerTests : IDisposable
         "Templates/Entities/player.json: player/CameraRoot/Cameras: unknown component \"Jetpack\"")]
     [InlineData("Scenes/shop_1_scene.json", "\"template\": \"Templates/Entities/cash_counter_basic\"", "\"template\": \"Templates/Entities/till\"",
         "Scenes/shop_1_scene.json: till: no object template at Templates/Entities/till.json")]
-    [InlineData("Scenes/shop_1_scene.json", "\"path\": \"Board_3\"", "\"path\": \"Board_9\"",
-        "Scenes/shop_1_scene.json: House/Furniture/shelf_metal_small/Board_9: the override names no object of Templates/Entities/shelf_metal_small")]
+    [InlineData("Scenes/shop_1_scene.json", "\"path\": \"\"", "\"path\": \"Board_9\"",
+        "Scenes/shop_1_scene.json: House/Furniture/cash_counter_basic/Board_9: the override names no object of Templates/Entities/cash_counter_basic")]
+    [InlineData("GameData/EntitiesData.json", "\"goods_item_name\": \"dash_cam\"", "\"goods_item_name\": \"dash_camera\"",
+        "Items.json: goods.dash_cam: no goods placer template carries it, so it can never stand on a shelf")]
+    [InlineData("GameData/EntitiesData.json", "\"goods_item_name\": \"dash_cam\", \"max_goods_items_amount\": 8", "\"goods_item_name\": \"dash_cam\", \"max_goods_items_amount\": 9",
+        "EntitiesData.json: goods_placers.placer_dash_cam.properties.goods_placer_properties.max_goods_items_amount: 9 units but Templates/Placers/placer_dash_cam has 8 unit spots")]
     [InlineData("GameData/Items.json", "\"shop_price\": 45,", "\"shop_prize\": 45,",
         "Items.json: decor.plant_large.shop_prize: unknown field")]
     [InlineData("GameData/Items.json", "\"base_price_range\": {\"min\": 4.6,", "\"base_price_range\": {\"min\": 0,",

@@ -22,7 +22,7 @@ public sealed class ShippedGameDataTests
         Assert.Equal(ItemCategory.SaleTerminalItem, ItemBaseManager.GetItem("sale_terminal").GetProperty<EquipProperties>()!.ItemCategory);
 
         var shelf = ResourcePathsManager.InstantiateTemplate(ItemBaseManager.GetItem("shelf_metal_small").Info.LinkedEntityTemplateName)!;
-        Assert.Equal(["Frame", "Board_1", "Board_2", "Board_3"], shelf.Transform.Children.Select(c => c.GameObject.Name));
-        Assert.All(shelf.Transform.Children.Skip(1), board => Assert.Equal(2, board.ChildCount));
+        Assert.Equal(["Frame", "Back", "Side_l", "Side_r", "Top", "Board_1", "Board_2", "Board_3", "Slots", "View"], shelf.Transform.Children.Select(c => c.GameObject.Name));
+        Assert.Equal(6, shelf.Transform.Find("Slots")!.ChildCount);
     }
 }

@@ -51,6 +51,7 @@ public sealed class GoodsPlacersScenarioTests : IDisposable
     [Fact]
     public void QueriesSeeOnlyStockedPlacersAndShelves()
     {
+        var shopShelves = Goods.GetHosts().Count;
         var stocked = new FakeShelf(slots: 2) { EmptySlots = 1 };
         var empty = new FakeShelf(slots: 2) { EmptySlots = 2 };
         Goods.RegisterHost(stocked);
@@ -61,7 +62,7 @@ public sealed class GoodsPlacersScenarioTests : IDisposable
         Goods.RegisterPlacer(emptyOil);
         Goods.RegisterPlacer(fullFilter);
 
-        Assert.Equal(2, Goods.GetHosts().Count);
+        Assert.Equal(shopShelves + 2, Goods.GetHosts().Count);
         Assert.Null(Goods.FindShelfWithItem(Oil));
         Assert.Same(stocked, Goods.FindShelfWithItem(Filter));
         Assert.Same(stocked, Goods.FindRandomShelf([]));
@@ -79,7 +80,8 @@ public sealed class GoodsPlacersScenarioTests : IDisposable
     [Fact]
     public void SlotCollidersAndPlacingItemsReachEveryRegisteredShelf()
     {
-        Assert.False(Goods.PlaceItemsOnShelves(Oil, 0));
+        // The shop's own shelves come first and hold no placers yet.
+        Assert.True(Goods.PlaceItemsOnShelves(Oil, 0));
         var first = new FakeShelf(slots: 1) { Capacity = 5 };
         Goods.SetSlotCollidersEnabled(false);
         Goods.RegisterHost(first);
@@ -103,7 +105,8 @@ public sealed class GoodsPlacersScenarioTests : IDisposable
     {
         { "motoroil_1_small", GoodsPlacerType.CarPartsShelf, "shelf_icon", "ui-storage_type_shelf", "ui-goods_placer_tip_shelf", "placer_motoroil_1_small" },
         { "washer_fluid_2", GoodsPlacerType.CarPartsShelf, "shelf_icon", "ui-storage_type_shelf", "ui-goods_placer_tip_shelf", "placer_washer_fluid_2" },
-        { "oil_filter", GoodsPlacerType.None, "", "", "", null },
+        { "oil_filter", GoodsPlacerType.CarPartsShelf, "shelf_icon", "ui-storage_type_shelf", "ui-goods_placer_tip_shelf", "placer_oil_filter" },
+        { "shelf_metal_small", GoodsPlacerType.None, "", "", "", null },
     };
 
     [Theory]

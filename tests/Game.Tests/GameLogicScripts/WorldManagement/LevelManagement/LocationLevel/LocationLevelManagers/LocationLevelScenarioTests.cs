@@ -135,7 +135,7 @@ public sealed class LocationLevelScenarioTests : IDisposable
     public void TheShopsPreplacedFurnitureAreEntitiesWithIdsSlotsAndSaves()
     {
         _session.StartPlaying();
-        string[] furniture = ["sales_room.cash_counter_basic", "sales_room.shelf_metal_large", "sales_room.shelf_metal_small"];
+        string[] furniture = ["sales_room.cash_counter_basic"];
 
         var entities = SceneObjects.FindAll<EntityController>().Where(e => furniture.Contains(e.UniqueId)).OrderBy(e => Array.IndexOf(furniture, e.UniqueId)).ToList();
         Assert.Equal(furniture, entities.Select(e => e.UniqueId));

@@ -1,0 +1,35 @@
+using CoreScripts.DataManagement.ItemsManagement;
+using Engine.Core;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPlacersControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
+
+namespace Game.Tests.Harness;
+
+/// <summary>The running shop's shelves and their goods placers, stocked for scenario tests as the box tool stocks them.</summary>
+public static class TheShelves
+{
+    public static GoodsPlacersLevelLogicController Controller =>
+        LocationLevelManager.GetCurrent()?.GetController<GoodsPlacersLevelLogicController>() ?? throw new InvalidOperationException("No shop runs.");
+
+    public static IEnumerable<GoodsPlacersHostLogicComponent> All => Controller.GetHosts().Cast<GoodsPlacersHostLogicComponent>();
+
+    /// <summary>The first registered shelf made from the template.</summary>
+    public static GoodsPlacersHostLogicComponent Of(string template) => All.First(s => s.Entity.TemplateName == template);
+
+    /// <summary>Makes the item's placer in the slot, saved and restored at once, then adds the units one by one, each from <paramref name="source"/>.</summary>
+    public static GoodsPlacerLogicComponent Stock(GoodsPlacersHostLogicComponent shelf, int slot, ItemBase item, int units, Transform? source = null)
+    {
+        var template = Controller.GetPlacerTemplate(shelf.GetSlotPlacerType(slot), item) ?? throw new InvalidOperationException($"No placer of {item.GetName()} fits slot {slot}.");
+        var entity = shelf.Entity.Manager.CreateEntityFromTemplate(template)!;
+        var placer = entity.GetLogicComponent<GoodsPlacerLogicComponent>()!;
+        placer.AttachToHostSlot(shelf, slot);
+        entity.RegisterForSave();
+        entity.Manager.RestorePendingEntities();
+        for (var i = 0; i < units; i++)
+        {
+            placer.AddItem(item, source);
+        }
+
+        return placer;
+    }
+}
