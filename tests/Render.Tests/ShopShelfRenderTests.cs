@@ -1,0 +1,126 @@
+using System.Numerics;
+using CoreScripts.DataManagement.ItemsManagement;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Raylib;
+using Engine.Rendering;
+using Engine.Rendering.Content;
+using GameLogicScripts;
+using GameLogicScripts.WorldManagement;
+using GameLogicScripts.WorldManagement.LevelManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPlacersControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerMovement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
+
+namespace Render.Tests;
+
+/// <summary>The sales room's large shelf in the window, stocked slot by slot: its units stand on their spots and a price tag hangs under every stocked slot.</summary>
+[Collection(InProcessWindow.Name)]
+public sealed class ShopShelfRenderTests : IDisposable
+{
+    private static readonly string[] Goods =
+    [
+        "motoroil_1_small", "antifreeze_1_small", "washer_fluid_2", "car_shampoo_1",
+        "oil_filter", "brake_fluid", "car_battery_60", "jump_leads",
+        "brake_cleaner", "dash_cam", "motoroil_5_canister", "floor_mats_set",
+    ];
+
+    private readonly string _dataDirectory = Directory.CreateTempSubdirectory("tt-render-shelf-").FullName;
+
+    public void Dispose() => Directory.Delete(_dataDirectory, recursive: true);
+
+    [Fact]
+    public void AStockedShelfShowsItsUnitsAndAPriceTagUnderEverySlot()
+    {
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Render tests need an X display: run them under xvfb-run -a.");
+        var empty = Path.Combine(GameProcess.ArtifactsDirectory(), "shop-shelf-empty.png");
+        var stocked = Path.Combine(GameProcess.ArtifactsDirectory(), "shop-shelf-stocked.png");
+        var tagSpots = new List<(int X, int Y)>();
+        var unitSpots = new List<(int X, int Y)>();
+        var options = new HostOptions { DataDirectory = _dataDirectory, Seed = 1 };
+        using (var host = new EngineHost(options, RaylibDisplay.Open("shop shelf"), GameManager.CreateInScene))
+        {
+            MaterialRegistry.LoadShared();
+            for (var frame = 0; WorldManager.FindInstance()?.GetLevelManager().CurrentState is not PlayingLevelState; frame++)
+            {
+                Assert.True(frame < 1200, "the shop did not load");
+                host.RunFrames(1);
+            }
+
+            EngineTime.TimeScale = 10f;
+            host.RunFrames(30);
+            EngineTime.TimeScale = 1f;
+
+            // The player stands in front of the large shelf, looking at it.
+            var player = SceneObjects.FindAll<PlayerMovementLogicComponent>().Single();
+            player.TeleportTo(new Vector3(-30f, 0f, -4.3f));
+            player.SetViewAngles(180f, 12f);
+            host.RunFrames(5);
+            host.Loop.ScreenshotPath = empty;
+            host.Loop.RunFrame();
+
+            var location = LocationLevelManager.GetCurrent()!;
+            var goods = location.GetController<GoodsPlacersLevelLogicController>()!;
+            var shelf = goods.GetHosts().Cast<GoodsPlacersHostLogicComponent>().Single(s => s.Entity.TemplateName == "shelf_metal_large");
+            var prices = location.GetController<ShopLevelLogicController>()!.GetGoodsPriceController()!;
+            for (var slot = 0; slot < Goods.Length; slot++)
+            {
+                var item = ItemBaseManager.GetItem(Goods[slot]);
+                var entity = location.EntitiesManager!.CreateEntityFromTemplate(goods.GetPlacerTemplate(shelf.GetSlotPlacerType(slot), item))!;
+                var placer = entity.GetLogicComponent<GoodsPlacerLogicComponent>()!;
+                placer.AttachToHostSlot(shelf, slot);
+                entity.RegisterForSave();
+                entity.Manager.RestorePendingEntities();
+                placer.AddItems(item, placer.MaxItemsAmount);
+                if (slot % 2 == 0)
+                {
+                    prices.SetPlayerPrice(item, prices.GetRecommendedPrice(item));
+                }
+            }
+
+            host.RunFrames(5);
+            host.Loop.ScreenshotPath = stocked;
+            host.Loop.RunFrame();
+
+            var camera = Camera.Main!;
+            var tags = shelf.Entity.ViewPart!.GetComponent<GoodsPlacersHostViewComponent>()!.PriceTags;
+            Assert.Equal(["-", "-"], tags.Where((_, i) => i % 2 == 1).Take(2).Select(t => t!.PriceText));
+            Assert.DoesNotContain("-", tags.Where((_, i) => i % 2 == 0).Select(t => t!.PriceText));
+            foreach (var tag in tags)
+            {
+                tagSpots.Add(ScreenPoint(camera, tag!.CachedTransform.Position + new Vector3(0.045f, 0f, 0f)));
+            }
+
+            for (var slot = 0; slot < Goods.Length; slot++)
+            {
+                var view = shelf.GetPlacerInSlot(slot)!.Entity.ViewPart!.GetComponent<GoodsPlacerViewComponent>()!;
+                Assert.Equal(shelf.GetPlacerInSlot(slot)!.GetAmount(), view.ItemViews.Count);
+                unitSpots.Add(ScreenPoint(camera, view.ItemViews[0].CachedTransform.Position));
+            }
+        }
+
+        var before = PngImage.Load(empty);
+        var after = PngImage.Load(stocked);
+        AssertChanged("tag", tagSpots, before, after);
+        AssertChanged("front unit", unitSpots, before, after);
+    }
+
+    private static (int X, int Y) ScreenPoint(Camera camera, Vector3 world)
+    {
+        var viewport = camera.WorldToViewportPoint(world);
+        Assert.True(viewport.Z > 0.3f && viewport.X is > 0.02f and < 0.98f && viewport.Y is > 0.02f and < 0.98f, $"{world} is out of view: {viewport}");
+        return ((int)(viewport.X * 1280), (int)((1f - viewport.Y) * 720));
+    }
+
+    private static void AssertChanged(string what, List<(int X, int Y)> spots, PngImage before, PngImage after)
+    {
+        foreach (var (x, y) in spots)
+        {
+            var a = before.Average(x, y, 1);
+            var b = after.Average(x, y, 1);
+            var difference = Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
+            Assert.True(difference > 24, $"the {what} at ({x}, {y}) is not drawn: {b} stocked, {a} empty");
+        }
+    }
+}
