@@ -7,7 +7,8 @@ namespace Engine.Raylib.Rendering;
 /// rasteriser pays a fixed cost per instance of a hardware-instanced draw about as large as a whole
 /// draw call, so one mesh of many copies is what makes it cheap there; on a GPU it costs nothing more.
 /// Positions and normals arrive in the engine's world frame, so lighting happens there; only the view
-/// matrix mirrors Z for OpenGL. The vertex names are raylib's own, which it binds by itself.
+/// matrix mirrors Z for OpenGL. The vertex names are raylib's own, which it binds by itself. Each lamp count
+/// and fog setting has a fragment shader of its own (<see cref="Fragment"/>).
 /// </summary>
 internal static class GlslShaders
 {
@@ -62,56 +63,64 @@ internal static class GlslShaders
         }
         """;
 
-    private const string FragmentHead = """
+    /// <summary>
+    /// The fragment shader of one variant. The lamp count and the fog are fixed when it compiles: the software
+    /// rasteriser runs every iteration of a loop bounded by a uniform for every pixel, whether or not a lamp is
+    /// there, and both sides of a branch on one, so an unused lamp slot or fog cost as much as a used one.
+    /// </summary>
+    public static string Fragment(bool lit, int lights, bool fog) => $$"""
         #version 330
+        #define LIGHT_COUNT {{(lit ? lights : 0)}}
         in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec3 fragNormal;
         in vec4 fragColor;
         uniform sampler2D texture0;
+        out vec4 finalColor;
+        {{(fog ? FogFunction : "vec3 applyFog(vec3 color) { return color; }")}}
+        {{(lit ? LitMain : UnlitMain)}}
+        """;
+
+    private const string FogFunction = """
         uniform vec3 eyePosition;
-        uniform int fogEnabled;
         uniform vec3 fogColor;
         uniform vec2 fogRange;
-        out vec4 finalColor;
         vec3 applyFog(vec3 color)
         {
-            if (fogEnabled == 0) return color;
             float f = clamp((distance(eyePosition, fragPosition) - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
             return mix(color, fogColor, f);
         }
         """;
 
-    public static readonly string LitFragment = FragmentHead + $$"""
-
-        #define MAX_LIGHTS {{MaxLights}}
+    private const string LitMain = """
         uniform vec3 ambientColor;
         uniform vec3 sunDirection;
         uniform vec3 sunColor;
-        uniform int lightCount;
-        uniform vec3 lightPosition[MAX_LIGHTS];
-        uniform vec3 lightColor[MAX_LIGHTS];
-        uniform float lightRange[MAX_LIGHTS];
+        #if LIGHT_COUNT > 0
+        uniform vec3 lightPosition[LIGHT_COUNT];
+        uniform vec3 lightColor[LIGHT_COUNT];
+        uniform float lightRange[LIGHT_COUNT];
+        #endif
         void main()
         {
             vec4 albedo = texture(texture0, fragTexCoord) * fragColor;
             vec3 n = normalize(fragNormal);
             if (!gl_FrontFacing) n = -n;
             vec3 light = ambientColor + sunColor * max(dot(n, -sunDirection), 0.0);
-            for (int i = 0; i < MAX_LIGHTS; i++)
+        #if LIGHT_COUNT > 0
+            for (int i = 0; i < LIGHT_COUNT; i++)
             {
-                if (i >= lightCount) break;
                 vec3 toLight = lightPosition[i] - fragPosition;
                 float d = length(toLight);
                 float fade = clamp(1.0 - d / lightRange[i], 0.0, 1.0);
                 light += lightColor[i] * fade * fade * max(dot(n, toLight / max(d, 0.0001)), 0.0);
             }
+        #endif
             finalColor = vec4(applyFog(albedo.rgb * light), albedo.a);
         }
         """;
 
-    public static readonly string UnlitFragment = FragmentHead + """
-
+    private const string UnlitMain = """
         void main()
         {
             vec4 albedo = texture(texture0, fragTexCoord) * fragColor;

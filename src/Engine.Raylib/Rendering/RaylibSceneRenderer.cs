@@ -11,15 +11,15 @@ namespace Engine.Raylib.Rendering;
 /// texture that is then stretched over the window. The engine's frame (+Z ahead) becomes OpenGL's
 /// (−Z ahead) by mirroring Z in the view matrix; meshes were wound to match on upload. Each batch of the
 /// plan is one instanced draw; the program, the texture and the faces are switched only where the
-/// sorted batches change them. The UI standing in the world is drawn by the passes that see its layer.
+/// sorted batches change them; the program is the variant for the batch's lamp count and the fog. The UI
+/// standing in the world is drawn by the passes that see its layer.
 /// </summary>
 public sealed unsafe class RaylibSceneRenderer : IDisposable
 {
     private static readonly Matrix4x4 MirrorZ = Matrix4x4.CreateScale(1, 1, -1);
     private const int VertexColorLocation = 3;
 
-    private readonly ShaderProgram _lit = new(lit: true);
-    private readonly ShaderProgram _unlit = new(lit: false);
+    private readonly ShaderPrograms _programs = new();
     private readonly GpuMeshCache _meshes = new();
     private readonly GpuTextureCache _textures = new();
     private readonly RaylibTextRasterizer _text = new();
@@ -28,6 +28,7 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
     private RenderTexture2D _target;
     private bool _hasTarget;
     private int _appliedVSyncCount = -1;
+    private long _passNumber;
 
     public RaylibSceneRenderer()
     {
@@ -86,8 +87,7 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
         _meshes.Dispose();
         _textures.Dispose();
         _text.Dispose();
-        _lit.Dispose();
-        _unlit.Dispose();
+        _programs.Dispose();
     }
 
     private void DrawPlan(FramePlan plan)
@@ -168,7 +168,7 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
         AddInstances(pass.Opaque);
         AddInstances(pass.Blended);
 
-        var state = new PassState(plan, pass, Matrix4x4.Transpose(view * projection));
+        var state = new PassState(++_passNumber, plan, pass, Matrix4x4.Transpose(view * projection));
         foreach (var batch in pass.OpaqueBatches)
         {
             DrawBatch(ref state, pass.Opaque, batch, 0);
@@ -208,10 +208,10 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
             return;
         }
 
-        var program = first.Material.IsLit ? _lit : _unlit;
+        var program = _programs.For(first.Material.IsLit, first.Lights.Count, state.Plan.Fog);
         if (!ReferenceEquals(program, state.Program))
         {
-            program.BeginPass(state.Plan, state.Pass, state.ViewProjection);
+            program.Use(state.Number, state.Plan, state.Pass, state.ViewProjection);
             state.Program = program;
         }
 
@@ -285,8 +285,9 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
     }
 
     /// <summary>What the device has bound while a pass draws its batches.</summary>
-    private struct PassState(FramePlan plan, CameraPass pass, Matrix4x4 viewProjection)
+    private struct PassState(long number, FramePlan plan, CameraPass pass, Matrix4x4 viewProjection)
     {
+        public readonly long Number = number;
         public readonly FramePlan Plan = plan;
         public readonly CameraPass Pass = pass;
         public readonly Matrix4x4 ViewProjection = viewProjection;

@@ -6,8 +6,9 @@ using Rl = Raylib_cs.Raylib;
 namespace Engine.Raylib.Rendering;
 
 /// <summary>
-/// One compiled scene shader with the locations of its uniforms. A pass binds it once and sends what the
-/// whole pass shares; a batch then sends only what differs from the batch before it.
+/// One compiled scene shader variant (lit or unlit, its lamp count, fog or none) with the locations of its
+/// uniforms. The first use in a pass sends what the whole pass shares, which the program then keeps while
+/// other variants draw; a batch sends only what differs from the last batch this program drew.
 /// </summary>
 internal sealed unsafe class ShaderProgram : IDisposable
 {
@@ -15,13 +16,11 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private readonly int _viewProjection;
     private readonly int _uvTransform;
     private readonly int _eye;
-    private readonly int _fogEnabled;
     private readonly int _fogColor;
     private readonly int _fogRange;
     private readonly int _ambient;
     private readonly int _sunDirection;
     private readonly int _sunColor;
-    private readonly int _lightCount;
     private readonly int _lightPosition;
     private readonly int _lightColor;
     private readonly int _lightRange;
@@ -31,11 +30,12 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private Vector4 _sentUvTransform;
     private LightSet _sentLights;
     private bool _sentAny;
+    private long _pass = -1;
 
-    public ShaderProgram(bool lit)
+    public ShaderProgram(bool lit, int lights, bool fog)
     {
         Lit = lit;
-        Shader = Rl.LoadShaderFromMemory(GlslShaders.Vertex, lit ? GlslShaders.LitFragment : GlslShaders.UnlitFragment);
+        Shader = Rl.LoadShaderFromMemory(GlslShaders.Vertex, GlslShaders.Fragment(lit, lights, fog));
         if (!Rl.IsShaderValid(Shader))
         {
             throw new InvalidOperationException("The scene shader did not compile; the log above says why.");
@@ -45,13 +45,11 @@ internal sealed unsafe class ShaderProgram : IDisposable
         _viewProjection = Rl.GetShaderLocation(Shader, "viewProjection");
         _uvTransform = Rl.GetShaderLocation(Shader, "uvTransform");
         _eye = Rl.GetShaderLocation(Shader, "eyePosition");
-        _fogEnabled = Rl.GetShaderLocation(Shader, "fogEnabled");
         _fogColor = Rl.GetShaderLocation(Shader, "fogColor");
         _fogRange = Rl.GetShaderLocation(Shader, "fogRange");
         _ambient = Rl.GetShaderLocation(Shader, "ambientColor");
         _sunDirection = Rl.GetShaderLocation(Shader, "sunDirection");
         _sunColor = Rl.GetShaderLocation(Shader, "sunColor");
-        _lightCount = Rl.GetShaderLocation(Shader, "lightCount");
         _lightPosition = Rl.GetShaderLocation(Shader, "lightPosition");
         _lightColor = Rl.GetShaderLocation(Shader, "lightColor");
         _lightRange = Rl.GetShaderLocation(Shader, "lightRange");
@@ -61,16 +59,28 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public bool Lit { get; }
 
-    /// <summary>Binds the program and sends the pass's camera, fog and light; <paramref name="viewProjection"/> is in OpenGL's column form.</summary>
-    public void BeginPass(FramePlan plan, CameraPass pass, Matrix4x4 viewProjection)
+    /// <summary>
+    /// Binds the program; on its first use in pass number <paramref name="passNumber"/> it also takes the
+    /// pass's camera, fog and light. <paramref name="viewProjection"/> is in OpenGL's column form.
+    /// </summary>
+    public void Use(long passNumber, FramePlan plan, CameraPass pass, Matrix4x4 viewProjection)
     {
         Rlgl.EnableShader(Shader.Id);
+        if (passNumber == _pass)
+        {
+            return;
+        }
+
+        _pass = passNumber;
         Rlgl.SetUniformMatrix(_viewProjection, viewProjection);
-        Vec3(_eye, pass.Eye);
-        Int(_fogEnabled, plan.Fog ? 1 : 0);
-        Vec3(_fogColor, Rgb(plan.FogColor));
-        var fogRange = new Vector2(plan.FogStart, plan.FogEnd);
-        Rlgl.SetUniform(_fogRange, &fogRange, (int)ShaderUniformDataType.Vec2, 1);
+        if (_fogRange >= 0)
+        {
+            Vec3(_eye, pass.Eye);
+            Vec3(_fogColor, Rgb(plan.FogColor));
+            var fogRange = new Vector2(plan.FogStart, plan.FogEnd);
+            Rlgl.SetUniform(_fogRange, &fogRange, (int)ShaderUniformDataType.Vec2, 1);
+        }
+
         if (Lit)
         {
             Vec3(_ambient, Rgb(plan.AmbientLight));
@@ -81,7 +91,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         _sentAny = false;
     }
 
-    /// <summary>The batch's tiling and lamps, each sent only when it differs from the last batch's.</summary>
+    /// <summary>The batch's tiling and lamps, each sent only when it differs from the last batch this program drew.</summary>
     public void SetBatch(in DrawItem first, CameraPass pass)
     {
         var scale = first.Material.MainTextureScale;
@@ -108,6 +118,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     private void SendLights(in LightSet lights, CameraPass pass)
     {
+        // The variant was picked by this count, so its arrays hold exactly these lamps.
         var count = lights.Count;
         for (var i = 0; i < count; i++)
         {
@@ -117,7 +128,6 @@ internal sealed unsafe class ShaderProgram : IDisposable
             _ranges[i] = lamp.Range;
         }
 
-        Int(_lightCount, count);
         if (count == 0)
         {
             return;
@@ -152,8 +162,6 @@ internal sealed unsafe class ShaderProgram : IDisposable
     }
 
     private static void Vec3(int location, Vector3 value) => Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Vec3, 1);
-
-    private static void Int(int location, int value) => Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Int, 1);
 
     private static Vector3 Rgb(Engine.Core.Color color) => new(color.R, color.G, color.B);
 }
