@@ -13,7 +13,7 @@ internal sealed class DefinitionReader
     private static readonly HashSet<string> ObjectKeys =
         ["name", "active", "layer", "tag", "position", "rotation", "scale", "components", "children", "template", "overrides"];
 
-    private static readonly HashSet<string> OverrideKeys = ["path", "active", "name", "layer", "position", "rotation", "scale", "components"];
+    private static readonly HashSet<string> OverrideKeys = ["path", "active", "name", "layer", "position", "rotation", "scale", "components", "children"];
 
     private static readonly HashSet<string> ComponentKeys = ["type", "fields"];
 
@@ -45,24 +45,7 @@ internal sealed class DefinitionReader
             template = null;
         }
 
-        var children = new List<ObjectDefinition>();
-        if (node.TryGetField("children", out var childrenNode))
-        {
-            if (childrenNode.IsArray)
-            {
-                foreach (var child in childrenNode.Elements)
-                {
-                    if (ReadObject(child, path) is { } definition)
-                    {
-                        children.Add(definition);
-                    }
-                }
-            }
-            else
-            {
-                Report(path, "\"children\" must be an array");
-            }
-        }
+        var children = ReadChildren(node, path);
 
         var overrides = new List<ObjectOverride>();
         if (node.TryGetField("overrides", out var overridesNode))
@@ -130,7 +113,33 @@ internal sealed class DefinitionReader
             Rotation = Vector(node, "rotation", path),
             Scale = Vector(node, "scale", path),
             Components = ReadComponents(node, path),
+            Children = ReadChildren(node, path),
         };
+    }
+
+    private List<ObjectDefinition> ReadChildren(JsonNode node, string path)
+    {
+        var children = new List<ObjectDefinition>();
+        if (!node.TryGetField("children", out var childrenNode))
+        {
+            return children;
+        }
+
+        if (!childrenNode.IsArray)
+        {
+            Report(path, "\"children\" must be an array");
+            return children;
+        }
+
+        foreach (var child in childrenNode.Elements)
+        {
+            if (ReadObject(child, path) is { } definition)
+            {
+                children.Add(definition);
+            }
+        }
+
+        return children;
     }
 
     private List<ComponentDefinition> ReadComponents(JsonNode node, string path)

@@ -78,7 +78,9 @@ internal sealed class ObjectBuilder
             else
             {
                 gameObject = template.Instantiate(parent);
-                _instances.Add((gameObject, definition, Join(parentPath, definition.Name ?? gameObject.Name)));
+                var instancePath = Join(parentPath, definition.Name ?? gameObject.Name);
+                _instances.Add((gameObject, definition, instancePath));
+                AddOverrideChildren(gameObject, definition, instancePath);
             }
         }
         else
@@ -111,6 +113,32 @@ internal sealed class ObjectBuilder
         }
 
         return gameObject;
+    }
+
+    // Built with the instance, so that their components are bound with the file's own and the file's
+    // references reach them.
+    private void AddOverrideChildren(GameObject instance, ObjectDefinition definition, string instancePath)
+    {
+        foreach (var change in definition.Overrides)
+        {
+            if (change.Children.Count == 0)
+            {
+                continue;
+            }
+
+            var target = change.Path.Length == 0 ? instance.Transform : instance.Transform.Find(change.Path);
+            if (target is null)
+            {
+                Log.Error("Resource {0}: {1}: the override names no object of the template", _file, Join(instancePath, change.Path));
+                continue;
+            }
+
+            var targetPath = Join(instancePath, change.Path);
+            foreach (var child in change.Children)
+            {
+                CreateTree(child, target, targetPath, isFileRoot: false);
+            }
+        }
     }
 
     private void Finish()

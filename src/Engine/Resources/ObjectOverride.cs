@@ -22,4 +22,7 @@ public sealed class ObjectOverride
 
     /// <summary>Field values for components that the object already has (the first of each type).</summary>
     public IReadOnlyList<ComponentDefinition> Components { get; init; } = [];
+
+    /// <summary>Objects added below the changed one, after the template's own children.</summary>
+    public IReadOnlyList<ObjectDefinition> Children { get; init; } = [];
 }

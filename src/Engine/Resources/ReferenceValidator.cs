@@ -68,6 +68,11 @@ public static class ReferenceValidator
                 }
 
                 CollectReferences(change.Components, location, references);
+                foreach (var child in change.Children)
+                {
+                    target.Children.Add(Build(child, templateStack, file, location, issues, out var childReferences));
+                    references.AddRange(childReferences);
+                }
             }
         }
         else

@@ -90,6 +90,35 @@ public sealed class ObjectTemplateTests : IDisposable
         Assert.Equal("warm", second.Find("Bulb")!.GameObject.GetComponent<MarkerComponent>()!.Id);
     }
 
+    [Fact]
+    public void AnOverrideAddsChildrenBelowTheTemplatesObjectAndReferencesOfTheFileReachThem()
+    {
+        _content
+            .Write("Templates/lamp", """
+                {"name": "Lamp", "children": [{"name": "Bulb", "children": [{"name": "Glass"}]}]}
+                """)
+            .Write("Templates/room", """
+                {"name": "Room", "components": [{"type": "ProbeComponent", "fields": {"Target": "Lamp/Bulb/Filament"}}],
+                 "children": [
+                  {"template": "Templates/lamp", "overrides": [{"path": "Bulb", "children": [
+                    {"name": "Filament", "position": [0, 0.1, 0], "components": [{"type": "ProbeComponent", "fields": {"Target": "Lamp/Bulb/Glass"}}]}]}]}
+                ]}
+                """);
+
+        var room = Engine.Resources.Resources.Instantiate("Templates/room")!;
+
+        Assert.Empty(_content.Errors);
+        var bulb = room.Transform.Find("Lamp/Bulb")!;
+        Assert.Equal(["Glass", "Filament"], Enumerable.Range(0, bulb.ChildCount).Select(i => bulb.GetChild(i).GameObject.Name));
+        var filament = bulb.Find("Filament")!;
+        Assert.Equal(new Vector3(0, 0.1f, 0), filament.LocalPosition);
+        Assert.Same(filament, room.GetComponent<ProbeComponent>()!.Target);
+        Assert.Same(bulb.Find("Glass"), filament.GameObject.GetComponent<ProbeComponent>()!.Target);
+        var issues = new List<ResourceIssue>();
+        ReferenceValidator.Check(Engine.Resources.Resources.LoadTemplate("Templates/room")!, issues);
+        Assert.Empty(issues);
+    }
+
     [Theory]
     [InlineData("""{"name": "A", "components": [{"type": "Nope"}]}""", "t.json: A: unknown component \"Nope\"")]
     [InlineData("""{"name": "A", "children": [{"name": "B", "components": [{"type": "ProbeComponent", "fields": {"Cuont": 1}}]}]}""", "t.json: A/B: ProbeComponent.Cuont: ProbeComponent has no field \"Cuont\"")]
@@ -101,6 +130,7 @@ public sealed class ObjectTemplateTests : IDisposable
     [InlineData("""{"name": "A", "layer": 32}""", "t.json: A: \"layer\" expects a whole number from 0 to 31, got the number 32")]
     [InlineData("""{"name": "A", "position": [1, 2]}""", "t.json: A: \"position\" expects [x, y, z], got an array")]
     [InlineData("""{"name": "A", "overrides": []}""", "t.json: A: \"overrides\" only apply to an instance of a template")]
+    [InlineData("""{"name": "A", "template": "T", "overrides": [{"path": "B", "children": {}}]}""", "t.json: A/B: \"children\" must be an array")]
     public void FaultsNameTheFileThePlaceAndTheProblem(string json, string expected)
     {
         var issues = new List<ResourceIssue>();
