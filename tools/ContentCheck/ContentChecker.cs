@@ -25,24 +25,18 @@ public sealed class ContentChecker
 {
     private const string GameDataFolder = "GameData";
 
-    private static readonly string[] ItemKeys =
-    [
-        "names", "localized_name", "localized_description", "icon", "category", "tags", "shop_price", "linked_entity_template_name",
-        BaseboardProperties.Key, EquipProperties.Key, FurnitureViewSetProperties.Key, GoodsProperties.Key, SurfaceChangingProperties.Key,
-    ];
+    private static readonly string[] ItemKeys = [.. ItemBaseInfo.Fields.Keys, .. ItemBasePropertyRegistry.Keys];
 
-    private static readonly Dictionary<string, string[]> BlockKeys = new(StringComparer.Ordinal)
-    {
-        [BaseboardProperties.Key] = ["material_name"],
-        [EquipProperties.Key] = ["item_category"],
-        [FurnitureViewSetProperties.Key] = ["view_set_groups", "tag"],
-        [GoodsProperties.Key] = ["container_type", "max_items_count_in_container", "item_view_prefab", "base_price", "base_price_range", "target_profit_rate", "max_profit_rate"],
-        [SurfaceChangingProperties.Key] = ["material_name", "supported_surface_types"],
-        ["player_location_level_properties"] = ["spawn_position", "spawn_rotation"],
-        ["house_location_level_properties"] = ["house_template_name"],
-        ["shop_location_level_properties"] = ["shop_template_name"],
-        ["realty_location_level_properties"] = ["icon_name", "localized_name", "player_is_owner_by_default", "start_price", "level_to_sell"],
-    };
+    // The item blocks declare their own fields; the level template's blocks are read by hand.
+    private static readonly Dictionary<string, IReadOnlyList<string>> BlockKeys = new(
+        ItemBasePropertyRegistry.BlockFields.Select(b => KeyValuePair.Create(b.Key, b.Fields)).Concat(
+        [
+            KeyValuePair.Create<string, IReadOnlyList<string>>("player_location_level_properties", ["spawn_position", "spawn_rotation"]),
+            KeyValuePair.Create<string, IReadOnlyList<string>>("house_location_level_properties", ["house_template_name"]),
+            KeyValuePair.Create<string, IReadOnlyList<string>>("shop_location_level_properties", ["shop_template_name"]),
+            KeyValuePair.Create<string, IReadOnlyList<string>>("realty_location_level_properties", ["icon_name", "localized_name", "player_is_owner_by_default", "start_price", "level_to_sell"]),
+        ]),
+        StringComparer.Ordinal);
 
     private static readonly string[] LevelTemplateKeys =
     [

@@ -33,6 +33,14 @@ public sealed class JsonFieldTable<T>
     public JsonFieldTable<T> StringList(string key, Func<T, IReadOnlyList<string>> get, Action<T, List<string>> set) =>
         Add(key, (record, json) => set(record, json.GetStringList(key)), record => Array(get(record), JsonNode.FromString), (record, node) => Refill(node, get(record), JsonNode.FromString));
 
+    /// <summary>
+    /// A field of reference data, which the game reads and never writes: <paramref name="read"/> takes the
+    /// record's object and the key and gives the value, its default for a missing field. Writing a table
+    /// that holds one is a fault.
+    /// </summary>
+    public JsonFieldTable<T> Value<TValue>(string key, Func<JsonNode, string, TValue> read, Action<T, TValue> set) =>
+        Add(key, (record, json) => set(record, read(json, key)), _ => throw ReadOnly(key), (_, _) => throw ReadOnly(key));
+
     /// <summary>Sets every declared field of the record from the JSON; a missing or unreadable one takes its default.</summary>
     public void Read(T record, JsonNode json)
     {
@@ -89,6 +97,8 @@ public sealed class JsonFieldTable<T>
             node.Add(create(value));
         }
     }
+
+    private static InvalidOperationException ReadOnly(string key) => new($"\"{key}\" of {typeof(T).Name} is reference data, read and never written");
 
     private JsonFieldTable<T> Add(string key, Action<T, JsonNode> read, Func<T, JsonNode> create, Action<T, JsonNode> update)
     {

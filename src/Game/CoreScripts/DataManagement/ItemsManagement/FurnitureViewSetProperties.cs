@@ -6,17 +6,28 @@ public sealed class FurnitureViewSetProperties : ItemBaseProperty
 {
     public const string Key = "furniture_view_set_properties";
 
+    public static readonly JsonFieldTable<FurnitureViewSetProperties> Fields = new JsonFieldTable<FurnitureViewSetProperties>()
+        .Value("view_set_groups", ReadGroups, (p, v) => p.Groups = v)
+        .String("tag", string.Empty, p => p.Tag, (p, v) => p.Tag = v);
+
     public FurnitureViewSetProperties()
         : base(loaded: false)
     {
     }
 
     public FurnitureViewSetProperties(JsonNode json)
-        : base(loaded: true)
+        : base(loaded: true) => Fields.Read(this, json);
+
+    public string Tag { get; private set; } = string.Empty;
+
+    public IReadOnlyList<FurnitureViewSetGroup> Groups { get; private set; } = [];
+
+    public override string GetPropertyKey() => Key;
+
+    private static List<FurnitureViewSetGroup> ReadGroups(JsonNode json, string key)
     {
-        Tag = json.GetString("tag");
         var groups = new List<FurnitureViewSetGroup>();
-        foreach (var (groupKey, group) in json.GetNode("view_set_groups").Fields)
+        foreach (var (groupKey, group) in json.GetNode(key).Fields)
         {
             var options = new List<FurnitureViewSet>();
             foreach (var (optionKey, option) in group.GetNode("view_sets").Fields)
@@ -27,12 +38,6 @@ public sealed class FurnitureViewSetProperties : ItemBaseProperty
             groups.Add(new FurnitureViewSetGroup(groupKey, group.GetString("localized_name"), options));
         }
 
-        Groups = groups;
+        return groups;
     }
-
-    public string Tag { get; } = string.Empty;
-
-    public IReadOnlyList<FurnitureViewSetGroup> Groups { get; } = [];
-
-    public override string GetPropertyKey() => Key;
 }

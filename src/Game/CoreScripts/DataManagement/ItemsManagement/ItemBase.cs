@@ -28,25 +28,7 @@ public sealed class ItemBase
     public IReadOnlyList<ItemBaseProperty> Properties => _properties;
 
     /// <summary>Builds an item from its object in "Items.json".</summary>
-    public static ItemBase FromJson(JsonNode json)
-    {
-        var tags = ItemTag.None;
-        foreach (var tag in json.GetStringList("tags"))
-        {
-            tags |= ItemTexts.ParseTag(tag);
-        }
-
-        var info = new ItemBaseInfo(
-            json.GetStringList("names"),
-            json.GetString("localized_name"),
-            json.GetString("localized_description"),
-            json.GetString("icon"),
-            ItemTexts.ParseCategory(json.GetString("category")),
-            tags,
-            json.GetInt("shop_price"),
-            json.GetString("linked_entity_template_name"));
-        return new ItemBase(info, ItemBasePropertyRegistry.ReadProperties(json));
-    }
+    public static ItemBase FromJson(JsonNode json) => new(new ItemBaseInfo(json), ItemBasePropertyRegistry.ReadProperties(json));
 
     /// <summary>The item's id, its first name; empty for an item without names.</summary>
     public string GetName() => Info.Names.Count > 0 ? Info.Names[0] : string.Empty;
