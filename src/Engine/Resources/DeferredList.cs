@@ -1,4 +1,4 @@
 namespace Engine.Resources;
 
-/// <summary>A list or array field whose elements are nested values that refer to objects of the same file.</summary>
+/// <summary>A list or array field, built for each object of the file once its tree exists.</summary>
 internal sealed record DeferredList(Type CollectionType, Type ElementType, IReadOnlyList<object?> Items);

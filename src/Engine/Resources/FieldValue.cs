@@ -19,6 +19,6 @@ public sealed class FieldValue
 
     internal DataMember Member { get; }
 
-    /// <summary>The converted value, or an <see cref="ObjectReference"/> or <see cref="ReferenceList"/> resolved when built.</summary>
+    /// <summary>The converted value, or a reference, list or nested object resolved each time an object is built.</summary>
     internal object? Value { get; }
 }

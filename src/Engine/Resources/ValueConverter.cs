@@ -10,7 +10,8 @@ namespace Engine.Resources;
 /// Turns a JSON value of a content file into a value of a member's type. Vectors are [x, y, z], rotations
 /// Euler degrees [x, y, z], colours [r, g, b, a] or "#RRGGBB(AA)", enums their member name or number,
 /// nested values objects of their own data members. References to objects of the file, also inside nested
-/// values and lists, stay deferred until the file's tree exists. A failure gives a message and no value.
+/// values and lists, stay deferred until the file's tree exists; lists and nested objects are built for
+/// each object that is built. A failure gives a message and no value.
 /// </summary>
 internal static class ValueConverter
 {
@@ -243,13 +244,8 @@ internal static class ValueConverter
             return null;
         }
 
-        if (items.Any(IsDeferred))
-        {
-            value = new DeferredList(type, elementType, items);
-            return null;
-        }
-
-        value = BuildCollection(type, elementType, items);
+        // A list is a recipe built anew for every object, so instances of one template never share it.
+        value = new DeferredList(type, elementType, items);
         return null;
     }
 
@@ -301,8 +297,9 @@ internal static class ValueConverter
             values.Add((member, fieldValue));
         }
 
-        // A value that refers to objects of the file can only be made once the file's tree exists.
-        if (values.Any(v => IsDeferred(v.Value)))
+        // A value that refers to objects of the file can only be made once the file's tree exists; an
+        // object is made anew for every instance, since a component may change it.
+        if (!type.IsValueType || values.Any(v => IsDeferred(v.Value)))
         {
             value = new NestedValue(type, values);
             return null;

@@ -194,6 +194,25 @@ public sealed class ObjectTemplateTests : IDisposable
     }
 
     [Fact]
+    public void EveryInstanceOfATemplateGetsListsAndNestedObjectsOfItsOwn()
+    {
+        _content.Write("Templates/crate", """
+            {"name": "Crate", "components": [{"type": "ProbeComponent", "fields": {
+              "Steps": [1, 2], "Limits": {"Min": 0, "Max": 1}, "Groups": [{"Kind": "lid", "Points": []}]}}]}
+            """);
+
+        var first = Engine.Resources.Resources.Instantiate("Templates/crate")!.GetComponent<ProbeComponent>()!;
+        var second = Engine.Resources.Resources.Instantiate("Templates/crate")!.GetComponent<ProbeComponent>()!;
+        first.Steps.Add(3);
+        first.Limits!.Max = 5;
+        first.Groups[0].Kind = "base";
+
+        Assert.Equal([1, 2], second.Steps);
+        Assert.Equal(1f, second.Limits!.Max);
+        Assert.Equal("lid", second.Groups[0].Kind);
+    }
+
+    [Fact]
     public void TheValidatorFindsDanglingPathsWithoutBuildingAnything()
     {
         _content

@@ -42,14 +42,18 @@ public sealed class UiDriver(Action? step = null)
     public UiRectangle ScreenRectOf(string nameOrPath) => Get<UiWidget>(nameOrPath).ScreenRect;
 
     /// <summary>The middle of what can be touched of the object, in screen pixels.</summary>
-    public Vector2 CentreOf(string nameOrPath)
+    public Vector2 CentreOf(string nameOrPath) => CentreOf(Find(nameOrPath));
+
+    public Vector2 CentreOf(GameObject target)
     {
-        var target = Find(nameOrPath);
-        var root = UiSpace.RootOf(target) ?? throw new InvalidOperationException($"UI object '{nameOrPath}' is not on a screen root.");
+        var root = UiSpace.RootOf(target) ?? throw new InvalidOperationException($"UI object '{target.Name}' is not on a screen root.");
         var rect = target.GetComponent<UiBoxCollider>()?.RootRect ?? target.GetComponent<UiWidget>()?.RootRect
-            ?? throw new InvalidOperationException($"UI object '{nameOrPath}' has neither collider nor widget.");
+            ?? throw new InvalidOperationException($"UI object '{target.Name}' has neither collider nor widget.");
         return root.RootToScreen(rect.Center);
     }
+
+    /// <summary>Presses and releases the object, whatever other objects share its name.</summary>
+    public void Click(GameObject target) => Click(CentreOf(target));
 
     public void Press(Vector2 screen)
     {

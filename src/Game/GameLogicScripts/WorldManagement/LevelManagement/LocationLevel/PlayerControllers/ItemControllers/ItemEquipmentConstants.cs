@@ -1,6 +1,7 @@
 using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.EntitySystem;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.HandsControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.GoodsContainerItem;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers;
 
@@ -9,6 +10,9 @@ public static class ItemEquipmentConstants
 {
     /// <summary>After every equip that took and every return to empty hands.</summary>
     public static readonly EventKey ItemEquipmentManagerChangedEvent = new("item_equipment_manager_changed");
+
+    /// <summary>What the carried box can do on its target, at each new judgement of it.</summary>
+    public static readonly EventKey<GoodsContainerItemInteractionType> AvailableInteractionTypeChangedEvent = new("available_interaction_type_changed");
 
     public static readonly EntityMessageKey<Type> SelectNewHandsMessage = new("select_new_hands");
     public static readonly EntityMessageKey<MoveState> MoveStateChangedMessage = new("move_state_changed");

@@ -41,6 +41,18 @@ public static class PlayerHudConstants
     public const string SurfacePriceHintFormat = "{0}: {1}";
     public const string UnexpectedActionTypeMessage = "Unexpected action type = {0}";
 
+    public const string SaleTerminalUsageHintKey = "ui-sale_terminal_usage_hint";
+    public const string SaleTerminalGoodsWarningKey = "ui-sale_terminal_goods_warning";
+
+    /// <summary>The usage hint, then the line break twice, then the warning.</summary>
+    public const string SaleTerminalHintFormat = "{0}{1}{1}{2}";
+
+    public const string GoodsPlacerIncorrectKey = "ui-goods_placer_incorrect";
+    public const string PlacerTipFormat = "{0}! {1}";
+
+    /// <summary>The tutorial step at which the player learns to leave the cash counter.</summary>
+    public const int CashCounterExitStep = 830;
+
     public const string DayStartKey = "ui-day_start";
     public const string BalancePrefixKey = "ui-balance";
 

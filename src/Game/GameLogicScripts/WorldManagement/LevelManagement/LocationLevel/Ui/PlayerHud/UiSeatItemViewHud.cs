@@ -10,18 +10,9 @@ public sealed class UiSeatItemViewHud : UiItemViewHud
     [DataField]
     private UiButtonCustom? _exitButton = null;
 
-    private TouchButtonInputController? _touchButtons;
-
     public UiButtonCustom? ExitButton => _exitButton;
 
     protected override bool Serves(PlayerHudButtonsMode buttons) => buttons == PlayerHudButtonsMode.SeatItem;
 
-    protected override void OnInit()
-    {
-        _touchButtons = GameManager.GetInstance().GetInputManager().GetTouchButtons();
-        _exitButton?.InitWidget(this, null);
-        _exitButton?.AddClickHandler(OnExitClicked);
-    }
-
-    private void OnExitClicked() => _touchButtons?.PressButton(TouchButtonType.Exit, true);
+    protected override void OnInit() => AttachClick(_exitButton, TouchButtonType.Exit);
 }
