@@ -14,4 +14,12 @@ public static class GoodsContainerTypeTexts
     public static IReadOnlyCollection<string> Texts => Table.Keys;
 
     public static GoodsContainerType Parse(string text) => Table.GetValueOrDefault(text, GoodsContainerType.BoxType1);
+
+    public static string ToText(GoodsContainerType type) => type switch
+    {
+        GoodsContainerType.BoxType2 => "box_type_2",
+        GoodsContainerType.BoxType3 => "box_type_3",
+        GoodsContainerType.BoxType4 => "box_type_4",
+        _ => "box_type_1",
+    };
 }
