@@ -115,7 +115,7 @@ public sealed class LevelEntitiesManagerTests : IDisposable
         manager.Save();
 
         Assert.Equal(
-            """{"current_max_instance_id":0,"preplaced_entity_save_data":{"entrance_plant":{"template_name":"plant_large","instance_id":0,"position":[-33,0,-5],"rotation":[0,0,0],"save_model_components":[{"component_type_name":"ProbeCounterSaveModel","component_save_model_body":{"count":3,"label":""}}]}},"removed_preplaced_entity_unique_id_data":["old_shelf"],"placed_entity_save_data":[{"template_name":"goods_box_medium","instance_id":2,"position":[1.5,0,-2],"rotation":[0,0,0],"save_model_components":[]}]}""",
+            """{"current_max_instance_id":0,"preplaced_entity_save_data":{"entrance_plant":{"template_name":"plant_large","instance_id":0,"position":[-33,0,-5],"rotation":[0,0,0],"save_model_components":[{"component_type_name":"ProbeCounterSaveModel","component_save_model_body":{"count":3,"label":""}}]}},"removed_preplaced_entity_unique_id_data":["old_shelf"],"placed_entity_save_data":[{"template_name":"goods_box_medium","instance_id":2,"position":[1.5,0,-2],"rotation":[0,0,0],"save_model_components":[{"component_type_name":"GoodsContainerDataSaveModel","component_save_model_body":{"current_goods_container_state_name_save_model":"","current_goods_item_name":"","current_goods_items_amount":0,"parent_placer_entity_link_save_model":{"linked_entity_id":-1},"parent_placer_slot_index":0}}]}]}""",
             manager.SaveModel.Node.ToJson());
     }
 

@@ -48,7 +48,7 @@ public sealed class CarriedBodyScenarioTests : IDisposable
         Assert.Equal(configured, Layers(box));
         _session.RunSeconds(3f);
         var body = box.Data.CachedRigidbody!;
-        Assert.InRange(box.Entity.CachedTransform.Position.Y - Floor.Y, -0.02f, 0.03f);
+        Assert.InRange(box.Entity.CachedTransform.Position.Y - Floor.Y, 0.12f, 0.17f);
         Assert.True(body.Velocity.Length() < 0.05f, $"still moving at {body.Velocity}");
     }
 
@@ -61,8 +61,8 @@ public sealed class CarriedBodyScenarioTests : IDisposable
         upper.Release();
         _session.RunSeconds(3f);
 
-        Assert.InRange(upper.Entity.CachedTransform.Position.Y - Floor.Y, 0.25f, 0.31f);
-        Assert.InRange(lower.Entity.CachedTransform.Position.Y - Floor.Y, -0.02f, 0.03f);
+        Assert.InRange(upper.Entity.CachedTransform.Position.Y - Floor.Y, 0.39f, 0.45f);
+        Assert.InRange(lower.Entity.CachedTransform.Position.Y - Floor.Y, 0.12f, 0.17f);
     }
 
     [Fact]

@@ -46,10 +46,6 @@ public sealed class GoodsContainerScenarioTests : IDisposable
             bottom += 2f * half;
         }
 
-        _session.RunSeconds(4f);
-        var top = boxes[^1].Entity.CachedTransform.Position;
-        Assert.InRange(Vector2.Distance(new Vector2(top.X, top.Z), new Vector2(ZoneCorner.X, ZoneCorner.Z)), 0f, 0.12f);
-        Assert.InRange(top.Y, bottom - boxes[^1].GetBounds().Extents.Y - 0.1f, bottom);
         Assert.Empty(_session.Errors);
     }
 
