@@ -2,6 +2,9 @@ using CoreScripts.DataManagement;
 using CoreScripts.DataManagement.GameScenesManagement;
 using CoreScripts.DataManagement.GameSettings;
 using CoreScripts.DataManagement.ItemsManagement;
+using CoreScripts.DataManagement.LevelManagement;
+using GameLogicScripts.PlayerPropertyManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers;
 using Engine.Animation;
 using Engine.Json;
 using Engine.Resources;
@@ -27,39 +30,16 @@ public sealed class ContentChecker
 
     private static readonly string[] ItemKeys = [.. ItemBaseInfo.Fields.Keys, .. ItemBasePropertyRegistry.Keys];
 
-    // The item blocks declare their own fields; the level template's blocks are read by hand.
+    // Item and level template blocks by their keys, each with the fields its reader declares.
     private static readonly Dictionary<string, IReadOnlyList<string>> BlockKeys = new(
         ItemBasePropertyRegistry.BlockFields.Select(b => KeyValuePair.Create(b.Key, b.Fields)).Concat(
         [
-            KeyValuePair.Create<string, IReadOnlyList<string>>("player_location_level_properties", ["spawn_position", "spawn_rotation"]),
-            KeyValuePair.Create<string, IReadOnlyList<string>>("house_location_level_properties", ["house_template_name"]),
-            KeyValuePair.Create<string, IReadOnlyList<string>>("shop_location_level_properties", ["shop_template_name"]),
-            KeyValuePair.Create<string, IReadOnlyList<string>>("realty_location_level_properties", ["icon_name", "localized_name", "player_is_owner_by_default", "start_price", "level_to_sell"]),
+            KeyValuePair.Create(PlayerLocationLevelProperties.Key, PlayerLocationLevelProperties.Fields.Keys),
+            KeyValuePair.Create(HouseConstants.HouseLocationLevelPropertiesKey, HouseLocationLevelProperties.Fields.Keys),
+            KeyValuePair.Create(ShopLocationLevelProperties.Key, ShopLocationLevelProperties.Fields.Keys),
+            KeyValuePair.Create(RealtyLocationLevelProperties.Key, RealtyLocationLevelProperties.Fields.Keys),
         ]),
         StringComparer.Ordinal);
-
-    private static readonly string[] LevelTemplateKeys =
-    [
-        ReferenceDataConstants.LevelNameKey, ReferenceDataConstants.LevelSceneKey, ReferenceDataConstants.LevelDeprecatedKey,
-        "player_location_level_properties", "house_location_level_properties", "shop_location_level_properties", "realty_location_level_properties",
-    ];
-
-    private static readonly string[] HouseTemplateKeys =
-    [
-        HouseConstants.TemplateVersionKey, HouseConstants.HouseReferenceFileNameKey, HouseConstants.RoomTemplatesKey, HouseConstants.DoorsAndWindowsTemplateKey,
-    ];
-
-    private static readonly string[] RoomTemplateKeys =
-    [
-        HouseConstants.RoomTypeKey, HouseConstants.LocalizedNameKey, HouseConstants.RoomDirtKey, HouseConstants.RoomGarbageKey, HouseConstants.CanSpawnWallHolesKey,
-        HouseConstants.GarbageTypeKey, HouseConstants.SurfacesTemplateKey, HouseConstants.FurnitureTemplateKey,
-    ];
-
-    private static readonly string[] FurnitureEntryKeys =
-    [
-        HouseConstants.FurnitureItemNameKey, HouseConstants.AmountKey, HouseConstants.ViewSetByGroupsKey, HouseConstants.SurfacePlaceTypeKey, HouseConstants.OffsetKey,
-        HouseConstants.PositionKey, HouseConstants.RotationKey, HouseConstants.CanMoveKey, HouseConstants.CanSellKey, HouseConstants.IsPowerOnKey,
-    ];
 
     // Every surface kind a finish can name: Wall 2 to ShowerCabin 128.
     private const int SurfaceMask = 254;
@@ -261,7 +241,7 @@ public sealed class ContentChecker
         var scenes = Names(File(ReferencesNames.ScenesData), ReferenceDataConstants.SceneNameKey);
         foreach (var (member, record) in File(ReferencesNames.LevelTemplatesData).Fields)
         {
-            CheckKeys("LevelTemplatesData.json", member, record, LevelTemplateKeys);
+            CheckKeys("LevelTemplatesData.json", member, record, LevelTemplate.Fields.Keys);
             CheckBlocks("LevelTemplatesData.json", member, record);
             Resolve("LevelTemplatesData.json", $"{member}.scene", record.GetString(ReferenceDataConstants.LevelSceneKey), scenes, "ScenesData.json");
             CheckBlockKey(record, member, "house_location_level_properties", "house_template_name", ReferencesNames.HouseData);
@@ -285,7 +265,7 @@ public sealed class ContentChecker
         var scenesByHouse = ScenesByHouse();
         foreach (var (member, record) in File(ReferencesNames.HouseData).Fields)
         {
-            CheckKeys("HousesData.json", member, record, HouseTemplateKeys);
+            CheckKeys("HousesData.json", member, record, HouseTemplate.Fields.Keys);
             var reference = record.GetString(HouseConstants.HouseReferenceFileNameKey);
             var fileName = string.Format(ReferenceDataConstants.HouseReferenceFileName, reference);
             var houseFile = _files.GetValueOrDefault(fileName);
@@ -306,7 +286,7 @@ public sealed class ContentChecker
             foreach (var (partId, part) in doorsEntry.Fields)
             {
                 var at = $"{HouseConstants.DoorsAndWindowsKey}.{doorsAndWindows}.{partId}";
-                CheckKeys(fileName, at, part, [HouseConstants.HousePartItemKey, HouseConstants.ViewSetByGroupsKey, HouseConstants.CanSellKey, HouseConstants.SlotIndexKey]);
+                CheckKeys(fileName, at, part, HousePartFurnitureTemplate.Fields.Keys);
                 Resolve(fileName, $"{at}.{HouseConstants.HousePartItemKey}", part.GetString(HouseConstants.HousePartItemKey), items.Keys.ToHashSet(StringComparer.Ordinal), "Items.json");
             }
 
@@ -314,7 +294,7 @@ public sealed class ContentChecker
             foreach (var (roomId, room) in roomTemplates.Fields)
             {
                 var at = $"{member}.{HouseConstants.RoomTemplatesKey}.{roomId}";
-                CheckKeys("HousesData.json", at, room, RoomTemplateKeys);
+                CheckKeys("HousesData.json", at, room, RoomTemplate.Fields.Keys);
                 foreach (var (key, texts) in new[] { (HouseConstants.RoomTypeKey, EntityTemplatePropertiesTexts.RoomTypes.Texts), (HouseConstants.GarbageTypeKey, HouseConstants.GarbageTypes.Texts) })
                 {
                     if (room.HasValue(key))
@@ -355,7 +335,7 @@ public sealed class ContentChecker
             foreach (var (surfaceName, surface) in surfaces.Fields)
             {
                 var at = $"{HouseConstants.RoomsKey}.{roomId}.{HouseConstants.RoomSurfacesKey}.{template}.{surfaceName}.{HouseConstants.SurfaceItemKey}";
-                CheckKeys(fileName, at[..at.LastIndexOf('.')], surface, [HouseConstants.SurfaceItemKey]);
+                CheckKeys(fileName, at[..at.LastIndexOf('.')], surface, RoomSurfaceTemplate.Fields.Keys);
                 var itemName = surface.GetString(HouseConstants.SurfaceItemKey);
                 if (!items.TryGetValue(itemName, out var item))
                 {
@@ -378,7 +358,7 @@ public sealed class ContentChecker
             {
                 var entry = entries.Elements[i];
                 var at = $"{HouseConstants.RoomsKey}.{roomId}.{HouseConstants.RoomFurnitureKey}.{template}[{i}]";
-                CheckKeys(fileName, at, entry, FurnitureEntryKeys);
+                CheckKeys(fileName, at, entry, RoomFurnitureTemplate.Fields.Keys);
                 Resolve(fileName, $"{at}.{HouseConstants.FurnitureItemNameKey}", entry.GetString(HouseConstants.FurnitureItemNameKey), items.Keys.ToHashSet(StringComparer.Ordinal), "Items.json");
                 CheckText(fileName, $"{at}.{HouseConstants.SurfacePlaceTypeKey}", entry.GetString(HouseConstants.SurfacePlaceTypeKey), AutoPlaceSchemeParser.Texts);
             }
@@ -530,7 +510,7 @@ public sealed class ContentChecker
         var goods = ItemsByName().Where(i => i.Value.HasValue(GoodsProperties.Key)).Select(i => i.Key).ToHashSet(StringComparer.Ordinal);
         foreach (var (member, shop) in File(ReferencesNames.ShopsData).Fields)
         {
-            CheckKeys(file, member, shop, ShopTemplate.BlockKeys);
+            CheckKeys(file, member, shop, ShopTemplate.Fields.Keys);
 
             var experience = shop.GetNode(ShopManagementConstants.ShopExperienceKey);
             var at = $"{member}.{ShopManagementConstants.ShopExperienceKey}";

@@ -87,6 +87,16 @@ public sealed class ContentCheckerTests : IDisposable
         "ShopsData.json: shop_1_shop.shop_experience.experience_requirement_per_level: needs at least one level, each needing more than 0 experience")]
     [InlineData("GameData/ShopsData.json", "\"shop_experience\": {", "\"shop_levels\": {",
         "ShopsData.json: shop_1_shop.shop_levels: unknown field")]
+    [InlineData("GameData/Items.json", "\"max_profit_rate\": 0.8", "\"max_profit_rate\": 0.8, \"min_profit_rate\": 0.1",
+        "Items.json: goods.motoroil_1_small.goods_properties.min_profit_rate: unknown field")]
+    [InlineData("GameData/HousesData.json", "\"can_spawn_wall_holes\": true", "\"can_spawn_wall_holes\": true, \"can_spawn_mice\": true",
+        "HousesData.json: shop_1_house.room_templates.sales_room.can_spawn_mice: unknown field")]
+    [InlineData("GameData/shop_1_house_ref.json", "\"is_power_on\": true", "\"is_power_on\": true, \"is_lit\": true",
+        "shop_1_house_ref.json: rooms.sales_room.furniture.start[5].is_lit: unknown field")]
+    [InlineData("GameData/shop_1_house_ref.json", "\"slot_index\": 0", "\"slot_index\": 0, \"slot\": 1",
+        "shop_1_house_ref.json: doors_and_windows.default.hp_front_entrance.slot: unknown field")]
+    [InlineData("GameData/LevelTemplatesData.json", "\"shop_template_name\": \"shop_1_shop\"", "\"shop_template_name\": \"shop_1_shop\", \"shop_sign\": \"x\"",
+        "LevelTemplatesData.json: shop_1.shop_location_level_properties.shop_sign: unknown field")]
     [InlineData("GameData/GameSettingsPresets.json", "\"music_on\": true", "\"music_is_on\": true",
         "GameSettingsPresets.json: android_default.sound_settings.music_is_on: unknown field")]
     public void ADanglingOrUnknownNameIsReportedWithItsFileAndField(string file, string find, string replace, string expected)

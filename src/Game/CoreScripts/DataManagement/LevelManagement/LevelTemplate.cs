@@ -12,46 +12,43 @@ namespace CoreScripts.DataManagement.LevelManagement;
 /// </summary>
 public sealed class LevelTemplate
 {
+    /// <summary>Its own fields, then the blocks, each of which reads itself from the template.</summary>
+    public static readonly JsonFieldTable<LevelTemplate> Fields = new JsonFieldTable<LevelTemplate>()
+        .String(ReferenceDataConstants.LevelNameKey, string.Empty, t => t.Name, (t, v) => t.Name = v)
+        .String(ReferenceDataConstants.LevelSceneKey, string.Empty, t => t.Scene, (t, v) => t.Scene = v)
+        .Bool(ReferenceDataConstants.LevelDeprecatedKey, false, t => t.Deprecated, (t, v) => t.Deprecated = v)
+        .Value(PlayerLocationLevelProperties.Key, (json, _) => PlayerLocationLevelProperties.FromJson(json), (t, v) => t.PlayerLocationProperties = v)
+        .Value(HouseConstants.HouseLocationLevelPropertiesKey, (json, _) => HouseLocationLevelProperties.Read(json), (t, v) => t.HouseLocationProperties = v)
+        .Value(ShopLocationLevelProperties.Key, (json, _) => ShopLocationLevelProperties.Read(json), (t, v) => t.ShopLocationProperties = v)
+        .Value(RealtyLocationLevelProperties.Key, (json, _) => RealtyLocationLevelProperties.FromLevelTemplate(json), (t, v) => t.RealtyLocationProperties = v);
+
     private static readonly LevelTemplate NullTemplate = new();
 
-    public LevelTemplate(JsonNode json)
-    {
-        Name = json.GetString(ReferenceDataConstants.LevelNameKey);
-        Scene = json.GetString(ReferenceDataConstants.LevelSceneKey);
-        Deprecated = json.GetBool(ReferenceDataConstants.LevelDeprecatedKey);
-        PlayerLocationProperties = PlayerLocationLevelProperties.FromJson(json);
-        HouseLocationProperties = HouseLocationLevelProperties.Read(json);
-        ShopLocationProperties = ShopLocationLevelProperties.Read(json);
-        RealtyLocationProperties = RealtyLocationLevelProperties.FromLevelTemplate(json);
-    }
+    public LevelTemplate(JsonNode json) => Fields.Read(this, json);
 
     /// <summary>The null template's constructor.</summary>
     public LevelTemplate()
     {
         Name = ReferenceDataConstants.NullLevelName;
         Scene = ReferenceDataConstants.NullSceneName;
-        PlayerLocationProperties = PlayerLocationLevelProperties.Empty;
-        HouseLocationProperties = HouseLocationLevelProperties.Empty;
-        ShopLocationProperties = ShopLocationLevelProperties.Empty;
-        RealtyLocationProperties = RealtyLocationLevelProperties.None;
     }
 
     public static LevelTemplate Null => NullTemplate;
 
-    public string Name { get; }
+    public string Name { get; private set; } = string.Empty;
 
     /// <summary>The name of the location's scene, a key of the scenes table.</summary>
-    public string Scene { get; }
+    public string Scene { get; private set; } = string.Empty;
 
-    public bool Deprecated { get; }
+    public bool Deprecated { get; private set; }
 
-    public PlayerLocationLevelProperties PlayerLocationProperties { get; }
+    public PlayerLocationLevelProperties PlayerLocationProperties { get; private set; } = PlayerLocationLevelProperties.Empty;
 
-    public HouseLocationLevelProperties HouseLocationProperties { get; }
+    public HouseLocationLevelProperties HouseLocationProperties { get; private set; } = HouseLocationLevelProperties.Empty;
 
-    public ShopLocationLevelProperties ShopLocationProperties { get; }
+    public ShopLocationLevelProperties ShopLocationProperties { get; private set; } = ShopLocationLevelProperties.Empty;
 
-    public RealtyLocationLevelProperties RealtyLocationProperties { get; }
+    public RealtyLocationLevelProperties RealtyLocationProperties { get; private set; } = RealtyLocationLevelProperties.None;
 
     public bool IsNull() => ReferenceEquals(this, NullTemplate);
 

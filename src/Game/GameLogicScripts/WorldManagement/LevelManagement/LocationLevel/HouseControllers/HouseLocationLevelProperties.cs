@@ -6,19 +6,26 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseCo
 /// <summary>The house of a location, by the name of its house template; the shared empty block stands for a location without a house.</summary>
 public sealed class HouseLocationLevelProperties
 {
-    private static readonly HouseLocationLevelProperties EmptyInstance = new(string.Empty);
+    public static readonly JsonFieldTable<HouseLocationLevelProperties> Fields = new JsonFieldTable<HouseLocationLevelProperties>()
+        .String(HouseConstants.HouseTemplateNameKey, string.Empty, p => p.HouseTemplateName, (p, v) => p.HouseTemplateName = v);
 
-    private HouseLocationLevelProperties(string houseTemplateName) => HouseTemplateName = houseTemplateName;
+    private static readonly HouseLocationLevelProperties EmptyInstance = new();
+
+    private HouseLocationLevelProperties()
+    {
+    }
+
+    private HouseLocationLevelProperties(JsonNode block) => Fields.Read(this, block);
 
     public static HouseLocationLevelProperties Empty => EmptyInstance;
 
-    public string HouseTemplateName { get; }
+    public string HouseTemplateName { get; private set; } = string.Empty;
 
     public bool IsEmpty => ReferenceEquals(this, EmptyInstance);
 
     /// <summary>An absent block or a JSON null gives the shared empty instance.</summary>
     public static HouseLocationLevelProperties Read(JsonNode levelTemplate) =>
         levelTemplate.TryGetNode(HouseConstants.HouseLocationLevelPropertiesKey, out var block)
-            ? new HouseLocationLevelProperties(block.GetString(HouseConstants.HouseTemplateNameKey))
+            ? new HouseLocationLevelProperties(block)
             : EmptyInstance;
 }

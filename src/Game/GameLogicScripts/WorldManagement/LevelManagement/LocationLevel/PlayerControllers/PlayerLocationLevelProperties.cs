@@ -9,31 +9,27 @@ public sealed class PlayerLocationLevelProperties
 {
     public const string Key = "player_location_level_properties";
 
-    private static readonly PlayerLocationLevelProperties EmptyInstance = new(Vector3.Zero, 0f);
+    public static readonly JsonFieldTable<PlayerLocationLevelProperties> Fields = new JsonFieldTable<PlayerLocationLevelProperties>()
+        .Value("spawn_position", (json, key) => json.GetVector3(key), (p, v) => p.SpawnPosition = v)
+        .Float("spawn_rotation", 0f, p => p.SpawnRotation, (p, v) => p.SpawnRotation = v);
 
-    private PlayerLocationLevelProperties(Vector3 spawnPosition, float spawnRotation)
+    private static readonly PlayerLocationLevelProperties EmptyInstance = new();
+
+    private PlayerLocationLevelProperties()
     {
-        SpawnPosition = spawnPosition;
-        SpawnRotation = spawnRotation;
     }
+
+    private PlayerLocationLevelProperties(JsonNode block) => Fields.Read(this, block);
 
     public static PlayerLocationLevelProperties Empty => EmptyInstance;
 
-    public Vector3 SpawnPosition { get; }
+    public Vector3 SpawnPosition { get; private set; }
 
-    public float SpawnRotation { get; }
+    public float SpawnRotation { get; private set; }
 
     public bool IsEmpty => ReferenceEquals(this, EmptyInstance);
 
     /// <summary>The block of a level template object, or the shared empty block when it is absent or null.</summary>
-    public static PlayerLocationLevelProperties FromJson(JsonNode levelTemplate)
-    {
-        if (!levelTemplate.HasValue(Key))
-        {
-            return EmptyInstance;
-        }
-
-        var block = levelTemplate.GetNode(Key);
-        return new PlayerLocationLevelProperties(block.GetVector3("spawn_position"), block.GetFloat("spawn_rotation"));
-    }
+    public static PlayerLocationLevelProperties FromJson(JsonNode levelTemplate) =>
+        levelTemplate.HasValue(Key) ? new PlayerLocationLevelProperties(levelTemplate.GetNode(Key)) : EmptyInstance;
 }

@@ -8,18 +8,25 @@ public sealed class ShopLocationLevelProperties
 {
     public const string Key = "shop_location_level_properties";
 
-    private static readonly ShopLocationLevelProperties EmptyInstance = new(string.Empty);
+    public static readonly JsonFieldTable<ShopLocationLevelProperties> Fields = new JsonFieldTable<ShopLocationLevelProperties>()
+        .String("shop_template_name", string.Empty, p => p.ShopTemplateName, (p, v) => p.ShopTemplateName = v);
 
-    private ShopLocationLevelProperties(string shopTemplateName) => ShopTemplateName = shopTemplateName;
+    private static readonly ShopLocationLevelProperties EmptyInstance = new();
+
+    private ShopLocationLevelProperties()
+    {
+    }
+
+    private ShopLocationLevelProperties(JsonNode block) => Fields.Read(this, block);
 
     public static ShopLocationLevelProperties Empty => EmptyInstance;
 
-    public string ShopTemplateName { get; }
+    public string ShopTemplateName { get; private set; } = string.Empty;
 
     public bool IsEmpty => ReferenceEquals(this, EmptyInstance);
 
     public static ShopLocationLevelProperties Read(JsonNode levelTemplate) =>
         levelTemplate.HasValue(Key)
-            ? new ShopLocationLevelProperties(levelTemplate.GetNode(Key).GetString("shop_template_name"))
+            ? new ShopLocationLevelProperties(levelTemplate.GetNode(Key))
             : EmptyInstance;
 }

@@ -12,32 +12,25 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopMan
 /// <summary>A shop template of "ShopsData.json": six blocks, each read by its own record; a missing block gives that record's defaults.</summary>
 public sealed class ShopTemplate
 {
-    /// <summary>The blocks a shop template may hold.</summary>
-    public static readonly IReadOnlyList<string> BlockKeys =
-    [
-        ShopManagementConstants.ShopExpansionsKey, ShopManagementConstants.ShopLicensesKey, ShopManagementConstants.ShopStaffKey,
-        ShopManagementConstants.ShopInvoicesKey, ShopManagementConstants.ShopCustomersKey, ShopManagementConstants.ShopExperienceKey,
-    ];
+    public static readonly JsonFieldTable<ShopTemplate> Fields = new JsonFieldTable<ShopTemplate>()
+        .Value(ShopManagementConstants.ShopExpansionsKey, (json, key) => new ShopExpansionTemplates(json.GetNode(key)), (t, v) => t.Expansions = v)
+        .Value(ShopManagementConstants.ShopLicensesKey, (json, key) => new ShopGoodsLicenseTemplates(json.GetNode(key)), (t, v) => t.Licenses = v)
+        .Value(ShopManagementConstants.ShopStaffKey, (json, key) => new ShopStaffTemplates(json.GetNode(key)), (t, v) => t.Staff = v)
+        .Value(ShopManagementConstants.ShopInvoicesKey, (json, key) => new PlayerShopInvoiceTemplates(json.GetNode(key)), (t, v) => t.Invoices = v)
+        .Value(ShopManagementConstants.ShopCustomersKey, (json, key) => new ShopCustomersTemplates(json.GetNode(key)), (t, v) => t.Customers = v)
+        .Value(ShopManagementConstants.ShopExperienceKey, (json, key) => new ShopExperienceTemplate(json.GetNode(key)), (t, v) => t.Experience = v);
 
-    public ShopTemplate(JsonNode json)
-    {
-        Expansions = new ShopExpansionTemplates(json.GetNode(ShopManagementConstants.ShopExpansionsKey));
-        Licenses = new ShopGoodsLicenseTemplates(json.GetNode(ShopManagementConstants.ShopLicensesKey));
-        Staff = new ShopStaffTemplates(json.GetNode(ShopManagementConstants.ShopStaffKey));
-        Invoices = new PlayerShopInvoiceTemplates(json.GetNode(ShopManagementConstants.ShopInvoicesKey));
-        Customers = new ShopCustomersTemplates(json.GetNode(ShopManagementConstants.ShopCustomersKey));
-        Experience = new ShopExperienceTemplate(json.GetNode(ShopManagementConstants.ShopExperienceKey));
-    }
+    public ShopTemplate(JsonNode json) => Fields.Read(this, json);
 
-    public ShopExpansionTemplates Expansions { get; }
+    public ShopExpansionTemplates Expansions { get; private set; } = null!;
 
-    public ShopGoodsLicenseTemplates Licenses { get; }
+    public ShopGoodsLicenseTemplates Licenses { get; private set; } = null!;
 
-    public ShopStaffTemplates Staff { get; }
+    public ShopStaffTemplates Staff { get; private set; } = null!;
 
-    public PlayerShopInvoiceTemplates Invoices { get; }
+    public PlayerShopInvoiceTemplates Invoices { get; private set; } = null!;
 
-    public ShopCustomersTemplates Customers { get; }
+    public ShopCustomersTemplates Customers { get; private set; } = null!;
 
-    public ShopExperienceTemplate Experience { get; }
+    public ShopExperienceTemplate Experience { get; private set; } = null!;
 }
