@@ -178,7 +178,7 @@ public sealed class ContentChecker
             }
         }
 
-        foreach (var child in definition.Children)
+        foreach (var child in definition.Children.Concat(definition.Overrides.SelectMany(change => change.Children)))
         {
             CheckNestedTemplates(child, file);
         }

@@ -114,7 +114,12 @@ public sealed class LocalizationChecker
         foreach (var change in Elements(node, "overrides"))
         {
             var target = change.GetField("path")?.AsString ?? string.Empty;
-            CheckComponents(file, target.Length == 0 ? path : $"{path}/{target}", change);
+            var targetPath = target.Length == 0 ? path : $"{path}/{target}";
+            CheckComponents(file, targetPath, change);
+            foreach (var child in Elements(change, "children"))
+            {
+                WalkObjects(file, targetPath, child);
+            }
         }
 
         foreach (var child in Elements(node, "children").Concat(Elements(node, "objects")))

@@ -66,9 +66,10 @@ public sealed class ObjectTemplateTests : IDisposable
                 {"name": "Lamp", "position": [0, 3, 0], "children": [{"name": "Bulb", "components": [{"type": "MarkerComponent", "fields": {"Id": "warm"}}]}]}
                 """)
             .Write("Templates/room", """
-                {"name": "Room", "children": [
+                {"name": "Room", "components": [{"type": "ProbeComponent", "fields": {"Target": "Lamp1/Bulb/Filament"}}], "children": [
                   {"template": "Templates/lamp", "name": "Lamp1", "position": [1, 3, 0],
-                   "overrides": [{"path": "Bulb", "active": false, "components": [{"type": "MarkerComponent", "fields": {"Id": "cold"}}]}],
+                   "overrides": [{"path": "Bulb", "active": false, "components": [{"type": "MarkerComponent", "fields": {"Id": "cold"}}],
+                                  "children": [{"name": "Filament", "components": [{"type": "ProbeComponent", "fields": {"Target": "Lamp1"}}]}]}],
                    "children": [{"name": "Switch"}]},
                   {"template": "Templates/lamp"}
                 ]}
@@ -85,6 +86,11 @@ public sealed class ObjectTemplateTests : IDisposable
         Assert.False(first.Find("Bulb")!.GameObject.ActiveSelf);
         Assert.Equal("cold", first.Find("Bulb")!.GameObject.GetComponent<MarkerComponent>()!.Id);
         Assert.NotNull(first.Find("Switch"));
+
+        // An override's children join the named object of the instance and refer, and are referred to, by the file's paths.
+        var filament = first.Find("Bulb/Filament")!;
+        Assert.Same(filament, room.GetComponent<ProbeComponent>()!.Target);
+        Assert.Same(first, filament.GameObject.GetComponent<ProbeComponent>()!.Target);
         var second = room.Transform.Find("Lamp")!;
         Assert.Equal(new Vector3(10, 3, 0), second.Position);
         Assert.Equal("warm", second.Find("Bulb")!.GameObject.GetComponent<MarkerComponent>()!.Id);
@@ -219,8 +225,8 @@ public sealed class ObjectTemplateTests : IDisposable
             .Write("Templates/lamp", """{"name": "Lamp", "children": [{"name": "Bulb"}]}""")
             .Write("Templates/room", """
                 {"name": "Room",
-                 "components": [{"type": "ProbeComponent", "fields": {"Target": "Lamp1/Bulb", "Points": ["Lamp1/Glow", "Lamp"]}}],
-                 "children": [{"template": "Templates/lamp", "name": "Lamp1", "overrides": [{"path": "Bulb", "name": "Glow"}, {"path": "Shade"}]}, {"template": "Templates/lamp"}]}
+                 "components": [{"type": "ProbeComponent", "fields": {"Target": "Lamp1/Bulb", "Points": ["Lamp1/Glow", "Lamp", "Lamp1/Glow/Spark"]}}],
+                 "children": [{"template": "Templates/lamp", "name": "Lamp1", "overrides": [{"path": "Bulb", "name": "Glow", "children": [{"name": "Spark"}]}, {"path": "Shade", "children": [{"name": "Tassel"}]}]}, {"template": "Templates/lamp"}]}
                 """)
             .Write("Scenes/hall", """
                 {"objects": [{"name": "Hall", "components": [{"type": "ProbeComponent", "fields": {"Target": "Room/Lamp1", "Marker": "Cellar"}}]},
