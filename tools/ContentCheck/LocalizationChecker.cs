@@ -99,7 +99,8 @@ public sealed class LocalizationChecker
         }
     }
 
-    // The key of every localised label, found by the object path in the template or scene.
+    // The key of every localised label, found by the object path in the template or scene; an empty key
+    // (an instance whose label its view writes) names none.
     private void WalkObjects(string file, string parentPath, JsonNode node)
     {
         if (!node.IsObject)
@@ -133,7 +134,8 @@ public sealed class LocalizationChecker
         foreach (var component in Elements(node, "components"))
         {
             if (component.GetField("type")?.AsString == nameof(UiLocalize)
-                && component.GetField("fields")?.GetField(nameof(UiLocalize.Key)) is { IsString: true } key)
+                && component.GetField("fields")?.GetField(nameof(UiLocalize.Key)) is { IsString: true } key
+                && key.AsString.Length > 0)
             {
                 Check(file, path, key.AsString, $"{nameof(UiLocalize)}.{nameof(UiLocalize.Key)}: ");
             }

@@ -100,6 +100,7 @@ public sealed class WorldManager
     public void Dispose()
     {
         EventBus.UnsubscribeAll(this);
+        _limitedOfferManager.Dispose();
         _levelManager.Dispose();
     }
 

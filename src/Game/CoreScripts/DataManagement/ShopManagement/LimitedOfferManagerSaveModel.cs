@@ -13,13 +13,12 @@ public sealed class LimitedOfferManagerSaveModel
     public const string LastCheckInTsKey = "LastCheckInTs";
     public const string SecondsPassedKey = "SecondsPassed";
     public const string StateKey = "State";
-    public const string NotStartedState = "not_started";
 
     public LimitedOfferManagerSaveModel(JsonNode section)
     {
         LastCheckInTs = new SavedDateTime(section.GetNode(LastCheckInTsKey), WallClock.UtcNow);
         SecondsPassed = new SavedFloat(section.GetNode(SecondsPassedKey), 0f);
-        State = new SavedString(section.GetNode(StateKey), NotStartedState);
+        State = new SavedString(section.GetNode(StateKey), LimitedOfferStateNames.ToText(LimitedOfferState.NotStarted));
 
         Json = JsonNode.CreateObject();
         Json.AddField(LastCheckInTsKey, LastCheckInTs.GetNode());

@@ -2,7 +2,7 @@ using CoreScripts.DataManagement.GameUtilitiesManagement;
 
 namespace CoreScripts.DataManagement.ShopManagement;
 
-/// <summary>Events, JSON keys and messages of the money shop and the one-time offer.</summary>
+/// <summary>Events, JSON keys and messages of the money shop, the one-time offer and the limited-time offer.</summary>
 public static class MoneyShopConstants
 {
     public static readonly EventKey StateChangedEvent = new("in_app_purchases_controller_state_changed");
@@ -23,6 +23,11 @@ public static class MoneyShopConstants
     public const string InAppDataModuleName = "InAppData";
     public const string StartOfferAvailableKey = "start_offer_available";
     public const string SpecialOfferInnerName = "special_offer_inapp_1";
+
+    public const float OfferDurationSeconds = 10800f;
+    public const string RemainingTimeFormat = @"hh\:mm\:ss";
+    public const string SecondsPassedMessage = "Seconds passed: {0}";
+    public const string LimitedOfferStateMessage = "Limited offer state: {0}";
 
     public const string BuyUnavailableMessage = "Buy product failed - Store controller is not available";
     public const string PriceUnavailableMessage = "GetProductPrice failed - Store controller is not available";

@@ -1,13 +1,16 @@
 using CoreScripts.DataManagement.GameUtilitiesManagement;
+using CoreScripts.DataManagement.ShopManagement;
 using CoreScripts.DisplayManagement;
 using Engine.Resources;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Dialogs;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.InAppShop;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 
 /// <summary>
 /// The menu buttons that open the game's big panels: settings, supplies, the furniture shops, shop
-/// management and the money shop. The apartment has its own furniture shop and no shop buttons; in the
+/// management, the money shop and the limited-time offer. The apartment has its own furniture shop and no shop buttons; in the
 /// shop the tutorial brings the buttons in one by one.
 /// </summary>
 public sealed class UiPlayerHudCommonButtonsView : UiHudWidgetView
@@ -22,6 +25,8 @@ public sealed class UiPlayerHudCommonButtonsView : UiHudWidgetView
     private UiButtonCustom? _shopGoodsPanelButton = null;
     [DataField]
     private UiButtonCustom? _playerShopManagementPanelButton = null;
+    [DataField]
+    private UiLimitedOfferHudButton? _oneTimeOfferButton = null;
     [DataField]
     private UiButtonCustom? _inappShopButton = null;
 
@@ -41,7 +46,9 @@ public sealed class UiPlayerHudCommonButtonsView : UiHudWidgetView
         _playerShopManagementPanelButton?.RootObject.SetActive(shop && step >= PlayerHudConstants.ShopManagementButtonStep);
         _shopFurniturePanelButton?.RootObject.SetActive(shop && step >= PlayerHudConstants.ShopFurnitureButtonStep);
         _inappShopButton?.RootObject.SetActive(!shop || step >= PlayerHudConstants.InAppShopButtonStep);
+        _oneTimeOfferButton?.RootObject.SetActive(!shop || step >= PlayerHudConstants.OneTimeOfferButtonStep);
         _realtyFurniturePanelButton?.RootObject.SetActive(!shop);
+        _oneTimeOfferButton?.UpdateVisibility();
     }
 
     protected override bool IsShownIn(PlayerHudType type, PlayerHudMode mode) => mode.Common == PlayerHudModeCommon.Show;
@@ -53,6 +60,8 @@ public sealed class UiPlayerHudCommonButtonsView : UiHudWidgetView
         Attach(_realtyFurniturePanelButton, static () => Ui.ShowPanel(PlayerHudConstants.AppartmentFurnitureVirtualShopPanelName, null));
         Attach(_shopGoodsPanelButton, OnShopGoodsClicked);
         Attach(_playerShopManagementPanelButton, static () => Ui.ShowPanel(PlayerHudConstants.PlayerShopManagementPanelName, null));
+        _oneTimeOfferButton?.InitWidget(this, null);
+        _oneTimeOfferButton?.AddClickHandler(OnOneTimeOfferClicked);
         Attach(_inappShopButton, OnInAppShopClicked);
     }
 
@@ -60,6 +69,7 @@ public sealed class UiPlayerHudCommonButtonsView : UiHudWidgetView
     {
         UpdateButtons();
         EventBus.Subscribe(this, TutorialConstants.TutorialStepChangedEvent, OnTutorialStepChanged);
+        EventBus.Subscribe(this, MoneyShopConstants.OneTimeOfferBoughtEvent, OnOneTimeOfferBought);
     }
 
     protected override void OnHide() => EventBus.UnsubscribeAll(this);
@@ -68,8 +78,16 @@ public sealed class UiPlayerHudCommonButtonsView : UiHudWidgetView
 
     private static UiManager Ui => GameManager.GetInstance().GetUiManager();
 
-    // Until the store has loaded its products a tap on the money shop does nothing and says nothing.
-    private static bool IsStoreReady() => GameManager.GetInstance().GetDataManager().MoneyShopManager?.Controller?.IsStoreReady() == true;
+    // Until the store has loaded its products a tap on the money shop or the offer does nothing and says nothing.
+    private static bool IsStoreReady() => InAppStore.IsReady();
+
+    private static void OnOneTimeOfferClicked()
+    {
+        if (IsStoreReady())
+        {
+            UiOneTimeOfferDialogView.Open();
+        }
+    }
 
     private static void OnShopGoodsClicked()
     {
@@ -95,6 +113,8 @@ public sealed class UiPlayerHudCommonButtonsView : UiHudWidgetView
     }
 
     private void OnTutorialStepChanged(int step) => UpdateButtons();
+
+    private void OnOneTimeOfferBought() => _oneTimeOfferButton?.UpdateVisibility();
 
     private void Attach(UiButtonCustom? button, Action onClick)
     {
