@@ -18,6 +18,7 @@ public sealed class LimitedOfferManager
 {
     private float _shownWholeSeconds = -1f;
     private string _remainingTimeText = string.Empty;
+    private bool _caughtUp;
 
     public float SecondsPassed { get; private set; }
 
@@ -50,10 +51,14 @@ public sealed class LimitedOfferManager
         }
     }
 
-    /// <summary>Writes the counted time and the check-in into the section before the world is written, while the offer runs.</summary>
+    /// <summary>
+    /// Writes the counted time and the check-in into the section before the world is written, while the offer
+    /// runs. The world is saved once before the first play of a run; until that play has counted the time
+    /// away from the loaded check-in, the section stays as loaded, or the time away would be lost.
+    /// </summary>
     public void SaveProgress()
     {
-        if (State != LimitedOfferState.Started || SaveModel is null)
+        if (!_caughtUp || State != LimitedOfferState.Started || SaveModel is null)
         {
             return;
         }
@@ -118,6 +123,7 @@ public sealed class LimitedOfferManager
         }
 
         Log.Info(MoneyShopConstants.SecondsPassedMessage, added);
+        _caughtUp = true;
         SaveProgress();
     }
 

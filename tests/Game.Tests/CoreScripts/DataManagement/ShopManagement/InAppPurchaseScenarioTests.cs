@@ -2,24 +2,26 @@ using CoreScripts.DataManagement.ShopManagement;
 using CoreScripts.DataManagement.ShopManagement.Billing;
 using Game.Tests.Harness;
 using GameLogicScripts;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.InAppShop;
 using Xunit;
 
 namespace Game.Tests.CoreScripts.DataManagement.ShopManagement;
 
 public sealed class InAppPurchaseScenarioTests
 {
-    private static InAppPurchasesController Controller => GameManager.GetInstance().GetDataManager().MoneyShopManager!.Controller!;
+    private static InAppPurchasesController Controller => TheStore.Controller;
 
-    private static SandboxStore Store => (SandboxStore)Controller.Client.Bridge;
+    private static SandboxStore Store => TheStore.Sandbox;
 
-    private static double Purchased => PlayerBalanceManager.GetInstance().Purchased.Amount;
+    private static double Purchased => TheStore.Purchased;
 
     [Fact]
     public void ABoughtPackCreditsThePurchasedAccountOnceAndWritesIt()
     {
         using var session = new GameSession(seed: 7, sandboxStore: true);
         session.StartPlaying();
-        session.RunFramesUntil(() => Controller.IsStoreReady(), "the sandbox store");
+        TheStore.WaitUntilReady(session);
         Assert.Equal("$0.99", Controller.GetProductPrice("money_pack_1"));
 
         Controller.BuyProduct("money_pack_1");
@@ -30,7 +32,7 @@ public sealed class InAppPurchaseScenarioTests
         Assert.Empty(Controller.Client.PendingPurchases);
         Assert.Empty(Store.Owned);
         Assert.Contains("2000", GameSession.ReadSaveText(EconomyConstants.PurchasedModuleName), StringComparison.Ordinal);
-        AssertOnlyTheMissingCompletedDialog(session);
+        AssertTheCompletedDialogTells(session, 2000f);
     }
 
     [Fact]
@@ -38,7 +40,7 @@ public sealed class InAppPurchaseScenarioTests
     {
         using var session = new GameSession(seed: 7, sandboxStore: true);
         session.StartPlaying();
-        session.RunFramesUntil(() => Controller.IsStoreReady(), "the sandbox store");
+        TheStore.WaitUntilReady(session);
         Store.Outcome = SandboxPurchaseOutcome.Pending;
         Controller.BuyProduct("money_pack_2");
         session.RunFramesUntil(() => Controller.Client.PendingPurchases.Count == 1, "the pending purchase");
@@ -68,7 +70,7 @@ public sealed class InAppPurchaseScenarioTests
     {
         using var session = new GameSession(seed: 7, sandboxStore: true);
         session.StartPlaying();
-        session.RunFramesUntil(() => Controller.IsStoreReady(), "the sandbox store");
+        TheStore.WaitUntilReady(session);
 
         Controller.Client.CallbackProxy!.PurchaseUpdate!(rawJson);
         session.RunFrames(5);
@@ -87,7 +89,7 @@ public sealed class InAppPurchaseScenarioTests
             using (var first = new GameSession(seed: 7, dataDirectory: directory, sandboxStore: true))
             {
                 first.StartPlaying();
-                first.RunFramesUntil(() => Controller.IsStoreReady(), "the sandbox store");
+                TheStore.WaitUntilReady(first);
                 Store.Outcome = SandboxPurchaseOutcome.Pending;
                 Controller.BuyProduct("special_offer_inapp_1");
                 first.RunFramesUntil(() => Controller.Client.PendingPurchases.Count == 1, "the pending purchase");
@@ -104,7 +106,7 @@ public sealed class InAppPurchaseScenarioTests
             Assert.Equal(10000d, Purchased);
             Assert.Empty(Controller.Client.PendingPurchases);
             Assert.False(OneTimeOfferManager.GetInstance().IsOfferAvailable());
-            AssertOnlyTheMissingCompletedDialog(second);
+            AssertTheCompletedDialogTells(second, 10000f);
         }
         finally
         {
@@ -146,7 +148,6 @@ public sealed class InAppPurchaseScenarioTests
         Assert.Contains("GetProductPrice failed - Store controller is not available", errors);
     }
 
-    // The purchase-completed dialog belongs to the reward dialogs, whose template is not in the game yet.
-    private static void AssertOnlyTheMissingCompletedDialog(GameSession session) =>
-        Assert.All(session.TakeErrors(), error => Assert.Contains("InAppPurchaseCompletedDialog", error, StringComparison.Ordinal));
+    private static void AssertTheCompletedDialogTells(GameSession session, float amount) =>
+        Assert.Equal(amount, session.Game.GetUiManager().FindDialog<UiInAppPurchaseCompletedDialog>(LocationLevelConstants.InAppPurchaseCompletedDialogName)?.IncomeAmount);
 }

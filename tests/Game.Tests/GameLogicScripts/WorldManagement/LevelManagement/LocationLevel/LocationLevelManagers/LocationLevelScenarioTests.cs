@@ -23,6 +23,7 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPlacer
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.InAppShop;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationSoundManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerPropertyManagement;
@@ -160,16 +161,15 @@ public sealed class LocationLevelScenarioTests : IDisposable
         EventBus.Raise(ShopManagementConstants.LevelUpEvent, 2);
         PlayerBalanceManager.GetInstance().AddPurchasedMoney(500);
 
-        // The reward dialogs are not built yet; asking for them by name is what the shop does.
-        Assert.Equal(
-            ["The view ShopLevelUpRewardDialog has no object template", "The view InAppPurchaseCompletedDialog has no object template"],
-            _session.TakeErrors());
+        // The level-up dialog is not built yet; asking for it by name is what the shop does.
+        Assert.Equal(["The view ShopLevelUpRewardDialog has no object template"], _session.TakeErrors());
+        Assert.Equal(500f, _session.Game.GetUiManager().FindDialog<UiInAppPurchaseCompletedDialog>(LocationLevelConstants.InAppPurchaseCompletedDialogName)!.IncomeAmount);
 
         // Leaving the shop drops the controller's subscriptions: in the apartment nothing answers a level-up.
         Visit(LocationLevelConstants.ApartmentLevelTemplateName);
         EventBus.Raise(ShopManagementConstants.LevelUpEvent, 3);
         Assert.DoesNotContain(EventBus.LiveOwners, live => live.Owner == rewards);
-        Assert.Equal(2, _session.TakeErrors().Count);
+        Assert.Single(_session.TakeErrors());
     }
 
     [Fact]

@@ -51,9 +51,9 @@ public sealed class UiOneTimeOfferDialogView : UiBaseDialogView
             _softCurrencyAmountLabel.Text = Offer is null ? string.Empty : string.Format(InAppShopConstants.OfferAmountFormat, Offer.ValueToAdd.FormatInt());
         }
 
-        ShowPrice();
         _buyButton?.InitWidget(this, null);
         _buyButton?.AddClickHandler(OnBuyClicked);
+        ShowPrice();
         DismissWith(_closeButton, () => HideAndClose(null));
         UiLimitedOfferTimeText.Apply(_oneTimeOfferTimeLabel);
     }

@@ -88,24 +88,26 @@ public sealed class PlayerHudScenarioTests : IDisposable
     // The step at which each shop button, the furniture-sell button and each part of the clock shows.
     public static TheoryData<int, bool[]> TutorialGateRows => new()
     {
-        // supplies, management, shop furniture, money shop, sell, clock time, clock day, clock buttons
-        { 0, [false, false, false, false, false, false, false, false] },
-        { 399, [false, false, false, false, false, false, false, false] },
-        { 400, [true, false, false, false, false, false, false, false] },
-        { 1004, [true, false, false, false, false, false, false, false] },
-        { 1005, [true, false, false, false, false, true, false, false] },
-        { 1009, [true, false, false, false, false, true, false, false] },
-        { 1010, [true, false, false, false, false, true, true, false] },
-        { 1019, [true, false, false, false, false, true, true, false] },
-        { 1020, [true, false, false, false, false, true, true, true] },
-        { 1039, [true, false, false, false, false, true, true, true] },
-        { 1040, [true, true, false, false, false, true, true, true] },
-        { 1049, [true, true, false, false, false, true, true, true] },
-        { 1050, [true, true, true, false, false, true, true, true] },
-        { 1059, [true, true, true, false, false, true, true, true] },
-        { 1060, [true, true, true, true, false, true, true, true] },
-        { 8999, [true, true, true, true, false, true, true, true] },
-        { 9000, [true, true, true, true, true, true, true, true] },
+        // supplies, management, shop furniture, money shop, sell, clock time, clock day, clock buttons, offer
+        { 0, [false, false, false, false, false, false, false, false, false] },
+        { 399, [false, false, false, false, false, false, false, false, false] },
+        { 400, [true, false, false, false, false, false, false, false, false] },
+        { 1004, [true, false, false, false, false, false, false, false, false] },
+        { 1005, [true, false, false, false, false, true, false, false, false] },
+        { 1009, [true, false, false, false, false, true, false, false, false] },
+        { 1010, [true, false, false, false, false, true, true, false, false] },
+        { 1019, [true, false, false, false, false, true, true, false, false] },
+        { 1020, [true, false, false, false, false, true, true, true, false] },
+        { 1039, [true, false, false, false, false, true, true, true, false] },
+        { 1040, [true, true, false, false, false, true, true, true, false] },
+        { 1049, [true, true, false, false, false, true, true, true, false] },
+        { 1050, [true, true, true, false, false, true, true, true, false] },
+        { 1059, [true, true, true, false, false, true, true, true, false] },
+        { 1060, [true, true, true, true, false, true, true, true, false] },
+        { 1069, [true, true, true, true, false, true, true, true, false] },
+        { 1070, [true, true, true, true, false, true, true, true, true] },
+        { 8999, [true, true, true, true, false, true, true, true, true] },
+        { 9000, [true, true, true, true, true, true, true, true, true] },
     };
 
     [Theory]
@@ -117,7 +119,7 @@ public sealed class PlayerHudScenarioTests : IDisposable
         string[] gated =
         [
             "SuppliesButton", "ShopManagementButton", "ShopFurnitureButton", "MoneyShopButton", "FurnitureSellButton",
-            "TimeRoot", "DayRoot", "ButtonsRoot",
+            "TimeRoot", "DayRoot", "ButtonsRoot", "LimitedOffer",
         ];
         Assert.Equal(open, gated.Select(name => _session.Ui.Find(name).ActiveSelf));
         Assert.True(TheHud.Shows(_session, "SettingsButton"));
@@ -128,7 +130,7 @@ public sealed class PlayerHudScenarioTests : IDisposable
     [Fact]
     public void WithNoTutorialRunningTheShopHudStandsFullyOpen()
     {
-        string[] buttons = ["SettingsButton", "SuppliesButton", "ShopManagementButton", "ShopFurnitureButton", "MoneyShopButton", "FurnitureSellButton", "GameTime", "StartDayButton"];
+        string[] buttons = ["SettingsButton", "SuppliesButton", "ShopManagementButton", "ShopFurnitureButton", "MoneyShopButton", "OneTimeOfferButton", "FurnitureSellButton", "GameTime", "StartDayButton"];
         Assert.All(buttons, name => Assert.True(TheHud.Shows(_session, name), name));
     }
 
@@ -138,7 +140,7 @@ public sealed class PlayerHudScenarioTests : IDisposable
         TheHud.SetTutorialStep(1045);
         TheHud.Apply(PlayerHudType.Realty, PlayerHudMode.Default);
 
-        string[] shown = ["SettingsButton", "MoneyShopButton", "RealtyFurnitureButton", "PropertiesButton", "FurnitureSellButton", "TimeRoot", "DayRoot"];
+        string[] shown = ["SettingsButton", "MoneyShopButton", "OneTimeOfferButton", "RealtyFurnitureButton", "PropertiesButton", "FurnitureSellButton", "TimeRoot", "DayRoot"];
         string[] hidden = ["SuppliesButton", "ShopManagementButton", "ShopFurnitureButton", "VisitApartmentButton", "PriceChangeButton", "DailyStatsButton", "ButtonsRoot"];
         Assert.All(shown, name => Assert.True(TheHud.Shows(_session, name), name));
         Assert.All(hidden, name => Assert.False(TheHud.Shows(_session, name), name));
