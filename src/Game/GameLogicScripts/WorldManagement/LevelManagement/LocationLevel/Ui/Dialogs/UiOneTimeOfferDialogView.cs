@@ -62,11 +62,12 @@ public sealed class UiOneTimeOfferDialogView : UiBaseDialogView
 
     protected override void OnTick(float deltaTime) => UiLimitedOfferTimeText.Apply(_oneTimeOfferTimeLabel);
 
+    // Without a store the price is empty; the dialog is only opened while the store is ready, so that is no fault worth a log.
     private void ShowPrice()
     {
         if (_buyButton?.GetElement<UiLabel>(ButtonElementType.MainLabel) is { } label)
         {
-            label.Text = Offer is null ? string.Empty : InAppStore.Controller?.GetProductPrice(Offer.InnerName) ?? string.Empty;
+            label.Text = Offer is not null && InAppStore.IsReady() ? InAppStore.Controller!.GetProductPrice(Offer.InnerName) : string.Empty;
         }
     }
 
