@@ -15,7 +15,7 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagem
 
 namespace Render.Tests;
 
-/// <summary>The sales room's large shelf in the window, stocked slot by slot: its units stand on their spots and a price tag hangs under every stocked slot.</summary>
+/// <summary>The sales room's large shelf in the window, stocked slot by slot: its units stand on their spots, a price tag hangs under every stocked slot, and a tag opens the price dialog.</summary>
 [Collection(InProcessWindow.Name)]
 public sealed class ShopShelfRenderTests : IDisposable
 {
@@ -36,6 +36,7 @@ public sealed class ShopShelfRenderTests : IDisposable
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Render tests need an X display: run them under xvfb-run -a.");
         var empty = Path.Combine(GameProcess.ArtifactsDirectory(), "shop-shelf-empty.png");
         var stocked = Path.Combine(GameProcess.ArtifactsDirectory(), "shop-shelf-stocked.png");
+        var dialogShot = Path.Combine(GameProcess.ArtifactsDirectory(), "shop-price-tag-dialog.png");
         var tagSpots = new List<(int X, int Y)>();
         var unitSpots = new List<(int X, int Y)>();
         var options = new HostOptions { DataDirectory = _dataDirectory, Seed = 1 };
@@ -98,12 +99,21 @@ public sealed class ShopShelfRenderTests : IDisposable
                 Assert.Equal(shelf.GetPlacerInSlot(slot)!.GetAmount(), view.ItemViews.Count);
                 unitSpots.Add(ScreenPoint(camera, view.ItemViews[0].CachedTransform.Position));
             }
+
+            // The first tag opens the price dialog over the shelf.
+            tags[0]!.InteractionPoint!.Interact(SceneObjects.FindAll<GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerLogicComponent>().Single().Entity, Vector3.Zero);
+            EngineTime.TimeScale = 10f;
+            host.RunFrames(10);
+            EngineTime.TimeScale = 1f;
+            host.Loop.ScreenshotPath = dialogShot;
+            host.Loop.RunFrame();
         }
 
         var before = PngImage.Load(empty);
         var after = PngImage.Load(stocked);
         AssertChanged("tag", tagSpots, before, after);
         AssertChanged("front unit", unitSpots, before, after);
+        AssertChanged("price dialog", [(640, 360), (640, 200)], after, PngImage.Load(dialogShot));
     }
 
     private static (int X, int Y) ScreenPoint(Camera camera, Vector3 world)

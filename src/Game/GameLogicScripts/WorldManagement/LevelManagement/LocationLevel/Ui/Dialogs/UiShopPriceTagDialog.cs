@@ -178,10 +178,7 @@ public sealed class UiShopPriceTagDialog : UiBaseDialogView
             UiEventListener.Get(_currentPriceLabel.GameObject).Clicked += _ => OpenNumPad();
         }
 
-        if (_closeButtonGO is not null)
-        {
-            UiEventListener.Get(_closeButtonGO).Clicked += _ => RequestClose();
-        }
+        Wire(_closeButtonGO?.GetComponent<UiButtonCustom>(), RequestClose);
 
         if (FadeView is not null)
         {
