@@ -133,6 +133,10 @@ public partial class EntityController : Component, ITickable, IFixedTickable
         return gameObject.GetComponent<IEntityLink>()?.GetLinkedEntity();
     }
 
+    /// <summary>The entity a hit object belongs to: as <see cref="GetEntityOfObject"/>, else the nearest entity above it, for a collider on a child that carries no link.</summary>
+    public static EntityController? GetEntityOfHit(GameObject? gameObject) =>
+        GetEntityOfObject(gameObject) ?? gameObject?.GetComponentInParent<EntityController>();
+
     public static EntityController? GetEntity(Component? component) =>
         component is { IsAttached: true } ? GetEntityOfObject(component.GameObject) : null;
 

@@ -254,8 +254,13 @@ public sealed class PlayerInputLogicComponent : EntityLogicComponent,
 
     public void OnScreenTap(Vector2 screenPosition) => ActionCommands.Fire<ScreenTapCommand>(screenPosition);
 
+    /// <summary>The left button with the cursor captured is the action: it also puts down what is being placed.</summary>
     public void OnMouseDown(Vector2 position)
     {
+        if (InputManager.GetInstance().GetDesktopControls().CursorCaptured)
+        {
+            ActionCommands.Fire<AcceptCommand>();
+        }
     }
 
     public void OnMouseUp(Vector2 position)

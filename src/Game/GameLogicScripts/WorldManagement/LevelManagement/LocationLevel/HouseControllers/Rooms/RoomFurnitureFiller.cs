@@ -10,6 +10,7 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureCo
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers.ViewSets;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlacerControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.FurnitureItem;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.PlacerDependentItem;
 using PhysicsQueries = Engine.Physics.Physics;
 
@@ -72,20 +73,6 @@ public sealed class RoomFurnitureFiller
         (RequiredSurfaceType.Facade, SurfaceType.Facade),
         (RequiredSurfaceType.BalconyFloor, SurfaceType.BalconyFloor),
     ];
-
-    private static EntityController? SpawnFurnitureEntity(EntityTemplate template, Vector3 position, Quaternion rotation)
-    {
-        var entity = LevelEntitiesManager.GetInstance()?.CreateEntityFromTemplate(template);
-        if (entity is null)
-        {
-            return null;
-        }
-
-        entity.CachedTransform.SetPositionAndRotation(position, rotation);
-        entity.RegisterForSave();
-        PhysicsQueries.SyncTransforms();
-        return entity;
-    }
 
     /// <summary>The wiring has no owner yet: only the options are handed over.</summary>
     private static void ApplyViewSets(EntityController entity, ItemBase item, RoomFurnitureTemplate entry)
@@ -254,7 +241,7 @@ public sealed class RoomFurnitureFiller
                 var rotation = Transform.LookRotation(place.Direction, grid.GetSurfaceNormal());
                 var position = grid.GetAreaWorldCenter(area.X, area.Y, area.Width, area.Height)
                     - Vector3.Transform(new Vector3(bounds.Center.X, 0f, bounds.Center.Z), rotation);
-                var entity = SpawnFurnitureEntity(template, position, rotation);
+                var entity = FurnitureItemController.SpawnFurnitureEntity(template, position, rotation);
                 if (entity is null)
                 {
                     Log.Error(HouseConstants.CantSpawnFurnitureEntityMessage, template.Name);
@@ -319,7 +306,7 @@ public sealed class RoomFurnitureFiller
     private void PlaceAtPosition(ItemBase item, EntityTemplate template, FurnitureProperties properties, RoomFurnitureTemplate entry)
     {
         var rotation = EulerAngles.ToQuaternion(entry.Rotation);
-        var entity = SpawnFurnitureEntity(template, entry.Position, rotation);
+        var entity = FurnitureItemController.SpawnFurnitureEntity(template, entry.Position, rotation);
         if (entity is null)
         {
             Log.Error(HouseConstants.CantSpawnFurnitureEntityMessage, template.Name);

@@ -23,7 +23,7 @@ public sealed class EmptyHandsHoldActionState(EmptyHandsItemController controlle
         Controller.Hands.SetMoveState(MoveState.Idle);
         Controller.PlayerLogic.HideActionHint();
         _lastObject = Controller.CastCenterRay();
-        _target = EntityController.GetEntityOfObject(_lastObject);
+        _target = EntityController.GetEntityOfHit(_lastObject);
         Elapsed = 0f;
         if (_target?.GetLogicInterface<IMovableFurniture>() is not null)
         {

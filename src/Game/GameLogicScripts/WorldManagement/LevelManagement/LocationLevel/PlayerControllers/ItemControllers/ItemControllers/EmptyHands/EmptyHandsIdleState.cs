@@ -93,7 +93,7 @@ public sealed class EmptyHandsIdleState(EmptyHandsItemController controller) : E
         }
 
         _lastObject = hit;
-        var entity = EntityController.GetEntityOfObject(hit);
+        var entity = EntityController.GetEntityOfHit(hit);
         if (ReferenceEquals(entity, _target))
         {
             return false;

@@ -3,14 +3,14 @@ using CoreScripts.DataManagement.ItemsManagement;
 using CoreScripts.EntitySystem;
 using CoreScripts.EntitySystem.TemplateProperties;
 using Engine.Core;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.FurnitureItem;
 
 /// <summary>
 /// Furniture in the hands: a catalogue piece to place, or a placed piece picked up to move. It keeps the
-/// placement grid step, which the player's settings remember. The placing and moving tools are not in
-/// the game yet, so every piece is refused for now; a piece whose template could not be placed at all
-/// is refused before that.
+/// placement grid step, which the player's settings remember. A piece whose template could not be placed
+/// at all is refused; doors and windows are refused with a log line until their tool is in the game.
 /// </summary>
 public sealed class FurnitureEquipmentManager : ItemEquipmentManager
 {
@@ -20,8 +20,14 @@ public sealed class FurnitureEquipmentManager : ItemEquipmentManager
     private static readonly Dictionary<string, string> NoViewSetOptions = [];
 
     private ItemBase _item = ItemBase.Null;
-    private IEquippable? _furniture;
+    private FurnitureLogicComponent? _furniture;
+    private FurnitureItemController? _placing;
+    private FurnitureMoveItemController? _moving;
     private int _gridSizeIndex;
+
+    public FurnitureItemController Placing => _placing ?? throw new InvalidOperationException("The furniture tools are used before their initialisation.");
+
+    public FurnitureMoveItemController Moving => _moving ?? throw new InvalidOperationException("The furniture tools are used before their initialisation.");
 
     public override bool Accepts(object item) =>
         EquipCategories.Of(item) == ItemCategory.FurnitureItem || EquipCategories.IsKind(item, EquippableKind.Furniture);
@@ -33,24 +39,58 @@ public sealed class FurnitureEquipmentManager : ItemEquipmentManager
             return false;
         }
 
-        if (item is ItemBase record && !HasPlaceableTemplate(record))
+        if (item is not ItemBase record)
+        {
+            return item is FurnitureLogicComponent;
+        }
+
+        var template = TemplateOf(record);
+        if (template is null || !(template.HasProperties<FurnitureProperties>() || template.HasProperties<PlacerDependentFurnitureProperties>()))
         {
             Log.Error(ItemEquipmentConstants.FurnitureTemplateMissingMessage, record.GetName(), record.Info.LinkedEntityTemplateName);
             return false;
         }
 
-        Log.Warning(ItemEquipmentConstants.ToolNotBuiltMessage, nameof(FurnitureEquipmentManager), item);
-        return false;
+        if (!template.HasProperties<FurnitureProperties>())
+        {
+            Log.Warning(ItemEquipmentConstants.ToolNotBuiltMessage, nameof(FurnitureEquipmentManager), item);
+            return false;
+        }
+
+        return true;
     }
 
     public override void Equip(object item)
     {
-        _furniture = item as IEquippable;
+        if (item is FurnitureLogicComponent furniture)
+        {
+            _item = ItemBase.Null;
+            _furniture = furniture;
+            Moving.SetFurniture(furniture);
+            Moving.Activate();
+            return;
+        }
+
+        _furniture = null;
         _item = item as ItemBase ?? ItemBase.Null;
+        if (TemplateOf(_item)?.HasProperties<FurnitureProperties>() == true)
+        {
+            Placing.SetItem(_item);
+            Placing.Activate();
+        }
     }
 
     public override void Unequip()
     {
+        if (Placing.IsActive)
+        {
+            Placing.Deactivate();
+        }
+
+        if (Moving.IsActive)
+        {
+            Moving.Deactivate();
+        }
     }
 
     public ItemBase GetItem() => _item;
@@ -74,7 +114,7 @@ public sealed class FurnitureEquipmentManager : ItemEquipmentManager
     }
 
     /// <summary>The options chosen in the active placing tool; none while no such tool is active.</summary>
-    public IReadOnlyDictionary<string, string> GetSelectedViewSetOptions() => NoViewSetOptions;
+    public IReadOnlyDictionary<string, string> GetSelectedViewSetOptions() => _placing is { IsActive: true } placing ? placing.GetSelectedViewSetOptions() : NoViewSetOptions;
 
     public string GetSelectedViewSetOption(string groupKey) =>
         GetSelectedViewSetOptions().TryGetValue(groupKey, out var option) ? option : string.Empty;
@@ -109,12 +149,27 @@ public sealed class FurnitureEquipmentManager : ItemEquipmentManager
 
     protected override object? OnGetEquippedObject() => _item.IsNull() ? _furniture : _item;
 
-    protected override void OnInitialize() =>
+    protected override void OnInitialize()
+    {
         _gridSizeIndex = GameSettingsManager.IsLoaded
             ? Math.Clamp(GameSettingsManager.Current.Gameplay.FurnitureGridStepIndex, 0, GridSizes.Length - 1)
             : 1;
+        _placing = new FurnitureItemController(PlayerEntity, this);
+        _moving = new FurnitureMoveItemController(PlayerEntity, this);
+    }
 
-    private static bool HasPlaceableTemplate(ItemBase item) =>
-        EntityTemplatesDatabase.GetInstance().GetTemplate(item.Info.LinkedEntityTemplateName) is { } template
-        && (template.HasProperties<FurnitureProperties>() || template.HasProperties<PlacerDependentFurnitureProperties>());
+    protected override void OnUpdate(float deltaTime)
+    {
+        if (Placing.IsActive)
+        {
+            Placing.Tick(deltaTime);
+        }
+        else if (Moving.IsActive)
+        {
+            Moving.Tick(deltaTime);
+        }
+    }
+
+    private static EntityTemplate? TemplateOf(ItemBase item) =>
+        item.IsNull() ? null : EntityTemplatesDatabase.GetInstance().GetTemplate(item.Info.LinkedEntityTemplateName);
 }
