@@ -58,7 +58,8 @@ public sealed class FurnitureMovingScenarioTests : IDisposable
     [Fact]
     public void AThreeQuarterSecondHoldOnAPlacedShelfTakesItUpToMove()
     {
-        var shelf = TheFurniture.Entities.EnumerateAllEntities().Single(e => e.UniqueId == "sales_room.shelf_metal_small");
+        // The house's small shelf, with its back to the east wall.
+        var shelf = TheFurniture.Entities.EnumerateAllEntities().Single(e => e.TemplateName == "shelf_metal_small");
         TheFurnitureTools.Aim(_session, new Vector3(-29.4f, 0f, -3.2f), yaw: 90f, pitch: 10f, frames: 2);
 
         ActionCommands.Fire<SpecialActionCommand>(true);

@@ -42,9 +42,10 @@ public sealed class FurniturePlacingScenarioTests : IDisposable
         return session;
     }
 
+    /// <summary>The pieces of the template away from the house's own, which stand against the walls.</summary>
     private static List<FurnitureLogicComponent> Bought(string template) =>
         [.. TheFurniture.Entities.EnumerateAllEntities()
-            .Where(e => e.TemplateName == template && !e.HasUniqueId && !e.IsDestroyRequested)
+            .Where(e => e.TemplateName == template && !e.IsDestroyRequested && e.CachedTransform.Position.X < -28f && e.CachedTransform.Position.Z > -6f)
             .Select(e => e.GetLogicComponent<FurnitureLogicComponent>()!)];
 
     private static double Balance => PlayerBalanceManager.GetInstance().GetBalance();
