@@ -136,6 +136,38 @@ public sealed class LimitedOfferTests
     }
 
     [Fact]
+    public void AnOfferThatRanOutIsHiddenForGoodFromTheNextRun()
+    {
+        var directory = Directory.CreateTempSubdirectory("tt-offer-").FullName;
+        try
+        {
+            using (var first = new GameSession(seed: 7, dataDirectory: directory))
+            {
+                first.StartPlaying();
+                Offer.Tick(3 * Hour);
+                Assert.Equal(LimitedOfferState.Expired, Offer.GetState());
+                Assert.True(TheHud.Shows(first, "OneTimeOfferButton"));
+                WorldManager.GetInstance().Save(SaveType.Synchronous);
+            }
+
+            using var second = new GameSession(seed: 7, dataDirectory: directory, sandboxStore: true);
+            second.StartPlaying();
+            TheStore.WaitUntilReady(second);
+            second.RunFrames(1);
+
+            Assert.Equal(LimitedOfferState.Hidden, Offer.GetState());
+            Assert.False(TheHud.Shows(second, "OneTimeOfferButton"));
+            Assert.Null(OfferDialog(second));
+            Offer.Tick(Hour);
+            Assert.Equal(LimitedOfferState.Hidden, Offer.GetState());
+        }
+        finally
+        {
+            Directory.Delete(directory, recursive: true);
+        }
+    }
+
+    [Fact]
     public void RunningOutDuringPlayOpensTheOfferALastTimeAndTurnsTheCountdownRed()
     {
         using var session = new GameSession(seed: 7, sandboxStore: true);

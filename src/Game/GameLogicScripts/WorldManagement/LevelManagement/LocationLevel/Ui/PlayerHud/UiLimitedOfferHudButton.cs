@@ -9,7 +9,8 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Play
 /// <summary>
 /// The HUD's offer button with the limited-time offer's countdown under it. The button shows while the
 /// one-time pack can still be bought and the offer is not hidden; the countdown follows the offer every
-/// frame, whether the button shows or not.
+/// frame, whether the button shows or not. The HUD opens before a run's first play moves the offer on, so
+/// the button also looks again whenever the offer's state has changed since it last did.
 /// </summary>
 public sealed class UiLimitedOfferHudButton : UiBaseWidgetView
 {
@@ -18,15 +19,16 @@ public sealed class UiLimitedOfferHudButton : UiBaseWidgetView
     [DataField]
     private UiLabel? _oneTimeOfferTimeLabel = null;
 
+    private LimitedOfferState? _visibilityState;
+
     public UiButtonCustom? Button => _oneTimeOfferButton;
 
     public static bool ShouldShow() =>
-        OneTimeOfferManager.GetInstance().IsOfferAvailable()
-        && WorldManager.FindInstance()?.GetLimitedOfferManager().GetState() is { } state
-        && state != LimitedOfferState.Hidden;
+        OneTimeOfferManager.GetInstance().IsOfferAvailable() && CurrentState() is { } state && state != LimitedOfferState.Hidden;
 
     public void UpdateVisibility()
     {
+        _visibilityState = CurrentState();
         if (ShouldShow())
         {
             _oneTimeOfferButton?.Show(null);
@@ -43,5 +45,15 @@ public sealed class UiLimitedOfferHudButton : UiBaseWidgetView
 
     protected override void OnInitWithParameters(IReadOnlyDictionary<string, object>? parameters) => _oneTimeOfferButton?.InitWidget(this, null);
 
-    protected override void OnTick(float deltaTime) => UpdateTimerText();
+    protected override void OnTick(float deltaTime)
+    {
+        if (CurrentState() != _visibilityState)
+        {
+            UpdateVisibility();
+        }
+
+        UpdateTimerText();
+    }
+
+    private static LimitedOfferState? CurrentState() => WorldManager.FindInstance()?.GetLimitedOfferManager().GetState();
 }
