@@ -7,8 +7,8 @@ namespace Engine.Raylib.Rendering;
 /// rasteriser pays a fixed cost per instance of a hardware-instanced draw about as large as a whole
 /// draw call, so one mesh of many copies is what makes it cheap there; on a GPU it costs nothing more.
 /// Positions and normals arrive in the engine's world frame, so lighting happens there; only the view
-/// matrix mirrors Z for OpenGL. The vertex names are raylib's own, which it binds by itself. Each lamp count
-/// and fog setting has a fragment shader of its own (<see cref="Fragment"/>).
+/// matrix mirrors Z for OpenGL. The vertex names are raylib's own, which it binds by itself. Each lamp count,
+/// fog setting and mesh form has a fragment shader of its own (<see cref="Fragment"/>).
 /// </summary>
 internal static class GlslShaders
 {
@@ -68,7 +68,11 @@ internal static class GlslShaders
     /// rasteriser runs every iteration of a loop bounded by a uniform for every pixel, whether or not a lamp is
     /// there, and both sides of a branch on one, so an unused lamp slot or fog cost as much as a used one.
     /// </summary>
-    public static string Fragment(bool lit, int lights, bool fog) => $$"""
+    /// <param name="welded">
+    /// For a welded mesh drawn without a texture: no texture is sampled, and the lit shader takes each
+    /// face's normal from the slope of its positions across the pixels, facing the eye.
+    /// </param>
+    public static string Fragment(bool lit, int lights, bool fog, bool welded) => $$"""
         #version 330
         #define LIGHT_COUNT {{(lit ? lights : 0)}}
         in vec3 fragPosition;
@@ -76,13 +80,32 @@ internal static class GlslShaders
         in vec3 fragNormal;
         in vec4 fragColor;
         uniform sampler2D texture0;
+        uniform vec3 eyePosition;
         out vec4 finalColor;
+        {{(welded ? WeldedSurface : TexturedSurface)}}
         {{(fog ? FogFunction : "vec3 applyFog(vec3 color) { return color; }")}}
         {{(lit ? LitMain : UnlitMain)}}
         """;
 
+    private const string TexturedSurface = """
+        vec4 surfaceColor() { return texture(texture0, fragTexCoord) * fragColor; }
+        vec3 surfaceNormal()
+        {
+            vec3 n = normalize(fragNormal);
+            return gl_FrontFacing ? n : -n;
+        }
+        """;
+
+    private const string WeldedSurface = """
+        vec4 surfaceColor() { return fragColor; }
+        vec3 surfaceNormal()
+        {
+            vec3 n = normalize(cross(dFdx(fragPosition), dFdy(fragPosition)));
+            return dot(n, eyePosition - fragPosition) < 0.0 ? -n : n;
+        }
+        """;
+
     private const string FogFunction = """
-        uniform vec3 eyePosition;
         uniform vec3 fogColor;
         uniform vec2 fogRange;
         vec3 applyFog(vec3 color)
@@ -103,9 +126,8 @@ internal static class GlslShaders
         #endif
         void main()
         {
-            vec4 albedo = texture(texture0, fragTexCoord) * fragColor;
-            vec3 n = normalize(fragNormal);
-            if (!gl_FrontFacing) n = -n;
+            vec4 albedo = surfaceColor();
+            vec3 n = surfaceNormal();
             vec3 light = ambientColor + sunColor * max(dot(n, -sunDirection), 0.0);
         #if LIGHT_COUNT > 0
             for (int i = 0; i < LIGHT_COUNT; i++)
@@ -123,7 +145,7 @@ internal static class GlslShaders
     private const string UnlitMain = """
         void main()
         {
-            vec4 albedo = texture(texture0, fragTexCoord) * fragColor;
+            vec4 albedo = surfaceColor();
             finalColor = vec4(applyFog(albedo.rgb), albedo.a);
         }
         """;

@@ -6,16 +6,19 @@ using Rl = Raylib_cs.Raylib;
 namespace Engine.Raylib.Rendering;
 
 /// <summary>
-/// The engine's meshes on the GPU, one raylib mesh per sub-mesh and number of copies: a batch of many
+/// The engine's meshes on the GPU, one raylib mesh per sub-mesh, number of copies and form: a batch of many
 /// instances draws a mesh holding that many copies of the sub-mesh, each copy's vertices numbered in
-/// their second texture coordinate, so the shader finds their instance.
+/// their second texture coordinate, so the shader finds their instance. Drawn without a texture, a mesh
+/// whose faces are flat can also be welded: corners that differ only in normal and texture coordinate
+/// become one vertex (a box's 24 become 8), and the shader takes each face's normal from the slope of
+/// its positions. The software rasteriser spends most of a small object's time on its vertices.
 /// </summary>
 internal sealed class GpuMeshCache : IDisposable
 {
-    private readonly GpuResourceCache<(Engine.Rendering.Mesh Mesh, int SubMesh, int Copies), RlMesh> _cache;
+    private readonly GpuResourceCache<(Engine.Rendering.Mesh Mesh, int SubMesh, int Copies, bool Welded), RlMesh> _cache;
     private readonly HashSet<Engine.Rendering.Mesh> _reported = [];
 
-    public GpuMeshCache() => _cache = new(key => Upload(key.Mesh, key.SubMesh, key.Copies), Rl.UnloadMesh, framesBeforeRelease: 120);
+    public GpuMeshCache() => _cache = new(key => Upload(key.Mesh, key.SubMesh, key.Copies, key.Welded), Rl.UnloadMesh, framesBeforeRelease: 120);
 
     /// <summary>Vertices a mesh of copies holds at most: copies pay off for small meshes, whose draws cost more than their vertices.</summary>
     private const int CopiedVertexBudget = 4096;
@@ -32,13 +35,38 @@ internal sealed class GpuMeshCache : IDisposable
     }
 
     /// <summary>The uploaded copies of the sub-mesh, or null when it cannot be drawn (empty, or too many vertices).</summary>
-    public RlMesh? Get(Engine.Rendering.Mesh mesh, int subMesh, int copies) => _cache.Get((mesh, subMesh, copies), mesh.Version);
+    public RlMesh? Get(Engine.Rendering.Mesh mesh, int subMesh, int copies, bool welded) => _cache.Get((mesh, subMesh, copies, welded), mesh.Version);
 
     public void EndFrame() => _cache.EndFrame();
 
     public void Dispose() => _cache.Clear();
 
-    private RlMesh? Upload(Engine.Rendering.Mesh mesh, int subMesh, int copies)
+    // One vertex per distinct position and colour; the triangles renumbered onto them.
+    private static (Vector3[] Positions, Color[] Colors, int[] Triangles) Weld(Engine.Rendering.Mesh mesh, int[] triangles, bool colored)
+    {
+        var index = new Dictionary<(Vector3, Color), int>();
+        var positions = new List<Vector3>();
+        var colors = new List<Color>();
+        var remapped = new int[triangles.Length];
+        for (var i = 0; i < triangles.Length; i++)
+        {
+            var v = triangles[i];
+            var key = (mesh.Vertices[v], colored ? mesh.Colors[v] : default);
+            if (!index.TryGetValue(key, out var at))
+            {
+                at = positions.Count;
+                index[key] = at;
+                positions.Add(key.Item1);
+                colors.Add(key.Item2);
+            }
+
+            remapped[i] = at;
+        }
+
+        return ([.. positions], colored ? [.. colors] : [], remapped);
+    }
+
+    private RlMesh? Upload(Engine.Rendering.Mesh mesh, int subMesh, int copies, bool welded)
     {
         var triangles = mesh.GetTriangles(subMesh);
         var vertices = mesh.Vertices;
@@ -57,6 +85,17 @@ internal sealed class GpuMeshCache : IDisposable
             return null;
         }
 
+        var vertexColors = mesh.Colors;
+        var colored = vertexColors.Length == vertices.Length;
+        var normalsOf = mesh.Normals;
+        var uvOf = mesh.Uv;
+        if (welded)
+        {
+            (vertices, vertexColors, triangles) = Weld(mesh, triangles, colored);
+            normalsOf = [];
+            uvOf = [];
+        }
+
         var count = vertices.Length;
         var gpu = new RlMesh(count * copies, triangles.Length / 3 * copies);
         gpu.AllocVertices();
@@ -68,7 +107,6 @@ internal sealed class GpuMeshCache : IDisposable
         var normals = gpu.NormalsAs<float>();
         var uv = gpu.TexCoordsAs<float>();
         var copyNumbers = gpu.TexCoords2As<float>();
-        var colored = mesh.Colors.Length == count;
         if (colored)
         {
             gpu.AllocColors();
@@ -83,18 +121,18 @@ internal sealed class GpuMeshCache : IDisposable
                 positions[v * 3] = vertices[i].X;
                 positions[v * 3 + 1] = vertices[i].Y;
                 positions[v * 3 + 2] = vertices[i].Z;
-                var n = i < mesh.Normals.Length ? mesh.Normals[i] : Vector3.UnitY;
+                var n = i < normalsOf.Length ? normalsOf[i] : Vector3.UnitY;
                 normals[v * 3] = n.X;
                 normals[v * 3 + 1] = n.Y;
                 normals[v * 3 + 2] = n.Z;
-                var t = i < mesh.Uv.Length ? mesh.Uv[i] : Vector2.Zero;
+                var t = i < uvOf.Length ? uvOf[i] : Vector2.Zero;
                 uv[v * 2] = t.X;
                 uv[v * 2 + 1] = t.Y;
                 copyNumbers[v * 2] = copy;
                 copyNumbers[v * 2 + 1] = 0;
                 if (colored)
                 {
-                    var c = mesh.Colors[i];
+                    var c = vertexColors[i];
                     colors[v * 4] = c.RByte;
                     colors[v * 4 + 1] = c.GByte;
                     colors[v * 4 + 2] = c.BByte;

@@ -202,13 +202,16 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
     private void DrawBatch(ref PassState state, List<DrawItem> items, Engine.Rendering.DrawBatch batch, int listOffset)
     {
         var first = items[batch.Start];
+        var texture = first.Texture ?? first.Material.MainTexture;
+        var gpuTexture = texture is null ? null : _textures.Get(texture);
+        var welded = gpuTexture is null && first.Mesh.HasFlatFaces;
         var copies = GpuMeshCache.CopiesFor(first.Mesh, batch.Count);
-        if (_meshes.Get(first.Mesh, first.SubMesh, copies) is not { } mesh)
+        if (_meshes.Get(first.Mesh, first.SubMesh, copies, welded) is not { } mesh)
         {
             return;
         }
 
-        var program = _programs.For(first.Material.IsLit, first.Lights.Count, state.Plan.Fog);
+        var program = _programs.For(first.Material.IsLit, first.Lights.Count, state.Plan.Fog, welded);
         if (!ReferenceEquals(program, state.Program))
         {
             program.Use(state.Number, state.Plan, state.Pass, state.ViewProjection);
@@ -216,8 +219,7 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
         }
 
         program.SetBatch(first, state.Pass);
-        var texture = first.Texture ?? first.Material.MainTexture;
-        var textureId = texture is not null && _textures.Get(texture) is { } gpuTexture ? gpuTexture.Id : _white;
+        var textureId = gpuTexture is { } uploaded ? uploaded.Id : _white;
         if (textureId != state.Texture)
         {
             Rlgl.ActiveTextureSlot(0);

@@ -6,7 +6,7 @@ using Rl = Raylib_cs.Raylib;
 namespace Engine.Raylib.Rendering;
 
 /// <summary>
-/// One compiled scene shader variant (lit or unlit, its lamp count, fog or none) with the locations of its
+/// One compiled scene shader variant (lit or unlit, its lamp count, fog or none, the mesh's form) with the locations of its
 /// uniforms. The first use in a pass sends what the whole pass shares, which the program then keeps while
 /// other variants draw; a batch sends only what differs from the last batch this program drew.
 /// </summary>
@@ -32,10 +32,10 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private bool _sentAny;
     private long _pass = -1;
 
-    public ShaderProgram(bool lit, int lights, bool fog)
+    public ShaderProgram(bool lit, int lights, bool fog, bool welded)
     {
         Lit = lit;
-        Shader = Rl.LoadShaderFromMemory(GlslShaders.Vertex, GlslShaders.Fragment(lit, lights, fog));
+        Shader = Rl.LoadShaderFromMemory(GlslShaders.Vertex, GlslShaders.Fragment(lit, lights, fog, welded));
         if (!Rl.IsShaderValid(Shader))
         {
             throw new InvalidOperationException("The scene shader did not compile; the log above says why.");
@@ -73,9 +73,13 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
         _pass = passNumber;
         Rlgl.SetUniformMatrix(_viewProjection, viewProjection);
-        if (_fogRange >= 0)
+        if (_eye >= 0)
         {
             Vec3(_eye, pass.Eye);
+        }
+
+        if (_fogRange >= 0)
+        {
             Vec3(_fogColor, Rgb(plan.FogColor));
             var fogRange = new Vector2(plan.FogStart, plan.FogEnd);
             Rlgl.SetUniform(_fogRange, &fogRange, (int)ShaderUniformDataType.Vec2, 1);

@@ -18,6 +18,8 @@ public sealed class Mesh
     private Vector2[] _uv = [];
     private Color[] _colors = [];
     private int[][] _subMeshes = [[]];
+    private int _flatFacesVersion = -1;
+    private bool _hasFlatFaces;
 
     public Mesh(string name = "Mesh") => Name = name;
 
@@ -143,7 +145,54 @@ public sealed class Mesh
         Version++;
     }
 
+    /// <summary>
+    /// Whether every triangle's corners carry the triangle's own normal (a box, not a sphere): such a mesh
+    /// shades the same when its corners are shared and each face takes its normal from its plane.
+    /// </summary>
+    public bool HasFlatFaces
+    {
+        get
+        {
+            if (_flatFacesVersion != Version)
+            {
+                _hasFlatFaces = FacesAreFlat();
+                _flatFacesVersion = Version;
+            }
+
+            return _hasFlatFaces;
+        }
+    }
+
     public void RecalculateBounds() => Bounds = Bounds.FromPoints(_vertices);
+
+    private bool FacesAreFlat()
+    {
+        if (_normals.Length != _vertices.Length || _vertices.Length == 0)
+        {
+            return false;
+        }
+
+        foreach (var triangles in _subMeshes)
+        {
+            for (var i = 0; i + 2 < triangles.Length; i += 3)
+            {
+                int a = triangles[i], b = triangles[i + 1], c = triangles[i + 2];
+                var face = Vector3.Cross(_vertices[b] - _vertices[a], _vertices[c] - _vertices[a]);
+                if (face.LengthSquared() < 1e-20f)
+                {
+                    continue;
+                }
+
+                face = Vector3.Normalize(face);
+                if (Vector3.Dot(face, _normals[a]) < 0.9999f || Vector3.Dot(face, _normals[b]) < 0.9999f || Vector3.Dot(face, _normals[c]) < 0.9999f)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>Smooth normals: each vertex gets the area-weighted sum of its triangles' face normals.</summary>
     public void RecalculateNormals()

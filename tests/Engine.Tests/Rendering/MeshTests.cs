@@ -66,4 +66,27 @@ public sealed class MeshTests
         Assert.True(seen.Add(mesh.Version));
         Assert.Equal(0, mesh.VertexCount);
     }
+
+    [Theory]
+    [InlineData(PrimitiveType.Box, true)]
+    [InlineData(PrimitiveType.Quad, true)]
+    [InlineData(PrimitiveType.Sphere, false)]
+    [InlineData(PrimitiveType.Cylinder, false)]
+    public void OnlyAMeshWhoseCornersCarryTheirFacesNormalHasFlatFaces(PrimitiveType type, bool flat) =>
+        Assert.Equal(flat, Primitives.Create(type).HasFlatFaces);
+
+    [Fact]
+    public void FlatFacesFollowTheNormalsAsTheyChange()
+    {
+        var mesh = TwoQuads();
+        Assert.False(mesh.HasFlatFaces);
+
+        mesh.RecalculateNormals();
+        Assert.True(mesh.HasFlatFaces);
+
+        var bent = mesh.Normals;
+        bent[3] = Vector3.Normalize(new Vector3(0.3f, 0, -1));
+        mesh.Normals = bent;
+        Assert.False(mesh.HasFlatFaces);
+    }
 }
