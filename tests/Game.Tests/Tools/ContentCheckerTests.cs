@@ -38,10 +38,10 @@ public sealed class ContentCheckerTests : IDisposable
         "HousesData.json: shop_1_house.house_reference_file_name: the archive needs shop_2_house_ref.json but GameData has none")]
     [InlineData("Templates/Entities/player.json", "\"name\": \"Cameras\",", "\"name\": \"Cameras\", \"components\": [{\"type\": \"Jetpack\"}],",
         "Templates/Entities/player.json: player/CameraRoot/Cameras: unknown component \"Jetpack\"")]
-    [InlineData("Scenes/shop_1_scene.json", "\"template\": \"Templates/Entities/cash_counter_basic\"", "\"template\": \"Templates/Entities/till\"",
+    [InlineData("Scenes/shop_1_scene.json", "\"template\": \"Templates/Entities/shop_sign\"", "\"template\": \"Templates/Entities/till\"",
         "Scenes/shop_1_scene.json: till: no object template at Templates/Entities/till.json")]
     [InlineData("Scenes/shop_1_scene.json", "\"path\": \"\"", "\"path\": \"Board_9\"",
-        "Scenes/shop_1_scene.json: House/Furniture/cash_counter_basic/Board_9: the override names no object of Templates/Entities/cash_counter_basic")]
+        "Scenes/shop_1_scene.json: House/Furniture/shop_sign/Board_9: the override names no object of Templates/Entities/shop_sign")]
     [InlineData("GameData/EntitiesData.json", "\"goods_item_name\": \"dash_cam\"", "\"goods_item_name\": \"dash_camera\"",
         "Items.json: goods.dash_cam: no goods placer template carries it, so it can never stand on a shelf")]
     [InlineData("GameData/EntitiesData.json", "\"goods_item_name\": \"dash_cam\", \"max_goods_items_amount\": 8", "\"goods_item_name\": \"dash_cam\", \"max_goods_items_amount\": 9",

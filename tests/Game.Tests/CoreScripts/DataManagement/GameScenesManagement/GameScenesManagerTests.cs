@@ -47,7 +47,7 @@ public sealed class GameScenesManagerTests : IDisposable
         Assert.Equal(1f, operation.GetProgress());
         Assert.Null(scenes.CurrentLoadingOperation);
         Assert.NotNull(SceneObjects.Find("tut_shop_sign"));
-        Assert.NotNull(SceneObjects.Find("cash_counter_basic"));
+        Assert.NotNull(SceneObjects.Find("shop_sign"));
 
         scenes.LoadScene(ReferenceDataConstants.LoadingSceneName, showLoader: false);
         _session.RunFrames(1);

@@ -1,6 +1,7 @@
 using CoreScripts.DataManagement.ItemsManagement;
 using CoreScripts.EntitySystem;
 using Engine.Resources;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CashCounterManagement;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CustomersManagement;
 
@@ -27,4 +28,8 @@ public sealed class CustomerDataComponent : EntityDataComponent
 
     [DataIgnore]
     public List<CustomerBasketItem> Basket { get; } = [];
+
+    /// <summary>The counter slot this customer was last given; none outside a queue.</summary>
+    [DataIgnore]
+    public CashCounterQueuePosition? QueuePosition { get; set; }
 }

@@ -3,6 +3,7 @@ using CoreScripts.EntitySystem;
 using Engine.Core;
 using Engine.Localization;
 using Engine.Resources;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CashCounterManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.NavMeshAgentControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
@@ -37,6 +38,9 @@ public sealed class CustomerLogicComponent : EntityLogicComponent, ITickable
     public void SetState(CustomerState state) => _data.State = state;
 
     public CustomerState GetState() => _data.State;
+
+    /// <summary>The counter gives every customer still queued its new slot after one has left.</summary>
+    public void SetQueuePosition(CashCounterQueuePosition position) => _data.QueuePosition = position;
 
     public void SetMaxPatience(float seconds) =>
         _data.PatienceTimeMax = TutorialLevelLogicController.IsTutorialFinished() ? seconds : float.MaxValue;

@@ -133,17 +133,18 @@ public sealed class LocationLevelScenarioTests : IDisposable
     }
 
     [Fact]
-    public void TheShopsPreplacedFurnitureAreEntitiesWithIdsSlotsAndSaves()
+    public void TheShopsPreplacedEntitiesHaveIdsSlotsAndSaves()
     {
         _session.StartPlaying();
-        string[] furniture = ["sales_room.cash_counter_basic"];
+        // The door sign stands in the scene itself; the furniture comes from the house file.
+        string[] furniture = ["sales_room.shop_sign"];
 
         var entities = SceneObjects.FindAll<EntityController>().Where(e => furniture.Contains(e.UniqueId)).OrderBy(e => Array.IndexOf(furniture, e.UniqueId)).ToList();
         Assert.Equal(furniture, entities.Select(e => e.UniqueId));
         Assert.All(entities, e => Assert.Same(Shop.EntitiesManager, e.Manager));
         Assert.All(entities, e => Assert.NotNull(e.InstanceSlot));
 
-        // Furniture is saved once gameplay gives it state worth keeping, as any entity.
+        // An entity is saved once gameplay gives it state worth keeping.
         entities.ForEach(e => e.RegisterForSave());
         WorldManager.GetInstance().Save(SaveType.Synchronous);
         var saved = GameSession.ReadLocationSave("shop_1").GetNode("LevelEntitiesManagerSaveModel").GetNode("preplaced_entity_save_data");

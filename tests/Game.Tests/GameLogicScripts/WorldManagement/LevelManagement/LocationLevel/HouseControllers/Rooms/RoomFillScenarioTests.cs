@@ -47,7 +47,7 @@ public sealed class RoomFillScenarioTests : IDisposable
         {
             ["sales_room"] = new()
             {
-                ["shelf_metal_large"] = 1, ["shelf_metal_small"] = 1, ["pegboard_wall"] = 1, ["trash_can"] = 1, ["entrance_mat"] = 1, ["ceiling_lamp_tube"] = 4, ["light_switch"] = 1,
+                ["cash_counter_basic"] = 1, ["shelf_metal_large"] = 1, ["shelf_metal_small"] = 1, ["pegboard_wall"] = 1, ["trash_can"] = 1, ["entrance_mat"] = 1, ["ceiling_lamp_tube"] = 4, ["light_switch"] = 1,
             },
             ["storage_room"] = new() { ["storage_rack_light"] = 2, ["putty_bucket"] = 1, ["ceiling_lamp_tube"] = 2, ["light_switch"] = 1 },
             ["backyard"] = new() { ["oil_drum"] = 2, ["traffic_cone"] = 3 },
@@ -68,7 +68,7 @@ public sealed class RoomFillScenarioTests : IDisposable
             Assert.Equal(140f * 0.7f, furniture.GetSalePrice());
             AssertNear(new Vector3(-32.40f, 1.10f, -7.23f), pegboard.CachedTransform.Position);
 
-            // The counter stands in the scene itself; the two shelves come from the house file, once each.
+            // The counter and the two shelves come from the house file, once each.
             string[] once = ["cash_counter_basic", "shelf_metal_large", "shelf_metal_small"];
             Assert.Equal(once, TheFurniture.Entities.EnumerateAllEntities().Where(e => once.Contains(e.TemplateName)).Select(e => e.TemplateName).Order());
             Assert.Empty(session.Errors);

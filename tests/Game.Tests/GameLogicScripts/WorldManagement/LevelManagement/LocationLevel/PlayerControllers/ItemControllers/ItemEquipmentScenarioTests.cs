@@ -5,7 +5,6 @@ using Engine.Json;
 using Game.Tests.Harness;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.HandsControllers;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.CashCounterItem;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.ElectricalWorkItem;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.EmptyHands;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.FurnitureItem;
@@ -66,7 +65,6 @@ public sealed class ItemEquipmentScenarioTests : IDisposable
         { nameof(EquippableKind.Seat), typeof(SeatEquipmentManager) },
         { "furniture_view_set_tool", typeof(FurnitureViewSetEquipmentManager) },
         { nameof(EquippableKind.GoodsContainer), typeof(GoodsContainerEquipmentManager) },
-        { nameof(EquippableKind.CashCounter), typeof(CashCounterEquipmentManager) },
         { "none", null },
         { "no_such_category", null },
     };

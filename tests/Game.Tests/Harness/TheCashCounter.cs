@@ -1,0 +1,51 @@
+using System.Numerics;
+using CoreScripts.DataManagement.ItemsManagement;
+using Engine.Rendering;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CashCounterManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CustomersManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
+
+namespace Game.Tests.Harness;
+
+/// <summary>The running shop's cash counter and stand-in customers with baskets, for scenario tests.</summary>
+public static class TheCashCounter
+{
+    public static CashCountersLevelLogicController Controller =>
+        LocationLevelManager.GetCurrent()?.GetController<CashCountersLevelLogicController>() ?? throw new InvalidOperationException("No shop runs.");
+
+    /// <summary>The counter the house placed in the sales room.</summary>
+    public static CashCounterLogicComponent Counter => Controller.Counters[0];
+
+    public static CashCounterBeltLogicComponent Belt => Counter.GetBelt();
+
+    /// <summary>A customer carrying the lines (item name, amount, unit price), queued at the counter.</summary>
+    public static CustomerLogicComponent QueueCustomer(params (string Item, int Amount, float Price)[] basket)
+    {
+        var customer = TheCustomers.Spawn("men_1_customer", TheCustomers.Door);
+        foreach (var (item, amount, price) in basket)
+        {
+            customer.GetBasket().Add(new CustomerBasketItem(ItemBaseManager.GetItem(item), amount, price));
+        }
+
+        if (!Counter.TryJoinQueue(customer, out _))
+        {
+            throw new InvalidOperationException("The queue is full.");
+        }
+
+        return customer;
+    }
+
+    /// <summary>Where the unit lies on the screen, in pixels from the top-left corner, as a tap gives it.</summary>
+    public static Vector2 ScreenPointOf(CashCounterBeltGoodsView unit)
+    {
+        var camera = ThePlayer.Camera.GetMainCamera() ?? throw new InvalidOperationException("The player has no camera.");
+        var point = camera.WorldToScreenPoint(unit.CachedTransform.Position + new Vector3(0f, 0.03f, 0f));
+        return new Vector2(point.X, Screen.Height - point.Y);
+    }
+
+    /// <summary>
+    /// A click with the cursor free at the unit's place on the screen. At the counter the screen sticks' touch
+    /// zones lie over the world view, so the click is their touch, which taps on its release.
+    /// </summary>
+    public static void ClickOn(GameSession session, CashCounterBeltGoodsView unit) => session.Ui.Click(ScreenPointOf(unit));
+}
