@@ -1,10 +1,13 @@
 using System.Numerics;
+using CoreScripts.DataManagement;
 using CoreScripts.DataManagement.ItemsManagement;
 using CoreScripts.EntitySystem.TemplateProperties;
 using Engine.Json;
 using Game.Tests.Harness;
+using GameLogicScripts;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers.ViewSets;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Rooms;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlacerControllers;
 
 namespace Game.Tests.GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlacerControllers;
@@ -179,5 +182,45 @@ public sealed class PlacerScenarioTests : IDisposable
         }
 
         Assert.Equal(4, TheFurniture.Entities.EnumerateAllEntities().Count(e => e.HasLogicComponent<PlacerDependentFurnitureLogicComponent>()));
+    }
+
+    [Fact]
+    public void AnOlderFillingOfTheFirstShopGetsBackTheDoorsAndWindowsItLacksIntoItsFreeSlotsOnly()
+    {
+        var session = Boot();
+        session.Events.Record(HouseConstants.FurnitureRemovedFromHousePartHostEvent);
+        var window = ThePlacers.HousePartHost("hp_front_window_main").Slots[0].Occupant!;
+        window.DestroyWithDependents();
+        session.RunFrames(1);
+        Assert.Equal([string.Empty], ThePlacers.Occupants(ThePlacers.HousePartHost("hp_front_window_main")));
+        Assert.Same(window, Assert.Single(session.Events.Payloads(HouseConstants.FurnitureRemovedFromHousePartHostEvent)).Furniture);
+
+        Assert.True(GameSession.Levels.RequestLoad("apartment_1"));
+        session.RunUntilPlaying();
+        GameManager.GetInstance().GetSaveManager().GetSceneSave(ReferenceDataTables.LevelTemplates["shop_1"]).RawSaveData
+            .SetField("HouseLevelLogicSaveModel", JsonNode.Parse("""{"applied_template_version_save_model": 1}""").Node);
+        Assert.True(GameSession.Levels.RequestLoad("shop_1"));
+        session.RunUntilPlaying();
+
+        Assert.Equal(["window_double"], ThePlacers.Occupants(ThePlacers.HousePartHost("hp_front_window_main")));
+        Assert.Equal(4, TheFurniture.Entities.EnumerateAllEntities().Count(e => e.HasLogicComponent<PlacerDependentFurnitureLogicComponent>()));
+    }
+
+    [Fact]
+    public void ARoomEntryOfADoorPutsOneCopyIntoEachHostOfTheRoomWithAFreeSlotOfItsKind()
+    {
+        Boot();
+        var room = TheHouse.Controller.GetRoom("storage_room")!;
+        var host = ThePlacers.Host(new Vector3(-24f, 1f, -3f), PlacerType.SingleDoor, PlacerType.SingleDoor);
+        room.AddPartObject(host.Entity);
+        var entries = JsonNode.Parse("""[{"item_name": "door_single_metal", "amount": 2, "can_sell": false}]""").Node;
+
+        room.ApplyRoomTemplateUpdate(new RoomFillTemplate(JsonNode.CreateObject(), entries));
+
+        // The storage room's own door slot is taken and its loading bay is for double doors: one copy only.
+        Assert.Equal(["door_single_metal", string.Empty], ThePlacers.Occupants(host));
+        var door = host.Slots[0].Occupant!;
+        Assert.Same(room, door.Entity.GetLogicComponent<RoomPartObjectLogicComponent>()!.GetRoom());
+        Assert.True(door.CanSell());
     }
 }
