@@ -1,11 +1,14 @@
+using CoreScripts.DataManagement;
 using Engine.Json;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CustomersManagement;
 
-/// <summary>The "shop_customers" block of a shop template: the daily customer schedules by shop level. Its records are read by the controller that uses them; until then the block is kept as given.</summary>
+/// <summary>The "shop_customers" block of a shop template: the daily customer schedules by shop level, in file order.</summary>
 public sealed class ShopCustomersTemplates
 {
-    public ShopCustomersTemplates(JsonNode json) => Json = json;
+    /// <summary>An absent or empty list gives no records.</summary>
+    public ShopCustomersTemplates(JsonNode json) =>
+        Items = json.GetNodeList(CustomersConstants.CustomersTemplatesKey).ConvertAll(item => new ShopCustomersTemplate(item));
 
-    public JsonNode Json { get; }
+    public IReadOnlyList<ShopCustomersTemplate> Items { get; }
 }
