@@ -18,6 +18,9 @@ public sealed class CustomerDataComponent : EntityDataComponent
     public CustomerState State { get; set; }
 
     [DataIgnore]
+    public CustomerBehaviourLogicComponent? CustomerBehaviourLogicComponent { get; set; }
+
+    [DataIgnore]
     public CustomersLevelLogicController? CustomersLevelLogicComponent { get; set; }
 
     [DataIgnore]

@@ -27,6 +27,7 @@ public sealed class CustomerLogicComponent : EntityLogicComponent, ITickable
 
     public override void OnRestore()
     {
+        _data.CustomerBehaviourLogicComponent = Entity.GetLogicComponent<CustomerBehaviourLogicComponent>();
         _data.CustomersLevelLogicComponent = LocationLevelManager.GetCurrent()?.GetController<CustomersLevelLogicController>();
         SetMaxPatience(CustomersConstants.CustomerShoppingMaxPatience);
         ResetPatience();
@@ -69,6 +70,9 @@ public sealed class CustomerLogicComponent : EntityLogicComponent, ITickable
 
         _data.Basket.Add(new CustomerBasketItem(item, 1, price));
     }
+
+    /// <summary>The customer's wish list anew, drawn by the shop.</summary>
+    public void GenerateWishList() => _data.WishList = _data.CustomersLevelLogicComponent?.GenerateWishList() ?? [];
 
     public List<CustomerBasketItem> GetBasket() => _data.Basket;
 

@@ -126,9 +126,36 @@ public sealed class CustomersLevelLogicController : LevelLogicController
         return wishes;
     }
 
-    public IGoodsPlacersHost? FindShelfWithItem(ItemBase item) => _goodsPlacers?.FindShelfWithItem(item);
+    public GoodsPlacersHostLogicComponent? FindShelfWithItem(ItemBase item) => _goodsPlacers?.FindShelfWithItem(item) as GoodsPlacersHostLogicComponent;
 
-    public IGoodsPlacersHost? FindRandomShelf(IReadOnlyCollection<IGoodsPlacersHost> visitedShelves) => _goodsPlacers?.FindRandomShelf(visitedShelves);
+    /// <summary>A random shelf with something on it that is not among the visited ones.</summary>
+    public GoodsPlacersHostLogicComponent? FindRandomShelf(IReadOnlyCollection<GoodsPlacersHostLogicComponent> visitedShelves) =>
+        _goodsPlacers?.FindRandomShelf(visitedShelves) as GoodsPlacersHostLogicComponent;
+
+    /// <summary>Of the counters taking customers, the one with the most free queue slots (the first of equals).</summary>
+    public CashCounterLogicComponent? ChooseCashCounter()
+    {
+        if (_cashCounters is null)
+        {
+            return null;
+        }
+
+        CashCounterLogicComponent? best = null;
+        var bestFree = 0;
+        var counters = _cashCounters.Counters;
+        for (var i = 0; i < counters.Count; i++)
+        {
+            var counter = counters[i];
+            var free = counter.GetFreeQueueSlotCount();
+            if (counter.IsAcceptingCustomers() && (best is null || free > bestFree))
+            {
+                best = counter;
+                bestFree = free;
+            }
+        }
+
+        return best;
+    }
 
     public CustomerOpinionAboutItemPrice GetPriceOpinion(ItemBase item)
     {
