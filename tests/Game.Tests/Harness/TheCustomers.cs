@@ -21,8 +21,11 @@ public static class TheCustomers
     /// <summary>The middle of the road: the pavement's edge is as near as a walker gets.</summary>
     public static readonly Vector3 Road = new(-42.4f, 0f, -5f);
 
-    /// <summary>A restored customer of the template; its agent is put at the position.</summary>
-    public static CustomerLogicComponent Spawn(string template, Vector3 position)
+    /// <summary>
+    /// A restored customer of the template; its agent is put at the position. Unless it is to think for itself,
+    /// its behaviour tree stands still, so the test moves it through the shop as it needs.
+    /// </summary>
+    public static CustomerLogicComponent Spawn(string template, Vector3 position, bool thinking = false)
     {
         var entities = TheFurniture.Entities;
         var entity = entities.CreateEntity(template) ?? throw new InvalidOperationException($"No entity template {template}.");
@@ -30,8 +33,27 @@ public static class TheCustomers
         entities.RestorePendingEntities();
         var customer = entity.GetLogicComponent<CustomerLogicComponent>()!;
         customer.PlaceAt(position);
+        if (!thinking)
+        {
+            entity.RemoveTickable(Behaviour(customer));
+        }
+
         return customer;
     }
+
+    public static CustomerBehaviourLogicComponent Behaviour(CustomerLogicComponent customer) =>
+        customer.Entity.GetLogicComponent<CustomerBehaviourLogicComponent>() ?? throw new InvalidOperationException("A customer without its behaviour.");
+
+    /// <summary>The queue slot the counter last gave the customer and the point it stands at.</summary>
+    public static (int Slot, Vector3 StandPoint) QueueSlot(CustomerLogicComponent customer)
+    {
+        var board = Behaviour(customer).BlackBoard;
+        return (board.Get(CustomersConstants.QueueIndexAvailableKey, -1), board.Get(CustomersConstants.MoveTargetKey, Vector3.Zero));
+    }
+
+    /// <summary>Every customer of the running shop.</summary>
+    public static List<CustomerLogicComponent> All() =>
+        [.. TheFurniture.Entities.FindEntities(static e => e.GetLogicComponent<CustomerLogicComponent>() is not null).Select(e => e.GetLogicComponent<CustomerLogicComponent>()!)];
 
     /// <summary>A walkable slab 0.1 m thick with its top at the point, baked into the grid the next time it is used.</summary>
     public static GameObject Floor(Vector3 top, Vector2 size)

@@ -270,16 +270,22 @@ public sealed class CashCounterLogicComponent : EntityLogicComponent, IInteracti
         }
     }
 
-    public CashCounterQueuePosition? GetQueuePosition(int slotIndex)
+    public CashCounterQueuePosition? GetQueuePosition(int slotIndex) =>
+        TryGetQueuePoints(slotIndex, out var standPoint, out var lookPoint) ? new CashCounterQueuePosition(this, standPoint, lookPoint, slotIndex) : null;
+
+    /// <summary>The slot's stand and look points without a new position record, for customers that check their slot every frame.</summary>
+    public bool TryGetQueuePoints(int slotIndex, out Vector3 standPoint, out Vector3 lookPoint)
     {
         var points = _data.NavigationPoints;
         if (slotIndex < 0 || slotIndex >= points.Count)
         {
-            return null;
+            standPoint = lookPoint = Vector3.Zero;
+            return false;
         }
 
-        var look = slotIndex > 0 ? points[slotIndex - 1].Position : _data.CashierWorkPoint?.Position ?? points[slotIndex].Position;
-        return new CashCounterQueuePosition(this, points[slotIndex].Position, look, slotIndex);
+        standPoint = points[slotIndex].Position;
+        lookPoint = slotIndex > 0 ? points[slotIndex - 1].Position : _data.CashierWorkPoint?.Position ?? standPoint;
+        return true;
     }
 
     public IReadOnlyList<CustomerLogicComponent> GetCustomersInQueue() => _data.CustomersInQueue;

@@ -1,7 +1,6 @@
 using CoreScripts.DataManagement.ItemsManagement;
 using CoreScripts.EntitySystem;
 using Engine.Resources;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CashCounterManagement;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CustomersManagement;
 
@@ -31,8 +30,4 @@ public sealed class CustomerDataComponent : EntityDataComponent
 
     [DataIgnore]
     public List<CustomerBasketItem> Basket { get; } = [];
-
-    /// <summary>The counter slot this customer was last given; none outside a queue.</summary>
-    [DataIgnore]
-    public CashCounterQueuePosition? QueuePosition { get; set; }
 }

@@ -40,8 +40,8 @@ public sealed class CustomerLogicComponent : EntityLogicComponent, ITickable
 
     public CustomerState GetState() => _data.State;
 
-    /// <summary>The counter gives every customer still queued its new slot after one has left.</summary>
-    public void SetQueuePosition(CashCounterQueuePosition position) => _data.QueuePosition = position;
+    /// <summary>The counter gives every customer still queued its new slot after one has left; the customer's behaviour walks there.</summary>
+    public void SetQueuePosition(CashCounterQueuePosition position) => _data.CustomerBehaviourLogicComponent?.ApplyQueuePosition(position);
 
     public void SetMaxPatience(float seconds) =>
         _data.PatienceTimeMax = TutorialLevelLogicController.IsTutorialFinished() ? seconds : float.MaxValue;

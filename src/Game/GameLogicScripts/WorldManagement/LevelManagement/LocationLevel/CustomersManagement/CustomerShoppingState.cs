@@ -1,3 +1,4 @@
+using CoreScripts.Ai;
 using CoreScripts.Ai.BehaviorTree;
 using CoreScripts.Ai.BehaviorTree.Nodes;
 using CoreScripts.DataManagement.GameUtilitiesManagement;

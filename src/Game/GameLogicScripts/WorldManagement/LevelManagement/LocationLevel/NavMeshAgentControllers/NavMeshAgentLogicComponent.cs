@@ -139,7 +139,9 @@ public sealed class NavMeshAgentLogicComponent : EntityLogicComponent, ITickable
         return Entity.CachedTransform.Forward;
     }
 
-    public bool IsNear(Vector3 point) => Vector3.Distance(Entity.CachedTransform.Position, point) <= _data.Agent.StoppingDistance;
+    /// <summary>Within the stopping distance, or the hair beyond it where a finished walk may come to rest, so that an arrival always counts as near.</summary>
+    public bool IsNear(Vector3 point) =>
+        Vector3.Distance(Entity.CachedTransform.Position, point) <= _data.Agent.StoppingDistance + NavMeshAgentConstants.ArrivalTolerance;
 
     public MoveState GetMoveState() => _data.CurrentMoveState;
 

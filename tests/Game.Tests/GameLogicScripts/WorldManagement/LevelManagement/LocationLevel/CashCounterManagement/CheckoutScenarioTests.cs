@@ -237,8 +237,8 @@ public sealed class CheckoutScenarioTests : IDisposable
 
         // One further back leaving moves up only those behind it.
         Counter.LeaveQueue(customers[2], abortServiceIfFirst: true);
-        Assert.Equal([0, 1, 2], new[] { customers[0], customers[1], customers[3] }.Select(c => c.Data.QueuePosition!.SlotIndex));
-        Assert.Equal(points[2].Position, customers[3].Data.QueuePosition!.StandPoint);
+        Assert.Equal([0, 1, 2], new[] { customers[0], customers[1], customers[3] }.Select(c => TheCustomers.QueueSlot(c).Slot));
+        Assert.Equal(points[2].Position, TheCustomers.QueueSlot(customers[3]).StandPoint);
 
         // The one being served leaving with abort ends the service: nothing is booked, the next is served from the start.
         var balance = Balance;
@@ -246,7 +246,7 @@ public sealed class CheckoutScenarioTests : IDisposable
         Counter.LeaveQueue(customers[0], abortServiceIfFirst: true);
         Assert.Equal((CashCounterState.Idle, 0f, balance), (Counter.GetState(), Counter.GetReceiptTotal(), Balance));
         Assert.Empty(TheCashCounter.Belt.GetSpawnedGoods());
-        Assert.Equal(0, customers[1].Data.QueuePosition!.SlotIndex);
+        Assert.Equal(0, TheCustomers.QueueSlot(customers[1]).Slot);
         Assert.True(Counter.StartCustomerService(customers[1].GetBasket()));
     }
 

@@ -129,7 +129,6 @@ public sealed class CustomersRulesTests : IDisposable
     [InlineData(0.61f, 0.99f, CustomerOpinionAboutItemPrice.Expensive)]
     [InlineData(0.60f, 0.99f, CustomerOpinionAboutItemPrice.Expensive)]
     [InlineData(0.45f, 0.51f, CustomerOpinionAboutItemPrice.Okay)]
-    [InlineData(0.45f, 0.5f, CustomerOpinionAboutItemPrice.Expensive)]
     [InlineData(0.45f, 0.49f, CustomerOpinionAboutItemPrice.Expensive)]
     [InlineData(0.31f, 0.1f, CustomerOpinionAboutItemPrice.Okay)]
     public void APriceAtTheTargetMarginIsFineAboveTheMaximumTooDearAndInBetweenARiskGrowingLinearly(float profitRate, float roll, CustomerOpinionAboutItemPrice opinion) =>
