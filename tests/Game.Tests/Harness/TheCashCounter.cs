@@ -4,6 +4,7 @@ using Engine.Rendering;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CashCounterManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CustomersManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Dialogs;
 
 namespace Game.Tests.Harness;
 
@@ -48,4 +49,32 @@ public static class TheCashCounter
     /// zones lie over the world view, so the click is their touch, which taps on its release.
     /// </summary>
     public static void ClickOn(GameSession session, CashCounterBeltGoodsView unit) => session.Ui.Click(ScreenPointOf(unit));
+
+    /// <summary>Gives the change due in the open change dialog, the largest notes and coins first, and confirms it.</summary>
+    public static void GiveChange(GameSession session, UiPlayerShopCashChangeDialog dialog)
+    {
+        var left = (int)MathF.Round(dialog.TargetChange * 100f);
+        var nominals = dialog.BanknoteViews.Cast<UiPlayerShopCashChangeNominalView>().Concat(dialog.CoinViews).OrderByDescending(view => view.Nominal!.Value).ToList();
+        foreach (var view in nominals)
+        {
+            var cents = (int)MathF.Round(view.Nominal!.Value * 100f);
+            for (; left >= cents; left -= cents)
+            {
+                session.Click(view.GameObject.Name);
+            }
+        }
+
+        session.Click("OkButton");
+    }
+
+    /// <summary>Types the card total on the open terminal's keys and confirms it.</summary>
+    public static void TypeCardTotal(GameSession session, UiPlayerShopTerminalDialog dialog)
+    {
+        foreach (var character in dialog.TargetText)
+        {
+            session.Click(character == UiPlayerShopTerminalDialog.DecimalSeparator ? "KeyPoint" : "Key" + character);
+        }
+
+        session.Click("OkButton");
+    }
 }
