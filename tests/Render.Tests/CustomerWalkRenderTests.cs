@@ -57,6 +57,9 @@ public sealed class CustomerWalkRenderTests : IDisposable
         entities.RestorePendingEntities();
         var customer = entity.GetLogicComponent<CustomerLogicComponent>()!;
         customer.PlaceAt(Door);
+
+        // The test walks the customer itself: its own mind stands still.
+        entity.RemoveTickable(entity.GetLogicComponent<CustomerBehaviourLogicComponent>()!);
         var walker = entity.GetLogicComponent<NavMeshAgentLogicComponent>()!;
         var animator = entity.ViewPart!.GetComponent<Animator>()!;
         var leg = entity.ViewPart.Transform.FindDeep("leg_l")!;

@@ -32,4 +32,21 @@ public static class TheShelves
 
         return placer;
     }
+
+    /// <summary>Stocks the item in the first free slot of any shelf that takes it.</summary>
+    public static GoodsPlacerLogicComponent StockAnywhere(ItemBase item, int units)
+    {
+        foreach (var shelf in All)
+        {
+            for (var slot = 0; slot < shelf.GetSlotCount(); slot++)
+            {
+                if (shelf.GetPlacerInSlot(slot) is null && Controller.CanPlacerTypeHoldItem(shelf.GetSlotPlacerType(slot), item))
+                {
+                    return Stock(shelf, slot, item, units);
+                }
+            }
+        }
+
+        throw new InvalidOperationException($"No shelf of the shop takes {item.GetName()}.");
+    }
 }

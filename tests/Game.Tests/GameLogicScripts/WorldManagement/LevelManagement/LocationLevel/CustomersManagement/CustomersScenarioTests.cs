@@ -44,7 +44,7 @@ public sealed class CustomersScenarioTests : IDisposable
         var goods = Shop.GetAssortmentController()!.Assortment.Distinct().ToList();
         for (var i = 0; i < goods.Count; i++)
         {
-            StockAnywhere(goods[i], 4);
+            TheShelves.StockAnywhere(goods[i], 4);
             prices.SetPlayerPrice(goods[i], prices.GetRecommendedPrice(goods[i]) + (0.01f * i));
         }
 
@@ -134,24 +134,6 @@ public sealed class CustomersScenarioTests : IDisposable
         Assert.Equal(4, TheShelves.Controller.GetTotalAmount(ItemBaseManager.GetItem("motoroil_1_small")));
         _session.RunFrames(1);
         Assert.Empty(TheCustomers.All());
-    }
-
-    // In the first free slot of any shelf that takes the item.
-    private static void StockAnywhere(ItemBase item, int units)
-    {
-        foreach (var shelf in TheShelves.All)
-        {
-            for (var slot = 0; slot < shelf.GetSlotCount(); slot++)
-            {
-                if (shelf.GetPlacerInSlot(slot) is null && TheShelves.Controller.CanPlacerTypeHoldItem(shelf.GetSlotPlacerType(slot), item))
-                {
-                    TheShelves.Stock(shelf, slot, item, units);
-                    return;
-                }
-            }
-        }
-
-        throw new InvalidOperationException($"No shelf of the shop takes {item.GetName()}.");
     }
 
     private GameSession Boot()

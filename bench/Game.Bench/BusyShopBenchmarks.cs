@@ -1,0 +1,93 @@
+using BenchmarkDotNet.Attributes;
+using CoreScripts.DataManagement.ItemsManagement;
+using Engine.Hosting;
+using GameLogicScripts;
+using GameLogicScripts.WorldManagement;
+using GameLogicScripts.WorldManagement.LevelManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CashCounterManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CustomersManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPlacersControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
+
+namespace Game.Bench;
+
+/// <summary>
+/// A whole headless frame of a busy "shop_1": twenty customers have shopped the stocked shelves, four queue
+/// at the counter (the first with its basket on the belt, waiting for the scan) and sixteen wait for a place
+/// in the queue, asking for one every frame. The tutorial's endless patience keeps the crowd in the shop for
+/// as long as the benchmark runs. Steady, the frame should not allocate.
+/// </summary>
+[MemoryDiagnoser]
+[InProcess]
+public class BusyShopBenchmarks
+{
+    private const int CustomerCount = 20;
+
+    private string _directory = string.Empty;
+    private EngineHost? _host;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _directory = Directory.CreateTempSubdirectory("tt-bench-customers-").FullName;
+        _host = new EngineHost(new HostOptions { Headless = true, Frames = int.MaxValue, DataDirectory = _directory, Seed = 1 }, new HeadlessDisplay(), GameManager.CreateInScene);
+        _host.Loop.Start();
+        while (WorldManager.FindInstance()?.GetLevelManager().CurrentState is not PlayingLevelState)
+        {
+            Thread.Sleep(1);
+            _host.RunFrames(1);
+        }
+
+        var location = LocationLevelManager.GetCurrent()!;
+        var goods = location.GetController<GoodsPlacersLevelLogicController>()!;
+        var oil = ItemBaseManager.GetItem("motoroil_1_small");
+        foreach (var host in goods.GetHosts())
+        {
+            var shelf = (GoodsPlacersHostLogicComponent)host;
+            for (var slot = 0; slot < shelf.GetSlotCount(); slot++)
+            {
+                if (goods.GetPlacerTemplate(shelf.GetSlotPlacerType(slot), oil) is not { } template)
+                {
+                    continue;
+                }
+
+                var placerEntity = location.EntitiesManager!.CreateEntityFromTemplate(template)!;
+                var placer = placerEntity.GetLogicComponent<GoodsPlacerLogicComponent>()!;
+                placer.AttachToHostSlot(shelf, slot);
+                placerEntity.RegisterForSave();
+                location.EntitiesManager.RestorePendingEntities();
+                placer.AddItems(oil, placer.MaxItemsAmount);
+            }
+        }
+
+        TutorialLevelLogicController.RestoreStep(700);
+        var customers = location.GetController<CustomersLevelLogicController>()!;
+        for (var i = 0; i < CustomerCount; i++)
+        {
+            customers.SpawnTutorialCustomer();
+            _host.RunFrames(20);
+        }
+
+        // Until every customer has shopped and the queue is full.
+        var counter = location.GetController<CashCountersLevelLogicController>()!.Counters[0];
+        for (var frame = 0; frame < 60 * 120 && !IsSettled(location, counter); frame++)
+        {
+            _host.RunFrames(1);
+        }
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        _host?.Dispose();
+        Directory.Delete(_directory, recursive: true);
+    }
+
+    [Benchmark]
+    public void BusyShopFrame() => _host!.RunFrames(1);
+
+    private static bool IsSettled(LocationLevelManager location, CashCounterLogicComponent counter) =>
+        counter.GetFreeQueueSlotCount() == 0
+        && location.EntitiesManager!.FindEntities(e => e.GetLogicComponent<CustomerLogicComponent>() is { } c && c.GetState() != CustomerState.ServiceStarted).Count == 0;
+}
