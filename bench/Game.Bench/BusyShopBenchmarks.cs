@@ -16,16 +16,19 @@ namespace Game.Bench;
 /// A whole headless frame of a busy "shop_1": twenty customers have shopped the stocked shelves, four queue
 /// at the counter (the first with its basket on the belt, waiting for the scan) and sixteen wait for a place
 /// in the queue, asking for one every frame. The tutorial's endless patience keeps the crowd in the shop for
-/// as long as the benchmark runs. Steady, the frame should not allocate.
+/// as long as the benchmark runs. The run without customers is the same shop's frame as a baseline; steady,
+/// the customers should add no allocation to it.
 /// </summary>
 [MemoryDiagnoser]
+[MedianColumn]
 [InProcess]
 public class BusyShopBenchmarks
 {
-    private const int CustomerCount = 20;
-
     private string _directory = string.Empty;
     private EngineHost? _host;
+
+    [Params(0, 20)]
+    public int CustomerCount { get; set; }
 
     [GlobalSetup]
     public void Setup()
@@ -87,7 +90,7 @@ public class BusyShopBenchmarks
     [Benchmark]
     public void BusyShopFrame() => _host!.RunFrames(1);
 
-    private static bool IsSettled(LocationLevelManager location, CashCounterLogicComponent counter) =>
-        counter.GetFreeQueueSlotCount() == 0
+    private bool IsSettled(LocationLevelManager location, CashCounterLogicComponent counter) =>
+        CustomerCount == 0 || counter.GetFreeQueueSlotCount() == 0
         && location.EntitiesManager!.FindEntities(e => e.GetLogicComponent<CustomerLogicComponent>() is { } c && c.GetState() != CustomerState.ServiceStarted).Count == 0;
 }
