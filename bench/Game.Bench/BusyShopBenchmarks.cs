@@ -4,7 +4,6 @@ using Engine.Hosting;
 using GameLogicScripts;
 using GameLogicScripts.WorldManagement;
 using GameLogicScripts.WorldManagement.LevelManagement;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CashCounterManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CustomersManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPlacersControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
@@ -13,11 +12,11 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialMan
 namespace Game.Bench;
 
 /// <summary>
-/// A whole headless frame of a busy "shop_1": twenty customers have shopped the stocked shelves, four queue
-/// at the counter (the first with its basket on the belt, waiting for the scan) and sixteen wait for a place
-/// in the queue, asking for one every frame. The tutorial's endless patience keeps the crowd in the shop for
-/// as long as the benchmark runs. The run without customers is the same shop's frame as a baseline; steady,
-/// the customers should add no allocation to it.
+/// A whole headless frame of a busy "shop_1": twenty customers crowd its stocked shelves and its counter,
+/// four queueing (the first with its basket on the belt, waiting for the scan), the others taking goods,
+/// jostling for the shelf's place or waiting near it for a place in the queue, asking for one every frame.
+/// The tutorial's endless patience keeps the crowd in the shop for as long as the benchmark runs. The run
+/// without customers is the same shop's frame as a baseline; steady, the customers should add no allocation.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -72,12 +71,8 @@ public class BusyShopBenchmarks
             _host.RunFrames(20);
         }
 
-        // Until every customer has shopped and the queue is full.
-        var counter = location.GetController<CashCountersLevelLogicController>()!.Counters[0];
-        for (var frame = 0; frame < 60 * 120 && !IsSettled(location, counter); frame++)
-        {
-            _host.RunFrames(1);
-        }
+        // A minute of the crowd, long enough for the queue to fill.
+        _host.RunFrames(60 * 60);
     }
 
     [GlobalCleanup]
@@ -89,8 +84,4 @@ public class BusyShopBenchmarks
 
     [Benchmark]
     public void BusyShopFrame() => _host!.RunFrames(1);
-
-    private bool IsSettled(LocationLevelManager location, CashCounterLogicComponent counter) =>
-        CustomerCount == 0 || counter.GetFreeQueueSlotCount() == 0
-        && location.EntitiesManager!.FindEntities(e => e.GetLogicComponent<CustomerLogicComponent>() is { } c && c.GetState() != CustomerState.ServiceStarted).Count == 0;
 }

@@ -1,7 +1,12 @@
+using System.Globalization;
+using System.Numerics;
 using CoreScripts.DataManagement.ItemsManagement;
+using CoreScripts.DisplayManagement;
+using Engine.Input;
 using Engine.Core;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPlacersControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Dialogs;
 
 namespace Game.Tests.Harness;
 
@@ -48,5 +53,24 @@ public static class TheShelves
         }
 
         throw new InvalidOperationException($"No shelf of the shop takes {item.GetName()}.");
+    }
+
+    /// <summary>Prices the placer's goods as the player does: its tag opens the price dialog, the price is typed on the number pad and saved.</summary>
+    public static void SetPriceAtTag(GameSession session, GoodsPlacerLogicComponent placer, float price)
+    {
+        var shelf = placer.GetHost() ?? throw new InvalidOperationException("The placer sits on no shelf.");
+        var tag = shelf.Entity.ViewPart!.GetComponent<GoodsPlacersHostViewComponent>()!.PriceTags[placer.GetSlotIndex()]!;
+        tag.InteractionPoint!.Interact(ThePlayer.Entity, Vector3.Zero);
+        var dialog = UiManager.Instance!.OpenDialogs.OfType<UiShopPriceTagDialog>().Last();
+        session.RunSeconds(1f);
+        session.Ui.Click("EditValueButton");
+        session.RunSeconds(1f);
+        GameSession.Keyboard.Type(price.ToString("0.00", CultureInfo.InvariantCulture));
+        session.RunFrames(1);
+        GameSession.Keyboard.Tap(Key.Enter);
+        session.RunSeconds(1f);
+        session.Ui.Click("SaveButton");
+        dialog.RequestClose();
+        session.RunSeconds(1f);
     }
 }

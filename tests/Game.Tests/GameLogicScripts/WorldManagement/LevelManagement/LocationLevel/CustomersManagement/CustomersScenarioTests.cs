@@ -44,9 +44,10 @@ public sealed class CustomersScenarioTests : IDisposable
         var goods = Shop.GetAssortmentController()!.Assortment.Distinct().ToList();
         for (var i = 0; i < goods.Count; i++)
         {
-            TheShelves.StockAnywhere(goods[i], 4);
-            prices.SetPlayerPrice(goods[i], prices.GetRecommendedPrice(goods[i]) + (0.01f * i));
+            TheShelves.SetPriceAtTag(_session, TheShelves.StockAnywhere(goods[i], 4), prices.GetRecommendedPrice(goods[i]) + (0.01f * i));
         }
+
+        Assert.All(goods, item => Assert.True(prices.TryGetPlayerPrice(item, out _)));
 
         _session.Events.Record(CustomersConstants.CustomerStartedShoppingEvent).Record(CustomersConstants.CustomerFeedbackEvent).Record(CashCounterConstants.CustomerServiceFinishedEvent);
         var (balance, experience, day) = (Balance, Experience, WorldManager.GetInstance().GetGameTimeManager().GetDay());
