@@ -11,6 +11,7 @@ using Engine.Resources;
 using CoreScripts.EntitySystem.TemplateProperties;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CustomersManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopExperience;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopLicense;
@@ -535,6 +536,28 @@ public sealed class ContentChecker
                 {
                     Resolve(file, $"{licenseAt}.{ShopManagementConstants.LicenseUnlockedItemsKey}", item, goods, "the goods of Items.json");
                 }
+            }
+
+            CheckCustomers(file, member, shop.GetNode(ShopManagementConstants.ShopCustomersKey));
+        }
+    }
+
+    // Every shop level needs customers: a day with none would earn nothing.
+    private void CheckCustomers(string file, string member, JsonNode block)
+    {
+        var at = $"{member}.{ShopManagementConstants.ShopCustomersKey}.{CustomersConstants.CustomersTemplatesKey}";
+        var templates = block.GetNodeList(CustomersConstants.CustomersTemplatesKey);
+        if (templates.Count == 0)
+        {
+            Report(file, at, "needs at least one day's customers");
+        }
+
+        for (var i = 0; i < templates.Count; i++)
+        {
+            CheckKeys(file, $"{at}[{i}]", templates[i], ShopCustomersTemplate.Fields.Keys);
+            if (templates[i].GetInt(CustomersConstants.MaxCustomersKey, 0) < 1)
+            {
+                Report(file, $"{at}[{i}].{CustomersConstants.MaxCustomersKey}", "must be at least 1");
             }
         }
     }

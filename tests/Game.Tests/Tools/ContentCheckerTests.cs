@@ -85,6 +85,10 @@ public sealed class ContentCheckerTests : IDisposable
         "ShopsData.json: shop_1_shop.shop_licenses.items[0].unlocked_items: \"mop\" is not in the goods of Items.json")]
     [InlineData("GameData/ShopsData.json", "\"experience_requirement_per_level\": [45,", "\"experience_requirement_per_level\": [0,",
         "ShopsData.json: shop_1_shop.shop_experience.experience_requirement_per_level: needs at least one level, each needing more than 0 experience")]
+    [InlineData("GameData/ShopsData.json", "\"max_customers\": 16,", "\"max_customers\": 0,",
+        "ShopsData.json: shop_1_shop.shop_customers.customers_templates[0].max_customers: must be at least 1")]
+    [InlineData("GameData/ShopsData.json", "\"max_goods_per_customer\": 2,", "\"max_goods_per_customer\": 2, \"max_visitors\": 3,",
+        "ShopsData.json: shop_1_shop.shop_customers.customers_templates[0].max_visitors: unknown field")]
     [InlineData("GameData/ShopsData.json", "\"shop_experience\": {", "\"shop_levels\": {",
         "ShopsData.json: shop_1_shop.shop_levels: unknown field")]
     [InlineData("GameData/Items.json", "\"max_profit_rate\": 0.8", "\"max_profit_rate\": 0.8, \"min_profit_rate\": 0.1",

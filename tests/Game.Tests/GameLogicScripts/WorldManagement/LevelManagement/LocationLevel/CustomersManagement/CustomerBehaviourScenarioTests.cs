@@ -1,7 +1,6 @@
 using CoreScripts.DataManagement.ItemsManagement;
 using Game.Tests.Harness;
 using GameLogicScripts.WorldManagement;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CashCounterManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CustomersManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HumanoidAppearanceManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
@@ -64,6 +63,21 @@ public sealed class CustomerBehaviourScenarioTests : IDisposable
         Assert.Contains(Warnings(), text => text.StartsWith("Too expensive : ", StringComparison.Ordinal));
         Assert.Empty(_session.Events.Payloads(CustomersConstants.CustomerPlacedBasketOnBeltEvent));
         Assert.Equal(19, Experience);
+    }
+
+    [Theory]
+    [InlineData(6f, 7f, CustomerOpinionAboutItemPrice.Okay)]
+    [InlineData(6f, 10.9f, CustomerOpinionAboutItemPrice.Expensive)]
+    [InlineData(0f, 50f, CustomerOpinionAboutItemPrice.Okay)]
+    public void APriceIsJudgedByItsMarginOverTheDaysCostAndACostOfNothingLeavesNoMarginToJudge(float cost, float price, CustomerOpinionAboutItemPrice opinion)
+    {
+        var oil = ItemBaseManager.GetItem("motoroil_1_small");
+        var prices = Shop.GetGoodsPriceController()!;
+        prices.GetPriceData(oil).CurrentCost = cost;
+        prices.SetPlayerPrice(oil, price);
+
+        Assert.Equal(opinion, Customers.GetPriceOpinion(oil));
+        Assert.Equal(price, Customers.GetSellPrice(oil));
     }
 
     [Fact]
