@@ -104,13 +104,12 @@ public sealed class CustomersLevelLogicController : LevelLogicController
 
         var wishes = new Dictionary<ItemBase, int>();
         var assortment = _shop?.GetAssortmentController()?.Assortment;
-        if (assortment is null || assortment.Count == 0 || _currentTemplate is null)
+        if (assortment is null || assortment.Count == 0 || _currentTemplate is null || _goodsPlacers is null)
         {
             return wishes;
         }
 
-        List<ItemBase> unstocked = [.. assortment];
-        var stocked = _goodsPlacers?.SplitStockedItems(assortment, out unstocked) ?? [];
+        var stocked = _goodsPlacers.SplitStockedItems(assortment, out var unstocked);
         var count = EngineRandom.Range(1, _currentTemplate.MaxGoodsPerCustomer + 1);
         for (var i = 0; i < count; i++)
         {
