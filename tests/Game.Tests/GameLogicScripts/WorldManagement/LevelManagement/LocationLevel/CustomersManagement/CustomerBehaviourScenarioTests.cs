@@ -65,6 +65,25 @@ public sealed class CustomerBehaviourScenarioTests : IDisposable
         Assert.Equal(19, Experience);
     }
 
+    [Fact]
+    public void WishListsHoldOneToTheLevelsMostUnitsOfTheAssortmentMostlyOfWhatIsOnTheShelves()
+    {
+        var oil = ItemBaseManager.GetItem("motoroil_1_small");
+        var unstockedLists = Enumerable.Range(0, 100).Select(_ => Customers.GenerateWishList()).ToList();
+        TheShelves.StockAnywhere(oil, 4);
+        var stockedLists = Enumerable.Range(0, 100).Select(_ => Customers.GenerateWishList()).ToList();
+
+        Assert.All(unstockedLists.Concat(stockedLists), wishes =>
+        {
+            Assert.InRange(wishes.Values.Sum(), 1, Customers.CurrentTemplate!.MaxGoodsPerCustomer);
+            Assert.All(wishes, wish => Assert.True(wish.Value > 0 && Goods.Contains(wish.Key)));
+        });
+        Assert.True(unstockedLists.SelectMany(w => w.Keys).Distinct().Count() > 3);
+        var units = stockedLists.SelectMany(w => w).Sum(w => w.Value);
+        var oilUnits = stockedLists.Sum(w => w.GetValueOrDefault(oil));
+        Assert.InRange(oilUnits / (float)units, 0.8f, 0.99f);
+    }
+
     [Theory]
     [InlineData(6f, 7f, CustomerOpinionAboutItemPrice.Okay)]
     [InlineData(6f, 10.9f, CustomerOpinionAboutItemPrice.Expensive)]
