@@ -72,6 +72,23 @@ public sealed class MoneyShopViewsScenarioTests
     }
 
     [Fact]
+    public void TheApartmentsMoneyButtonOpensTheMoneyPanelWithTheBalanceOnlyOnceTheStoreIsReady()
+    {
+        using var session = StartInTheShop(sandboxStore: true);
+        TheHud.Apply(PlayerHudType.Realty, PlayerHudMode.Default);
+        TheStore.Controller.Client.CallbackProxy!.Disconnected!(3);
+
+        session.Click("MoneyShopButton");
+        Assert.Null(Ui(session).FindPanel(PlayerHudConstants.PlayerHomeManagementPanelName));
+
+        TheStore.WaitUntilReady(session);
+        session.Click("MoneyShopButton");
+        var panel = Ui(session).FindPanel<UiPlayerHomeManagementPanel>(PlayerHudConstants.PlayerHomeManagementPanelName)!;
+        Assert.True(panel.ShopPanel!.ShopView!.AreSlotsBuilt);
+        Assert.Equal("Balance 3000.00", TextBelow(panel, "SafeArea/Balance/BalanceText"));
+    }
+
+    [Fact]
     public void WithoutAStoreThePanelKeepsItsPlaceholderAndItsButtonOnlyAsksAgain()
     {
         using var session = StartInTheShop(sandboxStore: false);
