@@ -19,6 +19,13 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
     private static readonly Matrix4x4 MirrorZ = Matrix4x4.CreateScale(1, 1, -1);
     private const int VertexColorLocation = 3;
 
+    /// <summary>
+    /// Opaque triangles handed on to the rasteriser at a time: its threads fill one share while this one
+    /// sets up the next, instead of all of them at the end of the frame. Fewer, a share's own set-up costs
+    /// more than the overlap gains.
+    /// </summary>
+    private const int TrianglesPerFlush = 16384;
+
     private readonly ShaderPrograms _programs = new();
     private readonly GpuMeshCache _meshes = new();
     private readonly GpuTextureCache _textures = new();
@@ -172,6 +179,11 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
         foreach (var batch in pass.OpaqueBatches)
         {
             DrawBatch(ref state, pass.Opaque, batch, 0);
+            if (state.TrianglesSinceFlush >= TrianglesPerFlush)
+            {
+                GlFlush.Now();
+                state.TrianglesSinceFlush = 0;
+            }
         }
 
         Rlgl.EnableColorBlend();
@@ -255,6 +267,7 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
             var count = Math.Min(copies, batch.Count - done);
             program.SendInstances(_instances, listOffset + batch.Start + done, count);
             Rlgl.DrawVertexArrayElements(0, count * indicesPerCopy, null);
+            state.TrianglesSinceFlush += count * indicesPerCopy / 3;
         }
     }
 
@@ -296,6 +309,7 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
         public ShaderProgram? Program;
         public uint Texture = uint.MaxValue;
         public bool TwoSided;
+        public int TrianglesSinceFlush;
     }
 
     private void EnsureTarget(int width, int height)
