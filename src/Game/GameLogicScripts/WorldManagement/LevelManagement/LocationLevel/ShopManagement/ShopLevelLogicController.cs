@@ -66,7 +66,7 @@ public sealed class ShopLevelLogicController : LevelLogicController
         _expansionController = new ShopExpansionController(shopTemplate.Expansions, saveModel.Expansions);
         _goodsPriceController = new GoodsPriceController(this, saveModel.GoodsPrices);
         _experienceController = new ShopExperienceController(shopTemplate.Experience, saveModel.Experience);
-        _cartController = new ShopCartController(saveModel.Cart);
+        _cartController = new ShopCartController(saveModel.Cart, this);
         _licenseController = new ShopGoodsLicenseController(shopTemplate.Licenses, saveModel.Licenses, _experienceController);
         _assortmentController = new ShopAssortmentController(this, _licenseController, saveModel.Assortment);
         _invoiceController = new ShopInvoiceController(shopTemplate.Invoices, saveModel.Invoices);

@@ -1,5 +1,6 @@
 using CoreScripts.DataManagement.GameUtilitiesManagement;
 using Engine.Localization;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopCart;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopLicense;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Notifications;
@@ -15,6 +16,15 @@ public static class Notifications
         {
             [ShopGoodsLicensePurchaseStatus.ErrorReqShopLevel] = NotificationConstants.ErrorReqShopLevelKey,
             [ShopGoodsLicensePurchaseStatus.ErrorNotEnoughMoney] = NotificationConstants.NotEnoughMoneyErrorKey,
+        };
+
+    public static readonly IReadOnlyDictionary<ShopCartPurchaseStatus, string> CartPurchaseMessages =
+        new Dictionary<ShopCartPurchaseStatus, string>
+        {
+            [ShopCartPurchaseStatus.ErrorNotEnoughMoney] = ShopCartConstants.NotEnoughMoneyKey,
+            [ShopCartPurchaseStatus.ErrorCartIsEmpty] = ShopCartConstants.CartIsEmptyKey,
+            [ShopCartPurchaseStatus.ErrorSpawnZoneBusy] = ShopCartConstants.SpawnZoneBusyKey,
+            [ShopCartPurchaseStatus.ErrorItemCannotBeDelivered] = ShopCartConstants.ItemCannotBeDeliveredKey,
         };
 
     public static void ShowLocalized(string key, NotificationStatus status) => Show(LocalizationTable.Get(key), status);
