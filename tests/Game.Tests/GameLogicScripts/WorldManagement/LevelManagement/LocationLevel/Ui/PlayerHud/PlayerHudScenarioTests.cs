@@ -1,6 +1,7 @@
 using CoreScripts.InputManagement;
 using Engine.Ui;
 using Game.Tests.Harness;
+using GameLogicScripts;
 using GameLogicScripts.WorldManagement;
 using GameLogicScripts.WorldManagement.GameTimeManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
@@ -169,9 +170,9 @@ public sealed class PlayerHudScenarioTests : IDisposable
 
         _session.Click("SuppliesButton");
 
-        // The supplies panel has no template yet: asking for it is reported, and then the click is told.
-        Assert.Equal(["open_supplies_panel_button after 1 errors"], clicks);
-        Assert.Contains(_session.TakeErrors(), e => e.Contains(PlayerHudConstants.GoodsVirtualShopPanelName, StringComparison.Ordinal));
+        // The panel is asked for first, then the click is told.
+        Assert.Equal(["open_supplies_panel_button after 0 errors"], clicks);
+        Assert.True(GameManager.GetInstance().GetUiManager().FindPanel(PlayerHudConstants.GoodsVirtualShopPanelName)!.IsShown);
     }
 
     [Fact]
