@@ -57,6 +57,13 @@ public sealed class UiResizeTests : IDisposable
                     }
 
                     var r = widget.RootRect;
+
+                    // Rows and markers a list has scrolled out of its clipped viewport are not on the screen.
+                    if (widget.Panel?.EffectiveClipRect is { } clip && (r.XMax < clip.X || r.X > clip.XMax || r.YMax < clip.Y || r.Y > clip.YMax))
+                    {
+                        continue;
+                    }
+
                     Assert.True(
                         r.X >= screen.X - 1 && r.XMax <= screen.XMax + 1 && r.Y >= screen.Y - 1 && r.YMax <= screen.YMax + 1,
                         $"At {width} x {height}, {view.GetName()}/{widget.Name} at {r} leaves the screen {screen}");
