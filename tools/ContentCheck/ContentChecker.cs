@@ -73,6 +73,7 @@ public sealed class ContentChecker
             CheckAllTemplateFiles();
             CheckAnimatorControllers();
             new LocalizationChecker(_root, _issues).Run(_files, TemplatesAndScenes(), typeof(ResourcePathsManager).Assembly);
+            new CatalogueInvariants(_root, _files, _issues).Run(typeof(ResourcePathsManager).Assembly);
         }
         finally
         {

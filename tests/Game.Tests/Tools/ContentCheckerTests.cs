@@ -121,5 +121,33 @@ public sealed class ContentCheckerTests : IDisposable
         Assert.Equal(["MoneyShop.json: the archive needs this file but GameData has none"], Check());
     }
 
+    [Theory]
+    [InlineData("GameData/Items.json", "\"base_price\": 5.0, \"base_price_range\": {\"min\": 4.6, \"max\": 5.5}, \"target_profit_rate\": 0.4,",
+        "\"base_price\": 5.0, \"base_price_range\": {\"min\": 4.6, \"max\": 5.5}, \"target_profit_rate\": 0.0005,",
+        "Items.json: goods.motoroil_1_small.goods_properties.target_profit_rate: at a cost of 5 (base_price) the recommended price 5 earns nothing")]
+    [InlineData("GameData/Items.json", "\"target_profit_rate\": 0.4, \"max_profit_rate\": 0.8}},", "\"target_profit_rate\": 0.4, \"max_profit_rate\": 0.4}},",
+        "Items.json: goods.motoroil_1_small.goods_properties.max_profit_rate: 0.4 must be above the target rate 0.4: customers weigh prices between the two")]
+    [InlineData("GameData/Items.json", "\"max_items_count_in_container\": 12, \"item_view_prefab\": \"goods_view_motoroil_1_small\"",
+        "\"max_items_count_in_container\": 0, \"item_view_prefab\": \"goods_view_motoroil_1_small\"",
+        "Items.json: goods.motoroil_1_small.goods_properties.max_items_count_in_container: a box must hold at least one unit")]
+    [InlineData("GameData/EntitiesData.json", "\"goods_container_properties\": {\"type\": \"box_type_4\"}", "\"goods_container_properties\": {\"type\": \"box_type_1\"}",
+        "Items.json: goods.tyre_summer_15.goods_properties.container_type: no box template of EntitiesData.json is of type \"box_type_4\", so it can never be delivered")]
+    [InlineData("Templates/Entities/tyre_rack_small.json", "CarPartsWheelShelf", "CarPartsShelf",
+        "EntitiesData.json: goods_placers.placer_tyre_summer_15.properties.goods_placer_properties.goods_placer_type: no furniture of Items.json has a car_parts_wheel_shelf slot, so tyre_summer_15 can never be put out")]
+    [InlineData("GameData/ShopsData.json", "{\"required_level\": {\"min\": 15, \"max\": 100}", "{\"required_level\": {\"min\": 16, \"max\": 100}",
+        "ShopsData.json: shop_1_shop.shop_customers.customers_templates: no customer record for level 15")]
+    [InlineData("GameData/ShopsData.json", "\"14\": 290, \"15\": 310}", "\"14\": 290}",
+        "ShopsData.json: shop_1_shop.shop_invoices.items[0].prices_by_shop_level: no price for level 15")]
+    [InlineData("GameData/ShopsData.json", "\"unlock_level\": 3, \"price\": 500,", "\"unlock_level\": 16, \"price\": 500,",
+        "ShopsData.json: shop_1_shop.shop_licenses.items[1].unlock_level: 16 is above the top level 15: it can never be unlocked")]
+    [InlineData("GameData/SpritesData.json", "\"sprite_name\": \"banknote_0\"", "\"sprite_name\": \"banknote_9\"",
+        "SpritesData.json: spritesData.banknote_0.sprite_name: \"banknote_9\" is not drawn by Atlases/MainUiAtlas.json")]
+    [InlineData("GameData/MoneyShop.json", "\"icon\": \"money_pack_1_icon\"", "\"icon\": \"money_bag_icon\"",
+        "MoneyShop.json: slots.money_pack_1.icon: \"money_bag_icon\" is not in SpritesData.json")]
+    [InlineData("Sounds/Setup/SoundsData.json", "{\"name\": \"toilet_flush_sound\", \"clip\": \"toilet_flush_sound\"", "{\"name\": \"toilet_flush_sound\", \"clip\": \"toilet_gurgle\"",
+        "Sounds/Setup/SoundsData.json: sounds[21]: no clip recipe at Sounds/toilet_gurgle.json")]
+    public void AGoodsItemOrLevelTheCatalogueLeavesUnplayableIsReportedWithItsFileAndField(string file, string find, string replace, string expected) =>
+        ADanglingOrUnknownNameIsReportedWithItsFileAndField(file, find, replace, expected);
+
     private List<string> Check() => [.. new ContentChecker(_content).Run().Select(i => i.ToString())];
 }
