@@ -17,6 +17,8 @@ namespace Game.Bench;
 /// jostling for the shelf's place or waiting near it for a place in the queue, asking for one every frame.
 /// The tutorial's endless patience keeps the crowd in the shop for as long as the benchmark runs. The run
 /// without customers is the same shop's frame as a baseline; steady, the customers should add no allocation.
+/// The world's 30-second autosave (about 230 KB) lands in some measured iterations and not in others, which
+/// moves the allocation column of both runs by up to a few hundred bytes a frame.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]

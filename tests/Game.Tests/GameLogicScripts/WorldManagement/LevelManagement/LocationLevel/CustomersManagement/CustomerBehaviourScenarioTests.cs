@@ -1,6 +1,7 @@
 using CoreScripts.DataManagement.ItemsManagement;
 using Game.Tests.Harness;
 using GameLogicScripts.WorldManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CashCounterManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CustomersManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HumanoidAppearanceManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
@@ -126,6 +127,42 @@ public sealed class CustomerBehaviourScenarioTests : IDisposable
         Assert.Contains("A customer got tired of waiting and left", Warnings());
         Assert.Equal(1, Shop.GetDailyStatsController()!.GetUpsetVisitorsCount());
         Assert.Empty(TheCashCounter.Counter.GetCustomersInQueue());
+    }
+
+    [Fact]
+    public void QueuedCustomersWalkUpASlotWhenTheOneBeingServedGoesAndItsServiceIsCancelled()
+    {
+        var prices = Shop.GetGoodsPriceController()!;
+        foreach (var item in Goods)
+        {
+            TheShelves.StockAnywhere(item, 6);
+            prices.SetPlayerPrice(item, prices.GetRecommendedPrice(item));
+        }
+
+        var counter = TheCashCounter.Counter;
+        Shop.OpenShop();
+        var queue = new List<CustomerLogicComponent>();
+        for (var i = 0; i < 3; i++)
+        {
+            var customer = Customers.SpawnCustomer()!;
+            customer.PlaceAt(TheCustomers.Door);
+            queue.Add(customer);
+            _session.RunSeconds(4f);
+        }
+
+        _session.RunFramesUntil(() => queue.All(counter.GetCustomersInQueue().Contains), "three customers in the queue", maxFrames: 6000);
+        _session.RunFramesUntil(() => counter.GetState() == CashCounterState.Scanning, "the first basket on the belt");
+        var (first, second) = (counter.GetCustomersInQueue()[0], counter.GetCustomersInQueue()[1]);
+        second.Data.PatienceTime = 2f;
+
+        first.Entity.RequestDestroy();
+        _session.RunFrames(1);
+
+        Assert.Equal(CashCounterState.Idle, counter.GetState());
+        Assert.Equal(0, TheCustomers.QueueSlot(second).Slot);
+        _session.RunFramesUntil(() => counter.GetState() == CashCounterState.Scanning, "the second basket on the belt");
+        Assert.Same(second, counter.GetCustomersInQueue()[0]);
+        Assert.True(second.Data.PatienceTime > 50f, "the basket on the belt fills the patience");
     }
 
     [Fact]
