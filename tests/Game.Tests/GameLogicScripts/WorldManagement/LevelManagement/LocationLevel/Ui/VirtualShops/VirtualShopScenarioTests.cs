@@ -9,6 +9,7 @@ using Engine.Localization;
 using Game.Tests.Harness;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopCart;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Notifications;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.VirtualShops;
@@ -186,5 +187,31 @@ public sealed class VirtualShopScenarioTests : IDisposable
         Assert.Equal(100.0, PlayerBalanceManager.GetInstance().GetBalance());
         Assert.Single(Cart.Items);
         Assert.True(CartPanel.IsShown);
+    }
+
+    [Fact]
+    public void DuringTheTutorialRowsLockByStepASecondBoxOfAnItemAndCartChangesAreRefusedAndTheFiltersHide()
+    {
+        TheHud.SetTutorialStep(420);
+        OpenCatalogue();
+        var rows = CatalogueRows.ToList();
+        Assert.Equal([false, true, true], rows.Take(3).Select(r => r.IsFaded));
+        Assert.False(Catalogue.FilterButtons!.RootObject.ActiveSelf);
+
+        Press(rows[0].AddToCartButton);
+        Press(rows[0].AddToCartButton);
+        Assert.Equal(1, Cart.FindItem(rows[0].Item)!.Count);
+
+        TheHud.SetTutorialStep(470);
+        Press(Catalogue.CheckoutButton);
+        var line = CartRows.Single();
+        Press(line.IncreaseButton);
+        Press(line.DeleteButton);
+        Assert.Equal("1", line.AmountText);
+        Assert.Single(Cart.Items);
+        Assert.True(_session.Ui.Find("PurchaseHint").ActiveInHierarchy);
+        TheHud.SetTutorialStep(480);
+        Assert.False(_session.Ui.Find("PurchaseHint").ActiveInHierarchy);
+        TheHud.SetTutorialStep(TutorialConstants.FinishedStep);
     }
 }
