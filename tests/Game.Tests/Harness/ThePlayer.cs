@@ -1,3 +1,4 @@
+using System.Numerics;
 using CoreScripts.EntitySystem;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers;
@@ -23,4 +24,13 @@ public static class ThePlayer
 
     public static T Logic<T>() where T : EntityLogicComponent =>
         Entity.GetLogicComponent<T>() ?? throw new InvalidOperationException($"The player has no {typeof(T).Name}.");
+
+    /// <summary>Puts the player at the spot and turns the view so that the crosshair is on the point; the camera follows in the next frame.</summary>
+    public static void StandAndLookAt(Vector3 feet, Vector3 point)
+    {
+        Movement.TeleportTo(feet);
+        var eye = Camera.GetMainCamera()!.Transform.Position - Entity.CachedTransform.Position + feet;
+        var direction = Vector3.Normalize(point - eye);
+        Movement.SetViewAngles(MathF.Atan2(direction.X, direction.Z) * 180f / MathF.PI, MathF.Asin(-direction.Y) * 180f / MathF.PI);
+    }
 }

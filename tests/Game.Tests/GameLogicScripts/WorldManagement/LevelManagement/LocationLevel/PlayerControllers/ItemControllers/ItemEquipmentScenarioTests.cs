@@ -9,7 +9,6 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerContr
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.EmptyHands;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.FurnitureItem;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.FurnitureViewSetItem;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.GoodsContainerItem;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.MopItem;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.PaintRollerItem;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.PuttyKnifeItem;
@@ -64,7 +63,6 @@ public sealed class ItemEquipmentScenarioTests : IDisposable
         { "electrical_work_tool", typeof(ElectricalWorkEquipmentManager) },
         { nameof(EquippableKind.Seat), typeof(SeatEquipmentManager) },
         { "furniture_view_set_tool", typeof(FurnitureViewSetEquipmentManager) },
-        { nameof(EquippableKind.GoodsContainer), typeof(GoodsContainerEquipmentManager) },
         { "none", null },
         { "no_such_category", null },
     };
