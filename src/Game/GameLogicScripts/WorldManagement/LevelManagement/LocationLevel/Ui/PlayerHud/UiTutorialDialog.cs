@@ -93,9 +93,9 @@ public sealed class UiTutorialDialog : UiBaseDialogView
 
     protected override void OnInitWithParameters(IReadOnlyDictionary<string, object>? parameters)
     {
-        if (TitleParam.TryGet(parameters, out var title) && _headerLabel is not null)
+        if (_headerLabel is not null)
         {
-            _headerLabel.Text = title;
+            _headerLabel.Text = TitleParam.TryGet(parameters, out var title) ? title : string.Empty;
         }
 
         _text = TextParam.TryGet(parameters, out var text) ? text : string.Empty;

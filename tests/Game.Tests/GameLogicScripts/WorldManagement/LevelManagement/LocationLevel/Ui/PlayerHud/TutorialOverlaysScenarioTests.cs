@@ -1,5 +1,6 @@
 using CoreScripts.DataManagement.GameUtilitiesManagement;
 using Engine.Core;
+using Engine.Localization;
 using Engine.Rendering;
 using Engine.Ui;
 using Game.Tests.Harness;
@@ -87,6 +88,31 @@ public sealed class TutorialOverlaysScenarioTests : IDisposable
         Assert.Equal((withPicture, !withPicture), (Shows(window, "PictureRoot"), Shows(window, "TextRoot")));
         Assert.Equal("Your shop awaits", LabelText(window, withPicture ? "PictureRoot/Text" : "TextRoot/Text"));
         Assert.Equal("Welcome", LabelText(window, "Title"));
+    }
+
+    // A message opened without a title shows none, even once the language changes; the questions keep theirs.
+    [Theory]
+    [InlineData(UiTutorialDialog.DialogName, "")]
+    [InlineData(UiTutorialDialog.ShortDialogName, "")]
+    [InlineData(UiStartTutorialDialog.DialogName, "Tutorial")]
+    [InlineData(UiSkipTutorialDialog.DialogName, "Skip tutorial")]
+    public void ADialogsTitleIsItsOwnAndOutlivesALanguageChange(string dialogName, string title)
+    {
+        var window = _session.Game.GetUiManager().ShowDialog(dialogName, null)!.RootObject.Transform;
+        _session.RunFrames(1);
+        Assert.Equal(title, LabelText(window, "Title"));
+
+        var language = LocalizationTable.Language;
+        try
+        {
+            LocalizationTable.SetLanguage("Unlisted");
+        }
+        finally
+        {
+            LocalizationTable.SetLanguage(language);
+        }
+
+        Assert.Equal(title, LabelText(window, "Title"));
     }
 
     [Theory]
