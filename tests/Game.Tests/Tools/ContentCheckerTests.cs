@@ -132,8 +132,6 @@ public sealed class ContentCheckerTests : IDisposable
         "Items.json: goods.motoroil_1_small.goods_properties.max_items_count_in_container: a box must hold at least one unit")]
     [InlineData("GameData/EntitiesData.json", "\"goods_container_properties\": {\"type\": \"box_type_4\"}", "\"goods_container_properties\": {\"type\": \"box_type_1\"}",
         "Items.json: goods.tyre_summer_15.goods_properties.container_type: no box template of EntitiesData.json is of type \"box_type_4\", so it can never be delivered")]
-    [InlineData("Templates/Entities/tyre_rack_small.json", "CarPartsWheelShelf", "CarPartsShelf",
-        "EntitiesData.json: goods_placers.placer_tyre_summer_15.properties.goods_placer_properties.goods_placer_type: no furniture of Items.json has a car_parts_wheel_shelf slot, so tyre_summer_15 can never be put out")]
     [InlineData("GameData/ShopsData.json", "{\"required_level\": {\"min\": 15, \"max\": 100}", "{\"required_level\": {\"min\": 16, \"max\": 100}",
         "ShopsData.json: shop_1_shop.shop_customers.customers_templates: no customer record for level 15")]
     [InlineData("GameData/ShopsData.json", "\"14\": 290, \"15\": 310}", "\"14\": 290}",
@@ -148,6 +146,18 @@ public sealed class ContentCheckerTests : IDisposable
         "Sounds/Setup/SoundsData.json: sounds[21]: no clip recipe at Sounds/toilet_gurgle.json")]
     public void AGoodsItemOrLevelTheCatalogueLeavesUnplayableIsReportedWithItsFileAndField(string file, string find, string replace, string expected) =>
         ADanglingOrUnknownNameIsReportedWithItsFileAndField(file, find, replace, expected);
+
+    [Fact]
+    public void GoodsOfAKindNoFurnitureHostsAreReportedAtTheirPlacer()
+    {
+        foreach (var path in Directory.GetFiles(Path.Combine(_content, "Templates", "Entities"), "*.json"))
+        {
+            File.WriteAllText(path, File.ReadAllText(path).Replace("CarPartsWheelShelf", "CarPartsShelf", StringComparison.Ordinal));
+        }
+
+        Assert.Contains("EntitiesData.json: goods_placers.placer_tyre_summer_15.properties.goods_placer_properties.goods_placer_type: "
+            + "no furniture of Items.json has a car_parts_wheel_shelf slot, so tyre_summer_15 can never be put out", Check());
+    }
 
     private List<string> Check() => [.. new ContentChecker(_content).Run().Select(i => i.ToString())];
 }
