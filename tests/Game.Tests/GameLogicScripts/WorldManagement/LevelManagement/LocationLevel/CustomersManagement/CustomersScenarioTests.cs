@@ -6,7 +6,9 @@ using Game.Tests.Harness;
 using GameLogicScripts.WorldManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CashCounterManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CustomersManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPlacersControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopCart;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Dialogs;
@@ -38,13 +40,35 @@ public sealed class CustomersScenarioTests : IDisposable
     private static int Experience => Shop.GetExperienceController()!.GetExperience();
 
     [Fact]
-    public void TheFirstSaleRunsFromAStockedShelfThroughTheQueueAndTheCounterIntoTheWalletTheStatisticsAndTheSave()
+    public void TheFirstSaleRunsFromAnOrderedBoxOverAPricedShelfThroughTheQueueAndTheCounterIntoTheWalletTheStatisticsAndTheSave()
     {
         var prices = Shop.GetGoodsPriceController()!;
         var goods = Shop.GetAssortmentController()!.Assortment.Distinct().ToList();
+
+        // A box of every good of the assortment is ordered and delivered to the yard.
+        var cart = Shop.GetCartController()!;
+        var startBalance = Balance;
+        Assert.All(goods, item => Assert.True(cart.AddItem(item)));
+        var orderCost = cart.GetTotal() + cart.GetDeliveryFee(cart.GetTotal());
+        Assert.Equal(ShopCartPurchaseStatus.Sucess, cart.Purchase());
+        cart.Clear();
+        _session.RunFrames(5);
+        Assert.Equal(startBalance - orderCost, Balance, 2);
+        var boxes = TheFurniture.Entities.FindEntities(e => e.GetLogicComponent<GoodsContainerLogicComponent>() is not null)
+            .Select(e => e.GetLogicComponent<GoodsContainerLogicComponent>()!).ToList();
+        Assert.Equal(goods.Count, boxes.Count);
+
+        // Four units of each box go onto a shelf, as the box tool moves them, and each gets its price on its tag.
         for (var i = 0; i < goods.Count; i++)
         {
-            TheShelves.SetPriceAtTag(_session, TheShelves.StockAnywhere(goods[i], 4), prices.GetRecommendedPrice(goods[i]) + (0.01f * i));
+            var box = boxes.Single(b => b.GetGoodsItem() == goods[i]);
+            var placer = TheShelves.StockAnywhere(goods[i], 0);
+            for (var unit = 0; unit < 4; unit++)
+            {
+                Assert.True(box.TakeItem(goods[i]) && placer.AddItem(goods[i], box.Entity.CachedTransform));
+            }
+
+            TheShelves.SetPriceAtTag(_session, placer, prices.GetRecommendedPrice(goods[i]) + (0.01f * i));
         }
 
         Assert.All(goods, item => Assert.True(prices.TryGetPlayerPrice(item, out _)));
