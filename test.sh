@@ -78,8 +78,10 @@ ensure_xvfb() {
 run_tests tests/Engine.Tests/Engine.Tests.csproj
 run_tests tests/Game.Tests/Game.Tests.csproj
 
+# -noreset: Xvfb otherwise resets whenever its last client leaves, and a window opened during a reset
+# is refused; the in-process render tests close and open a window from one test to the next.
 if ensure_xvfb; then
-    run_tests tests/Render.Tests/Render.Tests.csproj xvfb-run -a -s "-screen 0 1280x720x24"
+    run_tests tests/Render.Tests/Render.Tests.csproj xvfb-run -a -s "-screen 0 1280x720x24 -noreset"
 elif [ -n "${TT_REQUIRE_RENDER_TESTS:-}" ]; then
     failed=$((failed + 1))
     notes+=("render tests required but xvfb-run is missing")

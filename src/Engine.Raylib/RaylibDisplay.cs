@@ -32,11 +32,17 @@ public sealed class RaylibDisplay : IDisplay
 
     /// <summary>Opens the window; the caller has checked <see cref="DisplayAvailability"/>.</summary>
     /// <param name="vsync">Off for timing runs, so that frames are not held to the screen's refresh.</param>
+    /// <exception cref="WindowOpenException">The display would not take the window.</exception>
     public static RaylibDisplay Open(string title, int width = 1280, int height = 720, bool vsync = true)
     {
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0));
-        Rl.InitWindow(width, height, title);
+        // The window goes through X11 on Linux; Windows and macOS have their own window systems.
+        using (OperatingSystem.IsLinux() ? X11Connection.TryOpen() ?? throw Refused() : null)
+        {
+            Rl.InitWindow(width, height, title);
+        }
+
         // Esc belongs to the game (leave the counter, cancel placing, free the cursor), not to quitting.
         Rl.SetExitKey(KeyboardKey.Null);
 
@@ -109,6 +115,9 @@ public sealed class RaylibDisplay : IDisplay
 
         Rl.CloseWindow();
     }
+
+    private static WindowOpenException Refused() =>
+        new(string.Format(DisplayAvailability.WindowRefusedMessage, Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } display ? display : "(unset)"));
 
     private static void WriteScreenshot(string path)
     {

@@ -88,6 +88,11 @@ public static class Program
                 host.Dispose();
             }
         }
+        catch (WindowOpenException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 3;
+        }
         catch (Exception exception)
         {
             Log.Exception(exception, "The game stopped");

@@ -1,3 +1,5 @@
+using Engine.Raylib;
+
 namespace Render.Tests;
 
 public sealed class WindowedHostTests : IDisposable
@@ -80,5 +82,17 @@ public sealed class WindowedHostTests : IDisposable
         Assert.NotEqual(0, exitCode);
         Assert.NotEqual(139, exitCode);
         Assert.Contains("No display found", output);
+    }
+
+    [Fact]
+    public void ADisplayThatRefusesTheWindowIsReportedWithTheNoDisplayCodeInsteadOfACrash()
+    {
+        // No X server listens on this display number, so the window cannot be opened there.
+        var (exitCode, output) = GameProcess.Run(
+            ["--data-dir", _dataDirectory],
+            new Dictionary<string, string?> { ["DISPLAY"] = ":64999", ["WAYLAND_DISPLAY"] = null });
+
+        Assert.True(exitCode == 3, output);
+        Assert.Contains(string.Format(DisplayAvailability.WindowRefusedMessage, ":64999"), output);
     }
 }
