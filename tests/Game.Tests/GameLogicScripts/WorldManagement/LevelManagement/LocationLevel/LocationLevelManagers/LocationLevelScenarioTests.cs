@@ -241,8 +241,5 @@ public sealed class LocationLevelScenarioTests : IDisposable
         Assert.Equal(3, Shop.SaveContext!.LastVisitDay.Get());
         Assert.Contains("The shop starts day 3", _session.Infos);
         Assert.Equal(1, NewDaysProcessed());
-
-        // The catching up on day 2 asked for the price change dialog, which is not built yet.
-        Assert.Equal(["The view PurchasePricesChangeDialog has no object template"], _session.TakeErrors());
     }
 }

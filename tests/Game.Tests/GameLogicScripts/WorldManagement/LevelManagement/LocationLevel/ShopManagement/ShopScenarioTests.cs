@@ -2,6 +2,7 @@ using CoreScripts.DataManagement;
 using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.DataManagement.ItemsManagement;
 using CoreScripts.DataManagement.ShopManagement;
+using CoreScripts.DisplayManagement;
 using Game.Tests.Harness;
 using GameLogicScripts.WorldManagement;
 using GameLogicScripts.WorldManagement.GameTimeManagement;
@@ -9,13 +10,13 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CustomersMa
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopLicense;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Dialogs;
 
 namespace Game.Tests.GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
 
 /// <summary>The shop's economy in a running game: its save, its open state with the day, its licences and its new days.</summary>
 public sealed class ShopScenarioTests : IDisposable
 {
-    private const string NoDialogError = "The view PurchasePricesChangeDialog has no object template";
     private const string NoLevelUpDialogError = "The view ShopLevelUpRewardDialog has no object template";
 
     private static readonly string[] DayMessages =
@@ -244,7 +245,7 @@ public sealed class ShopScenarioTests : IDisposable
             ],
             TakeDayMessages());
         Assert.InRange(Shop.GetGoodsPriceController()!.GetDailyCostChanges().Count, 1, 4);
-        Assert.Equal([NoDialogError], _session.TakeErrors());
+        Assert.Single(PriceChangeDialogs());
     }
 
     [Theory]
@@ -256,6 +257,8 @@ public sealed class ShopScenarioTests : IDisposable
 
         EventBus.Raise(ShopManagementConstants.FadeInFinishedEvent, fadeKey);
 
-        Assert.Equal(Enumerable.Repeat(NoDialogError, dialogs), _session.TakeErrors());
+        Assert.Equal(dialogs, PriceChangeDialogs().Count());
     }
+
+    private static IEnumerable<UiPurchasePricesChangeDialog> PriceChangeDialogs() => UiManager.Instance!.OpenDialogs.OfType<UiPurchasePricesChangeDialog>();
 }

@@ -10,8 +10,6 @@ namespace Game.Tests.GameLogicScripts.WorldManagement.LevelManagement.LocationLe
 /// <summary>The black-out between two days on the panel above the HUD, and the HUD's own fading layer.</summary>
 public sealed class FadesScenarioTests : IDisposable
 {
-    private const string NoPriceDialogError = "The view PurchasePricesChangeDialog has no object template";
-
     private readonly GameSession _session = new();
     private readonly List<(string Event, string Key, long Frame, float Alpha)> _heard = [];
 
@@ -46,7 +44,6 @@ public sealed class FadesScenarioTests : IDisposable
 
         // The uncovering had begun when the covered screen was announced: a frame later it is lighter.
         Assert.True(FadeAlphaOneFrameAfterTheCover(clock) < 1f);
-        Assert.All(_session.TakeErrors(), error => Assert.Equal(NoPriceDialogError, error));
     }
 
     [Fact]
