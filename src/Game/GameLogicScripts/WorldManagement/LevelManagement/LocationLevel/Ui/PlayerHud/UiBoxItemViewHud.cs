@@ -109,7 +109,7 @@ public sealed class UiBoxItemViewHud : UiItemViewHud
     public void UpdatePlacerTip(GoodsContainerItemInteractionType type)
     {
         if (type.HasFlag(GoodsContainerItemInteractionType.InvalidGoodsPlacerType)
-            && PlayerComponent<PlayerItemEquipmentLogicComponent>()?.GetEquippedObject() is IGoodsContainer box)
+            && PlayerComponent<PlayerItemEquipmentLogicComponent>()?.GetEquippedObject() is GoodsContainerLogicComponent box)
         {
             ShowPlacerTip(box.GetGoodsItem());
         }

@@ -134,6 +134,29 @@ public sealed class ItemEquipmentScenarioTests : IDisposable
     }
 
     [Fact]
+    public void SelectingARigPutsEveryFlagDownAndARigTheViewLacksLeavesTheShownOne()
+    {
+        var hands = ThePlayer.Logic<PlayerHandsLogicComponent>();
+        var view = ThePlayer.Entity.ViewPart!.GetComponent<PlayerHandsViewComponent>()!;
+        var shown = Assert.IsType<EmptyHandsController>(view.ShownHands);
+        hands.SetAnimatorFlag(ItemEquipmentConstants.ActionFlag, true);
+        hands.SetAnimatorFlag(ItemEquipmentConstants.GetPuttyFlag, true);
+        Assert.True(shown.GetAnimator()!.GetBool(ItemEquipmentConstants.ActionFlag));
+
+        hands.SelectHands<EmptyHandsController>();
+        Assert.False(hands.GetAnimatorFlag(ItemEquipmentConstants.ActionFlag));
+        Assert.False(hands.GetAnimatorFlag(ItemEquipmentConstants.GetPuttyFlag));
+        hands.SetAnimatorFlag(ItemEquipmentConstants.IdleFlag, true);
+        Assert.True(hands.GetAnimatorFlag(ItemEquipmentConstants.IdleFlag));
+
+        hands.SelectHands<AbsentRig>();
+        Assert.Equal(typeof(AbsentRig), hands.GetCurrentHandsType());
+        Assert.False(hands.GetAnimatorFlag(ItemEquipmentConstants.IdleFlag));
+        Assert.Same(shown, view.ShownHands);
+        Assert.True(shown.GetAnimator()!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void OnlyManagersInTheListAreFoundByType()
     {
         Assert.NotNull(Equipment.GetEquipmentManager<FurnitureEquipmentManager>());
@@ -202,5 +225,10 @@ public sealed class ItemEquipmentScenarioTests : IDisposable
         }
 
         protected override object? OnGetEquippedObject() => _held;
+    }
+
+    /// <summary>A rig that no hands below the player's view are.</summary>
+    private sealed class AbsentRig : BaseHandsController
+    {
     }
 }
