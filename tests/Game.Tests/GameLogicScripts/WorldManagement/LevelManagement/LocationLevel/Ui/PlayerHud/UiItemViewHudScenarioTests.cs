@@ -219,7 +219,23 @@ public sealed class UiItemViewHudScenarioTests : IDisposable
         Assert.Empty(_receiver.Take());
     }
 
-    public static TheoryData<PlayerHudButtonsMode, string, GoodsContainerItemInteractionType, Key, string> KeyRows => new()
+    [Fact]
+    public void APieceOfFurnitureInHandBringsUpTheMoveViewWhoseCancelPutsItAway()
+    {
+        Assert.True(TheFurnitureTools.TakeItem("shelf_metal_small"));
+        _session.RunFrames(2);
+        var view = View<UiFurnitureItemViewHud>();
+        Assert.True(view.IsShown);
+        Assert.False(View<UiEmptyHandsViewHud>().IsShown);
+
+        _session.Ui.Click(view.MoveView!.Transform.Find("CancelButton")!.GameObject);
+
+        Assert.False(TheFurnitureTools.Placing.IsActive);
+        Assert.True(View<UiEmptyHandsViewHud>().IsShown);
+        Assert.False(view.IsShown);
+    }
+
+        public static TheoryData<PlayerHudButtonsMode, string, GoodsContainerItemInteractionType, Key, string> KeyRows => new()
     {
         { PlayerHudButtonsMode.EmptyHands, "UseButton", NoFlags, Key.E, "UseCommand True" },
         { PlayerHudButtonsMode.EmptyHands, "ActionButton", NoFlags, Key.F, "SpecialActionCommand True" },
