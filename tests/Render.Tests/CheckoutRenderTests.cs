@@ -44,11 +44,7 @@ public sealed class CheckoutRenderTests : IDisposable
                 host.RunFrames(1);
             }
 
-            for (var frame = 0; GameManager.GetInstance().GetUiManager().Loader is { } loader && loader.RootObject.ActiveSelf; frame++)
-            {
-                Assert.True(frame < 3000, "the loading screen did not fade");
-                host.RunFrames(1);
-            }
+            LoaderFade.RunUntilGone(host);
 
             var location = LocationLevelManager.GetCurrent()!;
             var counter = location.GetController<CashCountersLevelLogicController>()!.Counters[0];

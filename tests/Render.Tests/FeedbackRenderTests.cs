@@ -40,11 +40,7 @@ public sealed class FeedbackRenderTests : IDisposable
                 host.RunFrames(1);
             }
 
-            for (var frame = 0; GameManager.GetInstance().GetUiManager().Loader is { } loader && loader.RootObject.ActiveSelf; frame++)
-            {
-                Assert.True(frame < 3000, "the loading screen did not fade");
-                host.RunFrames(1);
-            }
+            LoaderFade.RunUntilGone(host);
 
             var ui = GameManager.GetInstance().GetUiManager();
             var hud = ui.FindPanel<UiPlayerHudPanel>(UiPlayerHudPanel.PanelName)!;

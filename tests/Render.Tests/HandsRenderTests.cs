@@ -41,8 +41,7 @@ public sealed class HandsRenderTests : IDisposable
                 host.RunFrames(1);
             }
 
-            // Past the loading screen's fade.
-            host.RunFrames(240);
+            LoaderFade.RunUntilGone(host);
             var player = LocationLevelManager.GetCurrent()!.GetController<PlayerLevelLogicController>()!.GetPlayerEntity()!;
             var view = player.ViewPart!.GetComponent<PlayerHandsViewComponent>()!;
             var shown = Assert.IsType<EmptyHandsController>(view.ShownHands);

@@ -41,12 +41,7 @@ public sealed class HudRenderTests : IDisposable
                 host.RunFrames(1);
             }
 
-            // Past the loading screen's delay and fade, however fast the frames run.
-            for (var frame = 0; GameManager.GetInstance().GetUiManager().Loader is { } loader && loader.RootObject.ActiveSelf; frame++)
-            {
-                Assert.True(frame < 3000, "the loading screen did not fade");
-                host.RunFrames(1);
-            }
+            LoaderFade.RunUntilGone(host);
 
             host.RunFrames(2);
             host.Loop.ScreenshotPath = shot;

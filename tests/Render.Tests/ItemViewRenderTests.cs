@@ -42,11 +42,7 @@ public sealed class ItemViewRenderTests : IDisposable
                 host.RunFrames(1);
             }
 
-            for (var frame = 0; GameManager.GetInstance().GetUiManager().Loader is { } loader && loader.RootObject.ActiveSelf; frame++)
-            {
-                Assert.True(frame < 3000, "the loading screen did not fade");
-                host.RunFrames(1);
-            }
+            LoaderFade.RunUntilGone(host);
 
             var panel = GameManager.GetInstance().GetUiManager().FindPanel<UiPlayerHudPanel>(UiPlayerHudPanel.PanelName)!;
             var player = LocationLevelManager.GetCurrent()!.GetController<PlayerLevelLogicController>()!.GetPlayerEntity()!;

@@ -50,11 +50,7 @@ public sealed class MoneyShopRenderTests : IDisposable
             }
 
             var ui = GameManager.GetInstance().GetUiManager();
-            for (var frameCount = 0; ui.Loader is { } loader && loader.RootObject.ActiveSelf; frameCount++)
-            {
-                Assert.True(frameCount < 3000, "the loading screen did not fade");
-                host.RunFrames(1);
-            }
+            LoaderFade.RunUntilGone(host);
 
             var panel = ui.ShowPanel<UiPlayerHomeManagementPanel>(PlayerHudConstants.PlayerHomeManagementPanelName, null)!;
             var view = panel.ShopPanel!.ShopView!;

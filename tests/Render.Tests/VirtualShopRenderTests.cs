@@ -39,11 +39,7 @@ public sealed class VirtualShopRenderTests : IDisposable
             }
 
             var ui = GameManager.GetInstance().GetUiManager();
-            for (var frame = 0; ui.Loader is { } loader && loader.RootObject.ActiveSelf; frame++)
-            {
-                Assert.True(frame < 1200, "the loading screen did not go");
-                host.RunFrames(1);
-            }
+            LoaderFade.RunUntilGone(host);
 
             var cart = LocationLevelManager.GetCurrent()!.GetController<ShopLevelLogicController>()!.GetCartController()!;
             cart.AddItem(ItemBaseManager.GetItem("motoroil_1_small"));

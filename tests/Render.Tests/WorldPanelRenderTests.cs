@@ -45,8 +45,7 @@ public sealed class WorldPanelRenderTests : IDisposable
                 host.RunFrames(1);
             }
 
-            // Past the loading screen's fade.
-            host.RunFrames(240);
+            LoaderFade.RunUntilGone(host);
             camera = Camera.Main!;
             var eye = camera.Transform.Position;
             var (forward, right, up) = (camera.Transform.Forward, camera.Transform.Right, camera.Transform.Up);
