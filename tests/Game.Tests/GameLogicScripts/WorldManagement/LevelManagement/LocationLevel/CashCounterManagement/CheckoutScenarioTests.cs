@@ -308,8 +308,6 @@ public sealed class CheckoutScenarioTests : IDisposable
         }
 
         Assert.InRange(cash / (float)services, 0.68f, 0.82f);
-        // So many services level the shop up, and the level-up dialog is not in the game yet.
-        Assert.All(_session.TakeErrors(), error => Assert.Contains("ShopLevelUpRewardDialog", error, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -31,6 +31,7 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PoolControl
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.RoomPortalSystem;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.SceneSetupManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Dialogs;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
 
 namespace Game.Tests.GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
@@ -162,15 +163,13 @@ public sealed class LocationLevelScenarioTests : IDisposable
         EventBus.Raise(ShopManagementConstants.LevelUpEvent, 2);
         PlayerBalanceManager.GetInstance().AddPurchasedMoney(500);
 
-        // The level-up dialog is not built yet; asking for it by name is what the shop does.
-        Assert.Equal(["The view ShopLevelUpRewardDialog has no object template"], _session.TakeErrors());
+        Assert.Equal(2, _session.Game.GetUiManager().FindDialog<UiShopLevelUpRewardDialog>(LocationLevelConstants.ShopLevelUpRewardDialogName)!.Level);
         Assert.Equal(500f, _session.Game.GetUiManager().FindDialog<UiInAppPurchaseCompletedDialog>(LocationLevelConstants.InAppPurchaseCompletedDialogName)!.IncomeAmount);
 
         // Leaving the shop drops the controller's subscriptions: in the apartment nothing answers a level-up.
         Visit(LocationLevelConstants.ApartmentLevelTemplateName);
         EventBus.Raise(ShopManagementConstants.LevelUpEvent, 3);
         Assert.DoesNotContain(EventBus.LiveOwners, live => live.Owner == rewards);
-        Assert.Single(_session.TakeErrors());
     }
 
     [Fact]

@@ -17,7 +17,6 @@ namespace Game.Tests.GameLogicScripts.WorldManagement.LevelManagement.LocationLe
 /// <summary>The shop's economy in a running game: its save, its open state with the day, its licences and its new days.</summary>
 public sealed class ShopScenarioTests : IDisposable
 {
-    private const string NoLevelUpDialogError = "The view ShopLevelUpRewardDialog has no object template";
 
     private static readonly string[] DayMessages =
     [
@@ -156,7 +155,6 @@ public sealed class ShopScenarioTests : IDisposable
         Assert.Equal(bought ? [.. BasicCare, .. EngineService] : BasicCare, Assortment);
         Assert.Equal(bought ? ["lic_basic_care", id] : ["lic_basic_care"], licenses.OwnedLicenseIds);
         Assert.Equal(bought ? 2 : 1, licenses.GetOwnedLicenseCount());
-        Assert.Equal(Enumerable.Repeat(NoLevelUpDialogError, level - 1), _session.TakeErrors());
     }
 
     [Fact]
@@ -180,7 +178,6 @@ public sealed class ShopScenarioTests : IDisposable
         Assert.Equal("Lighting & Electrics #3", licenses.GetLicenseDisplayName(licenses.GetAllLicenses()[2]));
         Assert.Equal(ShopGoodsLicenseStatus.LockedAndHidden, ShopGoodsLicenseHelpers.GetLicenseStatus(licenses.GetAllLicenses()[3]));
         Assert.Equal(ShopGoodsLicenseStatus.Owned, ShopGoodsLicenseHelpers.GetLicenseStatus(licenses.GetAllLicenses()[2]));
-        Assert.Equal(Enumerable.Repeat(NoLevelUpDialogError, 4), _session.TakeErrors());
     }
 
     [Fact]

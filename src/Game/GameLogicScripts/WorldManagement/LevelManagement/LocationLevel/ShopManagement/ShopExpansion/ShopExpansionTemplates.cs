@@ -1,3 +1,4 @@
+using CoreScripts.DataManagement;
 using Engine.Json;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopExpansion;
@@ -8,4 +9,20 @@ public sealed class ShopExpansionTemplates
     public ShopExpansionTemplates(JsonNode json) => Json = json;
 
     public JsonNode Json { get; }
+
+    /// <summary>The 0-based positions, in their kind's list ("shop" or "storage"), of the rooms that unlock at exactly this level.</summary>
+    public List<int> RoomIndicesUnlockedAt(string kind, int level)
+    {
+        var rooms = Json.GetNodeList(kind);
+        var indices = new List<int>();
+        for (var i = 0; i < rooms.Count; i++)
+        {
+            if (rooms[i].GetInt(ShopManagementConstants.LicenseUnlockLevelKey) == level)
+            {
+                indices.Add(i);
+            }
+        }
+
+        return indices;
+    }
 }

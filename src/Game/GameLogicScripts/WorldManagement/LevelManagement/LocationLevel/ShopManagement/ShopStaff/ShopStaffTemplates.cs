@@ -1,3 +1,4 @@
+using CoreScripts.DataManagement;
 using Engine.Json;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopStaff;
@@ -8,4 +9,8 @@ public sealed class ShopStaffTemplates
     public ShopStaffTemplates(JsonNode json) => Json = json;
 
     public JsonNode Json { get; }
+
+    /// <summary>Whether some post of the shop asks for exactly this shop level.</summary>
+    public bool OpensPostAt(int shopLevel) =>
+        Json.GetNodeList(ShopManagementConstants.ItemsKey).Exists(item => item.GetInt(ShopManagementConstants.StaffRequiredShopLevelKey) == shopLevel);
 }

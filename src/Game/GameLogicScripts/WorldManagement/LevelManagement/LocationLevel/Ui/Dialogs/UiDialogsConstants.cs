@@ -26,6 +26,14 @@ public static class UiDialogsConstants
     public static readonly string[] KeySoundNames = ["terminal_beep_sound_1", "terminal_beep_sound_2", "terminal_beep_sound_3"];
 
     public const string ChangesAppliedKey = "ui-note_changes_applied";
+    public const string NewLicenseKey = "ui-new_license";
+    public const string NewEmployeeKey = "ui-new_employee";
+    public const string NewStoreAreaKey = "ui-new_store_area";
+    public const string NewStorageAreaKey = "ui-new_storage_area";
+
+    /// <summary>A reward line's caption followed by the numbers of the rooms it names.</summary>
+    public const string RewardLineFormat = "{0} {1}";
+    public const string LevelNumberFormat = "{0}";
     public const string EnterRecommendedPriceKey = "ui-tut_enter_recommended_price";
 
     /// <summary>The tutorial steps at which the price dialog points at its edit and save buttons.</summary>

@@ -1,0 +1,10 @@
+using Engine.Localization;
+
+namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Dialogs;
+
+/// <summary>Tells that the level opens a staff post.</summary>
+public sealed class EmployeeUnlockRevealStep(UiShopLevelUpRewardItemView? line, bool unlocked, float delay)
+    : LevelUpRewardRevealStep(line, unlocked, delay)
+{
+    protected override string GetText() => LocalizationTable.Get(UiDialogsConstants.NewEmployeeKey);
+}
