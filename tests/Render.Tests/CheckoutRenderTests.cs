@@ -60,7 +60,7 @@ public sealed class CheckoutRenderTests : IDisposable
                 new(ItemBaseManager.GetItem("spark_plug_set"), 1, 14f),
             ]));
             RunSeconds(host, 0.3f);
-            beltShot = Shoot(host, "checkout-belt.png");
+            beltShot = WindowShot.Take(host, "checkout-belt.png");
             var camera = location.GetController<PlayerLevelLogicController>()!.GetPlayerEntity()!.GetLogicComponent<PlayerCameraLogicComponent>()!.GetMainCamera()!;
             units = [.. counter.GetBelt().GetSpawnedGoods().Select(unit =>
             {
@@ -88,10 +88,10 @@ public sealed class CheckoutRenderTests : IDisposable
             }
 
             RunSeconds(host, 0.8f);
-            dialogShot = Shoot(host, "checkout-change-dialog.png");
+            dialogShot = WindowShot.Take(host, "checkout-change-dialog.png");
             var dialog = GameManager.GetInstance().GetUiManager().FindDialog<UiPlayerShopCashChangeDialog>(UiPlayerShopCashChangeDialog.DialogName)!;
-            note = Rect(dialog.GameObject, "Window/Banknote2/Picture");
-            due = Rect(dialog.GameObject, "Window/DueValue");
+            note = WindowShot.WidgetRect(dialog.GameObject, "Window/Banknote2/Picture");
+            due = WindowShot.WidgetRect(dialog.GameObject, "Window/DueValue");
         }
         finally
         {
@@ -113,18 +113,6 @@ public sealed class CheckoutRenderTests : IDisposable
         Assert.True(Math.Max(noteColour.R, Math.Max(noteColour.G, noteColour.B)) - Math.Min(noteColour.R, Math.Min(noteColour.G, noteColour.B)) > 30, $"the note at {note} is not coloured: {noteColour}");
         Assert.True(YellowPixels(dialogShot, due) > 30, $"the change due is missing at {due}");
     }
-
-    private static PngImage Shoot(EngineHost host, string name)
-    {
-        var path = Path.Combine(GameProcess.ArtifactsDirectory(), name);
-        File.Delete(path);
-        host.Loop.ScreenshotPath = path;
-        host.Loop.RunFrame();
-        return PngImage.Load(path);
-    }
-
-    private static UiRectangle Rect(GameObject root, string path) =>
-        root.Transform.Find(path)!.GameObject.GetComponent<UiWidget>()!.ScreenRect;
 
     private static int YellowPixels(PngImage image, UiRectangle rect)
     {

@@ -50,16 +50,16 @@ public sealed class FeedbackRenderTests : IDisposable
             TutorialSteps.TipProgress = 0.5f;
             EventBus.Raise(TutorialConstants.TutorialTipChangedEvent, TutorialSteps.CurrentTipKey);
             RunSeconds(host, 0.7f);
-            hudShot = Shoot(host, "feedback-hud.png");
-            body = Rect(queued.GameObject, "NotificationBody");
-            text = Rect(queued.GameObject, "NotificationBody/NotificationText");
-            balance = Rect(hud.GameObject, "SafeArea/ShopStats/Balance/BalanceText");
-            fill = Rect(hud.GameObject, "SafeArea/TutorialHud/TutorialTip/TipFill");
+            hudShot = WindowShot.Take(host, "feedback-hud.png");
+            body = WindowShot.WidgetRect(queued.GameObject, "NotificationBody");
+            text = WindowShot.WidgetRect(queued.GameObject, "NotificationBody/NotificationText");
+            balance = WindowShot.WidgetRect(hud.GameObject, "SafeArea/ShopStats/Balance/BalanceText");
+            fill = WindowShot.WidgetRect(hud.GameObject, "SafeArea/TutorialHud/TutorialTip/TipFill");
 
             var dialog = UiTutorialDialog.ShowShortDialog("Order supplies", "Open the catalogue with its button on the top bar.", UiTutorialDialog.NoNextStep)!;
             RunSeconds(host, 0.8f);
-            dialogShot = Shoot(host, "feedback-tutorial-dialog.png");
-            title = Rect(dialog.GameObject, "Window/Title");
+            dialogShot = WindowShot.Take(host, "feedback-tutorial-dialog.png");
+            title = WindowShot.WidgetRect(dialog.GameObject, "Window/Title");
         }
         finally
         {
@@ -81,18 +81,6 @@ public sealed class FeedbackRenderTests : IDisposable
 
         Assert.True(BrightPixels(dialogShot, title) > 60, $"the tutorial message's title is missing at {title}");
     }
-
-    private static PngImage Shoot(EngineHost host, string name)
-    {
-        var path = Path.Combine(GameProcess.ArtifactsDirectory(), name);
-        File.Delete(path);
-        host.Loop.ScreenshotPath = path;
-        host.Loop.RunFrame();
-        return PngImage.Load(path);
-    }
-
-    private static UiRectangle Rect(GameObject root, string path) =>
-        root.Transform.Find(path)!.GameObject.GetComponent<UiWidget>()!.ScreenRect;
 
     private static int BrightPixels(PngImage image, UiRectangle rect)
     {
