@@ -37,11 +37,7 @@ public sealed class CustomersRenderTests : IDisposable
         var options = new HostOptions { DataDirectory = _dataDirectory, Seed = 3 };
         using var host = new EngineHost(options, RaylibDisplay.Open("customers"), GameManager.CreateInScene);
         MaterialRegistry.LoadShared();
-        for (var frame = 0; WorldManager.FindInstance()?.GetLevelManager().CurrentState is not PlayingLevelState; frame++)
-        {
-            Assert.True(frame < 1200, "the shop did not load");
-            host.RunFrames(1);
-        }
+        WindowedGame.RunUntilPlaying(host);
 
         EngineTime.TimeScale = 10f;
         host.RunFrames(30);

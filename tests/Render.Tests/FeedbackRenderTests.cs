@@ -34,13 +34,9 @@ public sealed class FeedbackRenderTests : IDisposable
             var options = new HostOptions { DataDirectory = _dataDirectory, Seed = 1 };
             using var host = new EngineHost(options, RaylibDisplay.Open("feedback", 1280, 720), GameManager.CreateInScene);
             MaterialRegistry.LoadShared();
-            for (var frame = 0; WorldManager.FindInstance()?.GetLevelManager().CurrentState is not PlayingLevelState; frame++)
-            {
-                Assert.True(frame < 1200, "the shop did not load");
-                host.RunFrames(1);
-            }
+            WindowedGame.RunUntilPlaying(host);
 
-            LoaderFade.RunUntilGone(host);
+            WindowedGame.RunUntilLoaderGone(host);
 
             var ui = GameManager.GetInstance().GetUiManager();
             var hud = ui.FindPanel<UiPlayerHudPanel>(UiPlayerHudPanel.PanelName)!;

@@ -33,11 +33,7 @@ public sealed class FurniturePreviewRenderTests : IDisposable
         var options = new HostOptions { DataDirectory = _dataDirectory, Seed = 1 };
         using var host = new EngineHost(options, RaylibDisplay.Open("furniture preview"), GameManager.CreateInScene);
         MaterialRegistry.LoadShared();
-        for (var frame = 0; WorldManager.FindInstance()?.GetLevelManager().CurrentState is not PlayingLevelState; frame++)
-        {
-            Assert.True(frame < 1200, "the shop did not load");
-            host.RunFrames(1);
-        }
+        WindowedGame.RunUntilPlaying(host);
 
         EngineTime.TimeScale = 10f;
         host.RunFrames(30);

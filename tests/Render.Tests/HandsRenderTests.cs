@@ -35,13 +35,9 @@ public sealed class HandsRenderTests : IDisposable
             var options = new HostOptions { DataDirectory = _dataDirectory, Seed = 1 };
             using var host = new EngineHost(options, RaylibDisplay.Open("hands"), GameManager.CreateInScene);
             MaterialRegistry.LoadShared();
-            for (var frame = 0; WorldManager.FindInstance()?.GetLevelManager().CurrentState is not PlayingLevelState; frame++)
-            {
-                Assert.True(frame < 1200, "the shop did not load");
-                host.RunFrames(1);
-            }
+            WindowedGame.RunUntilPlaying(host);
 
-            LoaderFade.RunUntilGone(host);
+            WindowedGame.RunUntilLoaderGone(host);
             var player = LocationLevelManager.GetCurrent()!.GetController<PlayerLevelLogicController>()!.GetPlayerEntity()!;
             var view = player.ViewPart!.GetComponent<PlayerHandsViewComponent>()!;
             var shown = Assert.IsType<EmptyHandsController>(view.ShownHands);

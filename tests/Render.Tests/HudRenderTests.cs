@@ -35,13 +35,9 @@ public sealed class HudRenderTests : IDisposable
             var options = new HostOptions { DataDirectory = _dataDirectory, Seed = 1 };
             using var host = new EngineHost(options, RaylibDisplay.Open("hud", width, height), GameManager.CreateInScene);
             MaterialRegistry.LoadShared();
-            for (var frame = 0; WorldManager.FindInstance()?.GetLevelManager().CurrentState is not PlayingLevelState; frame++)
-            {
-                Assert.True(frame < 1200, "the shop did not load");
-                host.RunFrames(1);
-            }
+            WindowedGame.RunUntilPlaying(host);
 
-            LoaderFade.RunUntilGone(host);
+            WindowedGame.RunUntilLoaderGone(host);
 
             host.RunFrames(2);
             host.Loop.ScreenshotPath = shot;

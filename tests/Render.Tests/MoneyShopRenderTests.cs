@@ -50,7 +50,7 @@ public sealed class MoneyShopRenderTests : IDisposable
             }
 
             var ui = GameManager.GetInstance().GetUiManager();
-            LoaderFade.RunUntilGone(host);
+            WindowedGame.RunUntilLoaderGone(host);
 
             var panel = ui.ShowPanel<UiPlayerHomeManagementPanel>(PlayerHudConstants.PlayerHomeManagementPanelName, null)!;
             var view = panel.ShopPanel!.ShopView!;

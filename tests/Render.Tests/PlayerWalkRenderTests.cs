@@ -35,11 +35,7 @@ public sealed class PlayerWalkRenderTests : IDisposable
             // The host's scripted devices stand in for the real keyboard and mouse.
             var keyboard = (HeadlessKeyboard)EngineInput.Keyboard;
             var mouse = (HeadlessMouse)EngineInput.Mouse;
-            for (var frame = 0; WorldManager.FindInstance()?.GetLevelManager().CurrentState is not PlayingLevelState; frame++)
-            {
-                Assert.True(frame < 1200, "the shop did not load");
-                host.RunFrames(1);
-            }
+            WindowedGame.RunUntilPlaying(host);
 
             // Past the loading screen's fade, in few drawn frames so that the window's neighbours keep their time.
             EngineTime.TimeScale = 10f;

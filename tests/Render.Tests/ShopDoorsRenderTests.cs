@@ -34,11 +34,7 @@ public sealed class ShopDoorsRenderTests : IDisposable
         using (var host = new EngineHost(options, RaylibDisplay.Open("shop doors"), GameManager.CreateInScene))
         {
             MaterialRegistry.LoadShared();
-            for (var frame = 0; WorldManager.FindInstance()?.GetLevelManager().CurrentState is not PlayingLevelState; frame++)
-            {
-                Assert.True(frame < 1200, "the shop did not load");
-                host.RunFrames(1);
-            }
+            WindowedGame.RunUntilPlaying(host);
 
             EngineTime.TimeScale = 10f;
             host.RunFrames(30);

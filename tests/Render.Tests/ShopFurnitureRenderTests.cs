@@ -31,11 +31,7 @@ public sealed class ShopFurnitureRenderTests : IDisposable
         using (var host = new EngineHost(options, RaylibDisplay.Open("shop furniture"), GameManager.CreateInScene))
         {
             MaterialRegistry.LoadShared();
-            for (var frame = 0; WorldManager.FindInstance()?.GetLevelManager().CurrentState is not PlayingLevelState; frame++)
-            {
-                Assert.True(frame < 1200, "the shop did not load");
-                host.RunFrames(1);
-            }
+            WindowedGame.RunUntilPlaying(host);
 
             // Past the loading screen's fade, in few drawn frames so that the window's neighbours keep their time.
             EngineTime.TimeScale = 10f;

@@ -43,11 +43,7 @@ public sealed class ShopShelfRenderTests : IDisposable
         using (var host = new EngineHost(options, RaylibDisplay.Open("shop shelf"), GameManager.CreateInScene))
         {
             MaterialRegistry.LoadShared();
-            for (var frame = 0; WorldManager.FindInstance()?.GetLevelManager().CurrentState is not PlayingLevelState; frame++)
-            {
-                Assert.True(frame < 1200, "the shop did not load");
-                host.RunFrames(1);
-            }
+            WindowedGame.RunUntilPlaying(host);
 
             EngineTime.TimeScale = 10f;
             host.RunFrames(30);

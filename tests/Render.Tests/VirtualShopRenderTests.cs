@@ -32,14 +32,10 @@ public sealed class VirtualShopRenderTests : IDisposable
         using (var host = new EngineHost(options, RaylibDisplay.Open("supplies"), GameManager.CreateInScene))
         {
             MaterialRegistry.LoadShared();
-            for (var frame = 0; WorldManager.FindInstance()?.GetLevelManager().CurrentState is not PlayingLevelState; frame++)
-            {
-                Assert.True(frame < 1200, "the shop did not load");
-                host.RunFrames(1);
-            }
+            WindowedGame.RunUntilPlaying(host);
 
             var ui = GameManager.GetInstance().GetUiManager();
-            LoaderFade.RunUntilGone(host);
+            WindowedGame.RunUntilLoaderGone(host);
 
             var cart = LocationLevelManager.GetCurrent()!.GetController<ShopLevelLogicController>()!.GetCartController()!;
             cart.AddItem(ItemBaseManager.GetItem("motoroil_1_small"));

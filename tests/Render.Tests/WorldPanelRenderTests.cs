@@ -39,13 +39,9 @@ public sealed class WorldPanelRenderTests : IDisposable
             var options = new HostOptions { DataDirectory = _dataDirectory, Seed = 1 };
             using var host = new EngineHost(options, RaylibDisplay.Open("world panel"), GameManager.CreateInScene);
             MaterialRegistry.LoadShared();
-            for (var frame = 0; WorldManager.FindInstance()?.GetLevelManager().CurrentState is not PlayingLevelState; frame++)
-            {
-                Assert.True(frame < 1200, "the shop did not load");
-                host.RunFrames(1);
-            }
+            WindowedGame.RunUntilPlaying(host);
 
-            LoaderFade.RunUntilGone(host);
+            WindowedGame.RunUntilLoaderGone(host);
             camera = Camera.Main!;
             var eye = camera.Transform.Position;
             var (forward, right, up) = (camera.Transform.Forward, camera.Transform.Right, camera.Transform.Up);
