@@ -69,7 +69,7 @@ public sealed class ShopLevelLogicController : LevelLogicController
         _cartController = new ShopCartController(saveModel.Cart, this);
         _licenseController = new ShopGoodsLicenseController(shopTemplate.Licenses, saveModel.Licenses, _experienceController);
         _assortmentController = new ShopAssortmentController(this, _licenseController, saveModel.Assortment);
-        _invoiceController = new ShopInvoiceController(shopTemplate.Invoices, saveModel.Invoices);
+        _invoiceController = new ShopInvoiceController(shopTemplate.Invoices, saveModel.Invoices, _experienceController, static () => Clock.GetDay());
         _staffController = new ShopStaffController(shopTemplate.Staff, saveModel.Staff);
         _dailyStatsController = new ShopDailyStatsController(saveModel.DailyStats);
 

@@ -113,7 +113,6 @@ public static class ShopManagementConstants
     public const string NewDaySinceLastVisitMessage = "The shop catches up on the days since the last visit";
     public const string DayChangedMessage = "The shop starts day {0}";
     public const string DailyDataResetMessage = "The shop's day starts afresh: statistics zeroed, supplier costs re-rolled";
-    public const string DailyInvoicesIssuedMessage = "The shop is given the day's rent and energy invoices";
     public const string DailySalariesChargedMessage = "The shop pays the day's salaries";
     public const string SalaryChargedFlagClearedMessage = "The shop's salaries are due again";
     public const string LicenseAlreadyOwnedMessage = "The licence {0} is owned already; it is not bought again";

@@ -20,8 +20,7 @@ public sealed class ShopScenarioTests : IDisposable
 
     private static readonly string[] DayMessages =
     [
-        ShopManagementConstants.NewDaySinceLastVisitMessage, ShopManagementConstants.DailyInvoicesIssuedMessage,
-        ShopManagementConstants.DailySalariesChargedMessage, ShopManagementConstants.SalaryChargedFlagClearedMessage,
+        ShopManagementConstants.NewDaySinceLastVisitMessage, ShopManagementConstants.DailySalariesChargedMessage, ShopManagementConstants.SalaryChargedFlagClearedMessage,
         ShopManagementConstants.DailyDataResetMessage,
     ];
 
@@ -81,7 +80,7 @@ public sealed class ShopScenarioTests : IDisposable
             "\"shop_cart_controller_save_model\":{}," +
             "\"shop_goods_license_controller_save_model\":{\"owned_license_ids\":[\"lic_basic_care\"]}," +
             "\"shop_assortment_controller_save_model\":{}," +
-            "\"shop_invoice_controller_save_model\":{}," +
+            "\"shop_invoice_controller_save_model\":{\"last_invoice_id\":0}," +
             "\"shop_staff_controller_save_model\":{}," +
             "\"shop_daily_stats_controller_save_model\":{\"income\":0,\"supply_expenses\":0,\"upgrades_expenses\":0,\"salary_expenses\":0,\"rent_expenses\":0," +
             "\"bills_expenses\":0,\"visitors_count\":0,\"happy_visitors_count\":0,\"confused_visitors_count\":0,\"upset_visitors_count\":0}," +
@@ -197,8 +196,9 @@ public sealed class ShopScenarioTests : IDisposable
             Clock.StartNextDay();
 
             Assert.Equal(
-                [$"The shop starts day {day}", ShopManagementConstants.DailyDataResetMessage, ShopManagementConstants.DailyInvoicesIssuedMessage, ShopManagementConstants.SalaryChargedFlagClearedMessage],
+                [$"The shop starts day {day}", ShopManagementConstants.DailyDataResetMessage, ShopManagementConstants.SalaryChargedFlagClearedMessage],
                 TakeDayMessages());
+            Assert.Equal(2 * (day - 1), Shop.GetInvoiceController()!.Invoices.Count);
             Assert.Equal((0, 0), (stats.GetVisitorsCount(), stats.GetConfusedVisitorsCount()));
             var changes = prices.GetDailyCostChanges();
             Assert.InRange(changes.Count, 1, 4);
@@ -236,11 +236,11 @@ public sealed class ShopScenarioTests : IDisposable
 
         Assert.Equal(
             [
-                ShopManagementConstants.NewDaySinceLastVisitMessage, ShopManagementConstants.DailyInvoicesIssuedMessage,
-                ShopManagementConstants.DailySalariesChargedMessage, ShopManagementConstants.SalaryChargedFlagClearedMessage,
-                ShopManagementConstants.DailyDataResetMessage,
+                ShopManagementConstants.NewDaySinceLastVisitMessage, ShopManagementConstants.DailySalariesChargedMessage,
+                ShopManagementConstants.SalaryChargedFlagClearedMessage, ShopManagementConstants.DailyDataResetMessage,
             ],
             TakeDayMessages());
+        Assert.Equal([(4, "rent"), (4, "energy")], Shop.GetInvoiceController()!.Invoices.Select(i => (i.ReceivingDay, i.Template.Id)));
         Assert.InRange(Shop.GetGoodsPriceController()!.GetDailyCostChanges().Count, 1, 4);
         Assert.Single(PriceChangeDialogs());
     }

@@ -1,11 +1,13 @@
+using CoreScripts.DataManagement;
 using Engine.Json;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopInvoice;
 
-/// <summary>The "shop_invoices" block of a shop template: the daily rent and energy invoices. Its records are read by the controller that uses them; until then the block is kept as given.</summary>
+/// <summary>The "shop_invoices" block of a shop template: its invoice kinds in data order.</summary>
 public sealed class PlayerShopInvoiceTemplates
 {
-    public PlayerShopInvoiceTemplates(JsonNode json) => Json = json;
+    public PlayerShopInvoiceTemplates(JsonNode json) =>
+        Items = json.GetNodeList(ShopManagementConstants.ItemsKey).ConvertAll(item => new PlayerShopInvoiceTemplate(item));
 
-    public JsonNode Json { get; }
+    public IReadOnlyList<PlayerShopInvoiceTemplate> Items { get; }
 }
