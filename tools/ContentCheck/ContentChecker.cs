@@ -13,6 +13,7 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContai
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CustomersManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopExpansion;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopExperience;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopLicense;
 
@@ -120,8 +121,8 @@ public sealed class ContentChecker
     private void CheckPaths()
     {
         var paths = File(ReferencesNames.Paths);
-        CheckKeys("Paths.json", string.Empty, paths, [ReferenceDataConstants.PrefabsMember, ReferenceDataConstants.MaterialsMember, ReferenceDataConstants.SoundsMember]);
-        foreach (var member in new[] { ReferenceDataConstants.PrefabsMember, ReferenceDataConstants.MaterialsMember, ReferenceDataConstants.SoundsMember })
+        CheckKeys("Paths.json", string.Empty, paths, ResourcePathsManager.Fields.Keys);
+        foreach (var member in ResourcePathsManager.Fields.Keys)
         {
             if (!paths.IsNull && paths[member] is not { IsObject: true })
             {
@@ -190,7 +191,7 @@ public sealed class ContentChecker
     {
         foreach (var (member, record) in File(ReferencesNames.ScenesData).Fields)
         {
-            CheckKeys("ScenesData.json", member, record, [ReferenceDataConstants.SceneNameKey, ReferenceDataConstants.SceneTypeKey]);
+            CheckKeys("ScenesData.json", member, record, SceneData.Fields.Keys);
             var name = record.GetString(ReferenceDataConstants.SceneNameKey);
             var type = record.GetString(ReferenceDataConstants.SceneTypeKey);
             if (name.Length == 0)
@@ -277,7 +278,7 @@ public sealed class ContentChecker
                 continue;
             }
 
-            CheckKeys(fileName, string.Empty, houseFile, [HouseConstants.RoomsKey, HouseConstants.DoorsAndWindowsKey]);
+            CheckKeys(fileName, string.Empty, houseFile, HouseReferenceFile.Fields.Keys);
             var rooms = houseFile.GetNode(HouseConstants.RoomsKey);
             var doorsAndWindows = record.GetString(HouseConstants.DoorsAndWindowsTemplateKey);
             if (!houseFile.GetNode(HouseConstants.DoorsAndWindowsKey).TryGetNode(doorsAndWindows, out var doorsEntry))
@@ -310,7 +311,7 @@ public sealed class ContentChecker
                     continue;
                 }
 
-                CheckKeys(fileName, $"{HouseConstants.RoomsKey}.{roomId}", roomEntry, [HouseConstants.RoomSurfacesKey, HouseConstants.RoomFurnitureKey]);
+                CheckKeys(fileName, $"{HouseConstants.RoomsKey}.{roomId}", roomEntry, HouseReferenceRoom.Fields.Keys);
                 CheckRoomEntry(fileName, roomId, roomEntry, room, at, items, materials);
             }
 
@@ -540,6 +541,31 @@ public sealed class ContentChecker
             }
 
             CheckCustomers(file, member, shop.GetNode(ShopManagementConstants.ShopCustomersKey));
+            CheckExpansions(file, $"{member}.{ShopManagementConstants.ShopExpansionsKey}", shop.GetNode(ShopManagementConstants.ShopExpansionsKey));
+        }
+    }
+
+    private void CheckExpansions(string file, string at, JsonNode block)
+    {
+        CheckKeys(file, at, block, ShopExpansionTemplates.Fields.Keys);
+        foreach (var (list, known) in new[]
+        {
+            (ShopExpansionConstants.ShopRoomExpansionsKey, ShopRoomExpansionTemplate.Fields.Keys),
+            (ShopExpansionConstants.StorageRoomExpansionsKey, ShopRoomExpansionTemplate.Fields.Keys),
+            (ShopExpansionConstants.SignboardExpansionsKey, ShopSignboardExpansionTemplate.Fields.Keys),
+        })
+        {
+            var expansions = block.GetNodeList(list);
+            for (var i = 0; i < expansions.Count; i++)
+            {
+                var expansionAt = $"{at}.{list}[{i}]";
+                CheckKeys(file, expansionAt, expansions[i], known);
+                var windows = expansions[i].GetNodeList(ShopExpansionConstants.FrontWindowsUpgradeTemplatesKey);
+                for (var w = 0; w < windows.Count; w++)
+                {
+                    CheckKeys(file, $"{expansionAt}.{ShopExpansionConstants.FrontWindowsUpgradeTemplatesKey}[{w}]", windows[w], FrontWindowUpgradeTemplate.Fields.Keys);
+                }
+            }
         }
     }
 

@@ -103,6 +103,22 @@ public sealed class ContentCheckerTests : IDisposable
         "LevelTemplatesData.json: shop_1.shop_location_level_properties.shop_sign: unknown field")]
     [InlineData("GameData/GameSettingsPresets.json", "\"music_on\": true", "\"music_is_on\": true",
         "GameSettingsPresets.json: android_default.sound_settings.music_is_on: unknown field")]
+    [InlineData("GameData/Paths.json", "\"prefabs\": {", "\"meshes\": {}, \"prefabs\": {",
+        "Paths.json: meshes: unknown field")]
+    [InlineData("GameData/ScenesData.json", "\"shop_1_scene\": {\"scene_name\": \"shop_1_scene\",", "\"shop_1_scene\": {\"scene_name\": \"shop_1_scene\", \"scene_kind\": \"shop\",",
+        "ScenesData.json: shop_1_scene.scene_kind: unknown field")]
+    [InlineData("GameData/shop_1_house_ref.json", "\"rooms\": {", "\"windows\": {}, \"rooms\": {",
+        "shop_1_house_ref.json: windows: unknown field")]
+    [InlineData("GameData/shop_1_house_ref.json", "\"surfaces\": {\"start\": {\"ceiling\"", "\"decals\": {}, \"surfaces\": {\"start\": {\"ceiling\"",
+        "shop_1_house_ref.json: rooms.sales_room.decals: unknown field")]
+    [InlineData("GameData/ShopsData.json", "\"shop_expansions\": {", "\"shop_expansions\": {\"garage\": [],",
+        "ShopsData.json: shop_1_shop.shop_expansions.garage: unknown field")]
+    [InlineData("GameData/ShopsData.json", "\"target_room_id\": \"shop_ext_1_room\"", "\"target_room\": \"shop_ext_1_room\"",
+        "ShopsData.json: shop_1_shop.shop_expansions.shop[0].target_room: unknown field")]
+    [InlineData("GameData/ShopsData.json", "{\"id\": \"hp_front_window_north\", \"upgrade_level\": 1}", "{\"id\": \"hp_front_window_north\", \"level\": 1}",
+        "ShopsData.json: shop_1_shop.shop_expansions.shop[0].front_windows_upgrade_templates[0].level: unknown field")]
+    [InlineData("GameData/ShopsData.json", "\"upgrade_level\": 1, \"front_windows", "\"upgrade_level\": 1, \"text_length\": 12, \"front_windows",
+        "ShopsData.json: shop_1_shop.shop_expansions.signboard[0].text_length: unknown field")]
     public void ADanglingOrUnknownNameIsReportedWithItsFileAndField(string file, string find, string replace, string expected)
     {
         var path = Path.Combine(_content, file);

@@ -15,6 +15,12 @@ public sealed class ResourcePathsManager
     private static readonly Dictionary<string, string> MaterialPaths = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, string> SoundPaths = new(StringComparer.Ordinal);
 
+    /// <summary>The members of "Paths.json", each a map from key to resource path read into its own map.</summary>
+    public static readonly JsonFieldTable<ResourcePathsManager> Fields = new JsonFieldTable<ResourcePathsManager>()
+        .Value(ReferenceDataConstants.PrefabsMember, ReadMember, (_, entries) => Fill(entries, ObjectTemplatePaths))
+        .Value(ReferenceDataConstants.MaterialsMember, ReadMember, (_, entries) => Fill(entries, MaterialPaths))
+        .Value(ReferenceDataConstants.SoundsMember, ReadMember, (_, entries) => Fill(entries, SoundPaths));
+
     static ResourcePathsManager() => GameStatics.Registry.Register(Clear);
 
     public static IReadOnlyDictionary<string, string> TemplatePaths => ObjectTemplatePaths;
@@ -29,10 +35,7 @@ public sealed class ResourcePathsManager
         // The game's own components can then be named by the templates these paths lead to.
         ComponentRegistry.RegisterAssembly(typeof(ResourcePathsManager).Assembly);
 
-        var root = ReferencesArchive.ReadReferenceJson(ReferencesNames.Paths);
-        Fill(root, ReferenceDataConstants.PrefabsMember, ObjectTemplatePaths, !root.IsNull);
-        Fill(root, ReferenceDataConstants.MaterialsMember, MaterialPaths, !root.IsNull);
-        Fill(root, ReferenceDataConstants.SoundsMember, SoundPaths, !root.IsNull);
+        Fields.Read(this, ReferencesArchive.ReadReferenceJson(ReferencesNames.Paths));
     }
 
     /// <summary>A new instance of the template at the top of the scene, with the template's own transform.</summary>
@@ -143,18 +146,24 @@ public sealed class ResourcePathsManager
         SoundPaths.Clear();
     }
 
-    private static void Fill(JsonNode root, string member, Dictionary<string, string> map, bool fileLoaded)
+    // A missing file (a null root) is logged by the archive; a member missing from a file that loaded is logged here.
+    private static JsonNode ReadMember(JsonNode root, string member)
     {
-        if (!root.TryGetField(member, out var entries) || !entries.IsObject)
+        if (root.TryGetField(member, out var entries) && entries.IsObject)
         {
-            if (fileLoaded)
-            {
-                Log.Error(ReferenceDataConstants.PathsMemberMissingMessage, member);
-            }
-
-            return;
+            return entries;
         }
 
+        if (!root.IsNull)
+        {
+            Log.Error(ReferenceDataConstants.PathsMemberMissingMessage, member);
+        }
+
+        return JsonNode.CreateObject();
+    }
+
+    private static void Fill(JsonNode entries, Dictionary<string, string> map)
+    {
         foreach (var (key, value) in entries.Fields)
         {
             map[key] = value.AsString;

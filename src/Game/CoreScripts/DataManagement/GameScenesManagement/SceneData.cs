@@ -12,17 +12,17 @@ public sealed class SceneData
         ["realty_location"] = GameSceneType.RealtyLocation,
     };
 
-    public SceneData(JsonNode json)
-    {
-        SceneName = json.GetString(ReferenceDataConstants.SceneNameKey);
-        SceneType = SceneTypes.GetValueOrDefault(json.GetString(ReferenceDataConstants.SceneTypeKey), GameSceneType.None);
-    }
+    public static readonly JsonFieldTable<SceneData> Fields = new JsonFieldTable<SceneData>()
+        .String(ReferenceDataConstants.SceneNameKey, string.Empty, s => s.SceneName, (s, v) => s.SceneName = v)
+        .Value(ReferenceDataConstants.SceneTypeKey, (json, key) => SceneTypes.GetValueOrDefault(json.GetString(key), GameSceneType.None), (s, v) => s.SceneType = v);
+
+    public SceneData(JsonNode json) => Fields.Read(this, json);
 
     public static IReadOnlyCollection<string> SceneTypeTexts => SceneTypes.Keys;
 
-    public string SceneName { get; }
+    public string SceneName { get; private set; } = string.Empty;
 
-    public GameSceneType SceneType { get; }
+    public GameSceneType SceneType { get; private set; }
 
     public override string ToString() => SceneName;
 }

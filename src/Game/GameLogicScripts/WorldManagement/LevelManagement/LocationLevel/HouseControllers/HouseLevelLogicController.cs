@@ -122,35 +122,35 @@ public sealed class HouseLevelLogicController : LevelLogicController
         return null;
     }
 
-    private static JsonNode ReadReferenceFile(HouseTemplate houseTemplate)
+    private static HouseReferenceFile ReadReferenceFile(HouseTemplate houseTemplate)
     {
         var fileName = string.Format(ReferenceDataConstants.HouseReferenceFileName, houseTemplate.HouseReferenceFileName);
         var text = ReferencesArchive.Instance?.ReadFile(fileName) ?? string.Empty;
         if (text.Length == 0)
         {
-            return JsonNode.CreateObject();
+            return new HouseReferenceFile(JsonNode.CreateObject());
         }
 
         var parsed = JsonNode.Parse(text);
         if (!parsed.Succeeded)
         {
             Log.Error(ReferenceDataConstants.ReferenceMalformedMessage, fileName, parsed.Error);
-            return JsonNode.CreateObject();
+            return new HouseReferenceFile(JsonNode.CreateObject());
         }
 
-        return parsed.Node;
+        return new HouseReferenceFile(parsed.Node);
     }
 
     /// <summary>The room's entries that its template selects; none when the file has no entry for the room.</summary>
-    private static RoomFillTemplate? ResolveFill(RoomTemplate roomTemplate, JsonNode roomsSection)
+    private static RoomFillTemplate? ResolveFill(RoomTemplate roomTemplate, HouseReferenceFile file)
     {
-        if (!roomsSection.TryGetNode(roomTemplate.Id, out var roomNode))
+        if (file.FindRoom(roomTemplate.Id) is not { } room)
         {
             return null;
         }
 
-        var surfaces = SelectEntry(roomNode.GetNode(HouseConstants.RoomSurfacesKey), roomTemplate.SurfacesTemplate, HouseConstants.MissingSurfaceTemplateMessage, roomTemplate.Id);
-        var furniture = SelectEntry(roomNode.GetNode(HouseConstants.RoomFurnitureKey), roomTemplate.FurnitureTemplate, HouseConstants.MissingFurnitureTemplateMessage, roomTemplate.Id);
+        var surfaces = SelectEntry(room.Surfaces, roomTemplate.SurfacesTemplate, HouseConstants.MissingSurfaceTemplateMessage, roomTemplate.Id);
+        var furniture = SelectEntry(room.Furniture, roomTemplate.FurnitureTemplate, HouseConstants.MissingFurnitureTemplateMessage, roomTemplate.Id);
         return new RoomFillTemplate(surfaces, furniture);
     }
 
@@ -195,14 +195,13 @@ public sealed class HouseLevelLogicController : LevelLogicController
     private void ApplyFullTemplate(HouseTemplate houseTemplate)
     {
         var file = ReadReferenceFile(houseTemplate);
-        var doorsAndWindows = file.GetNode(HouseConstants.DoorsAndWindowsKey);
-        if (!doorsAndWindows.TryGetNode(houseTemplate.DoorsAndWindowsTemplate, out var entry))
+        if (file.FindDoorsAndWindows(houseTemplate.DoorsAndWindowsTemplate) is { } doorsAndWindows)
         {
-            Log.Error(HouseConstants.MissingDoorAndWindowTemplateMessage, houseTemplate.DoorsAndWindowsTemplate);
+            ApplyDoorsAndWindows(doorsAndWindows);
         }
         else
         {
-            ApplyDoorsAndWindows(new DoorsAndWindowsTemplate(entry));
+            Log.Error(HouseConstants.MissingDoorAndWindowTemplateMessage, houseTemplate.DoorsAndWindowsTemplate);
         }
 
         var roomTemplates = new Dictionary<string, RoomTemplate>(StringComparer.Ordinal);
@@ -211,7 +210,6 @@ public sealed class HouseLevelLogicController : LevelLogicController
             roomTemplates[roomTemplate.Id] = roomTemplate;
         }
 
-        var roomsSection = file.GetNode(HouseConstants.RoomsKey);
         foreach (var (roomId, room) in _rooms)
         {
             if (!roomTemplates.TryGetValue(roomId, out var roomTemplate))
@@ -220,7 +218,7 @@ public sealed class HouseLevelLogicController : LevelLogicController
                 continue;
             }
 
-            var fill = ResolveFill(roomTemplate, roomsSection);
+            var fill = ResolveFill(roomTemplate, file);
             if (fill is null)
             {
                 Log.Error(HouseConstants.RoomNotInHouseFileMessage, roomId, houseTemplate.HouseReferenceFileName);
@@ -240,16 +238,15 @@ public sealed class HouseLevelLogicController : LevelLogicController
         }
 
         var file = ReadReferenceFile(houseTemplate);
-        if (savedVersion < 2 && file.GetNode(HouseConstants.DoorsAndWindowsKey).TryGetNode(houseTemplate.DoorsAndWindowsTemplate, out var entry))
+        if (savedVersion < 2 && file.FindDoorsAndWindows(houseTemplate.DoorsAndWindowsTemplate) is { } doorsAndWindows)
         {
-            ApplyDoorsAndWindows(new DoorsAndWindowsTemplate(entry));
+            ApplyDoorsAndWindows(doorsAndWindows);
         }
 
-        var roomsSection = file.GetNode(HouseConstants.RoomsKey);
         foreach (var (roomId, room) in _rooms)
         {
             var roomTemplate = houseTemplate.RoomTemplates.FirstOrDefault(t => t.Id == roomId);
-            if (roomTemplate is null || ResolveFill(roomTemplate, roomsSection) is not { } fill)
+            if (roomTemplate is null || ResolveFill(roomTemplate, file) is not { } fill)
             {
                 continue;
             }

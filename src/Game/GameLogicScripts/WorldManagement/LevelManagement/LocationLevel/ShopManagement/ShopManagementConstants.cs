@@ -49,8 +49,6 @@ public static class ShopManagementConstants
     public const string ShopCustomersKey = "shop_customers";
     public const string ShopExperienceKey = "shop_experience";
     public const string ItemsKey = "items";
-    public const string ShopRoomExpansionsKey = "shop";
-    public const string StorageRoomExpansionsKey = "storage";
     public const string StaffRequiredShopLevelKey = "req_shop_level";
     public const string ExperienceRequirementPerLevelKey = "experience_requirement_per_level";
 

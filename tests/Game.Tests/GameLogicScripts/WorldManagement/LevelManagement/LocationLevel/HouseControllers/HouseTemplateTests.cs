@@ -1,4 +1,5 @@
 using System.Numerics;
+using CoreScripts.DataManagement;
 using CoreScripts.EntitySystem.TemplateProperties;
 using Engine.Core;
 using Engine.Json;
@@ -108,5 +109,25 @@ public sealed class HouseTemplateTests : IDisposable
         var entrance = doorsAndWindows.Parts["hp_front_entrance"];
         Assert.Equal(("door_double_glass", 1, false), (entrance.Item, entrance.SlotIndex, entrance.CanSell));
         Assert.Equal(("", 0), (doorsAndWindows.Parts["hp_back_door"].Item, doorsAndWindows.Parts["hp_back_door"].SlotIndex));
+    }
+
+    [Theory]
+    [InlineData("""{"rooms": {"sales_room": {"surfaces": {"start": {}}, "furniture": {"start": []}}, "storage_room": null}, "doors_and_windows": {"default": {"hp_back_door": {}}, "old": null}}""", true)]
+    [InlineData("{}", false)]
+    [InlineData("""{"rooms": [1, 2], "doors_and_windows": "default"}""", false)]
+    public void AHouseFileFindsOnlyTheRoomsAndEntriesItHolds(string json, bool holdsThem)
+    {
+        var file = new HouseReferenceFile(Json(json));
+
+        var sales = file.FindRoom("sales_room");
+        Assert.Equal(holdsThem, sales is not null);
+        Assert.Equal(holdsThem ? ["start"] : [], sales?.Surfaces.Fields.Select(f => f.Key) ?? []);
+        Assert.Equal(holdsThem, sales?.Furniture.HasValue("start") ?? false);
+        Assert.Equal(holdsThem ? ["hp_back_door"] : [], file.FindDoorsAndWindows("default")?.Parts.Keys ?? []);
+
+        // A null entry counts as none, like a missing one.
+        Assert.Null(file.FindRoom("storage_room"));
+        Assert.Null(file.FindRoom("yard"));
+        Assert.Null(file.FindDoorsAndWindows("old"));
     }
 }

@@ -3,21 +3,36 @@ using Engine.Json;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopExpansion;
 
-/// <summary>The "shop_expansions" block of a shop template: the shop and storage rooms and the signboards. Its records are read by the controller that uses them; until then the block is kept as given.</summary>
+/// <summary>The "shop_expansions" block of a shop template: the room expansions of the sales floor and the storage, and the signboard expansions, each list in data order.</summary>
 public sealed class ShopExpansionTemplates
 {
-    public ShopExpansionTemplates(JsonNode json) => Json = json;
+    public static readonly JsonFieldTable<ShopExpansionTemplates> Fields = new JsonFieldTable<ShopExpansionTemplates>()
+        .Value(ShopExpansionConstants.ShopRoomExpansionsKey, (json, key) => ReadRooms(json, key, ShopExpansionType.Shop), (t, v) => t.ShopRooms = v)
+        .Value(ShopExpansionConstants.StorageRoomExpansionsKey, (json, key) => ReadRooms(json, key, ShopExpansionType.Storage), (t, v) => t.StorageRooms = v)
+        .Value(ShopExpansionConstants.SignboardExpansionsKey, (json, key) => json.GetNodeList(key).ConvertAll(node => new ShopSignboardExpansionTemplate(node)), (t, v) => t.Signboards = v);
 
-    public JsonNode Json { get; }
+    /// <summary>A missing or null block gives empty lists.</summary>
+    public ShopExpansionTemplates(JsonNode json) => Fields.Read(this, json);
 
-    /// <summary>The 0-based positions, in their kind's list ("shop" or "storage"), of the rooms that unlock at exactly this level.</summary>
-    public List<int> RoomIndicesUnlockedAt(string kind, int level)
+    public IReadOnlyList<ShopRoomExpansionTemplate> ShopRooms { get; private set; } = [];
+
+    public IReadOnlyList<ShopRoomExpansionTemplate> StorageRooms { get; private set; } = [];
+
+    public IReadOnlyList<ShopSignboardExpansionTemplate> Signboards { get; private set; } = [];
+
+    /// <summary>The 0-based positions, in the list of the room kind (shop or storage), of the rooms that unlock at exactly this level; none for another kind.</summary>
+    public List<int> RoomIndicesUnlockedAt(ShopExpansionType type, int level)
     {
-        var rooms = Json.GetNodeList(kind);
+        var rooms = type switch
+        {
+            ShopExpansionType.Shop => ShopRooms,
+            ShopExpansionType.Storage => StorageRooms,
+            _ => [],
+        };
         var indices = new List<int>();
         for (var i = 0; i < rooms.Count; i++)
         {
-            if (rooms[i].GetInt(ShopManagementConstants.LicenseUnlockLevelKey) == level)
+            if (rooms[i].UnlockLevel == level)
             {
                 indices.Add(i);
             }
@@ -25,4 +40,7 @@ public sealed class ShopExpansionTemplates
 
         return indices;
     }
+
+    private static List<ShopRoomExpansionTemplate> ReadRooms(JsonNode json, string key, ShopExpansionType type) =>
+        json.GetNodeList(key).ConvertAll(node => new ShopRoomExpansionTemplate(type, node));
 }

@@ -1,6 +1,7 @@
 using Engine.Routines;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopExpansion;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Dialogs;
 
@@ -16,8 +17,8 @@ public sealed class LevelUpRewardsRoutine(UiShopLevelUpRewardDialog dialog, int 
         var template = LocationLevelManager.GetCurrent()?.GetController<ShopLevelLogicController>()?.GetTemplate();
         var license = template?.Licenses.Items.Any(item => item.UnlockLevel == level) ?? false;
         var employee = template?.Staff.OpensPostAt(level) ?? false;
-        IReadOnlyList<int> shopRooms = template?.Expansions.RoomIndicesUnlockedAt(ShopManagementConstants.ShopRoomExpansionsKey, level) ?? [];
-        IReadOnlyList<int> storageRooms = template?.Expansions.RoomIndicesUnlockedAt(ShopManagementConstants.StorageRoomExpansionsKey, level) ?? [];
+        IReadOnlyList<int> shopRooms = template?.Expansions.RoomIndicesUnlockedAt(ShopExpansionType.Shop, level) ?? [];
+        IReadOnlyList<int> storageRooms = template?.Expansions.RoomIndicesUnlockedAt(ShopExpansionType.Storage, level) ?? [];
         var lines = dialog.RewardItemViews;
         bool[] flags = [license, employee, shopRooms.Count > 0, storageRooms.Count > 0];
         for (var i = 0; i < lines.Count; i++)

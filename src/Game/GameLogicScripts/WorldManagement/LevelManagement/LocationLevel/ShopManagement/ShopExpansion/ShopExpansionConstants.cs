@@ -1,0 +1,21 @@
+namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopExpansion;
+
+/// <summary>The keys of the "shop_expansions" block of a shop template and of its records.</summary>
+public static class ShopExpansionConstants
+{
+    public const string ShopRoomExpansionsKey = "shop";
+    public const string StorageRoomExpansionsKey = "storage";
+    public const string SignboardExpansionsKey = "signboard";
+
+    public const string IdKey = "id";
+    public const string LocalizedNameKey = "localized_name";
+    public const string LocalizedInfoKey = "localized_info";
+    public const string UnlockLevelKey = "unlock_level";
+    public const string PriceKey = "price";
+    public const string TargetRoomIdKey = "target_room_id";
+    public const string SurfaceIdListToDisableKey = "surface_id_list_to_disable";
+    public const string FrontWindowsUpgradeTemplatesKey = "front_windows_upgrade_templates";
+    public const string RoomExpansionIdsUnlockRequirementKey = "room_expansion_ids_unlock_requirement";
+    public const string SignboardExpansionIdsUnlockRequirementKey = "signboard_expansion_ids_unlock_requirement";
+    public const string UpgradeLevelKey = "upgrade_level";
+}
