@@ -70,7 +70,7 @@ public sealed class ShopLevelLogicController : LevelLogicController
         _licenseController = new ShopGoodsLicenseController(shopTemplate.Licenses, saveModel.Licenses, _experienceController);
         _assortmentController = new ShopAssortmentController(this, _licenseController, saveModel.Assortment);
         _invoiceController = new ShopInvoiceController(shopTemplate.Invoices, saveModel.Invoices, _experienceController, static () => Clock.GetDay());
-        _staffController = new ShopStaffController(shopTemplate.Staff, saveModel.Staff);
+        _staffController = new ShopStaffController(shopTemplate.Staff, saveModel.Staff, _experienceController, _licenseController);
         _dailyStatsController = new ShopDailyStatsController(saveModel.DailyStats);
 
         _shopState = ShopStateNames.Parse(saveModel.ShopState.Get());
@@ -95,11 +95,15 @@ public sealed class ShopLevelLogicController : LevelLogicController
         _dailyStatsController?.Subscribe(this);
     }
 
+    /// <summary>The hired staff come to work once every controller, the scene's points among them, is ready.</summary>
+    public override void OnLevelStarted() => _staffController?.Start(this);
+
     /// <summary>Leaving the shop stops its day; the economy's controllers stop hearing the bus.</summary>
     public override void Dispose()
     {
         Clock.PauseDay();
         _assortmentController?.Unsubscribe();
+        _staffController?.Unsubscribe();
         _dailyStatsController?.Unsubscribe();
         EventBus.UnsubscribeAll(this);
     }
@@ -168,7 +172,7 @@ public sealed class ShopLevelLogicController : LevelLogicController
         Log.Info(ShopManagementConstants.NewDaySinceLastVisitMessage);
         _invoiceController?.IssueDailyInvoices();
         _staffController?.ChargeDailySalaries();
-        _staffController?.ClearSalaryChargedFlag();
+        _staffController?.ResetDailySalaryFlag();
         ResetDailyData();
         ShowPurchasePricesChangeDialogIfNeeded();
     }
@@ -178,7 +182,7 @@ public sealed class ShopLevelLogicController : LevelLogicController
         Log.Info(ShopManagementConstants.DayChangedMessage, day);
         ResetDailyData();
         _invoiceController?.IssueDailyInvoices();
-        _staffController?.ClearSalaryChargedFlag();
+        _staffController?.ResetDailySalaryFlag();
     }
 
     public void ResetDailyData()

@@ -49,7 +49,6 @@ public static class ShopManagementConstants
     public const string ShopCustomersKey = "shop_customers";
     public const string ShopExperienceKey = "shop_experience";
     public const string ItemsKey = "items";
-    public const string StaffRequiredShopLevelKey = "req_shop_level";
     public const string ExperienceRequirementPerLevelKey = "experience_requirement_per_level";
 
     public const string LicenseIdKey = "id";
@@ -111,7 +110,5 @@ public static class ShopManagementConstants
     public const string NewDaySinceLastVisitMessage = "The shop catches up on the days since the last visit";
     public const string DayChangedMessage = "The shop starts day {0}";
     public const string DailyDataResetMessage = "The shop's day starts afresh: statistics zeroed, supplier costs re-rolled";
-    public const string DailySalariesChargedMessage = "The shop pays the day's salaries";
-    public const string SalaryChargedFlagClearedMessage = "The shop's salaries are due again";
     public const string LicenseAlreadyOwnedMessage = "The licence {0} is owned already; it is not bought again";
 }

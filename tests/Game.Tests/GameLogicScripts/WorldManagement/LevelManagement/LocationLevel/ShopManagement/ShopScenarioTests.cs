@@ -10,6 +10,7 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CustomersMa
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopLicense;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopStaff;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Dialogs;
 
 namespace Game.Tests.GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
@@ -20,7 +21,7 @@ public sealed class ShopScenarioTests : IDisposable
 
     private static readonly string[] DayMessages =
     [
-        ShopManagementConstants.NewDaySinceLastVisitMessage, ShopManagementConstants.DailySalariesChargedMessage, ShopManagementConstants.SalaryChargedFlagClearedMessage,
+        ShopManagementConstants.NewDaySinceLastVisitMessage, ShopStaffConstants.ChargeStartedMessage, ShopStaffConstants.ChargeFinishedMessage,
         ShopManagementConstants.DailyDataResetMessage,
     ];
 
@@ -81,7 +82,7 @@ public sealed class ShopScenarioTests : IDisposable
             "\"shop_goods_license_controller_save_model\":{\"owned_license_ids\":[\"lic_basic_care\"]}," +
             "\"shop_assortment_controller_save_model\":{}," +
             "\"shop_invoice_controller_save_model\":{\"last_invoice_id\":0}," +
-            "\"shop_staff_controller_save_model\":{}," +
+            "\"shop_staff_controller_save_model\":{\"hired_staff_ids\":[],\"is_daily_salary_charged\":false}," +
             "\"shop_daily_stats_controller_save_model\":{\"income\":0,\"supply_expenses\":0,\"upgrades_expenses\":0,\"salary_expenses\":0,\"rent_expenses\":0," +
             "\"bills_expenses\":0,\"visitors_count\":0,\"happy_visitors_count\":0,\"confused_visitors_count\":0,\"upset_visitors_count\":0}," +
             "\"shop_state\":\"\",\"shop_name_save_model\":\"青石商店\"}",
@@ -196,8 +197,9 @@ public sealed class ShopScenarioTests : IDisposable
             Clock.StartNextDay();
 
             Assert.Equal(
-                [$"The shop starts day {day}", ShopManagementConstants.DailyDataResetMessage, ShopManagementConstants.SalaryChargedFlagClearedMessage],
+                [$"The shop starts day {day}", ShopManagementConstants.DailyDataResetMessage],
                 TakeDayMessages());
+            Assert.False(Shop.GetStaffController()!.IsDailySalaryCharged);
             Assert.Equal(2 * (day - 1), Shop.GetInvoiceController()!.Invoices.Count);
             Assert.Equal((0, 0), (stats.GetVisitorsCount(), stats.GetConfusedVisitorsCount()));
             var changes = prices.GetDailyCostChanges();
@@ -236,10 +238,11 @@ public sealed class ShopScenarioTests : IDisposable
 
         Assert.Equal(
             [
-                ShopManagementConstants.NewDaySinceLastVisitMessage, ShopManagementConstants.DailySalariesChargedMessage,
-                ShopManagementConstants.SalaryChargedFlagClearedMessage, ShopManagementConstants.DailyDataResetMessage,
+                ShopManagementConstants.NewDaySinceLastVisitMessage, ShopStaffConstants.ChargeStartedMessage,
+                ShopStaffConstants.ChargeFinishedMessage, ShopManagementConstants.DailyDataResetMessage,
             ],
             TakeDayMessages());
+        Assert.False(Shop.GetStaffController()!.IsDailySalaryCharged);
         Assert.Equal([(4, "rent"), (4, "energy")], Shop.GetInvoiceController()!.Invoices.Select(i => (i.ReceivingDay, i.Template.Id)));
         Assert.InRange(Shop.GetGoodsPriceController()!.GetDailyCostChanges().Count, 1, 4);
         Assert.Single(PriceChangeDialogs());

@@ -1,12 +1,22 @@
+using CoreScripts.DataManagement.SaveLoadManagement;
 using Engine.Json;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopStaff;
 
-/// <summary>The staff the shop has hired. Until its controller reads fields of its own, the section is kept as it was loaded, so nothing is lost.</summary>
+/// <summary>The posts hired, in the order they were, and whether today's salaries are paid.</summary>
 public sealed class ShopStaffControllerSaveModel
 {
-    /// <summary>A JSON null or any other non-object gives an empty section.</summary>
-    public ShopStaffControllerSaveModel(JsonNode json) => Root = json.IsObject ? json : JsonNode.CreateObject();
+    public ShopStaffControllerSaveModel(JsonNode json)
+    {
+        var fields = new SaveSectionBuilder(json);
+        HiredStaffIds = fields.Entry(ShopStaffConstants.HiredStaffIdsKey, node => new SavedStringList(node), list => list.GetNode());
+        IsDailySalaryCharged = fields.Bool(ShopStaffConstants.IsDailySalaryChargedKey, false);
+        Root = fields.Root;
+    }
+
+    public SavedStringList HiredStaffIds { get; }
+
+    public SavedBool IsDailySalaryCharged { get; }
 
     public JsonNode Root { get; }
 

@@ -3,14 +3,38 @@ using Engine.Json;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopStaff;
 
-/// <summary>The "shop_staff" block of a shop template: the posts the shop can hire for. Its records are read by the controller that uses them; until then the block is kept as given.</summary>
+/// <summary>The "shop_staff" block of a shop template: the posts the shop can hire for, in data order.</summary>
 public sealed class ShopStaffTemplates
 {
-    public ShopStaffTemplates(JsonNode json) => Json = json;
+    public ShopStaffTemplates(JsonNode json) =>
+        Items = json.GetNodeList(ShopManagementConstants.ItemsKey).ConvertAll(item => new ShopStaffTemplate(item));
 
-    public JsonNode Json { get; }
+    public IReadOnlyList<ShopStaffTemplate> Items { get; }
 
     /// <summary>Whether some post of the shop asks for exactly this shop level.</summary>
-    public bool OpensPostAt(int shopLevel) =>
-        Json.GetNodeList(ShopManagementConstants.ItemsKey).Exists(item => item.GetInt(ShopManagementConstants.StaffRequiredShopLevelKey) == shopLevel);
+    public bool OpensPostAt(int shopLevel)
+    {
+        foreach (var item in Items)
+        {
+            if (item.ReqShopLevel == shopLevel)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public ShopStaffTemplate? Find(string id)
+    {
+        foreach (var item in Items)
+        {
+            if (item.Id == id)
+            {
+                return item;
+            }
+        }
+
+        return null;
+    }
 }
