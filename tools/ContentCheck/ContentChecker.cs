@@ -16,6 +16,8 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagem
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopExpansion;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopExperience;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopLicense;
+using GameLogicScripts.WorldManagement.PlayerQuestManagement;
+using GameLogicScripts.WorldManagement.PlayerQuestManagement.Tasks;
 
 namespace ContentCheck;
 
@@ -67,6 +69,7 @@ public sealed class ContentChecker
             CheckHouses();
             CheckItems();
             CheckShops();
+            CheckQuests();
             CheckEntities();
             CheckSprites();
             CheckRequiredMembers();
@@ -566,6 +569,80 @@ public sealed class ContentChecker
                     CheckKeys(file, $"{expansionAt}.{ShopExpansionConstants.FrontWindowsUpgradeTemplatesKey}[{w}]", windows[w], FrontWindowUpgradeTemplate.Fields.Keys);
                 }
             }
+        }
+    }
+
+    // Quest records know their fields; a branch is found by the id it saves, so that must be its member
+    // name; every task has a kind, a target and, for the kinds that name something, a thing that exists.
+    private void CheckQuests()
+    {
+        var file = ReferencesArchive.Files[ReferencesNames.QuestsData];
+        var branches = File(ReferencesNames.QuestsData);
+        var branchIds = branches.Fields.Select(b => b.Key).ToHashSet(StringComparer.Ordinal);
+        var items = ItemsByName().Keys.ToHashSet(StringComparer.Ordinal);
+        var licenses = File(ReferencesNames.ShopsData).Fields
+            .SelectMany(s => s.Value.GetNode(ShopManagementConstants.ShopLicensesKey).GetNodeList(ShopManagementConstants.ItemsKey))
+            .Select(l => l.GetString(ShopManagementConstants.LicenseIdKey))
+            .ToHashSet(StringComparer.Ordinal);
+        foreach (var (member, branch) in branches.Fields)
+        {
+            CheckKeys(file, member, branch, PlayerQuestBranchDefinition.Fields.Keys);
+            if (branch.GetString(PlayerQuestConstants.IdKey) != member)
+            {
+                Report(file, $"{member}.{PlayerQuestConstants.IdKey}", "must equal the branch's member name");
+            }
+
+            foreach (var next in branch.GetStringList(PlayerQuestConstants.NextBranchesKey))
+            {
+                Resolve(file, $"{member}.{PlayerQuestConstants.NextBranchesKey}", next, branchIds, file);
+            }
+
+            var quests = branch.GetNodeList(PlayerQuestConstants.QuestsKey);
+            for (var q = 0; q < quests.Count; q++)
+            {
+                var questAt = $"{member}.{PlayerQuestConstants.QuestsKey}[{q}]";
+                CheckKeys(file, questAt, quests[q], PlayerQuestDefinition.Fields.Keys);
+                var tasks = quests[q].GetNodeList(PlayerQuestConstants.TasksKey);
+                for (var t = 0; t < tasks.Count; t++)
+                {
+                    CheckQuestTask(file, $"{questAt}.{PlayerQuestConstants.TasksKey}[{t}]", tasks[t], items, licenses);
+                }
+            }
+        }
+    }
+
+    private void CheckQuestTask(string file, string at, JsonNode task, HashSet<string> items, HashSet<string> licenses)
+    {
+        CheckKeys(file, at, task, PlayerQuestTaskDefinition.Fields.Keys);
+        var typeText = task.GetString(PlayerQuestConstants.TypeKey);
+        var usable = PlayerQuestTaskTypeConverter.AllTexts.Where(text => PlayerQuestTaskFactory.HasKind(PlayerQuestTaskTypeConverter.Parse(text))).ToList();
+        if (!usable.Contains(typeText))
+        {
+            Report(file, $"{at}.{PlayerQuestConstants.TypeKey}", $"\"{typeText}\" is no task kind: it is none of {string.Join(", ", usable)}");
+            return;
+        }
+
+        if (task.GetFloat(PlayerQuestConstants.ItemAmountKey) < 1f)
+        {
+            Report(file, $"{at}.{PlayerQuestConstants.ItemAmountKey}", "the target must be at least 1");
+        }
+
+        var itemAt = $"{at}.{PlayerQuestConstants.ItemNameKey}";
+        var itemName = task.GetString(PlayerQuestConstants.ItemNameKey);
+        switch (PlayerQuestTaskTypeConverter.Parse(typeText))
+        {
+            case PlayerQuestTaskType.PurchaseShelves:
+                Resolve(file, itemAt, itemName, items, "Items.json");
+                break;
+            case PlayerQuestTaskType.PurchaseLicense:
+                Resolve(file, itemAt, itemName, licenses, "the licences of ShopsData.json");
+                break;
+            case PlayerQuestTaskType.PayBills:
+                CheckText(file, itemAt, itemName, ["rent", "energy"]);
+                break;
+            case PlayerQuestTaskType.HireStaff:
+                CheckText(file, itemAt, itemName, ["cashier", "storekeeper"]);
+                break;
         }
     }
 

@@ -36,6 +36,33 @@ public static class TheCashCounter
         return customer;
     }
 
+    /// <summary>
+    /// Checks the queued customer out without the desk's screens, as a hired cashier does: the basket is
+    /// scanned and the payment the counter asks for, cash or card, is taken with the exact change; then the
+    /// customer, who does not think for itself, leaves the queue and the shop at once.
+    /// </summary>
+    public static void CheckOut(CustomerLogicComponent customer)
+    {
+        if (!Counter.StartCustomerService(customer.GetBasket()))
+        {
+            throw new InvalidOperationException("The counter is busy.");
+        }
+
+        while (Belt.GetSpawnedGoods().Count > 0)
+        {
+            Counter.ScanBeltGoods(Belt.GetSpawnedGoods()[0].View);
+        }
+
+        Counter.RequestPayment();
+        if (!Counter.AcceptCardPayment() && !Counter.AcceptCashPayment(Counter.GetChangeDue()))
+        {
+            throw new InvalidOperationException("The counter asked for no payment.");
+        }
+
+        Counter.LeaveQueue(customer, abortServiceIfFirst: false);
+        customer.Entity.RequestDestroy();
+    }
+
     /// <summary>Where the unit lies on the screen, in pixels from the top-left corner, as a tap gives it.</summary>
     public static Vector2 ScreenPointOf(CashCounterBeltGoodsView unit)
     {

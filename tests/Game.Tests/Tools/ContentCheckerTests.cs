@@ -119,6 +119,14 @@ public sealed class ContentCheckerTests : IDisposable
         "ShopsData.json: shop_1_shop.shop_expansions.shop[0].front_windows_upgrade_templates[0].level: unknown field")]
     [InlineData("GameData/ShopsData.json", "\"upgrade_level\": 1, \"front_windows", "\"upgrade_level\": 1, \"text_length\": 12, \"front_windows",
         "ShopsData.json: shop_1_shop.shop_expansions.signboard[0].text_length: unknown field")]
+    [InlineData("GameData/PlayerQuestsData.json", "\"type\": \"serve_customer\", \"item_amount\": 5", "\"type\": \"serve_customer\", \"amount\": 5",
+        "PlayerQuestsData.json: main_1_first_day.quests[0].tasks[0].amount: unknown field")]
+    [InlineData("GameData/PlayerQuestsData.json", "\"type\": \"serve_customer\", \"item_amount\": 5", "\"type\": \"purchase_racks\", \"item_amount\": 5",
+        "PlayerQuestsData.json: main_1_first_day.quests[0].tasks[0].type: \"purchase_racks\" is no task kind: it is none of place_goods_on_shelf, purchase_goods, purchase_diff_goods, purchase_license, purchase_license_count, purchase_shelves, serve_customer, reach_level, pay_bills, hire_staff, earn_money")]
+    [InlineData("GameData/PlayerQuestsData.json", "\"item_name\": \"tyre_rack_small\"", "\"item_name\": \"tyre_rack_tiny\"",
+        "PlayerQuestsData.json: main_4_wheels.quests[1].tasks[0].item_name: \"tyre_rack_tiny\" is not in Items.json")]
+    [InlineData("GameData/PlayerQuestsData.json", "\"next_branches\": [\"main_3_team\"]", "\"next_branches\": [\"main_3_teams\"]",
+        "PlayerQuestsData.json: main_2_new_lines.next_branches: \"main_3_teams\" is not in PlayerQuestsData.json")]
     public void ADanglingOrUnknownNameIsReportedWithItsFileAndField(string file, string find, string replace, string expected)
     {
         var path = Path.Combine(_content, file);

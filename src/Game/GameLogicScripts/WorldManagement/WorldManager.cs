@@ -100,6 +100,7 @@ public sealed class WorldManager
     public void Dispose()
     {
         EventBus.UnsubscribeAll(this);
+        _questManager.Dispose();
         _limitedOfferManager.Dispose();
         _levelManager.Dispose();
     }

@@ -17,8 +17,6 @@ public static class LocationLevelConstants
     public const string LeavingReasonNoneText = "none";
     public const int DefaultLastVisitDay = 1;
 
-    public const string MainPlotQuestTag = "main_plot";
-
     /// <summary>The apartment's level template, which the visit dialog requests after marking the shop's leaving reason.</summary>
     public const string ApartmentLevelTemplateName = "apartment_1";
 

@@ -17,6 +17,7 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.RoomPortalS
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.SceneSetupManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
+using GameLogicScripts.WorldManagement.PlayerQuestManagement;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 
@@ -67,7 +68,7 @@ public sealed class ShopLocationLevelManager : LocationLevelManager
         var world = WorldManager.GetInstance();
         world.GetGameTimeManager().SetWorkMode(GameTimeManager.WorkMode.Enabled);
         world.GetQuestManager()
-            .GetBranchesByTag(LocationLevelConstants.MainPlotQuestTag, onlyWithActiveQuest: false)
+            .GetBranchesByTag(PlayerQuestConstants.MainPlotTag, onlyWithActiveQuest: false)
             .FirstOrDefault(branch => !branch.IsCompleted())
             ?.Activate();
         HandleArrival();

@@ -1,0 +1,13 @@
+using CoreScripts.DisplayManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
+
+namespace GameLogicScripts.WorldManagement.PlayerQuestManagement.Tasks;
+
+/// <summary>Opens the shop management panel on a tab, where the licence, invoice and staff tasks are done.</summary>
+public static class ManagementPanel
+{
+    public static void Open(string tab) =>
+        GameManager.GetInstance().GetUiManager().ShowPanel(
+            PlayerHudConstants.PlayerShopManagementPanelName,
+            ViewParameters.Of(PlayerQuestConstants.OpenTabParam, tab));
+}
