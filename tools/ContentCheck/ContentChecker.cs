@@ -15,6 +15,7 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CustomersMa
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopExpansion;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopExperience;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopInvoice;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopLicense;
 using GameLogicScripts.WorldManagement.PlayerQuestManagement;
 using GameLogicScripts.WorldManagement.PlayerQuestManagement.Tasks;
@@ -638,7 +639,7 @@ public sealed class ContentChecker
                 Resolve(file, itemAt, itemName, licenses, "the licences of ShopsData.json");
                 break;
             case PlayerQuestTaskType.PayBills:
-                CheckText(file, itemAt, itemName, ["rent", "energy"]);
+                CheckText(file, itemAt, itemName, [ShopInvoiceConstants.RentTypeText, ShopInvoiceConstants.EnergyTypeText]);
                 break;
             case PlayerQuestTaskType.HireStaff:
                 CheckText(file, itemAt, itemName, ["cashier", "storekeeper"]);

@@ -1,5 +1,3 @@
-using CoreScripts.DisplayManagement;
-
 namespace GameLogicScripts.WorldManagement.PlayerQuestManagement;
 
 /// <summary>The quests' data and save keys, the panels their tasks open, their texts and messages.</summary>
@@ -35,12 +33,6 @@ public static class PlayerQuestConstants
     public const string ExtraKey = "e";
     public const string ExtraItemsKey = "items";
     public const string UnreadTaskId = "undefined";
-
-    // Where a task's go-to button leads.
-    public static readonly ViewParamKey<string> OpenTabParam = new("open_tab");
-    public const string LicensesTab = "licenses";
-    public const string InvoicesTab = "invoices";
-    public const string StaffTab = "staff";
 
     // The tasks' texts.
     public const string PlaceGoodsKey0 = "ui-quest_place_goods_0";

@@ -9,6 +9,7 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CashCounter
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.FurnitureItem;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.GoodsContainerItem;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopCart;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopInvoice;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
 using GameLogicScripts.WorldManagement.PlayerQuestManagement;
 using GameLogicScripts.WorldManagement.PlayerQuestManagement.Tasks;
@@ -36,7 +37,8 @@ public sealed class PlayerQuestRulesTests : IDisposable
         Log.RemoveSink(_log);
     }
 
-    // Each step raises one event: "placed", "served", "bought:<item>", "order:<item>,<item>", "<reason>:<amount>"
+    // Each step raises one event: "placed", "served", "bought:<item>", "order:<item>,<item>", "paid:<invoice type>"
+    // and "overdue:<invoice type>" (paid by the player or by the shop), "<reason>:<amount>"
     // for income, "-<reason>:<amount>" for spending, or "tutorial" to put the tutorial back to its start.
     [Theory]
     [InlineData("place_goods_on_shelf", "", 2f, "placed placed", "2 / 2", true)]
@@ -50,6 +52,8 @@ public sealed class PlayerQuestRulesTests : IDisposable
     [InlineData("purchase_goods", "", 100f, "-shop_supply_money_consumer:99.996", "100.00 / 100.00", true)]
     [InlineData("purchase_goods", "", 100f, "-furniture_money_consumer:100 shop_supply_money_consumer:100", "0.00 / 100.00", false)]
     [InlineData("purchase_goods", "", 100f, "tutorial -shop_supply_money_consumer:100", "0.00 / 100.00", false)]
+    [InlineData("pay_bills", "rent", 2f, "paid:energy paid:rent overdue:rent paid:rent", "2 / 2", true)]
+    [InlineData("pay_bills", "energy", 2f, "paid:rent paid:energy", "1 / 2", false)]
     [InlineData("purchase_diff_goods", "", 3f, "order:oil,filter order:oil,plug", "3 / 3", true)]
     [InlineData("purchase_diff_goods", "", 3f, "order:oil,oil order:oil", "1 / 3", false)]
     public void ATaskCountsOnlyItsOwnEventsAndIsCompletedAtItsTarget(string type, string item, float target, string steps, string progress, bool completed)
@@ -237,6 +241,11 @@ public sealed class PlayerQuestRulesTests : IDisposable
                 }
 
                 EventBus.Raise(ShopCartConstants.GoodsItemsBoughtEvent, (IReadOnlyDictionary<ItemBase, int>)order);
+                break;
+            case "paid" or "overdue":
+                var template = new PlayerShopInvoiceTemplate(JsonNode.Parse($$"""{"id": "bill", "type": "{{argument}}"}""").Node);
+                var paid = name == "paid" ? ShopInvoiceConstants.InvoicePaidByPlayerEvent : ShopInvoiceConstants.InvoicePaidBySystemEvent;
+                EventBus.Raise(paid, new PlayerShopInvoice(1, 1, 1, template));
                 break;
             case "tutorial":
                 TutorialLevelLogicController.RestoreStep(TutorialConstants.NotStartedStep);

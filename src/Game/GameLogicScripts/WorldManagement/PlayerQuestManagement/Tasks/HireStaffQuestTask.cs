@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Localization;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.ManagementPanel;
 
 namespace GameLogicScripts.WorldManagement.PlayerQuestManagement.Tasks;
 
@@ -22,7 +23,7 @@ public sealed class HireStaffQuestTask(PlayerQuest quest, PlayerQuestTaskDefinit
 
     public override bool HasTarget() => true;
 
-    public override void OpenTarget() => ManagementPanel.Open(PlayerQuestConstants.StaffTab);
+    public override void OpenTarget() => ManagementPanel.Open(ManagementPanelConstants.StaffTabName);
 
     protected override void OnActivate()
     {

@@ -9,5 +9,5 @@ public static class ManagementPanel
     public static void Open(string tab) =>
         GameManager.GetInstance().GetUiManager().ShowPanel(
             PlayerHudConstants.PlayerShopManagementPanelName,
-            ViewParameters.Of(PlayerQuestConstants.OpenTabParam, tab));
+            ViewParameters.Of(PlayerHudConstants.OpenTabParam, tab));
 }

@@ -1,27 +1,33 @@
+using CoreScripts.DataManagement.GameUtilitiesManagement;
 using Engine.Localization;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopInvoice;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.ManagementPanel;
 
 namespace GameLogicScripts.WorldManagement.PlayerQuestManagement.Tasks;
 
 /// <summary>
-/// Counts the bills of one invoice type ("item_name": rent or energy) that the player pays; it leads to the
-/// invoices tab. The shop issues no invoices to pay yet, so for now it counts nothing.
+/// Counts the invoices of one type ("item_name": rent or energy) that the player pays; those the shop pays
+/// itself when they are overdue do not count. It leads to the invoices tab.
 /// </summary>
 public sealed class PayBillsQuestTask(PlayerQuest quest, PlayerQuestTaskDefinition definition, PlayerQuestTaskSaveModel record)
     : CountingQuestTask(quest, definition, record)
 {
-    /// <summary>"Pay bill `Rent`": the type's name as the data gives it, capitalised, in the text of its key.</summary>
-    public override string GetDescription()
-    {
-        var type = Definition.ItemName;
-        var name = type.Length == 0 ? type : char.ToUpperInvariant(type[0]) + type[1..];
-        return string.Format(LocalizationTable.Get(PlayerQuestConstants.PayBillKey), name);
-    }
+    private readonly PlayerShopInvoiceType _type = PlayerShopInvoiceTypeNames.Parse(definition.ItemName);
+
+    /// <summary>"Pay bill `Rent`": the type's own name in the text of its key.</summary>
+    public override string GetDescription() => string.Format(LocalizationTable.Get(PlayerQuestConstants.PayBillKey), _type);
 
     public override bool HasTarget() => true;
 
-    public override void OpenTarget() => ManagementPanel.Open(PlayerQuestConstants.InvoicesTab);
+    public override void OpenTarget() => ManagementPanel.Open(ManagementPanelConstants.InvoicesTabName);
 
-    protected override void OnActivate()
+    protected override void OnActivate() => EventBus.Subscribe(this, ShopInvoiceConstants.InvoicePaidByPlayerEvent, OnInvoicePaid);
+
+    private void OnInvoicePaid(PlayerShopInvoice invoice)
     {
+        if (invoice.Template.Type == _type)
+        {
+            CountOne();
+        }
     }
 }

@@ -3,6 +3,7 @@ using CoreScripts.DataManagement.GameUtilitiesManagement;
 using Engine.Localization;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopLicense;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.ManagementPanel;
 
 namespace GameLogicScripts.WorldManagement.PlayerQuestManagement.Tasks;
 
@@ -26,7 +27,7 @@ public sealed class PurchaseLicenseQuestTask(PlayerQuest quest, PlayerQuestTaskD
 
     public override bool HasTarget() => true;
 
-    public override void OpenTarget() => ManagementPanel.Open(PlayerQuestConstants.LicensesTab);
+    public override void OpenTarget() => ManagementPanel.Open(ManagementPanelConstants.LicensesTabName);
 
     protected override void SubscribeToChanges() => EventBus.Subscribe(this, ShopManagementConstants.NewLicenseOwnedEvent, OnNewLicenseOwned);
 
