@@ -1,4 +1,3 @@
-using CoreScripts.DataManagement;
 using CoreScripts.DisplayManagement;
 using Engine.Core;
 using Engine.Resources;
@@ -17,9 +16,6 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Dial
 public sealed class UiShopLevelUpRewardDialog : UiBaseDialogView
 {
     public const float BackdropAlpha = 0.5f;
-    public const float MinWaveInterval = 0.1f;
-
-    private readonly List<ConfettiParticle> _particles = [];
 
     [DataField]
     private UiScalePulse? _medalAnim = null;
@@ -66,9 +62,7 @@ public sealed class UiShopLevelUpRewardDialog : UiBaseDialogView
     [DataField]
     private GameObject? _pressToContinueLabelGO = null;
 
-    private float _waveInterval;
-    private float _waveTimer;
-    private int _spawned;
+    private ConfettiWaves? _confetti;
     private int _level;
     private Routine? _reveal;
 
@@ -76,9 +70,9 @@ public sealed class UiShopLevelUpRewardDialog : UiBaseDialogView
 
     public bool CanClose { get; private set; }
 
-    public int SpawnedCount => _spawned;
+    public int SpawnedCount => _confetti?.Spawned ?? 0;
 
-    public float WaveInterval => _waveInterval;
+    public float WaveInterval => _confetti?.Interval ?? _startParticleWavesFrequency;
 
     public bool IsMedalPulsing => _medalAnim?.Enabled ?? false;
 
@@ -86,7 +80,7 @@ public sealed class UiShopLevelUpRewardDialog : UiBaseDialogView
 
     public bool IsPressToContinueShown => _pressToContinueLabelGO?.ActiveSelf ?? false;
 
-    public IReadOnlyList<ConfettiParticle> Particles => _particles;
+    public IReadOnlyList<ConfettiParticle> Particles => _confetti?.Particles ?? [];
 
     public IReadOnlyList<UiShopLevelUpRewardItemView> RewardItemViews => _rewardItemViews;
 
@@ -121,60 +115,22 @@ public sealed class UiShopLevelUpRewardDialog : UiBaseDialogView
         }
     }
 
-    public void SpawnConfettiWave(float deltaTime)
-    {
-        if (_medalAnim is not { Enabled: true } medal)
-        {
-            return;
-        }
+    public void SpawnConfettiWave(float deltaTime) => _confetti?.SpawnWave(deltaTime);
 
-        _waveTimer += deltaTime;
-        if (_waveTimer < _waveInterval || _particles.Count < _spawned + _particlesCountPerWave)
-        {
-            return;
-        }
-
-        _waveTimer = 0f;
-        _waveInterval = Math.Max(MinWaveInterval, _waveInterval * _particleWavesFrequencyScale);
-        medal.Duration = _waveInterval;
-        for (var i = _spawned; i < _spawned + _particlesCountPerWave; i++)
-        {
-            _particles[i].Sprite.GameObject.SetActive(true);
-        }
-
-        _spawned += _particlesCountPerWave;
-        if (_spawned == _particles.Count)
-        {
-            medal.Enabled = false;
-        }
-    }
-
-    public void UpdateConfetti(float deltaTime)
-    {
-        for (var i = 0; i < _spawned; i++)
-        {
-            var particle = _particles[i];
-            particle.UpdateFade(deltaTime);
-            particle.UpdateSpin(deltaTime);
-            particle.UpdateFall(deltaTime);
-            particle.UpdatePosition(deltaTime);
-        }
-    }
+    public void UpdateConfetti(float deltaTime) => _confetti?.Update(deltaTime);
 
     protected override void OnInitWithParameters(IReadOnlyDictionary<string, object>? parameters)
     {
         LocationLevelConstants.LevelUpTargetParam.TryGet(parameters, out _level);
-        _waveInterval = _startParticleWavesFrequency;
-        _waveTimer = _startParticleWavesFrequency;
-        _spawned = 0;
         CanClose = false;
+        _confetti = new ConfettiWaves(_medalAnim, _startParticleWavesFrequency, _particleWavesFrequencyScale, _particlesCountPerWave);
         foreach (var line in _rewardItemViews)
         {
             line.InitWidget(this, null);
             line.RootObject.SetActive(false);
         }
 
-        CreateConfetti();
+        _confetti.Create(_confettiPrefab, _confettiRoot, _confettiColors, _totalParticlesCount);
         if (_medalValueLabel is not null)
         {
             _medalValueLabel.Text = string.Empty;
@@ -183,11 +139,6 @@ public sealed class UiShopLevelUpRewardDialog : UiBaseDialogView
         _pressToContinueLabelGO?.SetActive(false);
         _rewardRootGO?.SetActive(false);
         _emptyRewardRootGO?.SetActive(false);
-        if (_medalAnim is not null)
-        {
-            _medalAnim.Enabled = true;
-        }
-
         if (FadeView is not null)
         {
             UiEventListener.Get(FadeView.GameObject).Clicked += _ => RequestClose();
@@ -211,31 +162,6 @@ public sealed class UiShopLevelUpRewardDialog : UiBaseDialogView
         if (_medalValueLabel is not null)
         {
             _medalValueLabel.Text = string.Format(UiDialogsConstants.LevelNumberFormat, _level);
-        }
-    }
-
-    private void CreateConfetti()
-    {
-        if (_confettiRoot is null)
-        {
-            return;
-        }
-
-        for (var i = 0; i < _totalParticlesCount; i++)
-        {
-            var instance = ResourcePathsManager.InstantiateChild(_confettiPrefab, _confettiRoot);
-            if (instance?.GetComponent<UiSprite>() is not { } sprite)
-            {
-                return;
-            }
-
-            if (_confettiColors.Count > 0)
-            {
-                sprite.Color = _confettiColors[i % _confettiColors.Count];
-            }
-
-            instance.SetActive(false);
-            _particles.Add(new ConfettiParticle(sprite));
         }
     }
 }

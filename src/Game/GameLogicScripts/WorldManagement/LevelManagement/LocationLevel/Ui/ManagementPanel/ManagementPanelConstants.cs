@@ -1,8 +1,10 @@
+using CoreScripts.DisplayManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopLicense;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.ManagementPanel;
 
-/// <summary>The shop management panel's name, the tabs "open_tab" names, their titles, the rows' templates and the tab buttons' sound.</summary>
+/// <summary>The shop management panel's name, the tabs "open_tab" names, their titles, its dialogs and rows, their texts and the tab buttons' sound.</summary>
 public static class ManagementPanelConstants
 {
     public const string PlayerShopManagementPanelName = PlayerHudConstants.PlayerShopManagementPanelName;
@@ -19,6 +21,22 @@ public static class ManagementPanelConstants
     public const string UpgradesTitleKey = "ui-shop_mgmt_tab_upgrades";
     public const string StaffTitleKey = "ui-shop_mgmt_tab_staff";
     public const string StockTitleKey = "ui-shop_mgmt_tab_stock";
+
+    public const string LicenseRowTemplateName = "GoodsSellLicenseListItemView";
+    public const string LicensePurchaseDialogName = "ShopGoodsLicensePurchaseDialog";
+    public const string NewLicenseRewardDialogName = "NewLicenseRewardDialog";
+
+    /// <summary>The licence a purchase or reward dialog is about.</summary>
+    public static readonly ViewParamKey<ShopGoodsLicenseTemplate> LicenseTargetParam = new("target");
+
+    public const string LevelKey = "ui-level";
+    public const string BuyForKey = "ui-shop_cart_buy_for";
+
+    /// <summary>"Level" and the level a licence needs.</summary>
+    public const string RequiredLevelFormat = "{0} {1}";
+
+    /// <summary>The purchase button: "Buy for" and the price.</summary>
+    public const string BuyForFormat = "{0} {1}";
 
     public const string PageSwitchSoundName = "ui_page_switch_sound";
 
