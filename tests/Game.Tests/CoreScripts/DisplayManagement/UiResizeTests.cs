@@ -58,10 +58,18 @@ public sealed class UiResizeTests : IDisposable
 
                     var r = widget.RootRect;
 
-                    // Rows and markers a list has scrolled out of its clipped viewport are not on the screen.
-                    if (widget.Panel?.EffectiveClipRect is { } clip && (r.XMax < clip.X || r.X > clip.XMax || r.YMax < clip.Y || r.Y > clip.YMax))
+                    // Of a clipped list only what lies in its viewport is on the screen: rows and markers scrolled
+                    // out of it are not, and the list's own rectangle moves along with its content.
+                    if (widget.Panel?.EffectiveClipRect is { } clip)
                     {
-                        continue;
+                        if (r.XMax < clip.X || r.X > clip.XMax || r.YMax < clip.Y || r.Y > clip.YMax)
+                        {
+                            continue;
+                        }
+
+                        var x = Math.Max(r.X, clip.X);
+                        var y = Math.Max(r.Y, clip.Y);
+                        r = new UiRectangle(x, y, Math.Min(r.XMax, clip.XMax) - x, Math.Min(r.YMax, clip.YMax) - y);
                     }
 
                     Assert.True(
