@@ -23,6 +23,7 @@ public static class ManagementPanelConstants
     public const string StockTitleKey = "ui-shop_mgmt_tab_stock";
 
     public const string LicenseRowTemplateName = "GoodsSellLicenseListItemView";
+    public const string StockRowTemplateName = "StockListItemView";
     public const string LicensePurchaseDialogName = "ShopGoodsLicensePurchaseDialog";
     public const string NewLicenseRewardDialogName = "NewLicenseRewardDialog";
 
