@@ -3,6 +3,7 @@ using CoreScripts.DataManagement.ItemsManagement;
 using Engine.Rendering;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.WallHoles;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 
 namespace Game.Tests.Harness;
@@ -29,4 +30,15 @@ public static class TheHouse
         ResourcePathsManager.LoadMaterial<Material>(key) ?? throw new InvalidOperationException($"No material {key}.");
 
     public static ItemBase Item(string name) => ItemBaseManager.GetItem(name);
+
+    /// <summary>A new open hole in the surface.</summary>
+    public static WallHoleLogicComponent SpawnHole(SurfaceLogicComponent surface)
+    {
+        var manager = LocationLevelManager.GetCurrent()!.EntitiesManager!;
+        var entity = manager.CreateEntity("hole_decal")!;
+        var hole = entity.GetLogicComponent<WallHoleLogicComponent>()!;
+        hole.SetParentSurface(surface.Entity);
+        manager.RestorePendingEntities();
+        return hole;
+    }
 }

@@ -21,16 +21,6 @@ public sealed class SurfaceScenarioTests : IDisposable
 
     public void Dispose() => _session.Dispose();
 
-    private WallHoleLogicComponent SpawnHole(SurfaceLogicComponent surface)
-    {
-        var manager = LocationLevelManager.GetCurrent()!.EntitiesManager!;
-        var entity = manager.CreateEntity("hole_decal")!;
-        var hole = entity.GetLogicComponent<WallHoleLogicComponent>()!;
-        hole.SetParentSurface(surface.Entity);
-        manager.RestorePendingEntities();
-        return hole;
-    }
-
     private void Revisit()
     {
         Assert.True(GameSession.Levels.RequestLoad("apartment_1"));
@@ -70,7 +60,7 @@ public sealed class SurfaceScenarioTests : IDisposable
     {
         var wall = TheHouse.Surface("sales_room", "wall_n");
         var paint = TheHouse.Item("paint_racing_red");
-        var hole = SpawnHole(wall);
+        var hole = TheHouse.SpawnHole(wall);
         var stateMessages = new List<bool>();
         hole.SubscribeMessage(HouseConstants.WallHoleStateChangedMessage, stateMessages.Add);
 
@@ -95,8 +85,8 @@ public sealed class SurfaceScenarioTests : IDisposable
     {
         var wall = TheHouse.Surface("sales_room", "wall_s");
         TheHouse.Surface("sales_room", "wall_n").ApplyItem(TheHouse.Item("wallpaper_blueprint"));
-        SpawnHole(wall);
-        SpawnHole(wall).ApplyPutty();
+        TheHouse.SpawnHole(wall);
+        TheHouse.SpawnHole(wall).ApplyPutty();
         var floor = TheHouse.Surface("storage_room", "floor");
         floor.ApplyItem(TheHouse.Item("floor_epoxy_grey"));
 

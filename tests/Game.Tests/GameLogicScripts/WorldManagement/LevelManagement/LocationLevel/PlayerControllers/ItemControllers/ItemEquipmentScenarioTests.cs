@@ -48,37 +48,38 @@ public sealed class ItemEquipmentScenarioTests : IDisposable
 
     private const string CatalogueItem = "item:";
 
-    public static TheoryData<string, Type?> Routes => new()
+    public static TheoryData<string, Type?, bool> Routes => new()
     {
-        { "wallpaper", typeof(SurfaceFinishingEquipmentManager) },
-        { "tile", typeof(SurfaceFinishingEquipmentManager) },
-        { "flooring", typeof(SurfaceFinishingEquipmentManager) },
-        { "carpet_flooring", typeof(SurfaceFinishingEquipmentManager) },
-        { "baseboard", typeof(SurfaceFinishingEquipmentManager) },
-        { "item:door_single_wood", typeof(FurnitureEquipmentManager) },
-        { "paint", typeof(PaintRollerEquipmentManager) },
-        { "mop", typeof(MopEquipmentManager) },
-        { "putty", typeof(PuttyKnifeEquipmentManager) },
-        { "sale_terminal", typeof(SaleTerminalEquipmentManager) },
-        { "electrical_work_tool", typeof(ElectricalWorkEquipmentManager) },
-        { nameof(EquippableKind.Seat), typeof(SeatEquipmentManager) },
-        { "furniture_view_set_tool", typeof(FurnitureViewSetEquipmentManager) },
-        { "none", null },
-        { "no_such_category", null },
+        // what is offered, the manager that knows it, whether its tool takes it
+        { "wallpaper", typeof(SurfaceFinishingEquipmentManager), true },
+        { "tile", typeof(SurfaceFinishingEquipmentManager), true },
+        { "flooring", typeof(SurfaceFinishingEquipmentManager), true },
+        { "carpet_flooring", typeof(SurfaceFinishingEquipmentManager), true },
+        { "baseboard", typeof(SurfaceFinishingEquipmentManager), false },
+        { "item:door_single_wood", typeof(FurnitureEquipmentManager), false },
+        { "paint", typeof(PaintRollerEquipmentManager), true },
+        { "mop", typeof(MopEquipmentManager), false },
+        { "putty", typeof(PuttyKnifeEquipmentManager), false },
+        { "sale_terminal", typeof(SaleTerminalEquipmentManager), false },
+        { "electrical_work_tool", typeof(ElectricalWorkEquipmentManager), false },
+        { nameof(EquippableKind.Seat), typeof(SeatEquipmentManager), false },
+        { "furniture_view_set_tool", typeof(FurnitureViewSetEquipmentManager), false },
+        { "none", null, false },
+        { "no_such_category", null, false },
     };
 
     [Theory]
     [MemberData(nameof(Routes))]
-    public void EveryKindOfObjectReachesItsOwnManagerWhichRefusesItWhileItsToolIsMissing(string kind, Type? manager)
+    public void EveryKindOfObjectReachesItsOwnManagerWhichRefusesItWhileItsToolIsMissing(string kind, Type? manager, bool taken)
     {
         var offered = Offered(kind);
 
         Assert.Equal(manager, Equipment.Data.EquipmentManagers.FirstOrDefault(m => m.Accepts(offered))?.GetType());
-        Assert.False(Equipment.Equip(offered));
-        Assert.Equal(0, ManagerChanges);
-        Assert.IsType<EmptyHandsEquipmentManager>(Equipment.GetCurrentEquipmentManager());
-        Assert.True(Equipment.Data.EmptyHandsManager.GetController().IsActive);
-        Assert.Equal(manager is null ? 0 : 1, _session.Recorder.Messages(LogLevel.Warning).Count(m => m.Contains("tool is not in the game yet", StringComparison.Ordinal)));
+        Assert.Equal(taken, Equipment.Equip(offered));
+        Assert.Equal(taken ? 1 : 0, ManagerChanges);
+        Assert.Equal(taken ? manager : typeof(EmptyHandsEquipmentManager), Equipment.GetCurrentEquipmentManager().GetType());
+        Assert.Equal(!taken, Equipment.Data.EmptyHandsManager.GetController().IsActive);
+        Assert.Equal(manager is null || taken ? 0 : 1, _session.Recorder.Messages(LogLevel.Warning).Count(m => m.Contains("tool is not in the game yet", StringComparison.Ordinal)));
     }
 
     [Fact]
