@@ -1,16 +1,10 @@
-using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using CoreScripts.DataManagement.ItemsManagement;
-using CoreScripts.EntitySystem.TemplateProperties;
 using Engine.Hosting;
-using Engine.Physics;
 using Engine.Rendering;
 using GameLogicScripts;
+using GameLogicScripts.Diagnostics;
 using GameLogicScripts.WorldManagement;
 using GameLogicScripts.WorldManagement.LevelManagement;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPlacersControllers;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 
 namespace Game.Bench;
 
@@ -23,8 +17,6 @@ namespace Game.Bench;
 [InProcess]
 public class StockedShopBenchmarks
 {
-    private const int ShelfCount = 30;
-
     private string _directory = string.Empty;
     private EngineHost? _host;
     private FramePlan? _plan;
@@ -41,32 +33,7 @@ public class StockedShopBenchmarks
             _host.RunFrames(1);
         }
 
-        var location = LocationLevelManager.GetCurrent()!;
-        var goods = location.GetController<GoodsPlacersLevelLogicController>()!;
-        var entities = location.EntitiesManager!;
-        var shelfGoods = ItemBaseManager.FindAll(i => goods.GetPlacerType(i) == GoodsPlacerType.CarPartsShelf);
-        for (var i = 0; i < ShelfCount; i++)
-        {
-            // Five rows of six shelves across the sales room, all ahead of the spawn point's view.
-            var shelfEntity = entities.CreateEntity("shelf_metal_large")!;
-            shelfEntity.CachedTransform.SetPositionAndRotation(new Vector3(-31.5f + (i / 6 * 0.9f), 0f, -7f + (i % 6 * 1.2f)), Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 2f));
-            shelfEntity.RegisterForSave();
-            shelfEntity.GetLogicComponent<FurnitureLogicComponent>()!.SetTemplateItem(ItemBaseManager.GetItem("shelf_metal_large"));
-            entities.RestorePendingEntities();
-            var shelf = shelfEntity.GetLogicComponent<GoodsPlacersHostLogicComponent>()!;
-            for (var slot = 0; slot < shelf.GetSlotCount(); slot++)
-            {
-                var item = shelfGoods[((i * 12) + slot) % shelfGoods.Count];
-                var placerEntity = entities.CreateEntityFromTemplate(goods.GetPlacerTemplate(shelf.GetSlotPlacerType(slot), item))!;
-                var placer = placerEntity.GetLogicComponent<GoodsPlacerLogicComponent>()!;
-                placer.AttachToHostSlot(shelf, slot);
-                placerEntity.RegisterForSave();
-                entities.RestorePendingEntities();
-                placer.AddItems(item, placer.MaxItemsAmount);
-            }
-        }
-
-        Physics.SyncTransforms();
+        StockedShop.AddShelves();
         _host.RunFrames(30);
     }
 

@@ -46,6 +46,13 @@ public static class Program
             return 3;
         }
 
+        // A measurement's shop should neither start from nor overwrite the player's saves.
+        var scratchDirectory = options is { StockedShop: true, DataDirectory: null } ? Directory.CreateTempSubdirectory("tt-stocked-shop-").FullName : null;
+        if (scratchDirectory is not null)
+        {
+            options = options with { DataDirectory = scratchDirectory };
+        }
+
         var console = new ConsoleLogSink();
         Log.AddSink(console);
         try
@@ -80,7 +87,7 @@ public static class Program
             });
             try
             {
-                return host.Run();
+                return options.StockedShop ? StockedShopBench.Run(host, options) : host.Run();
             }
             finally
             {
@@ -101,6 +108,10 @@ public static class Program
         finally
         {
             Log.RemoveSink(console);
+            if (scratchDirectory is not null)
+            {
+                Directory.Delete(scratchDirectory, recursive: true);
+            }
         }
     }
 }

@@ -17,6 +17,8 @@ public sealed record HostOptions
           --bench              print the frame timings as one JSON line at the end (300 frames unless --frames)
           --render-test        show the render-test room instead of the game
           --render-test-boxes N  add N lit boxes, each of its own colour, in front of the render-test camera
+          --stocked-shop       fill the start shop with 30 full shelves and 20 customers before the frames count
+                               (in a fresh temporary data directory unless --data-dir names one)
           --sandbox-store      sell in-game money through the local sandbox store (no real money)
           --help               show this text
         """;
@@ -40,6 +42,9 @@ public sealed record HostOptions
     public bool RenderTest { get; init; }
 
     public bool SandboxStore { get; init; }
+
+    /// <summary>The start shop made busy before the frames count, to measure a stocked shop's frames.</summary>
+    public bool StockedShop { get; init; }
 
     /// <summary>Extra boxes in the render-test room, to measure how drawing scales.</summary>
     public int RenderTestBoxes { get; init; }
@@ -104,6 +109,9 @@ public sealed record HostOptions
 
                     options = options with { RenderTestBoxes = boxes };
                     break;
+                case "--stocked-shop":
+                    options = options with { StockedShop = true };
+                    break;
                 case "--sandbox-store":
                     options = options with { SandboxStore = true };
                     break;
@@ -146,6 +154,11 @@ public sealed record HostOptions
         if (options is { RenderTest: false, RenderTestBoxes: > 0 })
         {
             return (null, "--render-test-boxes adds to the render-test room; it needs --render-test.");
+        }
+
+        if (options is { RenderTest: true, StockedShop: true })
+        {
+            return (null, "--stocked-shop fills the game's shop; it cannot be combined with --render-test.");
         }
 
         if ((atFrameGiven || options.ScreenshotPath is not null) && options.Frames is { } last && options.ScreenshotFrame > last)

@@ -11,6 +11,7 @@ public sealed class HostOptionsTests
         Assert.Null(error);
         Assert.Equal(new HostOptions { Frames = 40, DataDirectory = "/tmp/x", Seed = -7, ScreenshotPath = "a.png", ScreenshotFrame = 12 }, options);
         Assert.Equal(new HostOptions { RenderTest = true, RenderTestBoxes = 5000 }, HostOptions.Parse(["--render-test", "--render-test-boxes", "5000"]).Options);
+        Assert.Equal(new HostOptions { StockedShop = true, Bench = true, Frames = HostOptions.DefaultBenchFrames }, HostOptions.Parse(["--stocked-shop", "--bench"]).Options);
     }
 
     [Theory]
@@ -23,6 +24,7 @@ public sealed class HostOptionsTests
     [InlineData("--fly")]
     [InlineData("--render-test --render-test-boxes -1")]
     [InlineData("--render-test-boxes 10")]
+    [InlineData("--render-test --stocked-shop")]
     [InlineData("--frames 10 --at-frame 11")]
     [InlineData("--screenshot a.png --frames 10")]
     public void RefusesWhatItCannotRun(string commandLine)
