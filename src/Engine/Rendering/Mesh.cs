@@ -8,7 +8,7 @@ namespace Engine.Rendering;
 /// sub-mesh. A triangle faces the side from which its corners run clockwise, the engine's convention;
 /// its face normal is then the normalised cross product (b - a) × (c - a).
 /// </summary>
-public sealed class Mesh
+public sealed partial class Mesh
 {
     /// <summary>The drawing device indexes with 16 bits.</summary>
     public const int MaxVertexCount = 65535;

@@ -37,6 +37,7 @@ public static class Primitives
             if (!Shared.TryGetValue(type, out var mesh))
             {
                 mesh = Create(type);
+                AddCoarserVersions(type, mesh);
                 Shared[type] = mesh;
             }
 
@@ -45,6 +46,35 @@ public static class Primitives
     }
 
     private static readonly Dictionary<PrimitiveType, Mesh> Shared = [];
+
+    /// <summary>
+    /// Segments around a round primitive's coarser versions, and the share of the view's height below which
+    /// each is drawn: there its outline strays less than about a pixel from the fine one's in a 720-pixel view.
+    /// A crowd's heads, limbs and eyes otherwise cost the software rasteriser most of a busy shop's vertices.
+    /// </summary>
+    private static readonly (int Segments, float Below)[] CoarserLevels = [(12, 0.08f), (8, 0.036f), (6, 0.02f)];
+
+    private static void AddCoarserVersions(PrimitiveType type, Mesh mesh)
+    {
+        var finer = mesh;
+        foreach (var (segments, below) in CoarserLevels)
+        {
+            Mesh? coarser = type switch
+            {
+                PrimitiveType.Cylinder => CreateCylinder(0.5f, 2f, segments),
+                PrimitiveType.Sphere => CreateSphere(0.5f, segments, Math.Max(4, segments * 2 / 3)),
+                PrimitiveType.Capsule => CreateCapsule(0.5f, 2f, segments, Math.Max(2, segments / 3)),
+                _ => null,
+            };
+            if (coarser is null)
+            {
+                return;
+            }
+
+            finer.SetCoarser(coarser, below);
+            finer = coarser;
+        }
+    }
 
     public static Mesh CreateBox(Vector3 size)
     {

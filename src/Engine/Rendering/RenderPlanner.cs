@@ -103,6 +103,8 @@ public static class RenderPlanner
         pass.Aspect = camera.Aspect;
         pass.CullingMask = camera.CullingMask;
         var frustum = Frustum.FromViewProjection(camera.ViewProjectionMatrix);
+        // An object's size over its distance, times this, is the share of the view's height it spans.
+        var viewShareScale = 0.5f / MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
         foreach (var lamp in lamps)
         {
             var position = lamp.Transform.Position;
@@ -129,7 +131,8 @@ public static class RenderPlanner
 
             switch (renderer)
             {
-                case MeshRenderer meshRenderer when meshRenderer.Mesh is { } mesh:
+                case MeshRenderer meshRenderer when meshRenderer.Mesh is { } fine:
+                    var mesh = fine.Coarser is null ? fine : fine.ForViewShare(ViewShare(fine, candidate.Matrix, bounds, pass.Eye, viewShareScale));
                     for (var sub = 0; sub < mesh.SubMeshCount; sub++)
                     {
                         if (meshRenderer.GetSharedMaterial(sub) is { } material)
@@ -262,6 +265,17 @@ public static class RenderPlanner
         {
             batches.Add(new DrawBatch(_batches[i].Start, _batches[i].Count));
         }
+    }
+
+    // The mesh's width across its local X and Z axes, which round meshes turn around, over the distance to
+    // the centre of its bounds; a long thin limb is as detailed as its thickness needs. Within the bounds, the whole view.
+    private static float ViewShare(Mesh mesh, Matrix4x4 matrix, Bounds bounds, Vector3 eye, float viewShareScale)
+    {
+        var across = new Vector3(matrix.M11, matrix.M12, matrix.M13).Length() * mesh.Bounds.Extents.X;
+        var deep = new Vector3(matrix.M31, matrix.M32, matrix.M33).Length() * mesh.Bounds.Extents.Z;
+        var size = 2f * MathF.Max(across, deep);
+        var distance = Vector3.Distance(eye, bounds.Center);
+        return distance <= size ? 1f : size / distance * viewShareScale;
     }
 
     private static void Add(CameraPass pass, Mesh mesh, int subMesh, Material material, Texture? texture, Color color, Matrix4x4 matrix, bool twoSided, Bounds bounds)

@@ -29,6 +29,22 @@ public sealed class MeshTests
     }
 
     [Fact]
+    public void ACoarserVersionNeedsTheSameSubMeshesAndCannotLeadBackToTheMesh()
+    {
+        var fine = TwoQuads();
+        var coarse = TwoQuads();
+        var coarsest = TwoQuads();
+        fine.SetCoarser(coarse, 0.1f);
+        coarse.SetCoarser(coarsest, 0.05f);
+
+        Assert.Throws<ArgumentException>(() => fine.SetCoarser(new Mesh("one"), 0.1f));
+        Assert.Throws<ArgumentException>(() => coarsest.SetCoarser(fine, 0.01f));
+        Assert.Same(fine, fine.ForViewShare(0.2f));
+        Assert.Same(coarse, fine.ForViewShare(0.07f));
+        Assert.Same(coarsest, fine.ForViewShare(0.01f));
+    }
+
+    [Fact]
     public void RecalculatedNormalsPointToTheSideTheCornersRunClockwiseFrom()
     {
         var mesh = TwoQuads();

@@ -58,6 +58,36 @@ public sealed class PrimitivesTests
         Assert.All(mesh.Normals, normal => Assert.Equal(1f, normal.Length(), 3));
     }
 
+    [Theory]
+    [InlineData(PrimitiveType.Cylinder)]
+    [InlineData(PrimitiveType.Sphere)]
+    [InlineData(PrimitiveType.Capsule)]
+    public void SharedRoundShapesHaveCoarserVersionsOfTheSameSizeShownFromSmallerOnScreen(PrimitiveType type)
+    {
+        var finer = Primitives.SharedMesh(type);
+        var levels = 0;
+        while (finer.Coarser is { } coarser)
+        {
+            Assert.True(coarser.VertexCount < finer.VertexCount, $"{type} level {levels + 1} is not coarser");
+            // A polygon of few sides inside the circle is a little narrower than the circle.
+            Assert.Equal(finer.Bounds.Size, coarser.Bounds.Size, new Vector3Comparer(0.15f));
+            Assert.True(coarser.Coarser is null || coarser.CoarserBelow < finer.CoarserBelow, $"{type} level {levels + 2} shows from further than level {levels + 1}");
+            var v = coarser.Vertices;
+            var t = coarser.Triangles;
+            for (var i = 0; i < t.Length; i += 3)
+            {
+                var face = Vector3.Cross(v[t[i + 1]] - v[t[i]], v[t[i + 2]] - v[t[i]]);
+                Assert.True(Vector3.Dot(face, v[t[i]] + v[t[i + 1]] + v[t[i + 2]]) > 0, $"{type} level {levels + 1} triangle {i / 3} faces inward");
+            }
+
+            finer = coarser;
+            levels++;
+        }
+
+        Assert.Equal(3, levels);
+        Assert.Null(Primitives.SharedMesh(PrimitiveType.Box).Coarser);
+    }
+
     [Fact]
     public void TheQuadFacesACameraLookingAlongPlusZAndThePlaneFacesUp()
     {

@@ -20,6 +20,32 @@ public sealed class RenderPlannerTests : RenderState
     private static IEnumerable<string> Drawn(CameraPass pass) =>
         pass.Opaque.Concat(pass.Blended).Select(i => i.Mesh.Name + ":" + i.Material.Name);
 
+    // With the default 60° view, an object of size s at distance d spans 0.866 s / d of the view's height;
+    // the round shapes turn coarser below 0.08, 0.036 and 0.02 of it. A capsule's size is its thickness.
+    [Theory]
+    [InlineData(PrimitiveType.Sphere, 1f, 2f, 0)]
+    [InlineData(PrimitiveType.Sphere, 1f, 20f, 1)]
+    [InlineData(PrimitiveType.Sphere, 1f, 100f, 3)]
+    [InlineData(PrimitiveType.Capsule, 1f, 3f, 0)]
+    [InlineData(PrimitiveType.Capsule, 0.1f, 3f, 2)]
+    [InlineData(PrimitiveType.Cylinder, 0.5f, 10f, 1)]
+    [InlineData(PrimitiveType.Box, 0.1f, 100f, 0)]
+    public void ShapesSmallOnScreenAreDrawnWithTheirCoarserVersions(PrimitiveType type, float thickness, float distance, int level)
+    {
+        NewCamera(Vector3.Zero);
+        var shape = Primitives.CreateObject(type, Grey);
+        shape.Transform.Position = new Vector3(0, 0, distance);
+        shape.Transform.LocalScale = new Vector3(thickness, 1f, thickness);
+
+        var expected = Primitives.SharedMesh(type);
+        for (var i = 0; i < level; i++)
+        {
+            expected = expected.Coarser!;
+        }
+
+        Assert.Same(expected, Plan().Passes[0].Opaque.Single().Mesh);
+    }
+
     [Fact]
     public void OnlyWhatIsInFrontAndInsideTheViewIsDrawn()
     {
