@@ -9,6 +9,8 @@ public static class VirtualShopConstants
     public const string ShoppingCartVirtualShopPanelName = "ShoppingCartVirtualShopPanel";
     public const string GoodsVirtualShopListItemViewName = "GoodsVirtualShopListItemView";
     public const string ShoppingCartVirtualShopListItemViewName = "ShoppingCartVirtualShopListItemView";
+    public const string BusinessFurnitureVirtualShopListItemViewName = "BusinessFurnitureVirtualShopListItemView";
+    public const string AppartmentFurnitureVirtualShopListItemViewName = "AppartmentFurnitureVirtualShopListItemView";
 
     public const string SuppliesAddButtonId = "supplies_add_button";
     public const string SuppliesCheckoutButtonId = "supplies_checkout_button";
@@ -20,11 +22,17 @@ public static class VirtualShopConstants
     public const string CheckoutKey = "ui-shop_checkout";
     public const string CartBuyForKey = "ui-shop_cart_buy_for";
     public const string GoodsUnavailableKey = "ui-goods_unavailable";
+    public const string FurnitureTabHeaderKey = "ui-furniture_mgmt_tab_shop";
+    public const string DecorTabHeaderKey = "ui-furniture_mgmt_tab_decor";
+    public const string RenovationTabHeaderKey = "ui-furniture_mgmt_tab_renovation";
 
     public const string PackagePriceFormat = "{0}x = {1}";
     public const string SinglePriceFormat = "1x = {0}";
     public const string CheckoutFormat = "{0} ({1})";
     public const string BuyForFormat = "{0} {1}";
+
+    /// <summary>A furniture row's price: the whole number, grouped by thousands.</summary>
+    public const string FurniturePriceFormat = "{0}";
 
     public const int AddToCartHintStep = 430;
     public const int CheckoutHintFirstStep = 440;
