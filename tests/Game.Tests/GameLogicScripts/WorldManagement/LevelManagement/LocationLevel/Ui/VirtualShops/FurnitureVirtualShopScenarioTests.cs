@@ -71,10 +71,13 @@ public sealed class FurnitureVirtualShopScenarioTests : IDisposable
     }
 
     [Fact]
-    public void TheApartmentCatalogueKeepsTheHomeItemsInItsOwnBluesSoAnItemOfBothTagsIsInBoth()
+    public void TheApartmentsButtonOpensItsCatalogueOfHomeItemsInItsOwnBluesSoAnItemOfBothTagsIsInBoth()
     {
-        var home = Ui.ShowPanel<UiAppartmentFurnitureVirtualShopPanel>(PlayerHudConstants.AppartmentFurnitureVirtualShopPanelName, null)!;
-        _session.RunFrames(1);
+        TheHud.Apply(PlayerHudType.Realty, PlayerHudMode.Default);
+        _session.Click("RealtyFurnitureButton");
+
+        var home = Ui.FindPanel<UiAppartmentFurnitureVirtualShopPanel>(PlayerHudConstants.AppartmentFurnitureVirtualShopPanelName)!;
+        Assert.True(home.IsShown);
 
         var furniture = Catalogue(ItemTag.Home, ItemBaseCategory.Furniture);
         Assert.Equal(furniture, home.Adapter!.Entries);
