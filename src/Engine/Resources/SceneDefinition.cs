@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Json;
 
 namespace Engine.Resources;
@@ -17,6 +18,9 @@ public sealed class SceneDefinition
     public string Path { get; }
 
     public IReadOnlyList<ObjectDefinition> Roots { get; }
+
+    /// <summary>The scene's root objects built anew beside whatever stands, without loading it as the scene; for tools that look at a scene's parts.</summary>
+    public List<GameObject> Instantiate() => ObjectBuilder.BuildScene(this);
 
     /// <summary>Reads {"objects": [...]}; the scene is named after its file.</summary>
     public static SceneDefinition? Read(string path, JsonNode json, List<ResourceIssue> issues)

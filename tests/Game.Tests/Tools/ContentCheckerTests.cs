@@ -137,6 +137,39 @@ public sealed class ContentCheckerTests : IDisposable
         Assert.Contains(expected, Check());
     }
 
+    [Theory]
+    [InlineData("GameData/shop_1_house_ref.json", "\"position\": [-27.7, 0, -0.3]", "\"position\": [-26.7, 0, -0.3]",
+        "shop_1_house_ref.json: rooms.sales_room.furniture.start[3].position: (-26.7, 0, -0.3) lies outside the room sales_room")]
+    [InlineData("Scenes/shop_1_scene.json", "\"Collider\": \"House/HouseParts/hp_ext3_window/Slot_0\"", "\"Collider\": \"House/HouseParts/hp_front_entrance/Slot_0\"",
+        "Scenes/shop_1_scene.json: House/HouseParts/hp_ext3_window: PlacerHostDataComponent.PlacerSlots[0]: the slot at (-34.325, 1.15, -5) lies outside its room shop_ext_3_room")]
+    [InlineData("GameData/LevelTemplatesData.json", "\"spawn_position\": [-32.8, 0, -5.0]", "\"spawn_position\": [-10.0, 0, -5.0]",
+        "LevelTemplatesData.json: shop_1.player_location_level_properties.spawn_position: (-10, 0, -5) lies in no room")]
+    [InlineData("Scenes/shop_1_scene.json", "\"StaffRestPoint_1\",\n          \"position\": [\n            -22.4,\n            0,\n            -1.8",
+        "\"StaffRestPoint_1\",\n          \"position\": [\n            -27.175,\n            0,\n            -3.0",
+        "Scenes/shop_1_scene.json: Markers/StaffRestPoint_1: position: (-27.175, 0, -3) is on no walkable cell of the navigation grid")]
+    [InlineData("GameData/shop_1_house_ref.json", "\"position\": [-32.3, 0, -1.3]", "\"position\": [-32.3, 0, -6.0]",
+        "shop_1_house_ref.json: rooms.sales_room.furniture.start[10].position: the queue point QueuePoint_1 at (-32.3, 0, -7) is on no walkable cell of the navigation grid")]
+    [InlineData("Scenes/shop_1_scene.json", "\"CustomerSpawnPointForTutorial\",\n          \"position\": [\n            -36.4,\n            0,\n            -10.0",
+        "\"CustomerSpawnPointForTutorial\",\n          \"position\": [\n            -30.0,\n            0,\n            4.0",
+        "Scenes/shop_1_scene.json: Markers/CustomerSpawnPointForTutorial: position: (-30, 0, 4) cannot be walked to from the player's spawn point")]
+    [InlineData("GameData/ShopsData.json", "\"target_room_id\": \"shop_ext_3_room\"", "\"target_room_id\": \"shop_ext_9_room\"",
+        "ShopsData.json: shop_1_shop.shop_expansions.shop[2].target_room_id: \"shop_ext_9_room\" is no room of Scenes/shop_1_scene.json")]
+    [InlineData("GameData/ShopsData.json", "\"id\": \"hp_front_window_south\"", "\"id\": \"hp_front_window_east\"",
+        "ShopsData.json: shop_1_shop.shop_expansions.shop[1].front_windows_upgrade_templates[0].id: \"hp_front_window_east\" is no house part of Scenes/shop_1_scene.json")]
+    public void APlaceOutsideItsRoomOrOffTheWalkableFloorIsReportedWithItsFileAndField(string file, string find, string replace, string expected)
+    {
+        var path = Path.Combine(_content, file);
+        var text = File.ReadAllText(path);
+        Assert.True(text.Contains(find, StringComparison.Ordinal), $"{file} no longer holds {find}");
+        File.WriteAllText(path, text.Replace(find, replace, StringComparison.Ordinal));
+
+        // Only the broken place is reported (a counter moved into the corner strands all its queue points).
+        var issues = Check();
+        var place = expected[..expected.IndexOf(": ", expected.IndexOf(": ", StringComparison.Ordinal) + 2, StringComparison.Ordinal)];
+        Assert.Contains(expected, issues);
+        Assert.All(issues, issue => Assert.StartsWith(place, issue));
+    }
+
     [Fact]
     public void AFileTheArchiveNeedsMustBeThere()
     {

@@ -27,6 +27,10 @@ public sealed class CustomerNavigationPointsController : Component
 
     public Vector3 GetRandomDestinationPoint() => RandomOf(_customersDestinationPoints);
 
+    /// <summary>Every point the scene sets: the shop and storage entries, the spawn points, the destinations.</summary>
+    public IEnumerable<Transform> GetAllPoints() =>
+        new[] { _shopEnterPoint, _storageEnterPoint }.Concat(_customersSpawnPoints).Concat(_customersDestinationPoints).OfType<Transform>();
+
     private static Vector3 RandomOf(Transform?[] points) =>
         points.Length == 0 ? Vector3.Zero : points[EngineRandom.Range(0, points.Length)]?.Position ?? Vector3.Zero;
 }

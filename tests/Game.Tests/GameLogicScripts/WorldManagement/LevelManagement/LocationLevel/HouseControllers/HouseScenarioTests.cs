@@ -5,12 +5,16 @@ using CoreScripts.DataManagement.LevelManagement;
 using CoreScripts.DataManagement.SaveLoadManagement;
 using CoreScripts.EntitySystem;
 using CoreScripts.EntitySystem.TemplateProperties;
+using System.Numerics;
+using Engine.Navigation;
+using Engine.Physics;
 using Engine.Json;
 using Engine.Rendering;
 using Game.Tests.Harness;
 using GameLogicScripts;
 using GameLogicScripts.WorldManagement;
 using GameLogicScripts.WorldManagement.LevelManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
@@ -61,7 +65,9 @@ public sealed class HouseScenarioTests : IDisposable
     {
         var session = Boot();
 
-        Assert.Equal(["sales_room", "storage_room", "street_front", "backyard"], TheHouse.Controller.GetRooms().Keys);
+        Assert.Equal(
+            ["sales_room", "storage_room", "shop_ext_1_room", "shop_ext_2_room", "shop_ext_3_room", "storage_ext_1_room", "storage_ext_2_room", "street_front", "backyard"],
+            TheHouse.Controller.GetRooms().Keys);
         Assert.Equal(["ceiling", "floor", "wall_e", "wall_n", "wall_s", "wall_w"], TheHouse.Controller.GetRoom("sales_room")!.GetSurfaces().Select(s => s.GetLogicComponent<SurfaceLogicComponent>()!.GetSurfaceName()).Order());
         Assert.Equal(("paint_white", "floor_concrete_sealed", "paint_light_grey"), (TheHouse.Finish("sales_room", "ceiling"), TheHouse.Finish("storage_room", "floor"), TheHouse.Finish("street_front", "facade_front")));
         Assert.True(TheHouse.Surface("sales_room", "floor").GetAppliedItem().IsNull());
@@ -253,5 +259,39 @@ public sealed class HouseScenarioTests : IDisposable
         var json = Copy(ReferencesArchive.ReadReferenceJson(ReferencesNames.HouseData).GetNode(name));
         json.SetInt(HouseConstants.TemplateVersionKey, version);
         return new HouseTemplate(json);
+    }
+
+    // Each expansion room with a point inside it and one in the room its opening leads from.
+    [Theory]
+    [InlineData("shop_ext_1_room", -30.75f, 3.9f, -30.75f, -3.25f)]
+    [InlineData("shop_ext_2_room", -28.3f, -10.4f, -28.3f, -3.25f)]
+    [InlineData("shop_ext_3_room", -24.1f, 3.9f, -30.75f, 3.9f)]
+    [InlineData("storage_ext_1_room", -24.1f, -10.4f, -24.1f, -3.25f)]
+    [InlineData("storage_ext_2_room", -18.95f, -10.4f, -24.1f, -10.4f)]
+    public void AnExpansionRoomStandsClosedBehindItsPartitionUntilItsTwoFacesAreRemoved(string roomId, float x, float z, float fromX, float fromZ)
+    {
+        var session = Boot();
+        var room = TheHouse.Controller.GetRoom(roomId)!;
+        var inside = new Vector3(x, 0f, z);
+        var from = new Vector3(fromX, 0f, fromZ);
+        Assert.Equal(["ceiling_lamp_tube", "ceiling_lamp_tube"], room.GetChildPartObjects().Where(e => e.HasLogicComponent<FurnitureLogicComponent>()).Select(e => e.TemplateName));
+
+        // The partition stops the player's body and leaves walkers no way in.
+        var toward = Vector3.Normalize(inside - from);
+        Assert.True(Physics.Raycast(from + Vector3.UnitY, toward, out var hit, Vector3.Distance(from, inside), triggers: QueryTriggerInteraction.Ignore));
+        var face = hit.Transform!.Parent!;
+        Assert.Equal((roomId, true), (face.Parent!.GameObject.Name, face.GameObject.Name.StartsWith("partition_", StringComparison.Ordinal)));
+        var path = new NavMeshPath();
+        Assert.False(NavMesh.CalculatePath(from, inside, path) && path.Status == NavMeshPathStatus.Complete);
+
+        var partitions = room.GetSurfaces().Where(s => s.HasLogicComponent<SurfacePortalLogicComponent>()).ToList();
+        Assert.Equal(["partition_inner", "partition_outer"], partitions.Select(p => p.GetLogicComponent<SurfaceLogicComponent>()!.GetSurfaceName()).Order());
+        foreach (var partition in partitions)
+        {
+            partition.RequestDestroy();
+        }
+
+        session.RunFrames(2);
+        Assert.True(NavMesh.CalculatePath(from, inside, path) && path.Status == NavMeshPathStatus.Complete, $"no way into {roomId}: {path.Status}");
     }
 }

@@ -152,14 +152,14 @@ public sealed class PlacerScenarioTests : IDisposable
         (string Part, string Occupant)[] expected =
         [
             ("hp_front_entrance", "door_double_glass"), ("hp_front_window_main", "window_double"), ("hp_storage_door", "door_single_auto"),
-            ("hp_back_door", string.Empty), ("hp_storage_window", "window_barred"),
+            ("hp_back_door", string.Empty), ("hp_storage_window", "window_barred"), ("hp_ext3_window", "window_double"),
         ];
         foreach (var (part, occupant) in expected)
         {
             Assert.Equal([occupant], ThePlacers.Occupants(ThePlacers.HousePartHost(part)));
         }
 
-        Assert.Equal(4, first.Events.Payloads(HouseConstants.FurniturePlacedInHousePartHostEvent).Count());
+        Assert.Equal(5, first.Events.Payloads(HouseConstants.FurniturePlacedInHousePartHostEvent).Count());
         Assert.Equal(
             ThePlacers.HousePartHost("hp_front_entrance").GetSlotCollider(0)!.Transform.Position,
             ThePlacers.HousePartHost("hp_front_entrance").Slots[0].Occupant!.Entity.CachedTransform.Position);
@@ -181,7 +181,7 @@ public sealed class PlacerScenarioTests : IDisposable
             Assert.Equal([occupant], ThePlacers.Occupants(ThePlacers.HousePartHost(part)));
         }
 
-        Assert.Equal(4, TheFurniture.Entities.EnumerateAllEntities().Count(e => e.HasLogicComponent<PlacerDependentFurnitureLogicComponent>()));
+        Assert.Equal(5, TheFurniture.Entities.EnumerateAllEntities().Count(e => e.HasLogicComponent<PlacerDependentFurnitureLogicComponent>()));
     }
 
     [Fact]
@@ -203,7 +203,7 @@ public sealed class PlacerScenarioTests : IDisposable
         session.RunUntilPlaying();
 
         Assert.Equal(["window_double"], ThePlacers.Occupants(ThePlacers.HousePartHost("hp_front_window_main")));
-        Assert.Equal(4, TheFurniture.Entities.EnumerateAllEntities().Count(e => e.HasLogicComponent<PlacerDependentFurnitureLogicComponent>()));
+        Assert.Equal(5, TheFurniture.Entities.EnumerateAllEntities().Count(e => e.HasLogicComponent<PlacerDependentFurnitureLogicComponent>()));
     }
 
     [Fact]
