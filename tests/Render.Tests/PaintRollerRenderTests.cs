@@ -6,7 +6,9 @@ using Engine.Raylib;
 using Engine.Rendering;
 using Engine.Rendering.Content;
 using GameLogicScripts;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.PaintRollerItem;
@@ -37,17 +39,18 @@ public sealed class PaintRollerRenderTests : IDisposable
         WindowedGame.RunUntilPlaying(host);
         WindowedGame.RunUntilLoaderGone(host);
 
-        // In the middle of the sales room, looking north at the wall's middle.
+        // In the storage room, looking west at the middle of its wall to the sales room.
         var player = SceneObjects.FindAll<PlayerMovementLogicComponent>().Single();
         var equipment = player.Entity.GetLogicComponent<PlayerItemEquipmentLogicComponent>()!;
-        var wall = SceneObjects.FindAll<SurfaceLogicComponent>().Single(s => s.GetSurfaceName() == "wall_n" && s.Entity.CachedTransform.Position.X < -27f && s.Entity.CachedTransform.Position.Z < 1f);
+        var house = LocationLevelManager.GetCurrent()!.GetController<HouseLevelLogicController>()!;
+        var wall = house.GetRoom("storage_room")!.GetSurfaces().Select(s => s.GetLogicComponent<SurfaceLogicComponent>()!).Single(s => s.GetSurfaceName() == "wall_w");
         foreach (var hole in wall.GetHoles())
         {
             hole.ApplyPutty();
         }
 
-        player.TeleportTo(new Vector3(-30.75f, 0f, -1.5f));
-        player.SetViewAngles(0f, 0f);
+        player.TeleportTo(new Vector3(-24.85f, 0f, -3.25f));
+        player.SetViewAngles(270f, 0f);
         host.RunFrames(2);
         Assert.True(equipment.Equip(ItemBaseManager.GetItem("paint_racing_red")));
         host.RunFrames(5);

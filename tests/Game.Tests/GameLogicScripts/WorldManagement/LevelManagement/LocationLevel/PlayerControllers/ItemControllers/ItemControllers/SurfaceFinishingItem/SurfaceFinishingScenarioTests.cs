@@ -67,7 +67,7 @@ public sealed class SurfaceFinishingScenarioTests : IDisposable
     public void APaintedWallIsChargedByItsAreaAndIsStillPaintedAfterARestart()
     {
         var first = Boot();
-        var wall = PlainWall("sales_room", "wall_n");
+        var wall = PlainWall("storage_room", "wall_w");
         var price = (int)Math.Ceiling(3 * wall.GetArea());
         var balance = Balance;
         Assert.True(TheFinishingTools.TakeItem("paint_racing_red"));
@@ -85,8 +85,8 @@ public sealed class SurfaceFinishingScenarioTests : IDisposable
         Assert.Equal(balance, Balance, 2);
         first.RunSeconds(1.1f);
 
-        Assert.Equal("paint_racing_red", TheHouse.Finish("sales_room", "wall_n"));
-        Assert.Same(TheHouse.Material("mat_paint_racing_red"), TheHouse.Drawn("sales_room", "wall_n"));
+        Assert.Equal("paint_racing_red", TheHouse.Finish("storage_room", "wall_w"));
+        Assert.Same(TheHouse.Material("mat_paint_racing_red"), TheHouse.Drawn("storage_room", "wall_w"));
         Assert.Equal(balance - price, Balance, 2);
         Assert.Equal([(double)price], first.Events.Payloads(EconomyConstants.ItemBoughtEvent));
         Assert.Same(roller.IdleState, roller.CurrentState);
@@ -100,20 +100,20 @@ public sealed class SurfaceFinishingScenarioTests : IDisposable
         var second = Boot();
         Assert.True(GameSession.Levels.RequestLoad("shop_1"));
         second.RunUntilPlaying();
-        Assert.Equal("paint_racing_red", TheHouse.Finish("sales_room", "wall_n"));
-        Assert.Same(TheHouse.Material("mat_paint_racing_red"), TheHouse.Drawn("sales_room", "wall_n"));
+        Assert.Equal("paint_racing_red", TheHouse.Finish("storage_room", "wall_w"));
+        Assert.Same(TheHouse.Material("mat_paint_racing_red"), TheHouse.Drawn("storage_room", "wall_w"));
     }
 
     public static TheoryData<string, string, string, string, string> Refusals => new()
     {
         // item, room, surface, what is wrong, the hint while aiming (a key, or empty for none)
         { "wallpaper_brick", "sales_room", "floor", "", "ui-hint_cant_apply_here" },
-        { "carpet_grey", "sales_room", "wall_n", "", "ui-hint_cant_apply_here" },
+        { "carpet_grey", "storage_room", "wall_w", "", "ui-hint_cant_apply_here" },
         { "paint_white", "sales_room", "ceiling", "", "ui-hint_is_already_applied" },
         { "floor_concrete_sealed", "storage_room", "floor", "", "ui-hint_is_already_applied" },
-        { "wallpaper_brick", "sales_room", "wall_n", "open hole", "ui-hint_need_plow_holes" },
-        { "paint_racing_red", "sales_room", "wall_n", "open hole", "ui-hint_need_plow_holes" },
-        { "wallpaper_brick", "sales_room", "wall_n", "no money", "ui-hint_apply" },
+        { "wallpaper_brick", "storage_room", "wall_w", "open hole", "ui-hint_need_plow_holes" },
+        { "paint_racing_red", "storage_room", "wall_w", "open hole", "ui-hint_need_plow_holes" },
+        { "wallpaper_brick", "storage_room", "wall_w", "no money", "ui-hint_apply" },
         { "tile_terracotta", "sales_room", "floor", "no money", "ui-hint_apply" },
     };
 
@@ -154,7 +154,7 @@ public sealed class SurfaceFinishingScenarioTests : IDisposable
     public void LookingAwayOrPuttingTheToolAwayStopsTheApplicationAndCostsNothing()
     {
         var session = Boot();
-        var wall = PlainWall("sales_room", "wall_n");
+        var wall = PlainWall("storage_room", "wall_w");
         var balance = Balance;
         Assert.True(TheFinishingTools.TakeItem("wallpaper_brick"));
         var tool = Assert.IsType<WallpaperItemController>(TheFinishingTools.Current);
@@ -177,7 +177,7 @@ public sealed class SurfaceFinishingScenarioTests : IDisposable
         Assert.True(TheFinishingTools.TakeItem("wallpaper_brick"));
         Assert.Same(tool.IdleState, tool.CurrentState);
 
-        Assert.Equal(string.Empty, TheHouse.Finish("sales_room", "wall_n"));
+        Assert.Equal(string.Empty, TheHouse.Finish("storage_room", "wall_w"));
         Assert.Equal(balance, Balance, 2);
         Assert.Empty(session.Events.Payloads(EconomyConstants.ItemBoughtEvent));
     }
