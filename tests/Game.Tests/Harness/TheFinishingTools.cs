@@ -1,5 +1,7 @@
 using System.Numerics;
 using CoreScripts.DataManagement.ItemsManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Baseboards;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Rooms;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.PaintRollerItem;
@@ -36,6 +38,17 @@ public static class TheFinishingTools
         var normal = mesh.GetSurfaceNormal();
         var feet = MathF.Abs(normal.Y) > 0.5f ? middle + new Vector3(1.2f, 0f, 0f) : middle + (normal * 2.2f);
         ThePlayer.StandAndLookAt(feet with { Y = 0f }, middle);
+        session.RunFrames(frames);
+    }
+
+    /// <summary>The player stands two metres in front of the strip's middle and looks at it.</summary>
+    public static void AimAt(GameSession session, BaseboardLogicComponent baseboard, int frames = 5)
+    {
+        var middle = baseboard.Entity.CachedTransform.Position;
+        var size = baseboard.Entity.ViewPart!.Transform.LocalScale;
+        var room = baseboard.Entity.GetLogicInterface<IRoomPart>()!.GetRoom()!.Entity.CachedTransform.Position;
+        var normal = size.X < size.Z ? new Vector3(MathF.Sign(room.X - middle.X), 0f, 0f) : new Vector3(0f, 0f, MathF.Sign(room.Z - middle.Z));
+        ThePlayer.StandAndLookAt((middle + (normal * 2f)) with { Y = 0f }, middle);
         session.RunFrames(frames);
     }
 }

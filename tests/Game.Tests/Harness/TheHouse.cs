@@ -2,6 +2,7 @@ using CoreScripts.DataManagement;
 using CoreScripts.DataManagement.ItemsManagement;
 using Engine.Rendering;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Baseboards;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.WallHoles;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
@@ -30,6 +31,10 @@ public static class TheHouse
         ResourcePathsManager.LoadMaterial<Material>(key) ?? throw new InvalidOperationException($"No material {key}.");
 
     public static ItemBase Item(string name) => ItemBaseManager.GetItem(name);
+
+    /// <summary>The baseboard strip of the room by its name, as the scene names it ("baseboard_n_1").</summary>
+    public static BaseboardLogicComponent Baseboard(string roomId, string name) =>
+        LocationLevelManager.GetCurrent()!.EntitiesManager!.EnumerateAllEntities().Single(e => e.UniqueId == $"{roomId}.{name}").GetLogicComponent<BaseboardLogicComponent>()!;
 
     /// <summary>A new open hole in the surface.</summary>
     public static WallHoleLogicComponent SpawnHole(SurfaceLogicComponent surface)

@@ -55,7 +55,7 @@ public sealed class ItemEquipmentScenarioTests : IDisposable
         { "tile", typeof(SurfaceFinishingEquipmentManager), true },
         { "flooring", typeof(SurfaceFinishingEquipmentManager), true },
         { "carpet_flooring", typeof(SurfaceFinishingEquipmentManager), true },
-        { "baseboard", typeof(SurfaceFinishingEquipmentManager), false },
+        { "baseboard", typeof(SurfaceFinishingEquipmentManager), true },
         { "item:door_single_wood", typeof(FurnitureEquipmentManager), false },
         { "paint", typeof(PaintRollerEquipmentManager), true },
         { "mop", typeof(MopEquipmentManager), false },

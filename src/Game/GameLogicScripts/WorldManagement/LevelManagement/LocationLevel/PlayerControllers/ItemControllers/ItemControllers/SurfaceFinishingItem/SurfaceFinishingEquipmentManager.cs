@@ -1,12 +1,9 @@
 using CoreScripts.DataManagement.ItemsManagement;
-using Engine.Core;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.BaseboardItem;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.SurfaceFinishingItem;
 
-/// <summary>
-/// Wallpaper, tile, flooring, carpet and baseboard rolls and packs, each worked with its own tool.
-/// Baseboards are refused with a log line until their tool is in the game.
-/// </summary>
+/// <summary>Wallpaper, tile, flooring, carpet and baseboard rolls and packs, each worked with its own tool.</summary>
 public sealed class SurfaceFinishingEquipmentManager : ItemEquipmentManager
 {
     private ItemBase _item = ItemBase.Null;
@@ -14,8 +11,9 @@ public sealed class SurfaceFinishingEquipmentManager : ItemEquipmentManager
     private TileItemController? _tile;
     private FlooringItemController? _flooring;
     private CarpetFlooringItemController? _carpet;
+    private BaseboardItemController? _baseboard;
 
-    // The family's order, for switching off and ticking.
+    // The surface tools in the family's order, for switching off and ticking; the baseboard tool comes last.
     private SurfaceFinishingItemController[] _controllers = [];
 
     public WallpaperItemController GetWallpaperController() => _wallpaper ?? throw NotInitialized();
@@ -26,23 +24,19 @@ public sealed class SurfaceFinishingEquipmentManager : ItemEquipmentManager
 
     public CarpetFlooringItemController GetCarpetFlooringController() => _carpet ?? throw NotInitialized();
 
+    public BaseboardItemController GetBaseboardController() => _baseboard ?? throw NotInitialized();
+
     public override bool Accepts(object item) => EquipCategories.Of(item) is ItemCategory.WallpaperItem or ItemCategory.TileItem or ItemCategory.FlooringItem or ItemCategory.CarpetFlooringItem or ItemCategory.BaseboardItem;
-
-    public override bool CanEquip(object item)
-    {
-        if (EquipCategories.Of(item) == ItemCategory.BaseboardItem)
-        {
-            Log.Warning(ItemEquipmentConstants.ToolNotBuiltMessage, nameof(SurfaceFinishingEquipmentManager), item);
-            return false;
-        }
-
-        return Accepts(item);
-    }
 
     public override void Equip(object item)
     {
         _item = item as ItemBase ?? ItemBase.Null;
-        if (ControllerFor(EquipCategories.Of(_item)) is { } controller)
+        if (EquipCategories.Of(_item) == ItemCategory.BaseboardItem)
+        {
+            GetBaseboardController().SetItem(_item);
+            GetBaseboardController().Activate();
+        }
+        else if (ControllerFor(EquipCategories.Of(_item)) is { } controller)
         {
             controller.SetItem(_item);
             controller.Activate();
@@ -58,6 +52,11 @@ public sealed class SurfaceFinishingEquipmentManager : ItemEquipmentManager
                 controller.Deactivate();
             }
         }
+
+        if (GetBaseboardController().IsActive)
+        {
+            GetBaseboardController().Deactivate();
+        }
     }
 
     protected override object? OnGetEquippedObject() => _item;
@@ -68,6 +67,7 @@ public sealed class SurfaceFinishingEquipmentManager : ItemEquipmentManager
         _tile = new TileItemController(PlayerEntity);
         _flooring = new FlooringItemController(PlayerEntity);
         _carpet = new CarpetFlooringItemController(PlayerEntity);
+        _baseboard = new BaseboardItemController(PlayerEntity);
         _controllers = [_wallpaper, _tile, _flooring, _carpet];
     }
 
@@ -81,6 +81,11 @@ public sealed class SurfaceFinishingEquipmentManager : ItemEquipmentManager
                 controller.Tick(deltaTime);
                 return;
             }
+        }
+
+        if (_baseboard?.IsActive == true)
+        {
+            _baseboard.Tick(deltaTime);
         }
     }
 

@@ -1,0 +1,114 @@
+using CoreScripts.DataManagement.ItemsManagement;
+using CoreScripts.EntitySystem;
+using Engine.Core;
+using Engine.Localization;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Baseboards;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.HandsControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.SurfaceFinishingItem;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction.BaseInteraction;
+
+namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.BaseboardItem;
+
+/// <summary>Aiming the baseboard: the strip under the crosshair shows the held one while it can take it; only one strip at a time.</summary>
+public sealed class BaseboardIdleState(BaseboardItemController controller) : BaseboardItemState(controller)
+{
+    private GameObject? _lastObject;
+    private EntityController? _target;
+
+    public EntityController? Target => _target;
+
+    public bool IsValid { get; private set; }
+
+    public override void Enter()
+    {
+        Controller.Hands.SetMoveState(MoveState.Idle);
+        Controller.Hands.SetAnimatorFlag(ItemEquipmentConstants.IdleFlag, true);
+        Controller.Interaction.StartCheckingUseObject(InteractionCategory.Undefined);
+        _lastObject = null;
+        _target = null;
+        Evaluate();
+    }
+
+    public override void Tick(float deltaTime)
+    {
+        if (Controller.CastTargetRay() is { } hit)
+        {
+            if (ReferenceEquals(hit, _lastObject))
+            {
+                return;
+            }
+
+            _lastObject = hit;
+            var entity = EntityController.GetEntityOfHit(hit);
+            if (ReferenceEquals(entity, _target))
+            {
+                return;
+            }
+
+            Retarget(entity);
+        }
+        else if (_lastObject is not null)
+        {
+            _lastObject = null;
+            Retarget(null);
+        }
+    }
+
+    public override void OnUse()
+    {
+        if (IsValid)
+        {
+            Controller.SwitchItemState(Controller.ActionState);
+        }
+    }
+
+    public override void Exit()
+    {
+        ClearPreview();
+        Controller.Hands.SetAnimatorFlag(ItemEquipmentConstants.IdleFlag, false);
+        Controller.Interaction.StopCheckingUseObject();
+    }
+
+    private void Retarget(EntityController? entity)
+    {
+        ClearPreview();
+        _target = entity;
+        Evaluate();
+    }
+
+    private void ClearPreview()
+    {
+        if (IsValid && _target?.GetLogicComponent<BaseboardLogicComponent>() is { } baseboard)
+        {
+            baseboard.SetPreviewItem(ItemBase.Null);
+        }
+
+        IsValid = false;
+    }
+
+    /// <summary>No price is shown for baseboards.</summary>
+    private void Evaluate()
+    {
+        var player = Controller.PlayerLogic;
+        var baseboard = _target?.GetLogicComponent<BaseboardLogicComponent>();
+        var state = baseboard?.ValidateItem(Controller.Item) ?? BaseboardItemValidationState.InvalidItem;
+        IsValid = state == BaseboardItemValidationState.Valid;
+        switch (state)
+        {
+            case BaseboardItemValidationState.Valid:
+                player.ShowActionHint(LocalizationTable.Get(SurfaceFinishingItemConstants.ApplyHint), PlayerActionType.ApplyBaseboard);
+                Controller.Interaction.SetAvailableActionType(PlayerActionType.ApplyBaseboard);
+                baseboard!.SetPreviewItem(Controller.Item);
+                break;
+            case BaseboardItemValidationState.SameItem:
+                player.ShowActionHint(LocalizationTable.Get(SurfaceFinishingItemConstants.AlreadyAppliedHint), PlayerActionType.None);
+                Controller.Interaction.SetAvailableActionType(PlayerActionType.None);
+                break;
+            default:
+                player.HideActionHint();
+                Controller.Interaction.SetAvailableActionType(PlayerActionType.None);
+                break;
+        }
+    }
+}
