@@ -67,14 +67,22 @@ internal readonly struct DrawSortKey : IComparable<DrawSortKey>
             return lights.Count == 0 ? ulong.MaxValue : ulong.MaxValue >> 8 | (ulong)lights[0] << 56;
         }
 
+        // Sorted as they are copied: a handful of lamps, for thousands of draws a frame.
         Span<byte> sorted = stackalloc byte[QualitySettings.MaxPixelLights];
         sorted.Fill(byte.MaxValue);
         for (var i = 0; i < lights.Count; i++)
         {
-            sorted[i] = (byte)lights[i];
+            var lamp = (byte)lights[i];
+            var at = i;
+            while (at > 0 && sorted[at - 1] > lamp)
+            {
+                sorted[at] = sorted[at - 1];
+                at--;
+            }
+
+            sorted[at] = lamp;
         }
 
-        sorted.Sort();
         var key = 0UL;
         foreach (var index in sorted)
         {

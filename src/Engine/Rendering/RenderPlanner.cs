@@ -300,19 +300,28 @@ public static class RenderPlanner
         for (var i = 0; i < lamps.Count && i < 255; i++)
         {
             var lamp = lamps[i];
-            var distance = MathF.Sqrt(bounds.SqrDistance(lamp.Position));
-            if (distance < lamp.Range)
+            var squared = bounds.SqrDistance(lamp.Position);
+            if (squared < lamp.Range * lamp.Range)
             {
                 var strength = MathF.Max(lamp.Color.R, MathF.Max(lamp.Color.G, lamp.Color.B));
-                candidates[count++] = (strength * (1 - distance / lamp.Range), i);
+                (float Score, int Index) candidate = (strength * (1 - MathF.Sqrt(squared) / lamp.Range), i);
+
+                // Strongest first, then by index. Few lamps reach one object, so sorting as they come costs
+                // less than a general sort's set-up, which thousands of draws a frame would pay.
+                var at = count++;
+                while (at > 0 && (candidates[at - 1].Score < candidate.Score || (candidates[at - 1].Score == candidate.Score && candidates[at - 1].Index > candidate.Index)))
+                {
+                    candidates[at] = candidates[at - 1];
+                    at--;
+                }
+
+                candidates[at] = candidate;
             }
         }
 
-        var picked = candidates[..count];
-        picked.Sort((a, b) => a.Score != b.Score ? b.Score.CompareTo(a.Score) : a.Index.CompareTo(b.Index));
-        for (var i = 0; i < Math.Min(limit, picked.Length); i++)
+        for (var i = 0; i < Math.Min(limit, count); i++)
         {
-            set.Add(picked[i].Index);
+            set.Add(candidates[i].Index);
         }
 
         return set;
