@@ -19,7 +19,8 @@ internal static class GlslShaders
 
     /// <summary>
     /// Vectors per instance: the three rows of its model matrix that an affine matrix needs, then its
-    /// colour as red, green and blue bytes in one exact float and alpha in the next. Fewer numbers to
+    /// colour as red, green and blue bytes in one exact float and alpha in the next, and the part of the
+    /// texture it draws from (a world text's place in the texture texts share). Fewer numbers to
     /// fetch per vertex is what the software rasteriser's vertex stage spends its time on.
     /// </summary>
     public const int VectorsPerInstance = 4;
@@ -45,11 +46,15 @@ internal static class GlslShaders
             vec4 row0 = instances[at];
             vec4 row1 = instances[at + 1];
             vec4 row2 = instances[at + 2];
-            vec2 tint = instances[at + 3].xy;
+            vec4 tintAndPlace = instances[at + 3];
+            vec2 tint = tintAndPlace.xy;
+            ivec2 place = ivec2(tintAndPlace.zw);
             vec4 position = vec4(vertexPosition, 1.0);
             vec4 world = vec4(dot(row0, position), dot(row1, position), dot(row2, position), 1.0);
             fragPosition = world.xyz;
-            fragTexCoord = vertexTexCoord * uvTransform.xy + uvTransform.zw;
+            // The part of the texture the instance draws from, offset and size in 4096ths; no size, all of it.
+            vec2 placeSize = place.y == 0 ? vec2(4096.0) : vec2(place.y & 4095, place.y >> 12);
+            fragTexCoord = (vec2(place.x & 4095, place.x >> 12) + (vertexTexCoord * uvTransform.xy + uvTransform.zw) * placeSize) / 4096.0;
             // The cofactors are the inverse transpose times the determinant: exact for any scale or shear,
             // without an inverse per vertex; the determinant's sign keeps mirrored normals outward.
             vec3 c0 = cross(row1.xyz, row2.xyz);

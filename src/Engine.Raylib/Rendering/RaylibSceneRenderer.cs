@@ -205,7 +205,7 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
     {
         foreach (var item in items)
         {
-            _instances.Add(item.Matrix, item.Color);
+            _instances.Add(item.Matrix, item.Color, item.TextureRect);
         }
     }
 

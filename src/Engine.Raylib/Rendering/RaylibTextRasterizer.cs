@@ -5,12 +5,16 @@ using RlColor = Raylib_cs.Color;
 
 namespace Engine.Raylib.Rendering;
 
-/// <summary>Rasterises world texts with the system font into white glyphs on clear pixels, tinted when drawn.</summary>
+/// <summary>
+/// Rasterises world texts with the system font into white glyphs on clear pixels, tinted when drawn, on
+/// the page that texts share where there is room.
+/// </summary>
 internal sealed unsafe class RaylibTextRasterizer : IWorldTextRasterizer, IDisposable
 {
     private const int GlyphPixels = 64;
     private readonly Font _font;
     private readonly bool _ownsFont;
+    private readonly WorldTextAtlas _atlas = new();
 
     public RaylibTextRasterizer()
     {
@@ -37,11 +41,20 @@ internal sealed unsafe class RaylibTextRasterizer : IWorldTextRasterizer, IDispo
         }
 
         Rl.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        var pixels = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).ToArray();
+        var pixels = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4);
         var lines = text.Text.Count(c => c == '\n') + 1;
-        var texture = Texture.FromPixels($"text {text.Text}", image.Width, image.Height, pixels);
-        texture.WrapMode = TextureWrapMode.Clamp;
-        text.SetRendered(texture, image.Width / (float)image.Height, lines);
+        var aspect = image.Width / (float)image.Height;
+        if (_atlas.TryPlace(text, pixels, image.Width, image.Height, out var uv))
+        {
+            text.SetRendered(_atlas.Texture, aspect, lines, uv);
+        }
+        else
+        {
+            var texture = Texture.FromPixels($"text {text.Text}", image.Width, image.Height, pixels.ToArray());
+            texture.WrapMode = TextureWrapMode.Clamp;
+            text.SetRendered(texture, aspect, lines);
+        }
+
         Rl.UnloadImage(image);
     }
 

@@ -6,7 +6,8 @@ namespace Engine.Rendering;
 /// <summary>
 /// One draw of one sub-mesh: its material, a texture in place of the material's (world text), the colour
 /// to draw with, the local-to-world matrix, whether both faces show, the distance used for sorting and
-/// the lamps that light it.
+/// the lamps that light it, and the part of the texture it draws from (UV scale x, y and offset z, w; a
+/// world text's place in a texture that texts share).
 /// </summary>
 public readonly record struct DrawItem(
     Mesh Mesh,
@@ -17,4 +18,5 @@ public readonly record struct DrawItem(
     Matrix4x4 Matrix,
     bool TwoSided,
     float Distance,
-    LightSet Lights);
+    LightSet Lights,
+    Vector4 TextureRect);

@@ -158,7 +158,7 @@ public static class RenderPlanner
 
                     break;
                 case WorldText text when text.SharedMaterial is { } material && text.Text.Length > 0:
-                    Add(pass, Primitives.SharedMesh(PrimitiveType.Quad), 0, material, text.RenderedTexture, (renderer.InstanceColor ?? material.Color) * text.Color, text.QuadMatrix(camera), true, bounds);
+                    Add(pass, Primitives.SharedMesh(PrimitiveType.Quad), 0, material, text.RenderedTexture, (renderer.InstanceColor ?? material.Color) * text.Color, text.QuadMatrix(camera), true, bounds, text.RenderedUv);
                     break;
             }
         }
@@ -278,10 +278,13 @@ public static class RenderPlanner
         return distance <= size ? 1f : size / distance * viewShareScale;
     }
 
-    private static void Add(CameraPass pass, Mesh mesh, int subMesh, Material material, Texture? texture, Color color, Matrix4x4 matrix, bool twoSided, Bounds bounds)
+    private static void Add(CameraPass pass, Mesh mesh, int subMesh, Material material, Texture? texture, Color color, Matrix4x4 matrix, bool twoSided, Bounds bounds) =>
+        Add(pass, mesh, subMesh, material, texture, color, matrix, twoSided, bounds, WorldText.WholeTexture);
+
+    private static void Add(CameraPass pass, Mesh mesh, int subMesh, Material material, Texture? texture, Color color, Matrix4x4 matrix, bool twoSided, Bounds bounds, Vector4 textureRect)
     {
         var lights = material.IsLit ? PickLights(pass.PointLights, bounds) : default;
-        var item = new DrawItem(mesh, subMesh, material, texture, color, matrix, twoSided, Vector3.DistanceSquared(pass.Eye, bounds.Center), lights);
+        var item = new DrawItem(mesh, subMesh, material, texture, color, matrix, twoSided, Vector3.DistanceSquared(pass.Eye, bounds.Center), lights, textureRect);
         (material.IsBlended || color.A < 1f ? pass.Blended : pass.Opaque).Add(item);
     }
 

@@ -63,13 +63,26 @@ public sealed class WorldText : Renderer
         }
     }
 
-    public void SetRendered(Texture? texture, float blockAspect, int lineCount)
+    /// <summary>UVs that take the whole texture: scale 1, offset 0.</summary>
+    public static readonly Vector4 WholeTexture = new(1f, 1f, 0f, 0f);
+
+    /// <summary>Where in <see cref="RenderedTexture"/> the glyphs lie: the UVs' scale (x, y) and offset (z, w).</summary>
+    public Vector4 RenderedUv { get; private set; } = WholeTexture;
+
+    public void SetRendered(Texture? texture, float blockAspect, int lineCount) => SetRendered(texture, blockAspect, lineCount, WholeTexture);
+
+    /// <summary>The glyphs lie in the part <paramref name="uv"/> of <paramref name="texture"/> (a texture that texts share).</summary>
+    public void SetRendered(Texture? texture, float blockAspect, int lineCount, Vector4 uv)
     {
         RenderedTexture = texture;
+        RenderedUv = uv;
         BlockAspect = MathF.Max(0, blockAspect);
         LineCount = Math.Max(1, lineCount);
         RenderedVersion = Version;
     }
+
+    /// <summary>Has the text rasterised again before it is next drawn (the texture it drew from is given up).</summary>
+    public void ForgetRendered() => RenderedVersion = -1;
 
     /// <summary>Places the unit quad (1 m, facing −Z) where the text block goes, for the camera.</summary>
     public Matrix4x4 QuadMatrix(Camera camera)
