@@ -12,12 +12,24 @@ internal sealed class GpuResourceCache<TKey, TGpu>(Func<TKey, TGpu?> upload, Act
     private long _frame;
 
     /// <summary>The uploaded resource; null when it cannot be uploaded (kept, so it is not tried every frame).</summary>
-    public TGpu? Get(TKey key, int version)
+    public TGpu? Get(TKey key, int version) => Get(key, version, null);
+
+    /// <summary>
+    /// As <see cref="Get(TKey, int)"/>; an uploaded resource of an older version is first offered to
+    /// <paramref name="update"/> (key, resource, its version), which brings it up to date in place or says it can't.
+    /// </summary>
+    public TGpu? Get(TKey key, int version, Func<TKey, TGpu, int, bool>? update)
     {
         if (_entries.TryGetValue(key, out var entry) && entry.Version == version)
         {
             entry.LastFrame = _frame;
             return entry.Gpu;
+        }
+
+        if (entry?.Gpu is { } current && update is not null && update(key, current, entry.Version))
+        {
+            _entries[key] = new Entry(current, version) { LastFrame = _frame };
+            return current;
         }
 
         if (entry?.Gpu is { } old)

@@ -11,11 +11,27 @@ internal sealed unsafe class GpuTextureCache : IDisposable
     private readonly GpuResourceCache<Texture, Texture2D> _cache = new(Upload, Rl.UnloadTexture, framesBeforeRelease: 300);
 
     /// <summary>The uploaded texture; null when a file cannot be read (reported once).</summary>
-    public Texture2D? Get(Texture texture) => _cache.Get(texture, texture.Version);
+    public Texture2D? Get(Texture texture) => _cache.Get(texture, texture.Version, SendChangedRows);
 
     public void EndFrame() => _cache.EndFrame();
 
     public void Dispose() => _cache.Clear();
+
+    // Only the rows that changed go to the device: a shared page of world text changes a text at a time.
+    private static bool SendChangedRows(Texture texture, Texture2D gpu, int uploadedVersion)
+    {
+        if (texture.FilePath is not null || gpu.Mipmaps > 1 || !texture.TryGetChangedRows(uploadedVersion, out var firstRow, out var rowCount))
+        {
+            return false;
+        }
+
+        fixed (byte* pixels = texture.Pixels)
+        {
+            Rl.UpdateTextureRec(gpu, new Rectangle(0, firstRow, texture.Width, rowCount), pixels + (firstRow * texture.Width * 4));
+        }
+
+        return true;
+    }
 
     private static Texture2D? Upload(Texture texture)
     {

@@ -8,6 +8,10 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class Texture
 {
+    /// <summary>Partial changes remembered for the device; one that fell further behind sends the whole texture.</summary>
+    private const int MaxChangedRows = 64;
+
+    private readonly List<(int Version, int Y, int Height)> _changedRows = [];
     private byte[]? _pixels;
 
     private Texture(string name, int width, int height, byte[]? pixels, string? filePath)
@@ -75,6 +79,58 @@ public sealed class Texture
 
         _pixels = rgba;
         Version++;
+        _changedRows.Clear();
+    }
+
+    /// <summary>
+    /// Writes <paramref name="rgba"/> (rows top first) over the pixels from (<paramref name="x"/>, <paramref name="y"/>);
+    /// the device then sends on only the rows that changed.
+    /// </summary>
+    public void SetPixels(int x, int y, int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        if (_pixels is null || x < 0 || y < 0 || width < 1 || height < 1 || x + width > Width || y + height > Height || rgba.Length != width * height * 4)
+        {
+            throw new ArgumentException($"{width}x{height} pixels at ({x}, {y}) don't lie inside the {Width}x{Height} texture.", nameof(rgba));
+        }
+
+        for (var row = 0; row < height; row++)
+        {
+            rgba.Slice(row * width * 4, width * 4).CopyTo(_pixels.AsSpan(((y + row) * Width + x) * 4));
+        }
+
+        Version++;
+        if (_changedRows.Count == MaxChangedRows)
+        {
+            _changedRows.RemoveAt(0);
+        }
+
+        _changedRows.Add((Version, y, height));
+    }
+
+    /// <summary>
+    /// The band of rows that changed after <paramref name="version"/>, when every change since was a part of
+    /// the pixels; otherwise false, and the whole texture is to be sent again.
+    /// </summary>
+    internal bool TryGetChangedRows(int version, out int firstRow, out int rowCount)
+    {
+        firstRow = Height;
+        var end = 0;
+        var covered = Version;
+        for (var i = _changedRows.Count - 1; i >= 0 && _changedRows[i].Version > version; i--)
+        {
+            var (changedAt, y, height) = _changedRows[i];
+            if (changedAt != covered)
+            {
+                break;
+            }
+
+            covered--;
+            firstRow = Math.Min(firstRow, y);
+            end = Math.Max(end, y + height);
+        }
+
+        rowCount = end - firstRow;
+        return covered == version && rowCount > 0;
     }
 
     /// <summary>The device tells the size of a file texture once it has read it.</summary>

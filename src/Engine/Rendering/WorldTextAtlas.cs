@@ -18,7 +18,6 @@ public sealed class WorldTextAtlas
     private const int Gap = 2;
 
     private readonly Dictionary<WorldText, int> _placed = [];
-    private byte[] _pixels = [];
     private int _x;
     private int _y;
     private int _rowHeight;
@@ -58,12 +57,7 @@ public sealed class WorldTextAtlas
             TryFindPlace(width, height, out x, out y);
         }
 
-        for (var row = 0; row < height; row++)
-        {
-            rgba.Slice(row * width * 4, width * 4).CopyTo(_pixels.AsSpan(((y + row) * Size + x) * 4));
-        }
-
-        Texture.SetPixels(_pixels);
+        Texture.SetPixels(x, y, width, height, rgba);
         _placed[text] = width * height;
         uv = new Vector4(width / (float)Size, height / (float)Size, x / (float)Size, y / (float)Size);
         return true;
@@ -107,9 +101,8 @@ public sealed class WorldTextAtlas
 
     private Texture NewPage()
     {
-        _pixels = new byte[Size * Size * 4];
         _x = _y = _rowHeight = 0;
-        var page = Texture.FromPixels("world text atlas", Size, Size, _pixels);
+        var page = Texture.FromPixels("world text atlas", Size, Size, new byte[Size * Size * 4]);
         page.WrapMode = TextureWrapMode.Clamp;
         return page;
     }

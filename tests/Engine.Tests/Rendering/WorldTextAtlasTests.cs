@@ -93,6 +93,29 @@ public sealed class WorldTextAtlasTests : RenderState
     }
 
     [Fact]
+    public void APageSendsOnTheRowsItsTextsChangedUntilItsWholePixelsAreReplaced()
+    {
+        var page = Texture.FromPixels("page", 64, 64, new byte[64 * 64 * 4]);
+        var uploaded = page.Version;
+        page.SetPixels(2, 10, 4, 3, Glyphs(4, 3, 7));
+        page.SetPixels(30, 20, 2, 5, Glyphs(2, 5, 9));
+
+        Assert.Equal(7, page.GetPixel(5, 12).RByte);
+        Assert.Equal(0, page.GetPixel(6, 12).RByte);
+        Assert.True(page.TryGetChangedRows(uploaded, out var first, out var count));
+        Assert.Equal((10, 15), (first, count));
+        Assert.True(page.TryGetChangedRows(uploaded + 1, out first, out count));
+        Assert.Equal((20, 5), (first, count));
+        Assert.Throws<ArgumentException>(() => page.SetPixels(62, 0, 4, 1, Glyphs(4, 1, 1)));
+
+        page.SetPixels(new byte[64 * 64 * 4]);
+        page.SetPixels(0, 0, 1, 1, Glyphs(1, 1, 1));
+        Assert.False(page.TryGetChangedRows(uploaded + 2, out _, out _));
+        Assert.True(page.TryGetChangedRows(page.Version - 1, out first, out count));
+        Assert.Equal((0, 1), (first, count));
+    }
+
+    [Fact]
     public void TextsOnOnePageDrawFromTheirPlacesInOneBatch()
     {
         NewCamera(Vector3.Zero);
