@@ -17,6 +17,7 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagem
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopExperience;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopInvoice;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopLicense;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopStaff;
 using GameLogicScripts.WorldManagement.PlayerQuestManagement;
 using GameLogicScripts.WorldManagement.PlayerQuestManagement.Tasks;
 
@@ -643,7 +644,7 @@ public sealed class ContentChecker
                 CheckText(file, itemAt, itemName, [ShopInvoiceConstants.RentTypeText, ShopInvoiceConstants.EnergyTypeText]);
                 break;
             case PlayerQuestTaskType.HireStaff:
-                CheckText(file, itemAt, itemName, ["cashier", "storekeeper"]);
+                CheckText(file, itemAt, itemName, [ShopStaffConstants.CashierPostText, ShopStaffConstants.StorekeeperPostText]);
                 break;
         }
     }

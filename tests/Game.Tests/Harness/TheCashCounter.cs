@@ -63,6 +63,16 @@ public static class TheCashCounter
         customer.Entity.RequestDestroy();
     }
 
+    /// <summary>Queues stand-in customers with a bottle of oil each and checks them out one by one, a frame apart.</summary>
+    public static void ServeStandIns(GameSession session, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            CheckOut(QueueCustomer(("motoroil_1_small", 1, 6.5f)));
+            session.RunFrames(1);
+        }
+    }
+
     /// <summary>Where the unit lies on the screen, in pixels from the top-left corner, as a tap gives it.</summary>
     public static Vector2 ScreenPointOf(CashCounterBeltGoodsView unit)
     {

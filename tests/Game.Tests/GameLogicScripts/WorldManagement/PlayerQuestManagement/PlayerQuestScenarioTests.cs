@@ -66,7 +66,7 @@ public sealed class PlayerQuestScenarioTests : IDisposable
         var branch = TheQuests.Branch(FirstBranch);
         var serve = TheQuests.CurrentTask(branch);
 
-        ServeCustomers(5);
+        TheCashCounter.ServeStandIns(_session, 5);
 
         Assert.Equal(("5 / 5", true, false), (serve.GetProgressText(), serve.IsCompleted(), serve.IsPassed()));
         Assert.True(branch.HasUncollectedTask());
@@ -87,21 +87,21 @@ public sealed class PlayerQuestScenarioTests : IDisposable
         Assert.Equal(("stock_up", "0 / 40"), (stock.Quest.Definition.Id, stock.GetProgressText()));
 
         // The collected task no longer listens.
-        ServeCustomers(1);
+        TheCashCounter.ServeStandIns(_session, 1);
         Assert.Equal("5 / 5", serve.GetProgressText());
     }
 
     [Fact]
     public void QuestProgressSurvivesARestartAndTheRestoredTaskGoesOnCounting()
     {
-        ServeCustomers(2);
+        TheCashCounter.ServeStandIns(_session, 2);
         WorldManager.GetInstance().Save(SaveType.Synchronous);
         Restart();
 
         var serve = TheQuests.CurrentTask(TheQuests.Branch(FirstBranch));
         Assert.Equal(("serve_first", "2 / 5", true), (serve.Quest.Definition.Id, serve.GetProgressText(), serve.IsActive));
 
-        ServeCustomers(1);
+        TheCashCounter.ServeStandIns(_session, 1);
         Assert.Equal("3 / 5", serve.GetProgressText());
     }
 
@@ -111,36 +111,41 @@ public sealed class PlayerQuestScenarioTests : IDisposable
         var quests = TheQuests.Build(TheQuests.OneQuest(
             """{"id": "licence", "type": "purchase_license", "item_name": "lic_engine_service", "item_amount": 7}""",
             """{"id": "count", "type": "purchase_license_count", "item_amount": 2}""",
-            """{"id": "level", "type": "reach_level", "item_amount": 2}"""));
+            """{"id": "level", "type": "reach_level", "item_amount": 4}""",
+            """{"id": "cashier", "type": "hire_staff", "item_name": "cashier", "item_amount": 1}"""));
         try
         {
             var licences = Shop.GetLicenseController()!;
+            var staff = Shop.GetStaffController()!;
             Assert.Equal(1, licences.GetOwnedLicenseCount());
 
             quests.GetBranch("b")!.Activate();
             var tasks = quests.GetBranch("b")!.Quests[0].Tasks;
-            Assert.Equal(["0 / 1", "1 / 2", "1 / 2"], tasks.Select(t => t.GetProgressText()));
+            Assert.Equal(["0 / 1", "1 / 2", "1 / 4", "0 / 1"], tasks.Select(t => t.GetProgressText()));
             Assert.All(tasks, t => Assert.False(t.IsCompleted()));
 
             licences.AddOwnedLicense("lic_engine_service", notify: true);
-            Shop.GetExperienceController()!.AddExperience(45);
+            foreach (var experience in new[] { 45, 80, 110 })
+            {
+                Shop.GetExperienceController()!.AddExperience(experience);
+            }
 
-            Assert.Equal(["1 / 1", "2 / 2", "2 / 2"], tasks.Select(t => t.GetProgressText()));
+            var cashier = staff.GetStaffTemplates().First(t => t.Id == "cashier_1");
+            staff.Hire(cashier);
+
+            Assert.Equal(["1 / 1", "2 / 2", "4 / 4", "1 / 1"], tasks.Select(t => t.GetProgressText()));
             Assert.All(tasks, t => Assert.True(t.IsCompleted()));
+
+            // A firing lowers the count, yet a met task stays met.
+            staff.Fire(cashier);
+            Assert.Equal(("0 / 1", true), (tasks[3].GetProgressText(), tasks[3].IsCompleted()));
+
+            // The shop has no person to spawn for a hired post yet; the hire counts all the same.
+            Assert.All(_session.TakeErrors(), error => Assert.Contains("staff", error, StringComparison.Ordinal));
         }
         finally
         {
             quests.Dispose();
-        }
-    }
-
-    private void ServeCustomers(int count)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            var customer = TheCashCounter.QueueCustomer(("motoroil_1_small", 1, 6.5f));
-            TheCashCounter.CheckOut(customer);
-            _session.RunFrames(1);
         }
     }
 

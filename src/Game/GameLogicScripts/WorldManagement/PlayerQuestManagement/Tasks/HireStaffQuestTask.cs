@@ -1,17 +1,27 @@
 using System.Globalization;
+using CoreScripts.DataManagement.GameUtilitiesManagement;
 using Engine.Localization;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopStaff;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.ManagementPanel;
 
 namespace GameLogicScripts.WorldManagement.PlayerQuestManagement.Tasks;
 
 /// <summary>
 /// Met once the shop has hired the target number of staff of one post ("item_name": cashier or
-/// storekeeper); it leads to the staff tab. The shop cannot hire anyone yet, so for now it counts nothing.
+/// storekeeper); a firing lowers the count again, but a met task stays met. It leads to the staff tab.
 /// </summary>
 public sealed class HireStaffQuestTask(PlayerQuest quest, PlayerQuestTaskDefinition definition, PlayerQuestTaskSaveModel record)
-    : CountingQuestTask(quest, definition, record)
+    : RecountingQuestTask(quest, definition, record)
 {
-    private const string CashierPost = "cashier";
+    private readonly ShopStaffPost _post = ShopStaffPostNames.Parse(definition.ItemName);
+
+    public int GetCount() => Record.Progress.Get().ToIntClamped();
+
+    public override float GetProgress() => GetCount() / Definition.ItemAmount;
+
+    public override string GetProgressText() =>
+        string.Format(CultureInfo.InvariantCulture, PlayerQuestConstants.ProgressTextFormat, GetCount(), Definition.ItemAmountInt);
 
     public override string GetDescription() =>
         string.Format(
@@ -19,13 +29,41 @@ public sealed class HireStaffQuestTask(PlayerQuest quest, PlayerQuestTaskDefinit
             PlayerQuestConstants.HireFormat,
             LocalizationTable.Get(PlayerQuestConstants.HireKey),
             Definition.ItemAmountInt,
-            LocalizationTable.Get(Definition.ItemName == CashierPost ? PlayerQuestConstants.CashierKey : PlayerQuestConstants.StorekeeperKey));
+            LocalizationTable.Get(_post == ShopStaffPost.Cashier ? PlayerQuestConstants.CashierKey : PlayerQuestConstants.StorekeeperKey));
 
     public override bool HasTarget() => true;
 
     public override void OpenTarget() => ManagementPanel.Open(ManagementPanelConstants.StaffTabName);
 
-    protected override void OnActivate()
+    protected override void SubscribeToChanges()
     {
+        EventBus.Subscribe(this, ShopStaffConstants.ShopStaffHiredEvent, OnStaffChanged);
+        EventBus.Subscribe(this, ShopStaffConstants.ShopStaffFiredEvent, OnStaffChanged);
     }
+
+    protected override void Recount(ShopLevelLogicController shop)
+    {
+        if (shop.GetStaffController() is not { } staff)
+        {
+            return;
+        }
+
+        var count = 0;
+        foreach (var template in staff.GetStaffTemplates())
+        {
+            if (template.Post == _post && staff.IsHired(template))
+            {
+                count++;
+            }
+        }
+
+        Record.Progress.Set(count);
+        NotifyProgress();
+        if (count >= Definition.ItemAmountInt)
+        {
+            MarkCompleted();
+        }
+    }
+
+    private void OnStaffChanged(ShopStaffTemplate template) => RecountNow();
 }
