@@ -52,6 +52,13 @@ public static class PlayerQuestConstants
     public const string StorekeeperKey = "ui-quest_storekeeper";
     public const string EarnKey = "ui-quest_earn";
     public const string PayBillKey = "ui-quest_pay_bill";
+
+    // The quests dialog and its rows.
+    public const string CompactQuestBranchViewTemplate = "CompactQuestBranchView";
+    public const string TaskCompletedKey = "ui-quest_task_completed";
+    public const string TaskCollectKey = "ui-quest_task_collect";
+    public const string TaskGoToKey = "ui-quest_task_goto";
+    public const string ChapterTitleKey = "ui-quest_chapter";
     public const string ThreePartsFormat = "{0} {1} {2}";
     public const string TwoPartsFormat = "{0} {1}";
     public const string CountInBracketsFormat = "{0} ({1})";
