@@ -33,7 +33,7 @@ public sealed class HireStaffQuestTask(PlayerQuest quest, PlayerQuestTaskDefinit
 
     public override bool HasTarget() => true;
 
-    public override void OpenTarget() => ManagementPanel.Open(ManagementPanelConstants.StaffTabName);
+    public override void OpenTarget() => ShopManagementPanelTarget.Open(ManagementPanelConstants.StaffTabName);
 
     protected override void SubscribeToChanges()
     {

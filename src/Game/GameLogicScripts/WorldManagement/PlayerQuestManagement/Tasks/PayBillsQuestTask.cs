@@ -19,7 +19,7 @@ public sealed class PayBillsQuestTask(PlayerQuest quest, PlayerQuestTaskDefiniti
 
     public override bool HasTarget() => true;
 
-    public override void OpenTarget() => ManagementPanel.Open(ManagementPanelConstants.InvoicesTabName);
+    public override void OpenTarget() => ShopManagementPanelTarget.Open(ManagementPanelConstants.InvoicesTabName);
 
     protected override void OnActivate() => EventBus.Subscribe(this, ShopInvoiceConstants.InvoicePaidByPlayerEvent, OnInvoicePaid);
 

@@ -27,7 +27,7 @@ public sealed class PurchaseLicenseQuestTask(PlayerQuest quest, PlayerQuestTaskD
 
     public override bool HasTarget() => true;
 
-    public override void OpenTarget() => ManagementPanel.Open(ManagementPanelConstants.LicensesTabName);
+    public override void OpenTarget() => ShopManagementPanelTarget.Open(ManagementPanelConstants.LicensesTabName);
 
     protected override void SubscribeToChanges() => EventBus.Subscribe(this, ShopManagementConstants.NewLicenseOwnedEvent, OnNewLicenseOwned);
 

@@ -4,7 +4,7 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHu
 namespace GameLogicScripts.WorldManagement.PlayerQuestManagement.Tasks;
 
 /// <summary>Opens the shop management panel on a tab, where the licence, invoice and staff tasks are done.</summary>
-public static class ManagementPanel
+public static class ShopManagementPanelTarget
 {
     public static void Open(string tab) =>
         GameManager.GetInstance().GetUiManager().ShowPanel(
