@@ -548,6 +548,16 @@ public sealed class ContentChecker
 
             CheckCustomers(file, member, shop.GetNode(ShopManagementConstants.ShopCustomersKey));
             CheckExpansions(file, $"{member}.{ShopManagementConstants.ShopExpansionsKey}", shop.GetNode(ShopManagementConstants.ShopExpansionsKey));
+            CheckRecords(file, $"{member}.{ShopManagementConstants.ShopInvoicesKey}.{ShopManagementConstants.ItemsKey}",
+                shop.GetNode(ShopManagementConstants.ShopInvoicesKey).GetNodeList(ShopManagementConstants.ItemsKey), PlayerShopInvoiceTemplate.Fields.Keys);
+        }
+    }
+
+    private void CheckRecords(string file, string at, List<JsonNode> records, IReadOnlyCollection<string> known)
+    {
+        for (var i = 0; i < records.Count; i++)
+        {
+            CheckKeys(file, $"{at}[{i}]", records[i], known);
         }
     }
 
@@ -562,15 +572,11 @@ public sealed class ContentChecker
         })
         {
             var expansions = block.GetNodeList(list);
+            CheckRecords(file, $"{at}.{list}", expansions, known);
             for (var i = 0; i < expansions.Count; i++)
             {
-                var expansionAt = $"{at}.{list}[{i}]";
-                CheckKeys(file, expansionAt, expansions[i], known);
-                var windows = expansions[i].GetNodeList(ShopExpansionConstants.FrontWindowsUpgradeTemplatesKey);
-                for (var w = 0; w < windows.Count; w++)
-                {
-                    CheckKeys(file, $"{expansionAt}.{ShopExpansionConstants.FrontWindowsUpgradeTemplatesKey}[{w}]", windows[w], FrontWindowUpgradeTemplate.Fields.Keys);
-                }
+                CheckRecords(file, $"{at}.{list}[{i}].{ShopExpansionConstants.FrontWindowsUpgradeTemplatesKey}",
+                    expansions[i].GetNodeList(ShopExpansionConstants.FrontWindowsUpgradeTemplatesKey), FrontWindowUpgradeTemplate.Fields.Keys);
             }
         }
     }

@@ -127,6 +127,8 @@ public sealed class ContentCheckerTests : IDisposable
         "PlayerQuestsData.json: main_4_wheels.quests[1].tasks[0].item_name: \"tyre_rack_tiny\" is not in Items.json")]
     [InlineData("GameData/PlayerQuestsData.json", "\"next_branches\": [\"main_3_team\"]", "\"next_branches\": [\"main_3_teams\"]",
         "PlayerQuestsData.json: main_2_new_lines.next_branches: \"main_3_teams\" is not in PlayerQuestsData.json")]
+    [InlineData("GameData/ShopsData.json", "\"days_available\": 4,", "\"days_to_pay\": 4,",
+        "ShopsData.json: shop_1_shop.shop_invoices.items[0].days_to_pay: unknown field")]
     public void ADanglingOrUnknownNameIsReportedWithItsFileAndField(string file, string find, string replace, string expected)
     {
         var path = Path.Combine(_content, file);
