@@ -550,6 +550,8 @@ public sealed class ContentChecker
             CheckExpansions(file, $"{member}.{ShopManagementConstants.ShopExpansionsKey}", shop.GetNode(ShopManagementConstants.ShopExpansionsKey));
             CheckRecords(file, $"{member}.{ShopManagementConstants.ShopInvoicesKey}.{ShopManagementConstants.ItemsKey}",
                 shop.GetNode(ShopManagementConstants.ShopInvoicesKey).GetNodeList(ShopManagementConstants.ItemsKey), PlayerShopInvoiceTemplate.Fields.Keys);
+            CheckRecords(file, $"{member}.{ShopManagementConstants.ShopStaffKey}.{ShopManagementConstants.ItemsKey}",
+                shop.GetNode(ShopManagementConstants.ShopStaffKey).GetNodeList(ShopManagementConstants.ItemsKey), ShopStaffTemplate.Fields.Keys);
         }
     }
 

@@ -129,6 +129,8 @@ public sealed class ContentCheckerTests : IDisposable
         "PlayerQuestsData.json: main_2_new_lines.next_branches: \"main_3_teams\" is not in PlayerQuestsData.json")]
     [InlineData("GameData/ShopsData.json", "\"days_available\": 4,", "\"days_to_pay\": 4,",
         "ShopsData.json: shop_1_shop.shop_invoices.items[0].days_to_pay: unknown field")]
+    [InlineData("GameData/ShopsData.json", "\"hire_price\": 250,", "\"hiring_price\": 250,",
+        "ShopsData.json: shop_1_shop.shop_staff.items[0].hiring_price: unknown field")]
     public void ADanglingOrUnknownNameIsReportedWithItsFileAndField(string file, string find, string replace, string expected)
     {
         var path = Path.Combine(_content, file);
