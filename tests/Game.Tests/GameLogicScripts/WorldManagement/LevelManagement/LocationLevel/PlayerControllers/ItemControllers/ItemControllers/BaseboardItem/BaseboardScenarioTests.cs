@@ -58,7 +58,7 @@ public sealed class BaseboardScenarioTests : IDisposable
     public void AFittedBaseboardCostsItsExactPriceAndIsThereAfterARestart()
     {
         var first = Boot();
-        var strip = TheHouse.Baseboard("sales_room", "baseboard_n_1");
+        var strip = TheHouse.Baseboard("storage_room", "baseboard_e_1");
         var scene = Strip(strip).GetSharedMaterial(0);
         var balance = Balance;
         Assert.True(TheFinishingTools.TakeItem("baseboard_white"));
@@ -97,7 +97,7 @@ public sealed class BaseboardScenarioTests : IDisposable
         var second = Boot();
         Assert.True(GameSession.Levels.RequestLoad("shop_1"));
         second.RunUntilPlaying();
-        var restored = TheHouse.Baseboard("sales_room", "baseboard_n_1");
+        var restored = TheHouse.Baseboard("storage_room", "baseboard_e_1");
         Assert.Equal("no_baseboard", restored.GetAppliedItem().GetName());
         Assert.False(Strip(restored).Enabled);
     }
@@ -106,8 +106,8 @@ public sealed class BaseboardScenarioTests : IDisposable
     public void OnlyTheStripAimedAtShowsThePreviewAndItGoesWhenTheToolIsPutAway()
     {
         var session = Boot();
-        var salesStrip = TheHouse.Baseboard("sales_room", "baseboard_n_1");
-        var storageStrip = TheHouse.Baseboard("storage_room", "baseboard_s_1");
+        var salesStrip = TheHouse.Baseboard("sales_room", "baseboard_s_2");
+        var storageStrip = TheHouse.Baseboard("storage_room", "baseboard_e_1");
         var scene = Strip(salesStrip).GetSharedMaterial(0);
         Assert.True(TheFinishingTools.TakeItem("baseboard_white"));
 
@@ -135,7 +135,7 @@ public sealed class BaseboardScenarioTests : IDisposable
     public void APlayerWhoCannotPayKeepsTheStripAsItWasAndIsTold()
     {
         var session = Boot();
-        var strip = TheHouse.Baseboard("sales_room", "baseboard_n_1");
+        var strip = TheHouse.Baseboard("storage_room", "baseboard_e_1");
         var scene = Strip(strip).GetSharedMaterial(0);
         Assert.True(PlayerBalanceManager.GetInstance().TrySpend(Balance - 19.5, "test"));
         Assert.True(TheFinishingTools.TakeItem("baseboard_white"));
@@ -161,7 +161,7 @@ public sealed class BaseboardScenarioTests : IDisposable
     public void AStripTakesOnlyABaseboardItHasNotGot(string item, string fitted, BaseboardItemValidationState expected)
     {
         Boot();
-        var strip = TheHouse.Baseboard("storage_room", "baseboard_e_1");
+        var strip = TheHouse.Baseboard("storage_room", "baseboard_w_2");
         strip.ApplyItem(TheHouse.Item(fitted));
 
         Assert.Equal(expected, strip.ValidateItem(TheHouse.Item(item)));
