@@ -62,15 +62,26 @@ public sealed class PaintRollerRenderTests : IDisposable
             host.RunFrames(1);
         }
 
-        host.RunFrames(5);
-        host.Loop.ScreenshotPath = shot;
-        host.Loop.RunFrame();
-        var image = PngImage.Load(shot);
-
         var roller = equipment.GetEquipmentManager<PaintRollerEquipmentManager>()!.GetController();
         var view = Assert.IsType<PaintRollerItemView>(roller.ItemView);
         var handsCamera = player.Entity.GetLogicComponent<PlayerCameraLogicComponent>()!.Data.HandsCamera!;
-        var roll = handsCamera.WorldToScreenPoint(view.MaterialToPaint.Renderer!.Transform.Position);
+        Vector3 RollerOnScreen() => handsCamera.WorldToScreenPoint(view.MaterialToPaint.Renderer!.Transform.Position);
+
+        // The hands swing back from the painting pose at the window's own pace: wait until they have come to rest.
+        var still = 0;
+        for (var (frame, last) = (0, RollerOnScreen()); still < 10; frame++)
+        {
+            Assert.True(frame < 600, "the hands never came to rest after painting");
+            host.RunFrames(1);
+            var now = RollerOnScreen();
+            still = Vector3.Distance(now, last) < 0.5f ? still + 1 : 0;
+            last = now;
+        }
+
+        host.Loop.ScreenshotPath = shot;
+        host.Loop.RunFrame();
+        var image = PngImage.Load(shot);
+        var roll = RollerOnScreen();
         var (rx, ry) = ((int)MathF.Round(roll.X), image.Height - 1 - (int)MathF.Round(roll.Y));
 
         var ahead = image.Average(image.Width / 2, image.Height / 3, 20);
