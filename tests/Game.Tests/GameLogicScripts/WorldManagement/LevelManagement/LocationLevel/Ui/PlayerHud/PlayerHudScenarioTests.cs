@@ -198,7 +198,7 @@ public sealed class PlayerHudScenarioTests : IDisposable
         Assert.False(TheHud.Shows(_session, "StartDayButton"));
         Assert.True(TheHud.Shows(_session, "NextDayButton"));
         _session.Click("NextDayButton");
-        Assert.Contains(_session.TakeErrors(), e => e.Contains(PlayerHudConstants.DayResultsDialogName, StringComparison.Ordinal));
+        Assert.Contains(GameManager.GetInstance().GetUiManager().OpenDialogs, d => d.GetName() == PlayerHudConstants.DayResultsDialogName);
     }
 
     [Theory]
