@@ -1,10 +1,14 @@
+using CoreScripts.DataManagement.GameSettings;
+using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.DisplayManagement;
 using Engine.Core;
+using Engine.Localization;
 using Engine.Rendering;
 using Engine.Resources;
 using Engine.Ui;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Settings;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 
@@ -21,6 +25,7 @@ public sealed class UiTutorialDialog : UiBaseDialogView
     public static readonly ViewParamKey<string> TextParam = new("text");
     public static readonly ViewParamKey<Texture> PictureParam = new("picture_tex");
     public static readonly ViewParamKey<int> NextStepParam = new("next_tutor_step");
+    public const string SelectLanguageTitleKey = "ui-tut_select_language_step_title";
 
     /// <summary>A next step that moves the tutorial nowhere.</summary>
     public const int NoNextStep = -1;
@@ -47,6 +52,10 @@ public sealed class UiTutorialDialog : UiBaseDialogView
     private float _holdDuration = 1f;
     [DataField]
     private float _fadeAlpha = 0.6f;
+
+    /// <summary>Only some layouts carry it, and it is offered only at the tutorial's language step.</summary>
+    [DataField]
+    private UiLanguageSettingView? _languageSettingView = null;
 
     private string _text = string.Empty;
     private Texture? _picture;
@@ -91,8 +100,17 @@ public sealed class UiTutorialDialog : UiBaseDialogView
         }
     }
 
+    public UiLanguageSettingView? LanguageSelector => _languageSettingView;
+
     protected override void OnInitWithParameters(IReadOnlyDictionary<string, object>? parameters)
     {
+        if (_languageSettingView is not null && TutorialLevelLogicController.GetStep() == TutorialConstants.LanguageStep)
+        {
+            _languageSettingView.InitWidget(this, null);
+            _languageSettingView.Show(null);
+            EventBus.Subscribe(this, GameSettingsConstants.CurrentLanguageChangedEvent, OnLanguageChanged);
+        }
+
         if (_headerLabel is not null)
         {
             _headerLabel.Text = TitleParam.TryGet(parameters, out var title) ? title : string.Empty;
@@ -143,7 +161,22 @@ public sealed class UiTutorialDialog : UiBaseDialogView
         }
     }
 
-    protected override void OnClose() => _holding = false;
+    protected override void OnHide() => EventBus.UnsubscribeAll(this);
+
+    protected override void OnClose()
+    {
+        _holding = false;
+        EventBus.UnsubscribeAll(this);
+    }
+
+    // The title follows the language the player has just picked.
+    private void OnLanguageChanged()
+    {
+        if (_headerLabel is not null)
+        {
+            _headerLabel.Text = LocalizationTable.Get(SelectLanguageTitleKey);
+        }
+    }
 
     private void OnHoldPressed(bool pressed)
     {
