@@ -60,7 +60,7 @@ public sealed class ItemEquipmentScenarioTests : IDisposable
         { "paint", typeof(PaintRollerEquipmentManager), true },
         { "mop", typeof(MopEquipmentManager), false },
         { "putty", typeof(PuttyKnifeEquipmentManager), false },
-        { "sale_terminal", typeof(SaleTerminalEquipmentManager), false },
+        { "sale_terminal", typeof(SaleTerminalEquipmentManager), true },
         { "electrical_work_tool", typeof(ElectricalWorkEquipmentManager), false },
         { nameof(EquippableKind.Seat), typeof(SeatEquipmentManager), false },
         { "furniture_view_set_tool", typeof(FurnitureViewSetEquipmentManager), false },

@@ -1,0 +1,22 @@
+namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.SaleTerminalItem;
+
+/// <summary>The sale terminal's reach, hold time and texts.</summary>
+public static class SaleTerminalItemConstants
+{
+    public const float RayDistance = 3f;
+
+    /// <summary>Layers 0, 6, 11, 13, 15, 16 and 17.</summary>
+    public const int TargetLayerMask = 239681;
+
+    /// <summary>Seconds the main action is held on the object before it is sold.</summary>
+    public const float SellDuration = 1f;
+
+    public const string SaleHintKey = "ui-hint_sale_item";
+    public const string SaleHintFormat = "{0} {1}";
+
+    /// <summary>The terminal's screen with no sellable object aimed at.</summary>
+    public const string NoPriceText = "--";
+
+    /// <summary>The terminal's screen on an object that refuses the sale.</summary>
+    public const string UnavailableText = "X";
+}
