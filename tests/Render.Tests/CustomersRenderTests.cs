@@ -94,8 +94,14 @@ public sealed class CustomersRenderTests : IDisposable
         }
 
         EngineTime.TimeScale = 1f;
-        host.RunFrames(30);
-        Assert.True(InView(Camera.Main!, counter.GetBelt().GetSpawnedGoods()[0].View.CachedTransform.Position), "the belt's goods are out of view");
+        // The camera glides to the seat at the window's own pace: the goods come into view once it is there.
+        for (var frame = 0; !InView(Camera.Main!, counter.GetBelt().GetSpawnedGoods()[0].View.CachedTransform.Position); frame++)
+        {
+            Assert.True(frame < 600, "the belt's goods are out of view");
+            host.RunFrames(1);
+        }
+
+        host.RunFrames(5);
         host.Loop.ScreenshotPath = saleShot;
         host.Loop.RunFrame();
 
