@@ -15,6 +15,7 @@ public static class SoundNames
     public const string RotatingDoorOpenSound1 = "rotating_door_open_sound_1";
     public const string RotatingDoorOpenSound2 = "rotating_door_open_sound_2";
     public const string RotatingDoorCloseSound = "rotating_door_close_sound";
+    public const string RotatingDoorStartClosingSound = "rotating_door_start_closing_sound";
     public const string SlidingDoorOpenSound = "sliding_door_open_sound";
     public const string SlidingDoorCloseSound = "sliding_door_close_sound";
     public const string GarageDoorOpenCloseSound = "garage_door_open_close_sound";

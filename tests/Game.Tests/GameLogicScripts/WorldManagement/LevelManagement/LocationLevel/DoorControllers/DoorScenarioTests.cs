@@ -1,0 +1,122 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Input;
+using Game.Tests.Harness;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.DoorControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Notifications;
+
+namespace Game.Tests.GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.DoorControllers;
+
+/// <summary>A wooden door in the shop's free back opening, used by looking at its leaf and pressing E.</summary>
+public sealed class DoorScenarioTests : IDisposable
+{
+    private const string Part = "hp_back_door";
+
+    private readonly List<GameSession> _sessions = [];
+    private readonly string _dataDirectory = Directory.CreateTempSubdirectory("tt-doors-").FullName;
+
+    public void Dispose()
+    {
+        foreach (var session in _sessions)
+        {
+            session.Dispose();
+        }
+
+        Directory.Delete(_dataDirectory, recursive: true);
+    }
+
+    private GameSession Boot()
+    {
+        var session = new GameSession(dataDirectory: _dataDirectory);
+        _sessions.Add(session);
+        session.Events.Record(NotificationConstants.NewNotificationEvent);
+        session.StartPlaying();
+        return session;
+    }
+
+    private static DoorLogicComponent BackDoor() =>
+        ThePlacers.HousePartHost(Part).Slots[0].Occupant?.Entity.GetLogicComponent<DoorLogicComponent>()
+        ?? throw new InvalidOperationException("The back opening has no door.");
+
+    private static Transform Leaf(DoorLogicComponent door) =>
+        door.Entity.ViewPart!.Transform.FindDeep("Leaf_1")!;
+
+    /// <summary>Stands a metre and a half in front of (or behind) the door, looks at its leaf and presses and releases E.</summary>
+    private static void UseFrom(GameSession session, DoorLogicComponent door, float side)
+    {
+        var at = door.Entity.CachedTransform;
+        ThePlayer.StandAndLookAt(at.Position + (at.Forward * 1.5f * side), at.Position + new Vector3(0f, 1.2f, 0f));
+        session.RunFrames(10);
+        GameSession.Keyboard.Press(Key.E);
+        session.RunFrames(1);
+        GameSession.Keyboard.Release(Key.E);
+        session.RunFrames(1);
+    }
+
+    /// <summary>The leaf's turn about its up axis in degrees, from its closed pose.</summary>
+    private static float Swing(Transform leaf)
+    {
+        var turned = Vector3.Transform(Vector3.UnitZ, leaf.LocalRotation);
+        return MathF.Atan2(turned.X, turned.Z) * 180f / MathF.PI;
+    }
+
+    [Fact]
+    public void UsingALeafSwingsItOpenAwayFromThePlayerAndUsingItAgainSwingsItShut()
+    {
+        var session = Boot();
+        ThePlacers.Place("door_single_wood", ThePlacers.HousePartHost(Part), 0);
+        var door = BackDoor();
+        var leaf = Leaf(door);
+        var changes = 0;
+        door.Entity.SubscribeMessage(DoorConstants.DoorStateChangedMessage.Name, _ => changes++);
+
+        foreach (var (side, swing) in new[] { (1f, 90f), (-1f, -90f) })
+        {
+            UseFrom(session, door, side);
+            Assert.True(door.IsOpen());
+            session.RunSeconds(door.GetAnimationTime() + 0.5f);
+            Assert.Equal(swing, Swing(leaf), 1);
+
+            UseFrom(session, door, side);
+            Assert.False(door.IsOpen());
+            session.RunSeconds(door.GetAnimationTime() + 0.5f);
+            Assert.Equal(0f, Swing(leaf), 1);
+        }
+
+        Assert.Equal(4, changes);
+        Assert.Empty(session.Events.Payloads(NotificationConstants.NewNotificationEvent));
+    }
+
+    [Fact]
+    public void ALockedDoorRefusesWithANoticeAndStaysLockedAfterARestartWhileOpenLeavesComeBackShut()
+    {
+        var first = Boot();
+        ThePlacers.Place("door_single_wood", ThePlacers.HousePartHost(Part), 0);
+        UseFrom(first, BackDoor(), 1f);
+        Assert.True(BackDoor().IsOpen());
+        BackDoor().SetLocked(true);
+
+        // Entering the apartment saves the shop.
+        Assert.True(GameSession.Levels.RequestLoad("apartment_1"));
+        first.RunUntilPlaying();
+        first.Dispose();
+        _sessions.Remove(first);
+
+        var second = Boot();
+        Assert.True(GameSession.Levels.RequestLoad("shop_1"));
+        second.RunUntilPlaying();
+        var door = BackDoor();
+        Assert.False(door.IsOpen());
+        Assert.Equal(0f, Swing(Leaf(door)), 1);
+        Assert.True(door.IsLocked());
+
+        UseFrom(second, door, 1f);
+        Assert.False(door.IsOpen());
+        var notice = Assert.Single(second.Events.Payloads(NotificationConstants.NewNotificationEvent));
+        Assert.Equal("The door is locked", notice.Text);
+
+        door.SetLocked(false);
+        UseFrom(second, door, 1f);
+        Assert.True(door.IsOpen());
+    }
+}
