@@ -119,4 +119,36 @@ public sealed class DoorScenarioTests : IDisposable
         UseFrom(second, door, 1f);
         Assert.True(door.IsOpen());
     }
+
+    [Fact]
+    public void TheEntranceSlidesOpenWhileThePlayerStandsInItAndShutsAWhileAfterTheyLeft()
+    {
+        var session = Boot();
+        var door = ThePlacers.HousePartHost("hp_front_entrance").Slots[0].Occupant!.Entity.GetLogicComponent<DoorLogicComponent>()!;
+        var at = door.Entity.CachedTransform;
+        var leaf = door.Entity.ViewPart!.Transform.FindDeep("Leaf_1")!;
+        var closed = leaf.LocalPosition;
+        ThePlayer.Movement.TeleportTo(at.Position + (at.Forward * 6f));
+        session.RunSeconds(1f);
+        Assert.False(door.IsOpen());
+
+        ThePlayer.Movement.TeleportTo(at.Position + (at.Forward * 0.8f));
+        session.RunSeconds(0.5f);
+        Assert.True(door.IsOpen());
+        Assert.Equal(at.Forward.X, door.GetLeafDirection("Leaf_1").X, 1);
+        session.RunSeconds(2f);
+        Assert.True(door.IsOpen());
+        Assert.NotEqual(closed.X, leaf.LocalPosition.X, 2);
+
+        // Leaving and coming back within the delay keeps it open; leaving for good shuts it.
+        ThePlayer.Movement.TeleportTo(at.Position + (at.Forward * 6f));
+        session.RunSeconds(0.5f);
+        ThePlayer.Movement.TeleportTo(at.Position - (at.Forward * 0.8f));
+        session.RunSeconds(1.5f);
+        Assert.True(door.IsOpen());
+        ThePlayer.Movement.TeleportTo(at.Position - (at.Forward * 6f));
+        session.RunSeconds(3f);
+        Assert.False(door.IsOpen());
+        Assert.Equal(closed.X, leaf.LocalPosition.X, 2);
+    }
 }
