@@ -57,7 +57,7 @@ public sealed class SoundScenarioTests : IDisposable
             .Where(f => f.IsLiteral)
             .Select(f => (string)f.GetRawConstantValue()!)
             .ToList();
-        Assert.Equal(62, names.Count);
+        Assert.Equal(63, names.Count);
 
         foreach (var name in names)
         {
