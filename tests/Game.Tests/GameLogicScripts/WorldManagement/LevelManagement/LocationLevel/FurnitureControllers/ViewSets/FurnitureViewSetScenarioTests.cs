@@ -1,8 +1,11 @@
 using System.Numerics;
+using CoreScripts.DataManagement.ItemsManagement;
 using CoreScripts.EntitySystem.TemplateProperties;
+using Engine.Core;
 using Engine.Rendering;
 using Engine.Resources;
 using Game.Tests.Harness;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers.ViewSets;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlacerControllers;
 
@@ -92,6 +95,32 @@ public sealed class FurnitureViewSetScenarioTests : IDisposable
         Assert.Same(Option("white"), Frame(door));
         Assert.Equal(0f, viewSets.GetOptionsPrice(door.GetTemplateItem()));
     }
+
+    [Theory]
+    [InlineData("shelf_metal_small")]
+    [InlineData("storage_rack_heavy")]
+    [InlineData("pegboard_wall")]
+    [InlineData("waiting_bench")]
+    [InlineData("cash_counter_basic")]
+    [InlineData("cash_counter_modern")]
+    [InlineData("sofa_three")]
+    public void EveryOptionThePieceIsSoldWithShowsItsOwnColourOnTheModel(string itemName)
+    {
+        var piece = TheFurniture.Spawn(itemName, new Vector3(-30.5f, 0f, -3.5f));
+        var viewSets = piece.Entity.GetLogicComponent<FurnitureViewSetLogicComponent>();
+        Assert.NotNull(viewSets);
+        foreach (var group in ItemBaseManager.GetItem(itemName).GetProperty<FurnitureViewSetProperties>()!.Groups)
+        {
+            foreach (var option in group.Options)
+            {
+                viewSets.SetViewSets(new Dictionary<string, string> { [group.Key] = option.Key });
+                Assert.True(Worn(piece).Contains(option.Color), $"{itemName} {group.Key} {option.Key} shows none of its colour {option.Color}");
+            }
+        }
+    }
+
+    private static HashSet<Color> Worn(FurnitureLogicComponent piece) =>
+        [.. piece.Entity.GameObject.GetComponentsInChildren<MeshRenderer>().Select(r => r.GetSharedMaterial(0)).OfType<Material>().Select(m => m.Color)];
 
     [Fact]
     public void TheChosenOptionsAreSavedWithThePiece()
