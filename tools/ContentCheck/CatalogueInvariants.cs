@@ -10,9 +10,11 @@ namespace ContentCheck;
 /// <summary>
 /// What the catalogue must hold together for a player never to meet a dead end: every goods item can be put
 /// out on some furniture the shop sells, comes in a box that holds it and sells above its supplier cost at
-/// the recommended price; every shop level has customers and a price on every invoice, and nothing unlocks
-/// above the top level; every sprite is drawn by its atlas and every sound the data or the code names has a
-/// recipe. Each fault names its file and field.
+/// the recommended price; every colour option a piece is sold with is one its model and preview can wear;
+/// every quest task is of a kind that counts, names what exists and leads to branches that exist; every
+/// shop level has customers and a price on every invoice, and nothing unlocks above the top level; every
+/// sprite is drawn by its atlas and every sound the data or the code names has a recipe. Each fault names
+/// its file and field.
 /// </summary>
 public sealed class CatalogueInvariants
 {
@@ -28,6 +30,17 @@ public sealed class CatalogueInvariants
     private const string RequiredLevelKey = "required_level";
     private const string PricesByLevelKey = "prices_by_shop_level";
     private const string HostComponent = "GoodsPlacersHostDataComponent";
+    private const string QuestsFile = "PlayerQuestsData.json";
+    private const string ViewSetKey = "furniture_view_set_properties";
+    private const string ViewSetViewComponent = "FurnitureViewSetViewComponent";
+    private const string ViewSetPreviewComponent = "FurnitureViewSetTemplateController";
+
+    // The task kinds a quest can count; the others ("place_goods_on_rack", "purchase_racks", ...) make no task.
+    private static readonly string[] QuestTaskKinds =
+    [
+        "place_goods_on_shelf", "purchase_goods", "purchase_diff_goods", "purchase_license", "purchase_license_count", "purchase_shelves",
+        "serve_customer", "reach_level", "pay_bills", "hire_staff", "earn_money",
+    ];
 
     private readonly string _root;
     private readonly IReadOnlyDictionary<string, JsonNode> _files;
@@ -44,7 +57,9 @@ public sealed class CatalogueInvariants
     {
         CheckGoods();
         CheckPlacerKinds();
+        CheckViewSets();
         CheckLevels();
+        CheckQuests();
         CheckSprites();
         CheckSounds(code);
     }
@@ -176,6 +191,109 @@ public sealed class CatalogueInvariants
             CollectSlotKinds(child, kinds);
         }
     }
+
+    // A colour option the player can pick and pay for must be one the model and its placement preview can wear.
+    private void CheckViewSets()
+    {
+        var entities = Records(EntitiesFile).ToDictionary(e => e.Name, e => e.Record, StringComparer.Ordinal);
+        var prefabs = File("Paths.json").GetNode("prefabs");
+        foreach (var (group, name, item) in Records(ItemsFile))
+        {
+            if (!item.TryGetNode(ViewSetKey, out var block)
+                || !entities.TryGetValue(item.GetString("linked_entity_template_name"), out var entity))
+            {
+                continue;
+            }
+
+            foreach (var (templateKey, component) in new[] { ("prefab", ViewSetViewComponent), ("template_prefab", ViewSetPreviewComponent) })
+            {
+                var path = prefabs.GetString(entity.GetString(templateKey));
+                if (path.Length == 0 || ReadTemplate(path) is not { } template)
+                {
+                    continue;
+                }
+
+                var worn = new Dictionary<string, HashSet<string>>(StringComparer.Ordinal);
+                CollectViewSets(template, component, worn);
+                foreach (var (groupKey, options) in block.GetNode("view_set_groups").Fields)
+                {
+                    foreach (var (option, _) in options.GetNode("view_sets").Fields)
+                    {
+                        if (!worn.TryGetValue(groupKey, out var sets) || !sets.Contains(option))
+                        {
+                            Report(ItemsFile, $"{group}.{name}.{ViewSetKey}.view_set_groups.{groupKey}.view_sets.{option}",
+                                $"{path} has no {component} material set for it, so the option can't be shown");
+                        }
+                    }
+                }
+            }
+        }
+    }
+
+    private static void CollectViewSets(JsonNode node, string componentType, Dictionary<string, HashSet<string>> worn)
+    {
+        foreach (var component in node.GetNode("components").Elements.Where(c => c.GetString("type") == componentType))
+        {
+            foreach (var group in component.GetNode("fields").GetNodeList("_viewSetGroups"))
+            {
+                var sets = worn.TryGetValue(group.GetString("GroupKey"), out var found) ? found : worn[group.GetString("GroupKey")] = new(StringComparer.Ordinal);
+                foreach (var set in group.GetNodeList("MaterialSets"))
+                {
+                    sets.Add(set.GetString("OptionKey"));
+                }
+            }
+        }
+
+        foreach (var child in node.GetNode("children").Elements)
+        {
+            CollectViewSets(child, componentType, worn);
+        }
+    }
+
+    // A quest whose task can never count, or that leads to a branch that does not exist, stops the plot for good.
+    private void CheckQuests()
+    {
+        var branches = File(QuestsFile);
+        var names = new Dictionary<string, (HashSet<string> Known, string Where)>(StringComparer.Ordinal)
+        {
+            ["purchase_license"] = (ShopTexts("shop_licenses", "id"), $"the licences of {ShopsFile}"),
+            ["purchase_shelves"] = (Records(ItemsFile).SelectMany(i => i.Record.GetStringList("names")).ToHashSet(StringComparer.Ordinal), ItemsFile),
+            ["hire_staff"] = (ShopTexts("shop_staff", "post"), $"the staff posts of {ShopsFile}"),
+            ["pay_bills"] = (ShopTexts("shop_invoices", "type"), $"the invoice types of {ShopsFile}"),
+        };
+        foreach (var (member, branch) in branches.Fields)
+        {
+            foreach (var next in branch.GetStringList("next_branches"))
+            {
+                if (!branches.HasValue(next))
+                {
+                    Report(QuestsFile, $"{member}.next_branches", $"\"{next}\" is no branch of {QuestsFile}");
+                }
+            }
+
+            var quests = branch.GetNodeList("quests");
+            for (var q = 0; q < quests.Count; q++)
+            {
+                var tasks = quests[q].GetNodeList("tasks");
+                for (var t = 0; t < tasks.Count; t++)
+                {
+                    var at = $"{member}.quests[{q}].tasks[{t}]";
+                    var type = tasks[t].GetString("type");
+                    if (!QuestTaskKinds.Contains(type))
+                    {
+                        Report(QuestsFile, $"{at}.type", $"\"{type}\" is none of the task kinds that count ({string.Join(", ", QuestTaskKinds)})");
+                    }
+                    else if (names.TryGetValue(type, out var known) && !known.Known.Contains(tasks[t].GetString("item_name")))
+                    {
+                        Report(QuestsFile, $"{at}.item_name", $"\"{tasks[t].GetString("item_name")}\" is not in {known.Where}");
+                    }
+                }
+            }
+        }
+    }
+
+    private HashSet<string> ShopTexts(string block, string key) =>
+        File(ShopsFile).Fields.SelectMany(shop => shop.Value.GetNode(block).GetNodeList("items")).Select(entry => entry.GetString(key)).ToHashSet(StringComparer.Ordinal);
 
     // Levels run from 1 to the number of experience steps; each needs its customers and its bills, and every unlock must be reachable.
     private void CheckLevels()

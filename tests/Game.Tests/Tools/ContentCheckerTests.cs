@@ -205,6 +205,19 @@ public sealed class ContentCheckerTests : IDisposable
         "MoneyShop.json: slots.money_pack_1.icon: \"money_bag_icon\" is not in SpritesData.json")]
     [InlineData("Sounds/Setup/SoundsData.json", "{\"name\": \"toilet_flush_sound\", \"clip\": \"toilet_flush_sound\"", "{\"name\": \"toilet_flush_sound\", \"clip\": \"toilet_gurgle\"",
         "Sounds/Setup/SoundsData.json: sounds[21]: no clip recipe at Sounds/toilet_gurgle.json")]
+    [InlineData("Templates/Entities/sofa_three.json", "\"OptionKey\": \"mustard\"", "\"OptionKey\": \"ochre\"",
+        "Items.json: home_furniture.sofa_three.furniture_view_set_properties.view_set_groups.fabric.view_sets.mustard: "
+        + "Templates/Entities/sofa_three has no FurnitureViewSetViewComponent material set for it, so the option can't be shown")]
+    [InlineData("Templates/Previews/waiting_bench_preview.json", "\"OptionKey\": \"walnut\"", "\"OptionKey\": \"teak\"",
+        "Items.json: shop_furniture.waiting_bench.furniture_view_set_properties.view_set_groups.wood.view_sets.walnut: "
+        + "Templates/Previews/waiting_bench_preview has no FurnitureViewSetTemplateController material set for it, so the option can't be shown")]
+    [InlineData("GameData/PlayerQuestsData.json", "\"item_name\": \"lic_engine_service\"", "\"item_name\": \"lic_engine\"",
+        "PlayerQuestsData.json: main_2_new_lines.quests[1].tasks[0].item_name: \"lic_engine\" is not in the licences of ShopsData.json")]
+    [InlineData("GameData/PlayerQuestsData.json", "\"type\": \"serve_customer\", \"item_amount\": 5}", "\"type\": \"serve_customer_total\", \"item_amount\": 5}",
+        "PlayerQuestsData.json: main_1_first_day.quests[0].tasks[0].type: \"serve_customer_total\" is none of the task kinds that count (place_goods_on_shelf, "
+        + "purchase_goods, purchase_diff_goods, purchase_license, purchase_license_count, purchase_shelves, serve_customer, reach_level, pay_bills, hire_staff, earn_money)")]
+    [InlineData("GameData/PlayerQuestsData.json", "\"next_branches\": [\"main_3_team\"]", "\"next_branches\": [\"main_3_teams\"]",
+        "PlayerQuestsData.json: main_2_new_lines.next_branches: \"main_3_teams\" is no branch of PlayerQuestsData.json")]
     public void AGoodsItemOrLevelTheCatalogueLeavesUnplayableIsReportedWithItsFileAndField(string file, string find, string replace, string expected) =>
         ADanglingOrUnknownNameIsReportedWithItsFileAndField(file, find, replace, expected);
 
