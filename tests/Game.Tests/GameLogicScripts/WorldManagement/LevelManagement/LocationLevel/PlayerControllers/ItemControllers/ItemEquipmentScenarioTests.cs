@@ -171,7 +171,7 @@ public sealed class ItemEquipmentScenarioTests : IDisposable
     [InlineData("shelf_metal_small", "frame", "grey", 180f)]
     [InlineData("shelf_metal_small", "frame", "gold", 180f)]
     [InlineData("shelf_metal_small", "legs", "blue", 180f)]
-    [InlineData("shelf_metal_large", "frame", "blue", 320f)]
+    [InlineData("trash_can", "frame", "blue", 35f)]
     [InlineData(ItemBase.NullItemName, "frame", "blue", 0f)]
     public void AFurnitureTotalIsItsShopPriceAndWhatItsChosenOptionsAdd(string item, string group, string option, float total)
     {
