@@ -13,8 +13,8 @@ namespace ContentCheck;
 /// the recommended price; every colour option a piece is sold with is one its model and preview can wear;
 /// every quest task is of a kind that counts, names what exists and leads to branches that exist; every
 /// shop level has customers and a price on every invoice, and nothing unlocks above the top level; every
-/// sprite is drawn by its atlas and every sound the data or the code names has a recipe. Each fault names
-/// its file and field.
+/// sprite is drawn by its atlas, every material key has its file and every sound the data or the code names
+/// has a recipe. Each fault names its file and field.
 /// </summary>
 public sealed class CatalogueInvariants
 {
@@ -61,6 +61,7 @@ public sealed class CatalogueInvariants
         CheckLevels();
         CheckQuests();
         CheckSprites();
+        CheckMaterials();
         CheckSounds(code);
     }
 
@@ -382,6 +383,18 @@ public sealed class CatalogueInvariants
             if (level.GetNode("realty_location_level_properties").GetString("icon_name") is { Length: > 0 } icon && !keys.Contains(icon))
             {
                 Report("LevelTemplatesData.json", $"{name}.realty_location_level_properties.icon_name", $"\"{icon}\" is not in {file}");
+            }
+        }
+    }
+
+    // A material key draws nothing without its file: the surface, decal or piece that asks for it stays as it was.
+    private void CheckMaterials()
+    {
+        foreach (var (key, path) in File("Paths.json").GetNode("materials").Fields)
+        {
+            if (path.IsString && !Resources.Exists(path.AsString))
+            {
+                Report("Paths.json", $"materials.{key}", $"no material at {path.AsString}{Resources.FileExtension}");
             }
         }
     }

@@ -218,6 +218,8 @@ public sealed class ContentCheckerTests : IDisposable
         + "purchase_goods, purchase_diff_goods, purchase_license, purchase_license_count, purchase_shelves, serve_customer, reach_level, pay_bills, hire_staff, earn_money)")]
     [InlineData("GameData/PlayerQuestsData.json", "\"next_branches\": [\"main_3_team\"]", "\"next_branches\": [\"main_3_teams\"]",
         "PlayerQuestsData.json: main_2_new_lines.next_branches: \"main_3_teams\" is no branch of PlayerQuestsData.json")]
+    [InlineData("GameData/Paths.json", "\"dirt_3_decal\": \"Materials/dirt_3_decal\"", "\"dirt_3_decal\": \"Materials/dirt_three\"",
+        "Paths.json: materials.dirt_3_decal: no material at Materials/dirt_three.json")]
     public void AGoodsItemOrLevelTheCatalogueLeavesUnplayableIsReportedWithItsFileAndField(string file, string find, string replace, string expected) =>
         ADanglingOrUnknownNameIsReportedWithItsFileAndField(file, find, replace, expected);
 
