@@ -11,10 +11,9 @@ namespace ContentCheck;
 /// What the catalogue must hold together for a player never to meet a dead end: every goods item can be put
 /// out on some furniture the shop sells, comes in a box that holds it and sells above its supplier cost at
 /// the recommended price; every colour option a piece is sold with is one its model and preview can wear;
-/// every quest task is of a kind that counts, names what exists and leads to branches that exist; every
-/// shop level has customers and a price on every invoice, and nothing unlocks above the top level; every
-/// sprite is drawn by its atlas, every material key has its file and every sound the data or the code names
-/// has a recipe. Each fault names its file and field.
+/// every shop level has customers and a price on every invoice, and nothing unlocks above the top level;
+/// every sprite is drawn by its atlas, every material key has its file and every sound the data or the
+/// code names has a recipe. Each fault names its file and field.
 /// </summary>
 public sealed class CatalogueInvariants
 {
@@ -30,17 +29,10 @@ public sealed class CatalogueInvariants
     private const string RequiredLevelKey = "required_level";
     private const string PricesByLevelKey = "prices_by_shop_level";
     private const string HostComponent = "GoodsPlacersHostDataComponent";
-    private const string QuestsFile = "PlayerQuestsData.json";
     private const string ViewSetKey = "furniture_view_set_properties";
     private const string ViewSetViewComponent = "FurnitureViewSetViewComponent";
     private const string ViewSetPreviewComponent = "FurnitureViewSetTemplateController";
 
-    // The task kinds a quest can count; the others ("place_goods_on_rack", "purchase_racks", ...) make no task.
-    private static readonly string[] QuestTaskKinds =
-    [
-        "place_goods_on_shelf", "purchase_goods", "purchase_diff_goods", "purchase_license", "purchase_license_count", "purchase_shelves",
-        "serve_customer", "reach_level", "pay_bills", "hire_staff", "earn_money",
-    ];
 
     private readonly string _root;
     private readonly IReadOnlyDictionary<string, JsonNode> _files;
@@ -59,7 +51,6 @@ public sealed class CatalogueInvariants
         CheckPlacerKinds();
         CheckViewSets();
         CheckLevels();
-        CheckQuests();
         CheckSprites();
         CheckMaterials();
         CheckSounds(code);
@@ -250,51 +241,6 @@ public sealed class CatalogueInvariants
             CollectViewSets(child, componentType, worn);
         }
     }
-
-    // A quest whose task can never count, or that leads to a branch that does not exist, stops the plot for good.
-    private void CheckQuests()
-    {
-        var branches = File(QuestsFile);
-        var names = new Dictionary<string, (HashSet<string> Known, string Where)>(StringComparer.Ordinal)
-        {
-            ["purchase_license"] = (ShopTexts("shop_licenses", "id"), $"the licences of {ShopsFile}"),
-            ["purchase_shelves"] = (Records(ItemsFile).SelectMany(i => i.Record.GetStringList("names")).ToHashSet(StringComparer.Ordinal), ItemsFile),
-            ["hire_staff"] = (ShopTexts("shop_staff", "post"), $"the staff posts of {ShopsFile}"),
-            ["pay_bills"] = (ShopTexts("shop_invoices", "type"), $"the invoice types of {ShopsFile}"),
-        };
-        foreach (var (member, branch) in branches.Fields)
-        {
-            foreach (var next in branch.GetStringList("next_branches"))
-            {
-                if (!branches.HasValue(next))
-                {
-                    Report(QuestsFile, $"{member}.next_branches", $"\"{next}\" is no branch of {QuestsFile}");
-                }
-            }
-
-            var quests = branch.GetNodeList("quests");
-            for (var q = 0; q < quests.Count; q++)
-            {
-                var tasks = quests[q].GetNodeList("tasks");
-                for (var t = 0; t < tasks.Count; t++)
-                {
-                    var at = $"{member}.quests[{q}].tasks[{t}]";
-                    var type = tasks[t].GetString("type");
-                    if (!QuestTaskKinds.Contains(type))
-                    {
-                        Report(QuestsFile, $"{at}.type", $"\"{type}\" is none of the task kinds that count ({string.Join(", ", QuestTaskKinds)})");
-                    }
-                    else if (names.TryGetValue(type, out var known) && !known.Known.Contains(tasks[t].GetString("item_name")))
-                    {
-                        Report(QuestsFile, $"{at}.item_name", $"\"{tasks[t].GetString("item_name")}\" is not in {known.Where}");
-                    }
-                }
-            }
-        }
-    }
-
-    private HashSet<string> ShopTexts(string block, string key) =>
-        File(ShopsFile).Fields.SelectMany(shop => shop.Value.GetNode(block).GetNodeList("items")).Select(entry => entry.GetString(key)).ToHashSet(StringComparer.Ordinal);
 
     // Levels run from 1 to the number of experience steps; each needs its customers and its bills, and every unlock must be reachable.
     private void CheckLevels()

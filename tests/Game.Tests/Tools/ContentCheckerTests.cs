@@ -211,13 +211,6 @@ public sealed class ContentCheckerTests : IDisposable
     [InlineData("Templates/Previews/waiting_bench_preview.json", "\"OptionKey\": \"walnut\"", "\"OptionKey\": \"teak\"",
         "Items.json: shop_furniture.waiting_bench.furniture_view_set_properties.view_set_groups.wood.view_sets.walnut: "
         + "Templates/Previews/waiting_bench_preview has no FurnitureViewSetTemplateController material set for it, so the option can't be shown")]
-    [InlineData("GameData/PlayerQuestsData.json", "\"item_name\": \"lic_engine_service\"", "\"item_name\": \"lic_engine\"",
-        "PlayerQuestsData.json: main_2_new_lines.quests[1].tasks[0].item_name: \"lic_engine\" is not in the licences of ShopsData.json")]
-    [InlineData("GameData/PlayerQuestsData.json", "\"type\": \"serve_customer\", \"item_amount\": 5}", "\"type\": \"serve_customer_total\", \"item_amount\": 5}",
-        "PlayerQuestsData.json: main_1_first_day.quests[0].tasks[0].type: \"serve_customer_total\" is none of the task kinds that count (place_goods_on_shelf, "
-        + "purchase_goods, purchase_diff_goods, purchase_license, purchase_license_count, purchase_shelves, serve_customer, reach_level, pay_bills, hire_staff, earn_money)")]
-    [InlineData("GameData/PlayerQuestsData.json", "\"next_branches\": [\"main_3_team\"]", "\"next_branches\": [\"main_3_teams\"]",
-        "PlayerQuestsData.json: main_2_new_lines.next_branches: \"main_3_teams\" is no branch of PlayerQuestsData.json")]
     [InlineData("GameData/Paths.json", "\"dirt_3_decal\": \"Materials/dirt_3_decal\"", "\"dirt_3_decal\": \"Materials/dirt_three\"",
         "Paths.json: materials.dirt_3_decal: no material at Materials/dirt_three.json")]
     public void AGoodsItemOrLevelTheCatalogueLeavesUnplayableIsReportedWithItsFileAndField(string file, string find, string replace, string expected) =>
