@@ -4,12 +4,13 @@ using CoreScripts.InputManagement;
 using Engine.Core;
 using Engine.Resources;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.CashCounterScreens;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 
 /// <summary>
-/// The buttons of working a cash counter: the way out, which the tutorial keeps away until its step at the
-/// counter is done and then points at.
+/// The buttons of working a cash counter: the cashier's figures, and the way out, which the tutorial keeps
+/// away until its step at the counter is done and then points at.
 /// </summary>
 public sealed class UiCashCounterItemViewHud : UiItemViewHud
 {
@@ -17,10 +18,14 @@ public sealed class UiCashCounterItemViewHud : UiItemViewHud
     private UiButtonCustom? _exitButton = null;
     [DataField]
     private GameObject? _exitHint = null;
+    [DataField]
+    private UiCashierWidget? _cashierWidget = null;
 
     public UiButtonCustom? ExitButton => _exitButton;
 
     public GameObject? ExitHint => _exitHint;
+
+    public UiCashierWidget? CashierWidget => _cashierWidget;
 
     public void UpdateExitButton()
     {
@@ -36,6 +41,7 @@ public sealed class UiCashCounterItemViewHud : UiItemViewHud
     protected override void OnInit()
     {
         AttachClick(_exitButton, TouchButtonType.Exit);
+        _cashierWidget?.InitWidget(this, null);
         EventBus.Subscribe(this, TutorialConstants.TutorialStepChangedEvent, OnTutorialStepChanged);
     }
 
@@ -43,7 +49,10 @@ public sealed class UiCashCounterItemViewHud : UiItemViewHud
     {
         UpdateExitButton();
         UpdateExitHint();
+        _cashierWidget?.Show(null);
     }
+
+    protected override void OnHide() => _cashierWidget?.Hide();
 
     protected override void OnClose() => EventBus.UnsubscribeAll(this);
 
