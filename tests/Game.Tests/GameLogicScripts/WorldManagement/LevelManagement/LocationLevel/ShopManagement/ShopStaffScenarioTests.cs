@@ -17,7 +17,7 @@ namespace Game.Tests.GameLogicScripts.WorldManagement.LevelManagement.LocationLe
 /// <summary>Hiring and firing the shop's staff in a running game, the salaries at 21:00 and the staff who leave unpaid.</summary>
 public sealed class ShopStaffScenarioTests : IDisposable
 {
-    // Hiring works today, but nobody comes: the cashier and the storekeeper have no entities yet.
+    // Hiring a storekeeper works today, but nobody comes: the storekeeper has no entity yet.
     private static readonly string[] NobodyComes = ["Template not found : {0}", "Failed to find entity template; template={0}", "Failed to spawn staff; id= {1};"];
 
     private readonly GameSession _session = new(seed: 7);
@@ -60,9 +60,11 @@ public sealed class ShopStaffScenarioTests : IDisposable
 
     private static string TextOf(UiShopStaffFiringInfoDialog dialog) => dialog.Transform.Find("Window/Text")!.GameObject.GetComponent<UiLabel>()!.Text;
 
+    private static bool IsCashier(string id) => id.StartsWith("cashier", StringComparison.Ordinal);
+
     private void ExpectNobodyCame(params string[] ids) =>
         Assert.Equal(
-            ids.SelectMany(id => NobodyComes.Select(m => string.Format(m, id.StartsWith("cashier", StringComparison.Ordinal) ? ShopStaffConstants.CashierEntityTemplate : ShopStaffConstants.StorekeeperEntityTemplate, id))),
+            ids.Where(id => !IsCashier(id)).SelectMany(id => NobodyComes.Select(m => string.Format(m, ShopStaffConstants.StorekeeperEntityTemplate, id))),
             _session.TakeErrors());
 
     // The new game's wallet holds 3000; the basic care licence is owned from the start.
@@ -98,7 +100,7 @@ public sealed class ShopStaffScenarioTests : IDisposable
         if (hired)
         {
             ExpectNobodyCame(id);
-            Assert.Null(Staff.GetMember(id));
+            Assert.Equal(IsCashier(id), Staff.GetMember(id) is not null);
             Assert.Equal(ShopStaffManagementStatus.ErrorAlreadyHired, Staff.Hire(Post(id)));
             Assert.Equal((float)(money - expectedBalance), Shop.GetDailyStatsController()!.GetSalaryExpenses());
         }
