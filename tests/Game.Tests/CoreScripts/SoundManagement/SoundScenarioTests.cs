@@ -33,8 +33,9 @@ public sealed class SoundScenarioTests : IDisposable
         _session.RunFrames(1);
         Assert.Equal(0.25f, source.Volume);
 
+        // The location's own loops start meanwhile and play on beside it.
         _session.RunFrames(600);
-        Assert.Single(_sounds.PlayingSounds);
+        Assert.Contains(_sounds.PlayingSounds, p => p.PlayId == id);
         Assert.True(source.IsPlaying);
 
         _sounds.StopSound(id, 1f);
@@ -44,9 +45,9 @@ public sealed class SoundScenarioTests : IDisposable
         Assert.True(source.IsPlaying);
         _session.RunFrames(1);
         Assert.False(source.IsPlaying);
-        Assert.Single(_sounds.PlayingSounds);
+        Assert.Contains(_sounds.PlayingSounds, p => p.PlayId == id);
         _session.RunFrames(1);
-        Assert.Empty(_sounds.PlayingSounds);
+        Assert.DoesNotContain(_sounds.PlayingSounds, p => p.PlayId == id);
         Assert.Equal(1, _sounds.FreeSourceCount(SoundManager.SoundSourceType.Ambience));
     }
 
@@ -89,6 +90,6 @@ public sealed class SoundScenarioTests : IDisposable
         _session.RunFrames(5);
 
         Assert.False(_sounds.SceneManager!.GameSoundsData.Sounds.Single(s => s.Name == SoundNames.Music1).Clip.IsRendered);
-        Assert.Equal(1, AudioSystem.PlayingCount);
+        Assert.Equal(_sounds.PlayingSounds.Count, AudioSystem.PlayingCount);
     }
 }
