@@ -1,5 +1,6 @@
 using System.Numerics;
 using CoreScripts.EntitySystem;
+using Engine.Input;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerMovement;
@@ -32,5 +33,16 @@ public static class ThePlayer
         var eye = Camera.GetMainCamera()!.Transform.Position - Entity.CachedTransform.Position + feet;
         var direction = Vector3.Normalize(point - eye);
         Movement.SetViewAngles(MathF.Atan2(direction.X, direction.Z) * 180f / MathF.PI, MathF.Asin(-direction.Y) * 180f / MathF.PI);
+    }
+
+    /// <summary>Stands at the spot, looks at the point and presses and releases E, as the player uses a door or window.</summary>
+    public static void UseAt(GameSession session, Vector3 feet, Vector3 point)
+    {
+        StandAndLookAt(feet, point);
+        session.RunFrames(10);
+        GameSession.Keyboard.Press(Key.E);
+        session.RunFrames(1);
+        GameSession.Keyboard.Release(Key.E);
+        session.RunFrames(1);
     }
 }

@@ -25,6 +25,7 @@ public static class SoundNames
     public const string RotatingWindowOpenSound2 = "rotating_window_open_sound_2";
     public const string RotatingWindowCloseSound1 = "rotating_window_close_sound_1";
     public const string RotatingWindowCloseSound2 = "rotating_window_close_sound_2";
+    public const string RotatingWindowStartClosingSound = "rotating_window_start_closing_sound";
     public const string FaucetOnWaterSound = "faucet_on_water_sound";
     public const string ShowerDoorOpenCloseSound = "shower_door_open_close_sound";
     public const string ToiletFlushSound = "toilet_flush_sound";

@@ -58,7 +58,7 @@ public sealed class SoundScenarioTests : IDisposable
             .Where(f => f.IsLiteral)
             .Select(f => (string)f.GetRawConstantValue()!)
             .ToList();
-        Assert.Equal(63, names.Count);
+        Assert.Equal(64, names.Count);
 
         foreach (var name in names)
         {

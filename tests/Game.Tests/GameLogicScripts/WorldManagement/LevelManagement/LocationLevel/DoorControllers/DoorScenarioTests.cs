@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Input;
 using Game.Tests.Harness;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.DoorControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Notifications;
@@ -45,12 +44,7 @@ public sealed class DoorScenarioTests : IDisposable
     private static void UseFrom(GameSession session, DoorLogicComponent door, float side)
     {
         var at = door.Entity.CachedTransform;
-        ThePlayer.StandAndLookAt(at.Position + (at.Forward * 1.5f * side), at.Position + new Vector3(0f, 1.2f, 0f));
-        session.RunFrames(10);
-        GameSession.Keyboard.Press(Key.E);
-        session.RunFrames(1);
-        GameSession.Keyboard.Release(Key.E);
-        session.RunFrames(1);
+        ThePlayer.UseAt(session, at.Position + (at.Forward * 1.5f * side), at.Position + new Vector3(0f, 1.2f, 0f));
     }
 
     /// <summary>The leaf's turn about its up axis in degrees, from its closed pose.</summary>

@@ -1,0 +1,17 @@
+using CoreScripts.EntitySystem;
+
+namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopFrontWindows;
+
+/// <summary>A shop front window's upgrade level, kept in step with its save.</summary>
+public sealed class ShopFrontWindowDataComponent : EntityDataComponentWithSaveModel<ShopFrontWindowDataSaveModel>
+{
+    public int CurrentUpgradeLevel { get; private set; }
+
+    public void SetUpgradeLevel(int level)
+    {
+        CurrentUpgradeLevel = level;
+        SaveModel.CurrentUpgradeLevel.Set(level);
+    }
+
+    protected override void RestoreDataFromSaveModel() => CurrentUpgradeLevel = SaveModel.CurrentUpgradeLevel.Get();
+}
