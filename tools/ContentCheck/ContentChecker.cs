@@ -18,6 +18,7 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagem
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopInvoice;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopLicense;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopStaff;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
 using GameLogicScripts.WorldManagement.PlayerQuestManagement;
 using GameLogicScripts.WorldManagement.PlayerQuestManagement.Tasks;
 
@@ -760,6 +761,23 @@ public sealed class ContentChecker
         Require(ReferencesNames.GameSettingsPresets, "android_default");
         Require(ReferencesNames.MoneyShop, "slots");
         Require(ReferencesNames.MoneyShop, "one_time_offers");
+        var entities = EntityTemplateNames();
+        foreach (var name in new[] { PlayerConstants.PlayerTemplateName, TutorialConstants.TutorialShopSignTemplateName })
+        {
+            if (!entities.Contains(name))
+            {
+                Report("EntitiesData.json", name, "missing: the game spawns this entity template by name");
+            }
+        }
+
+        var prefabs = Keys(ReferenceDataConstants.PrefabsMember);
+        foreach (var name in new[] { TutorialConstants.PathfinderTemplate, TutorialConstants.TutorialArrowTemplate })
+        {
+            if (!prefabs.Contains(name))
+            {
+                Report("Paths.json", $"{ReferenceDataConstants.PrefabsMember}.{name}", "missing: the game instantiates this template by name");
+            }
+        }
     }
 
     // The fields a preset may set are the ones the settings declare: a default model holds every one of them.

@@ -131,6 +131,10 @@ public sealed class ContentCheckerTests : IDisposable
         "ShopsData.json: shop_1_shop.shop_invoices.items[0].days_to_pay: unknown field")]
     [InlineData("GameData/ShopsData.json", "\"hire_price\": 250,", "\"hiring_price\": 250,",
         "ShopsData.json: shop_1_shop.shop_staff.items[0].hiring_price: unknown field")]
+    [InlineData("GameData/EntitiesData.json", "\"tutorial_shop_sign\": {\"prefab\"", "\"tutorial_sign\": {\"prefab\"",
+        "EntitiesData.json: tutorial_shop_sign: missing: the game spawns this entity template by name")]
+    [InlineData("GameData/Paths.json", "\"Pathfinder\": ", "\"PathLine\": ",
+        "Paths.json: prefabs.Pathfinder: missing: the game instantiates this template by name")]
     public void ADanglingOrUnknownNameIsReportedWithItsFileAndField(string file, string find, string replace, string expected)
     {
         var path = Path.Combine(_content, file);

@@ -1,4 +1,6 @@
+using System.Numerics;
 using CoreScripts.DataManagement.GameUtilitiesManagement;
+using CoreScripts.EntitySystem;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
 
@@ -40,10 +42,25 @@ public static class TutorialConstants
     public const string FirstTutorialGoods = "motoroil_1_small";
     public const string LastTutorialGoods = "antifreeze_1_small";
 
+    /// <summary>The door sign the tutorial puts up in place of the shop's own, where the shop's stands.</summary>
+    public const string TutorialShopSignTemplateName = "tutorial_shop_sign";
+    public static readonly Vector3 TutorialShopSignPosition = new(-34.225f, 1.725f, -3.25f);
+
+    /// <summary>Raised inside the tutorial sign's entity with its new open state.</summary>
+    public static readonly EntityMessageKey<bool> TutorialShopSignStateChangedMessage = new("state_changed");
+
+    /// <summary>The resources of the line and the arrow that lead the player to a place.</summary>
+    public const string PathfinderTemplate = "Pathfinder";
+    public const string TutorialArrowTemplate = "TutorialArrow";
+
     public const int NotStartedStep = 0;
     public const int LanguageStep = 10;
     public const int MoveStickStep = 210;
     public const int LookStickStep = 220;
+
+    /// <summary>The steps at which the player turns the tutorial sign: open for the first customers, closed after them.</summary>
+    public const int OpenShopSignStep = 710;
+    public const int CloseShopSignStep = 840;
 
     /// <summary>At and above this step the tutorial is over: finished, declined or skipped.</summary>
     public const int FinishedStep = 9000;
