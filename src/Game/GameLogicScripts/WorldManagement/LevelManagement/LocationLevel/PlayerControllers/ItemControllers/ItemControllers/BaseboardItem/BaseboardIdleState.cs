@@ -13,10 +13,9 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// <summary>Aiming the baseboard: the strip under the crosshair shows the held one while it can take it; only one strip at a time.</summary>
 public sealed class BaseboardIdleState(BaseboardItemController controller) : BaseboardItemState(controller)
 {
-    private GameObject? _lastObject;
-    private EntityController? _target;
+    private readonly AimTracker _aim = new();
 
-    public EntityController? Target => _target;
+    public EntityController? Target => _aim.Target;
 
     public bool IsValid { get; private set; }
 
@@ -25,33 +24,16 @@ public sealed class BaseboardIdleState(BaseboardItemController controller) : Bas
         Controller.Hands.SetMoveState(MoveState.Idle);
         Controller.Hands.SetAnimatorFlag(ItemEquipmentConstants.IdleFlag, true);
         Controller.Interaction.StartCheckingUseObject(InteractionCategory.Undefined);
-        _lastObject = null;
-        _target = null;
+        _aim.Reset();
         Evaluate();
     }
 
     public override void Tick(float deltaTime)
     {
-        if (Controller.CastTargetRay() is { } hit)
+        if (_aim.Track(Controller.CastTargetRay()))
         {
-            if (ReferenceEquals(hit, _lastObject))
-            {
-                return;
-            }
-
-            _lastObject = hit;
-            var entity = EntityController.GetEntityOfHit(hit);
-            if (ReferenceEquals(entity, _target))
-            {
-                return;
-            }
-
-            Retarget(entity);
-        }
-        else if (_lastObject is not null)
-        {
-            _lastObject = null;
-            Retarget(null);
+            ClearPreview(_aim.Previous);
+            Evaluate();
         }
     }
 
@@ -65,21 +47,14 @@ public sealed class BaseboardIdleState(BaseboardItemController controller) : Bas
 
     public override void Exit()
     {
-        ClearPreview();
+        ClearPreview(_aim.Target);
         Controller.Hands.SetAnimatorFlag(ItemEquipmentConstants.IdleFlag, false);
         Controller.Interaction.StopCheckingUseObject();
     }
 
-    private void Retarget(EntityController? entity)
+    private void ClearPreview(EntityController? target)
     {
-        ClearPreview();
-        _target = entity;
-        Evaluate();
-    }
-
-    private void ClearPreview()
-    {
-        if (IsValid && _target?.GetLogicComponent<BaseboardLogicComponent>() is { } baseboard)
+        if (IsValid && target?.GetLogicComponent<BaseboardLogicComponent>() is { } baseboard)
         {
             baseboard.SetPreviewItem(ItemBase.Null);
         }
@@ -91,7 +66,7 @@ public sealed class BaseboardIdleState(BaseboardItemController controller) : Bas
     private void Evaluate()
     {
         var player = Controller.PlayerLogic;
-        var baseboard = _target?.GetLogicComponent<BaseboardLogicComponent>();
+        var baseboard = Target?.GetLogicComponent<BaseboardLogicComponent>();
         var state = baseboard?.ValidateItem(Controller.Item) ?? BaseboardItemValidationState.InvalidItem;
         IsValid = state == BaseboardItemValidationState.Valid;
         switch (state)

@@ -11,19 +11,17 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// <summary>Looking around with empty hands: offers to move the furniture or take the rubbish under the crosshair.</summary>
 public sealed class EmptyHandsIdleState(EmptyHandsItemController controller) : EmptyHandsItemState(controller)
 {
-    private GameObject? _lastObject;
-    private EntityController? _target;
+    private readonly AimTracker _aim = new();
 
     public bool CanAct { get; private set; }
 
-    public EntityController? Target => _target;
+    public EntityController? Target => _aim.Target;
 
     public override void Enter()
     {
         Controller.Hands.SetMoveState(MoveState.Idle);
         Controller.Interaction.StartCheckingUseObject(InteractionCategory.Undefined);
-        _lastObject = null;
-        _target = null;
+        _aim.Reset();
         Refresh();
     }
 
@@ -52,14 +50,14 @@ public sealed class EmptyHandsIdleState(EmptyHandsItemController controller) : E
             return;
         }
 
-        if (CanAct && _target?.GetLogicComponent<GarbageLogicComponent>() is not null)
+        if (CanAct && Target?.GetLogicComponent<GarbageLogicComponent>() is not null)
         {
             // The rubbish under the crosshair goes first, wherever the tap was.
             Controller.GoTo(Controller.HoldState);
             return;
         }
 
-        if (_lastObject?.GetComponent<IInteractable>() is not null)
+        if (_aim.LastObject?.GetComponent<IInteractable>() is not null)
         {
             return;
         }
@@ -72,47 +70,18 @@ public sealed class EmptyHandsIdleState(EmptyHandsItemController controller) : E
 
     public override void Exit() => Controller.Interaction.StopCheckingUseObject();
 
-    /// <summary>True when the target changed.</summary>
-    private bool Aim()
-    {
-        if (Controller.CastCenterRay() is not { } hit)
-        {
-            if (_lastObject is null)
-            {
-                return false;
-            }
-
-            _lastObject = null;
-            _target = null;
-            return true;
-        }
-
-        if (ReferenceEquals(hit, _lastObject))
-        {
-            return false;
-        }
-
-        _lastObject = hit;
-        var entity = EntityController.GetEntityOfHit(hit);
-        if (ReferenceEquals(entity, _target))
-        {
-            return false;
-        }
-
-        _target = entity;
-        return true;
-    }
+    private bool Aim() => _aim.Track(Controller.CastCenterRay());
 
     private void Refresh()
     {
         var player = Controller.PlayerLogic;
-        if (_target?.GetLogicInterface<IMovableFurniture>() is { } furniture && furniture.CanMove())
+        if (Target?.GetLogicInterface<IMovableFurniture>() is { } furniture && furniture.CanMove())
         {
             CanAct = true;
             player.ShowActionHint(LocalizationTable.Get(ItemEquipmentConstants.MoveItemHintKey), PlayerActionType.MoveFurniture);
             Controller.Interaction.SetAvailableActionType(PlayerActionType.MoveFurniture);
         }
-        else if (_target?.GetLogicComponent<GarbageLogicComponent>() is not null)
+        else if (Target?.GetLogicComponent<GarbageLogicComponent>() is not null)
         {
             CanAct = true;
             player.ShowActionHint(LocalizationTable.Get(ItemEquipmentConstants.TakeGarbageHintKey), PlayerActionType.TakeGarbage);

@@ -16,10 +16,9 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// </summary>
 public sealed class SaleTerminalIdleState(SaleTerminalItemController controller) : SaleTerminalItemState(controller)
 {
-    private GameObject? _lastObject;
-    private EntityController? _target;
+    private readonly AimTracker _aim = new();
 
-    public EntityController? Target => _target;
+    public EntityController? Target => _aim.Target;
 
     public bool CanSell { get; private set; }
 
@@ -28,8 +27,7 @@ public sealed class SaleTerminalIdleState(SaleTerminalItemController controller)
         Controller.Hands.SetAnimatorFlag(ItemEquipmentConstants.IdleFlag, true);
         Controller.Hands.SetMoveState(MoveState.Idle);
         Controller.Interaction.StartCheckingUseObject(InteractionCategory.Undefined);
-        _lastObject = null;
-        _target = null;
+        _aim.Reset();
         Refresh();
     }
 
@@ -60,42 +58,13 @@ public sealed class SaleTerminalIdleState(SaleTerminalItemController controller)
         Controller.Interaction.StopCheckingUseObject();
     }
 
-    /// <summary>True when the target changed; another collider of the same object changes nothing.</summary>
-    private bool Aim()
-    {
-        if (Controller.CastTargetRay() is not { } hit)
-        {
-            if (_lastObject is null)
-            {
-                return false;
-            }
-
-            _lastObject = null;
-            _target = null;
-            return true;
-        }
-
-        if (ReferenceEquals(hit, _lastObject))
-        {
-            return false;
-        }
-
-        _lastObject = hit;
-        var entity = EntityController.GetEntityOfHit(hit);
-        if (ReferenceEquals(entity, _target))
-        {
-            return false;
-        }
-
-        _target = entity;
-        return true;
-    }
+    private bool Aim() => _aim.Track(Controller.CastTargetRay());
 
     private void Refresh()
     {
         var player = Controller.PlayerLogic;
         var view = Controller.ItemView;
-        if (_target?.GetLogicComponent<FurnitureLogicComponent>() is { } furniture)
+        if (Target?.GetLogicComponent<FurnitureLogicComponent>() is { } furniture)
         {
             var price = furniture.GetSalePrice();
             player.ShowActionHint(
@@ -105,7 +74,7 @@ public sealed class SaleTerminalIdleState(SaleTerminalItemController controller)
             return;
         }
 
-        if (_target?.GetLogicComponent<PlacerDependentFurnitureLogicComponent>() is { } fitted)
+        if (Target?.GetLogicComponent<PlacerDependentFurnitureLogicComponent>() is { } fitted)
         {
             player.ShowActionHint(LocalizationTable.Get(SaleTerminalItemConstants.SaleHintKey), PlayerActionType.SellItem);
             Offer(fitted.CanSellQuiet(), fitted.GetSalePrice());

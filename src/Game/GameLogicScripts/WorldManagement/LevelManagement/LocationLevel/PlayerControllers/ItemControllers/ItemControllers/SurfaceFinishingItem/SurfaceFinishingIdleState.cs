@@ -14,10 +14,9 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// </summary>
 public sealed class SurfaceFinishingIdleState(SurfaceFinishingItemController controller) : SurfaceFinishingItemState(controller)
 {
-    private GameObject? _lastObject;
-    private EntityController? _target;
+    private readonly AimTracker _aim = new();
 
-    public EntityController? Target => _target;
+    public EntityController? Target => _aim.Target;
 
     public bool IsValid { get; private set; }
 
@@ -30,8 +29,7 @@ public sealed class SurfaceFinishingIdleState(SurfaceFinishingItemController con
         Controller.Hands.SetMoveState(MoveState.Idle);
         Controller.Hands.SetAnimatorFlag(ItemEquipmentConstants.IdleFlag, true);
         Controller.Interaction.StartCheckingUseObject(InteractionCategory.Undefined);
-        _lastObject = null;
-        _target = null;
+        _aim.Reset();
         Evaluate();
     }
 
@@ -64,41 +62,12 @@ public sealed class SurfaceFinishingIdleState(SurfaceFinishingItemController con
         Controller.Interaction.StopCheckingUseObject();
     }
 
-    /// <summary>True when the target changed; another collider of the same surface changes nothing.</summary>
-    private bool Aim()
-    {
-        if (Controller.CastTargetRay() is not { } hit)
-        {
-            if (_lastObject is null)
-            {
-                return false;
-            }
-
-            _lastObject = null;
-            _target = null;
-            return true;
-        }
-
-        if (ReferenceEquals(hit, _lastObject))
-        {
-            return false;
-        }
-
-        _lastObject = hit;
-        var entity = EntityController.GetEntityOfHit(hit);
-        if (ReferenceEquals(entity, _target))
-        {
-            return false;
-        }
-
-        _target = entity;
-        return true;
-    }
+    private bool Aim() => _aim.Track(Controller.CastTargetRay());
 
     private void Evaluate()
     {
         var player = Controller.PlayerLogic;
-        var surface = _target?.GetLogicInterface<ISurface>();
+        var surface = Target?.GetLogicInterface<ISurface>();
         var state = surface?.ValidateItem(Controller.Item) ?? SurfaceItemValidationState.InvalidItem;
         IsValid = state == SurfaceItemValidationState.Valid;
         if (IsValid)
