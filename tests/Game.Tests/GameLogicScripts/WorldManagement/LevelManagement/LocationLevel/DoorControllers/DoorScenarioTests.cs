@@ -11,27 +11,11 @@ public sealed class DoorScenarioTests : IDisposable
 {
     private const string Part = "hp_back_door";
 
-    private readonly List<GameSession> _sessions = [];
-    private readonly string _dataDirectory = Directory.CreateTempSubdirectory("tt-doors-").FullName;
+    private readonly GameSessionGroup _sessions = new("tt-doors-", prepare: session => session.Events.Record(NotificationConstants.NewNotificationEvent));
 
-    public void Dispose()
-    {
-        foreach (var session in _sessions)
-        {
-            session.Dispose();
-        }
+    public void Dispose() => _sessions.Dispose();
 
-        Directory.Delete(_dataDirectory, recursive: true);
-    }
-
-    private GameSession Boot()
-    {
-        var session = new GameSession(dataDirectory: _dataDirectory);
-        _sessions.Add(session);
-        session.Events.Record(NotificationConstants.NewNotificationEvent);
-        session.StartPlaying();
-        return session;
-    }
+    private GameSession Boot() => _sessions.Boot();
 
     private static DoorLogicComponent BackDoor() =>
         ThePlacers.HousePartHost(Part).Slots[0].Occupant?.Entity.GetLogicComponent<DoorLogicComponent>()
@@ -93,8 +77,7 @@ public sealed class DoorScenarioTests : IDisposable
         // Entering the apartment saves the shop.
         Assert.True(GameSession.Levels.RequestLoad("apartment_1"));
         first.RunUntilPlaying();
-        first.Dispose();
-        _sessions.Remove(first);
+        _sessions.Close(first);
 
         var second = Boot();
         Assert.True(GameSession.Levels.RequestLoad("shop_1"));

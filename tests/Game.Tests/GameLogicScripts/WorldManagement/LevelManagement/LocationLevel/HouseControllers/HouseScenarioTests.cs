@@ -28,31 +28,15 @@ public sealed class HouseScenarioTests : IDisposable
     private const string ApartmentLevel = "apartment_1";
     private const string HouseSection = "HouseLevelLogicSaveModel";
 
-    private readonly List<GameSession> _sessions = [];
-    private readonly string _dataDirectory = Directory.CreateTempSubdirectory("tt-house-").FullName;
+    private readonly GameSessionGroup _sessions = new("tt-house-", prepare: session => session.Events.Record(HouseConstants.SurfaceItemChangedEvent));
 
-    public void Dispose()
-    {
-        foreach (var session in _sessions)
-        {
-            session.Dispose();
-        }
-
-        Directory.Delete(_dataDirectory, recursive: true);
-    }
+    public void Dispose() => _sessions.Dispose();
 
     private static JsonNode ShopSave() =>
         GameManager.GetInstance().GetSaveManager().GetSceneSave(ReferenceDataTables.LevelTemplates[ShopLevel]).RawSaveData;
 
     /// <summary>A game run in the test's data directory: a second one is a restart that reads what the first wrote.</summary>
-    private GameSession Boot()
-    {
-        var session = new GameSession(dataDirectory: _dataDirectory);
-        _sessions.Add(session);
-        session.Events.Record(HouseConstants.SurfaceItemChangedEvent);
-        session.StartPlaying();
-        return session;
-    }
+    private GameSession Boot() => _sessions.Boot();
 
     private static void Visit(GameSession session, string level)
     {
@@ -109,8 +93,7 @@ public sealed class HouseScenarioTests : IDisposable
 
         // Entering a location saves the world to disk; a new process reads it back.
         Visit(first, ApartmentLevel);
-        first.Dispose();
-        _sessions.Remove(first);
+        _sessions.Close(first);
         var second = Boot();
         Visit(second, ShopLevel);
         Assert.Equal("carpet_red", TheHouse.Finish("sales_room", "floor"));

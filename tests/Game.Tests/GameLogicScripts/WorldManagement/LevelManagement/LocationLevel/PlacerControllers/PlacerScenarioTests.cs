@@ -17,27 +17,11 @@ public sealed class PlacerScenarioTests : IDisposable
 {
     private static readonly Vector3 Spot = new(-30.5f, 1f, -3.5f);
 
-    private readonly List<GameSession> _sessions = [];
-    private readonly string _dataDirectory = Directory.CreateTempSubdirectory("tt-placers-").FullName;
+    private readonly GameSessionGroup _sessions = new("tt-placers-", prepare: session => session.Events.Record(HouseConstants.FurniturePlacedInHousePartHostEvent));
 
-    public void Dispose()
-    {
-        foreach (var session in _sessions)
-        {
-            session.Dispose();
-        }
+    public void Dispose() => _sessions.Dispose();
 
-        Directory.Delete(_dataDirectory, recursive: true);
-    }
-
-    private GameSession Boot()
-    {
-        var session = new GameSession(dataDirectory: _dataDirectory);
-        _sessions.Add(session);
-        session.Events.Record(HouseConstants.FurniturePlacedInHousePartHostEvent);
-        session.StartPlaying();
-        return session;
-    }
+    private GameSession Boot() => _sessions.Boot();
 
     private static bool[] Hinted(PlacerHostLogicComponent host) => [.. host.Slots.Select(slot => slot.Collider!.Enabled)];
 
@@ -171,8 +155,7 @@ public sealed class PlacerScenarioTests : IDisposable
         // The apartment's openings are hosts too, with no house file to fill them.
         Assert.Equal(8, ThePlacers.Hints.Hosts.Count);
         Assert.All(ThePlacers.Hints.Hosts, host => Assert.False(host.HasPlacedObjects()));
-        first.Dispose();
-        _sessions.Remove(first);
+        _sessions.Close(first);
         var second = Boot();
         Assert.True(GameSession.Levels.RequestLoad("shop_1"));
         second.RunUntilPlaying();

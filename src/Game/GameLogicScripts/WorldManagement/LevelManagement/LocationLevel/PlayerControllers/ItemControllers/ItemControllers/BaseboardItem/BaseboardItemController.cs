@@ -13,7 +13,7 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// A baseboard in the hands. The strip aimed at shows it as a preview while it can take it; the special
 /// action fits it in a timed action on the same strip, paid at the item's exact price.
 /// </summary>
-public sealed class BaseboardItemController : ActionCommandCatcher
+public sealed class BaseboardItemController : PlayerToolController
 {
     /// <summary>Seconds the crosshair must stay on the strip.</summary>
     public const float FitDuration = 0.75f;
@@ -24,25 +24,11 @@ public sealed class BaseboardItemController : ActionCommandCatcher
     private BaseboardItemState? _currentState;
 
     public BaseboardItemController(EntityController player)
+        : base(player)
     {
-        Hands = player.GetLogicComponent<PlayerHandsLogicComponent>() ?? throw new InvalidOperationException("The player has no hands.");
-        Camera = player.GetLogicComponent<PlayerCameraLogicComponent>() ?? throw new InvalidOperationException("The player has no camera.");
-        Interaction = player.GetLogicComponent<PlayerInteractionLogicComponent>() ?? throw new InvalidOperationException("The player has no interaction.");
-        PlayerLogic = player.GetLogicComponent<PlayerLogicComponent>() ?? throw new InvalidOperationException("The player has no main component.");
-        Equipment = player.GetLogicComponent<PlayerItemEquipmentLogicComponent>() ?? throw new InvalidOperationException("The player has no equipment.");
         IdleState = new BaseboardIdleState(this);
         ActionState = new BaseboardActionState(this);
     }
-
-    public PlayerHandsLogicComponent Hands { get; }
-
-    public PlayerCameraLogicComponent Camera { get; }
-
-    public PlayerInteractionLogicComponent Interaction { get; }
-
-    public PlayerLogicComponent PlayerLogic { get; }
-
-    public PlayerItemEquipmentLogicComponent Equipment { get; }
 
     public BaseboardIdleState IdleState { get; }
 
@@ -88,7 +74,7 @@ public sealed class BaseboardItemController : ActionCommandCatcher
 
     public void Tick(float deltaTime) => _currentState?.Tick(deltaTime);
 
-    public void HandleCommand(IActionCommand command)
+    public override void HandleCommand(IActionCommand command)
     {
         switch (command)
         {

@@ -13,7 +13,7 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// The bare hands: they let the player use things, pick placed furniture up to move it with a long hold,
 /// and collect rubbish with a short hold on it or a tap on it.
 /// </summary>
-public sealed class EmptyHandsItemController : ActionCommandCatcher
+public sealed class EmptyHandsItemController : PlayerToolController
 {
     public const float RayDistance = 5f;
 
@@ -28,27 +28,13 @@ public sealed class EmptyHandsItemController : ActionCommandCatcher
     private EmptyHandsItemState _currentState;
 
     public EmptyHandsItemController(EntityController player)
+        : base(player)
     {
-        Player = player;
-        Hands = player.GetLogicComponent<PlayerHandsLogicComponent>() ?? throw new InvalidOperationException("The player has no hands.");
-        Camera = player.GetLogicComponent<PlayerCameraLogicComponent>() ?? throw new InvalidOperationException("The player has no camera.");
-        PlayerLogic = player.GetLogicComponent<PlayerLogicComponent>() ?? throw new InvalidOperationException("The player has no main component.");
-        Interaction = player.GetLogicComponent<PlayerInteractionLogicComponent>() ?? throw new InvalidOperationException("The player has no interaction.");
         IdleState = new EmptyHandsIdleState(this);
         HoldState = new EmptyHandsHoldActionState(this);
         TapCollectState = new EmptyHandsTapCollectState(this);
         _currentState = IdleState;
     }
-
-    public EntityController Player { get; }
-
-    public PlayerHandsLogicComponent Hands { get; }
-
-    public PlayerCameraLogicComponent Camera { get; }
-
-    public PlayerLogicComponent PlayerLogic { get; }
-
-    public PlayerInteractionLogicComponent Interaction { get; }
 
     public EmptyHandsIdleState IdleState { get; }
 
@@ -94,7 +80,7 @@ public sealed class EmptyHandsItemController : ActionCommandCatcher
         }
     }
 
-    public void HandleCommand(IActionCommand command)
+    public override void HandleCommand(IActionCommand command)
     {
         switch (command)
         {

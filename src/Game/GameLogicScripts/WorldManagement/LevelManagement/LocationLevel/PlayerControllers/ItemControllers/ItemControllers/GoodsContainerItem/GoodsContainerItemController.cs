@@ -20,7 +20,7 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// press, takes units back, goes onto a rack or into a trash can, or is thrown with a charged throw. It
 /// tells the HUD what it can do on what the player aims at. The player's hands are the box's loader.
 /// </summary>
-public sealed class GoodsContainerItemController : ActionCommandCatcher, IGoodsContainerLoader
+public sealed class GoodsContainerItemController : PlayerToolController, IGoodsContainerLoader
 {
     private static readonly PlayerHudMode HudMode =
         new(PlayerHudModeCommon.Show, CrosshairMode.Circle, ScreenJoystickMode.Enabled, PlayerHudButtonsMode.GoodsContainerItem);
@@ -30,15 +30,10 @@ public sealed class GoodsContainerItemController : ActionCommandCatcher, IGoodsC
     private GoodsContainerItemState? _currentState;
 
     public GoodsContainerItemController(EntityController player, GoodsContainerEquipmentManager manager)
+        : base(player)
     {
         _manager = manager;
-        Player = player;
-        Camera = player.GetLogicComponent<PlayerCameraLogicComponent>() ?? throw new InvalidOperationException("The player has no camera.");
-        PlayerLogic = player.GetLogicComponent<PlayerLogicComponent>() ?? throw new InvalidOperationException("The player has no main component.");
-        Hands = player.GetLogicComponent<PlayerHandsLogicComponent>() ?? throw new InvalidOperationException("The player has no hands.");
-        Interaction = player.GetLogicComponent<PlayerInteractionLogicComponent>() ?? throw new InvalidOperationException("The player has no interaction.");
         Movement = player.GetLogicComponent<PlayerMovementLogicComponent>() ?? throw new InvalidOperationException("The player has no movement.");
-        Equipment = player.GetLogicComponent<PlayerItemEquipmentLogicComponent>() ?? throw new InvalidOperationException("The player has no equipment.");
         var location = LocationLevelManager.GetCurrent();
         GoodsPlacers = location?.GetController<GoodsPlacersLevelLogicController>();
         ContainerPlacers = location?.GetController<GoodsContainerPlacersLevelLogicController>();
@@ -54,19 +49,7 @@ public sealed class GoodsContainerItemController : ActionCommandCatcher, IGoodsC
         ];
     }
 
-    public EntityController Player { get; }
-
-    public PlayerCameraLogicComponent Camera { get; }
-
-    public PlayerLogicComponent PlayerLogic { get; }
-
-    public PlayerHandsLogicComponent Hands { get; }
-
-    public PlayerInteractionLogicComponent Interaction { get; }
-
     public PlayerMovementLogicComponent Movement { get; }
-
-    public PlayerItemEquipmentLogicComponent Equipment { get; }
 
     public GoodsPlacersLevelLogicController? GoodsPlacers { get; }
 
@@ -132,7 +115,7 @@ public sealed class GoodsContainerItemController : ActionCommandCatcher, IGoodsC
         }
     }
 
-    public void HandleCommand(IActionCommand command)
+    public override void HandleCommand(IActionCommand command)
     {
         var type = command switch
         {

@@ -14,7 +14,7 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// price; holding the main action on the object for a second sells it, after a question when other
 /// objects go with it. Two states: aiming (Idle) and holding (Sell).
 /// </summary>
-public sealed class SaleTerminalItemController : ActionCommandCatcher
+public sealed class SaleTerminalItemController : PlayerToolController
 {
     private static readonly PlayerHudMode HudMode =
         new(PlayerHudModeCommon.Show, CrosshairMode.Circle, ScreenJoystickMode.Enabled, PlayerHudButtonsMode.SaleTerminalItem);
@@ -22,25 +22,11 @@ public sealed class SaleTerminalItemController : ActionCommandCatcher
     private SaleTerminalItemState? _currentState;
 
     public SaleTerminalItemController(EntityController player)
+        : base(player)
     {
-        Hands = player.GetLogicComponent<PlayerHandsLogicComponent>() ?? throw new InvalidOperationException("The player has no hands.");
-        Camera = player.GetLogicComponent<PlayerCameraLogicComponent>() ?? throw new InvalidOperationException("The player has no camera.");
-        Interaction = player.GetLogicComponent<PlayerInteractionLogicComponent>() ?? throw new InvalidOperationException("The player has no interaction.");
-        PlayerLogic = player.GetLogicComponent<PlayerLogicComponent>() ?? throw new InvalidOperationException("The player has no main component.");
-        Equipment = player.GetLogicComponent<PlayerItemEquipmentLogicComponent>() ?? throw new InvalidOperationException("The player has no equipment.");
         IdleState = new SaleTerminalIdleState(this);
         SellState = new SaleTerminalSellState(this);
     }
-
-    public PlayerHandsLogicComponent Hands { get; }
-
-    public PlayerCameraLogicComponent Camera { get; }
-
-    public PlayerInteractionLogicComponent Interaction { get; }
-
-    public PlayerLogicComponent PlayerLogic { get; }
-
-    public PlayerItemEquipmentLogicComponent Equipment { get; }
 
     public SaleTerminalIdleState IdleState { get; }
 
@@ -83,7 +69,7 @@ public sealed class SaleTerminalItemController : ActionCommandCatcher
 
     public void Tick(float deltaTime) => _currentState?.Tick(deltaTime);
 
-    public void HandleCommand(IActionCommand command)
+    public override void HandleCommand(IActionCommand command)
     {
         switch (command)
         {

@@ -15,7 +15,7 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// must stay on the same surface, and at its end the finish is paid by the surface's area and applied.
 /// The surface decides what it takes; the tools of the family differ only in what their classes name.
 /// </summary>
-public abstract class SurfaceFinishingItemController : ActionCommandCatcher
+public abstract class SurfaceFinishingItemController : PlayerToolController
 {
     private static readonly PlayerHudMode HudMode =
         new(PlayerHudModeCommon.Show, CrosshairMode.Circle, ScreenJoystickMode.Enabled, PlayerHudButtonsMode.SurfaceChangingItem);
@@ -23,28 +23,11 @@ public abstract class SurfaceFinishingItemController : ActionCommandCatcher
     private SurfaceFinishingItemState? _currentState;
 
     protected SurfaceFinishingItemController(EntityController player)
+        : base(player)
     {
-        Player = player;
-        Hands = player.GetLogicComponent<PlayerHandsLogicComponent>() ?? throw new InvalidOperationException("The player has no hands.");
-        Camera = player.GetLogicComponent<PlayerCameraLogicComponent>() ?? throw new InvalidOperationException("The player has no camera.");
-        Interaction = player.GetLogicComponent<PlayerInteractionLogicComponent>() ?? throw new InvalidOperationException("The player has no interaction.");
-        PlayerLogic = player.GetLogicComponent<PlayerLogicComponent>() ?? throw new InvalidOperationException("The player has no main component.");
-        Equipment = player.GetLogicComponent<PlayerItemEquipmentLogicComponent>() ?? throw new InvalidOperationException("The player has no equipment.");
         IdleState = new SurfaceFinishingIdleState(this);
         ActionState = new SurfaceFinishingActionState(this);
     }
-
-    public EntityController Player { get; }
-
-    public PlayerHandsLogicComponent Hands { get; }
-
-    public PlayerCameraLogicComponent Camera { get; }
-
-    public PlayerInteractionLogicComponent Interaction { get; }
-
-    public PlayerLogicComponent PlayerLogic { get; }
-
-    public PlayerItemEquipmentLogicComponent Equipment { get; }
 
     public SurfaceFinishingIdleState IdleState { get; }
 
@@ -108,7 +91,7 @@ public abstract class SurfaceFinishingItemController : ActionCommandCatcher
 
     public void Tick(float deltaTime) => _currentState?.Tick(deltaTime);
 
-    public void HandleCommand(IActionCommand command)
+    public override void HandleCommand(IActionCommand command)
     {
         switch (command)
         {

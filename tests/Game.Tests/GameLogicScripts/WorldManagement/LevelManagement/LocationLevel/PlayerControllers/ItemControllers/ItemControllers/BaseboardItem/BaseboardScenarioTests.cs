@@ -15,27 +15,11 @@ namespace Game.Tests.GameLogicScripts.WorldManagement.LevelManagement.LocationLe
 /// <summary>A baseboard in the hands: the strip aimed at previews it, a held fitting pays its exact price, and what a strip shows and keeps.</summary>
 public sealed class BaseboardScenarioTests : IDisposable
 {
-    private readonly List<GameSession> _sessions = [];
-    private readonly string _dataDirectory = Directory.CreateTempSubdirectory("tt-baseboard-").FullName;
+    private readonly GameSessionGroup _sessions = new("tt-baseboard-", seed: 7, prepare: session => session.Events.Record(EconomyConstants.ItemBoughtEvent));
 
-    public void Dispose()
-    {
-        foreach (var session in _sessions)
-        {
-            session.Dispose();
-        }
+    public void Dispose() => _sessions.Dispose();
 
-        Directory.Delete(_dataDirectory, recursive: true);
-    }
-
-    private GameSession Boot()
-    {
-        var session = new GameSession(seed: 7, dataDirectory: _dataDirectory);
-        _sessions.Add(session);
-        session.Events.Record(EconomyConstants.ItemBoughtEvent);
-        session.StartPlaying();
-        return session;
-    }
+    private GameSession Boot() => _sessions.Boot();
 
     private static SurfaceFinishingEquipmentManager Manager => TheFinishingTools.Equipment.GetEquipmentManager<SurfaceFinishingEquipmentManager>()!;
 
@@ -92,8 +76,7 @@ public sealed class BaseboardScenarioTests : IDisposable
 
         Assert.True(GameSession.Levels.RequestLoad("apartment_1"));
         first.RunUntilPlaying();
-        first.Dispose();
-        _sessions.Remove(first);
+        _sessions.Close(first);
         var second = Boot();
         Assert.True(GameSession.Levels.RequestLoad("shop_1"));
         second.RunUntilPlaying();

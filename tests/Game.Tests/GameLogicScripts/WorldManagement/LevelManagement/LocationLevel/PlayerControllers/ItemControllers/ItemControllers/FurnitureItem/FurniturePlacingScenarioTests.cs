@@ -19,28 +19,11 @@ public sealed class FurniturePlacingScenarioTests : IDisposable
     /// <summary>In the sales room, in the free middle, looking south at the floor two metres ahead.</summary>
     private static readonly Vector3 Middle = new(-30.5f, 0f, -1.6f);
 
-    private readonly List<GameSession> _sessions = [];
-    private readonly string _dataDirectory = Directory.CreateTempSubdirectory("tt-placing-").FullName;
+    private readonly GameSessionGroup _sessions = new("tt-placing-", seed: 7, prepare: session => session.Events.Record(EconomyConstants.ItemBoughtEvent).Record(FurnitureItemConstants.FurniturePurchasedEvent));
 
-    public void Dispose()
-    {
-        foreach (var session in _sessions)
-        {
-            session.Dispose();
-        }
+    public void Dispose() => _sessions.Dispose();
 
-        Directory.Delete(_dataDirectory, recursive: true);
-    }
-
-    private GameSession Boot()
-    {
-        var session = new GameSession(seed: 7, dataDirectory: _dataDirectory);
-        _sessions.Add(session);
-        session.Events.Record(EconomyConstants.ItemBoughtEvent);
-        session.Events.Record(FurnitureItemConstants.FurniturePurchasedEvent);
-        session.StartPlaying();
-        return session;
-    }
+    private GameSession Boot() => _sessions.Boot();
 
     /// <summary>The pieces of the template away from the house's own, which stand against the walls.</summary>
     private static List<FurnitureLogicComponent> Bought(string template) =>
@@ -82,8 +65,7 @@ public sealed class FurniturePlacingScenarioTests : IDisposable
         // Entering the apartment saves the world; a new run finds both shelves where they were put.
         Assert.True(GameSession.Levels.RequestLoad("apartment_1"));
         first.RunUntilPlaying();
-        first.Dispose();
-        _sessions.Remove(first);
+        _sessions.Close(first);
         var second = Boot();
         Assert.True(GameSession.Levels.RequestLoad("shop_1"));
         second.RunUntilPlaying();

@@ -16,27 +16,11 @@ namespace Game.Tests.GameLogicScripts.WorldManagement.LevelManagement.LocationLe
 /// <summary>A finish in the hands: what the HUD says of the surface aimed at, what a held application costs and changes, and every refusal costing nothing.</summary>
 public sealed class SurfaceFinishingScenarioTests : IDisposable
 {
-    private readonly List<GameSession> _sessions = [];
-    private readonly string _dataDirectory = Directory.CreateTempSubdirectory("tt-finishing-").FullName;
+    private readonly GameSessionGroup _sessions = new("tt-finishing-", seed: 7, prepare: session => session.Events.Record(EconomyConstants.ItemBoughtEvent));
 
-    public void Dispose()
-    {
-        foreach (var session in _sessions)
-        {
-            session.Dispose();
-        }
+    public void Dispose() => _sessions.Dispose();
 
-        Directory.Delete(_dataDirectory, recursive: true);
-    }
-
-    private GameSession Boot()
-    {
-        var session = new GameSession(seed: 7, dataDirectory: _dataDirectory);
-        _sessions.Add(session);
-        session.Events.Record(EconomyConstants.ItemBoughtEvent);
-        session.StartPlaying();
-        return session;
-    }
+    private GameSession Boot() => _sessions.Boot();
 
     private static double Balance => PlayerBalanceManager.GetInstance().GetBalance();
 
@@ -95,8 +79,7 @@ public sealed class SurfaceFinishingScenarioTests : IDisposable
         // Entering the apartment saves the world; a new run finds the wall painted.
         Assert.True(GameSession.Levels.RequestLoad("apartment_1"));
         first.RunUntilPlaying();
-        first.Dispose();
-        _sessions.Remove(first);
+        _sessions.Close(first);
         var second = Boot();
         Assert.True(GameSession.Levels.RequestLoad("shop_1"));
         second.RunUntilPlaying();
