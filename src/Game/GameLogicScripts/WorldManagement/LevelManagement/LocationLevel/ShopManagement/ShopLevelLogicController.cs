@@ -63,7 +63,7 @@ public sealed class ShopLevelLogicController : LevelLogicController
 
         _template = shopTemplate;
         _saveModel = saveModel;
-        _expansionController = new ShopExpansionController(shopTemplate.Expansions, saveModel.Expansions);
+        _expansionController = new ShopExpansionController(shopTemplate.Expansions, saveModel.Expansions, () => _experienceController?.GetLevel() ?? 0);
         _goodsPriceController = new GoodsPriceController(this, saveModel.GoodsPrices);
         _experienceController = new ShopExperienceController(shopTemplate.Experience, saveModel.Experience);
         _cartController = new ShopCartController(saveModel.Cart, this);

@@ -75,7 +75,7 @@ public sealed class ShopScenarioTests : IDisposable
         Assert.Equal(1, Shop.GetExperienceController()!.GetLevel());
         var saved = GameSession.ReadLocationSave("shop_1").GetNode(LocationLevelConstants.ShopLevelLogicSaveModelKey);
         Assert.Equal(
-            "{\"shop_expansion_controller_save_model\":{}," +
+            "{\"shop_expansion_controller_save_model\":{\"shop_applied_room_expansion_ids\":[],\"applied_signboard_expansion_ids\":[]}," +
             "\"goods_price_controller_save_model\":{\"daily_changed_cost_items_save_model\":{},\"is_daily_items_cost_checked_save_model\":true,\"goods_item_price_data_save_models\":[]}," +
             "\"shop_experience_controller_save_model\":{\"current_level\":1,\"current_experience\":0}," +
             "\"shop_cart_controller_save_model\":{}," +

@@ -1,6 +1,6 @@
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopExpansion;
 
-/// <summary>The keys of the "shop_expansions" block of a shop template and of its records.</summary>
+/// <summary>The keys of the "shop_expansions" block of a shop template and of its records, of the expansions' save section, and their messages.</summary>
 public static class ShopExpansionConstants
 {
     public const string ShopRoomExpansionsKey = "shop";
@@ -18,4 +18,10 @@ public static class ShopExpansionConstants
     public const string RoomExpansionIdsUnlockRequirementKey = "room_expansion_ids_unlock_requirement";
     public const string SignboardExpansionIdsUnlockRequirementKey = "signboard_expansion_ids_unlock_requirement";
     public const string UpgradeLevelKey = "upgrade_level";
+
+    public const string AppliedRoomExpansionIdsKey = "shop_applied_room_expansion_ids";
+    public const string AppliedSignboardExpansionIdsKey = "applied_signboard_expansion_ids";
+
+    public const string MissingRoomMessage = "Mission room with id {0} in expansion template {1}";
+    public const string MissingHousePartMessage = "Mission house part object with id {0} in expansion template {1}";
 }

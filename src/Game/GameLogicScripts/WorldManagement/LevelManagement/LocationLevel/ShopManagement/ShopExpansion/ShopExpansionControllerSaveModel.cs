@@ -1,12 +1,22 @@
+using CoreScripts.DataManagement.SaveLoadManagement;
 using Engine.Json;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopExpansion;
 
-/// <summary>The expansions the shop has applied. Until its controller reads fields of its own, the section is kept as it was loaded, so nothing is lost.</summary>
+/// <summary>The ids of the expansions the shop has applied, in the order it bought them: the rooms of the sales floor and the storage in one list, the signboards in another.</summary>
 public sealed class ShopExpansionControllerSaveModel
 {
-    /// <summary>A JSON null or any other non-object gives an empty section.</summary>
-    public ShopExpansionControllerSaveModel(JsonNode json) => Root = json.IsObject ? json : JsonNode.CreateObject();
+    public ShopExpansionControllerSaveModel(JsonNode json)
+    {
+        var fields = new SaveSectionBuilder(json);
+        AppliedRoomExpansionIds = fields.Entry(ShopExpansionConstants.AppliedRoomExpansionIdsKey, node => new SavedStringList(node), list => list.GetNode());
+        AppliedSignboardExpansionIds = fields.Entry(ShopExpansionConstants.AppliedSignboardExpansionIdsKey, node => new SavedStringList(node), list => list.GetNode());
+        Root = fields.Root;
+    }
+
+    public SavedStringList AppliedRoomExpansionIds { get; }
+
+    public SavedStringList AppliedSignboardExpansionIds { get; }
 
     public JsonNode Root { get; }
 

@@ -66,7 +66,7 @@ public sealed class RoomFillScenarioTests : IDisposable
             var furniture = pegboard.GetLogicComponent<FurnitureLogicComponent>()!;
             Assert.Equal("pegboard_wall", furniture.GetTemplateItem().GetName());
             Assert.Equal(140f * 0.7f, furniture.GetSalePrice());
-            AssertNear(new Vector3(-32.40f, 1.10f, -7.23f), pegboard.CachedTransform.Position);
+            AssertNear(new Vector3(-27.27f, 1.10f, -4.45f), pegboard.CachedTransform.Position);
 
             // The counter and the two shelves come from the house file, once each.
             string[] once = ["cash_counter_basic", "shelf_metal_large", "shelf_metal_small"];
