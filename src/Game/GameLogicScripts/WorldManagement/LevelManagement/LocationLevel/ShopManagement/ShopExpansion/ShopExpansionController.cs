@@ -3,6 +3,7 @@ using Engine.Core;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopFrontWindows;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopExpansion;
 
@@ -233,7 +234,11 @@ public sealed class ShopExpansionController
     {
         foreach (var upgrade in upgrades)
         {
-            if (house?.GetHousePart(upgrade.Id) is null)
+            if (house?.GetHousePart(upgrade.Id) is { } part)
+            {
+                part.Entity.GetLogicComponent<ShopFrontWindowLogicComponent>()?.RaiseUpgradeLevel(upgrade.UpgradeLevel);
+            }
+            else
             {
                 Log.Error(ShopExpansionConstants.MissingHousePartMessage, upgrade.Id, expansionId);
             }

@@ -5,6 +5,7 @@ using Engine.Navigation;
 using Game.Tests.Harness;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopFrontWindows;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopExpansion;
 
@@ -48,6 +49,12 @@ public sealed class ShopExpansionScenarioTests : IDisposable
             .Where(s => s is { IsDestroyed: false, IsDestroyRequested: false } && s.HasLogicComponent<SurfacePortalLogicComponent>())
             .Select(s => s.GetLogicComponent<SurfaceLogicComponent>()!.GetSurfaceName()).Order()];
 
+    private static (int North, int South) FrontWindowLevels() =>
+        (FrontWindow("hp_front_window_north").GetUpgradeLevel(), FrontWindow("hp_front_window_south").GetUpgradeLevel());
+
+    private static ShopFrontWindowLogicComponent FrontWindow(string part) =>
+        TheHouse.Controller.GetHousePart(part)!.Entity.GetLogicComponent<ShopFrontWindowLogicComponent>()!;
+
     private static bool Walkable(string roomId)
     {
         var path = new NavMeshPath();
@@ -55,9 +62,10 @@ public sealed class ShopExpansionScenarioTests : IDisposable
     }
 
     [Theory]
-    [InlineData("shop_ext_1", "shop_ext_1_room", 2, 900)]
-    [InlineData("storage_ext_1", "storage_ext_1_room", 5, 900)]
-    public void ARoomBoughtAtItsLevelIsPaidForOpensItsRoomToWalkersAndStaysOpenAfterARestart(string id, string roomId, int level, double price)
+    [InlineData("shop_ext_1", "shop_ext_1_room", 2, 900, 1, 0)]
+    [InlineData("storage_ext_1", "storage_ext_1_room", 5, 900, 0, 0)]
+    public void ARoomBoughtAtItsLevelIsPaidForOpensItsRoomToWalkersRaisesItsFrontWindowAndStaysSoAfterARestart(
+        string id, string roomId, int level, double price, int northWindow, int southWindow)
     {
         var first = Boot();
         first.Events.Record(EconomyConstants.CurrencyDecreasedEvent);
@@ -72,6 +80,7 @@ public sealed class ShopExpansionScenarioTests : IDisposable
         Assert.Equal((-price, EconomyConstants.ShopUpgradeMoneyConsumerReason), (paid.Amount, paid.Reason));
         Assert.Empty(Partitions(roomId));
         Assert.True(Walkable(roomId), $"no way into {roomId}");
+        Assert.Equal((northWindow, southWindow), FrontWindowLevels());
         Assert.Equal(ShopExpansionPurchaseStatus.ErrorAlreadyPurchased, TheShop.Expansions.PurchaseRoomExpansion(TheShop.Room(id)));
 
         // Entering the apartment saves the shop.
@@ -86,6 +95,7 @@ public sealed class ShopExpansionScenarioTests : IDisposable
         Assert.True(TheShop.Expansions.IsRoomExpansionApplied(TheShop.Room(id)));
         Assert.Empty(Partitions(roomId));
         Assert.True(Walkable(roomId), $"no way into {roomId} after the restart");
+        Assert.Equal((northWindow, southWindow), FrontWindowLevels());
         Assert.Equal(3000 - price, TheShop.Wallet.GetBalance());
         Assert.Equal([id], GameSession.ReadLocationSave("shop_1").GetNode(LocationLevelConstants.ShopLevelLogicSaveModelKey)
             .GetNode(ShopManagementConstants.ShopExpansionControllerSaveModelKey).GetNode(ShopExpansionConstants.AppliedRoomExpansionIdsKey).ToStringList());
