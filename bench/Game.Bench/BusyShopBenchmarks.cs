@@ -35,6 +35,7 @@ public class BusyShopBenchmarks
     public void Setup()
     {
         _directory = Directory.CreateTempSubdirectory("tt-bench-customers-").FullName;
+        TutorialLevelLogicController.GuidedTutorialOn = false;
         _host = new EngineHost(new HostOptions { Headless = true, Frames = int.MaxValue, DataDirectory = _directory, Seed = 1 }, new HeadlessDisplay(), GameManager.CreateInScene);
         _host.Loop.Start();
         while (WorldManager.FindInstance()?.GetLevelManager().CurrentState is not PlayingLevelState)

@@ -13,6 +13,7 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLev
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.FurnitureItem;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerMovement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
 
 namespace Game.Bench;
 
@@ -36,6 +37,7 @@ public class FurniturePlacementBenchmarks
     public void Setup()
     {
         _directory = Directory.CreateTempSubdirectory("tt-bench-placement-").FullName;
+        TutorialLevelLogicController.GuidedTutorialOn = false;
         _host = new EngineHost(new HostOptions { Headless = true, Frames = int.MaxValue, DataDirectory = _directory, Seed = 1 }, new HeadlessDisplay(), GameManager.CreateInScene);
         _host.Loop.Start();
         while (WorldManager.FindInstance()?.GetLevelManager().CurrentState is not PlayingLevelState)

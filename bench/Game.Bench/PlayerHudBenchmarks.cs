@@ -5,6 +5,7 @@ using Engine.Ui.Input;
 using GameLogicScripts;
 using GameLogicScripts.WorldManagement;
 using GameLogicScripts.WorldManagement.LevelManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
 
 namespace Game.Bench;
 
@@ -27,6 +28,7 @@ public class PlayerHudBenchmarks
     public void Setup()
     {
         _directory = Directory.CreateTempSubdirectory("tt-bench-hud-").FullName;
+        TutorialLevelLogicController.GuidedTutorialOn = false;
         _host = new EngineHost(new HostOptions { Headless = true, Frames = int.MaxValue, DataDirectory = _directory, Seed = 1 }, new HeadlessDisplay(), GameManager.CreateInScene);
         _host.Loop.Start();
         while (WorldManager.FindInstance()?.GetLevelManager().CurrentState is not PlayingLevelState)

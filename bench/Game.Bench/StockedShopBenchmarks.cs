@@ -5,6 +5,7 @@ using GameLogicScripts;
 using GameLogicScripts.Diagnostics;
 using GameLogicScripts.WorldManagement;
 using GameLogicScripts.WorldManagement.LevelManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
 
 namespace Game.Bench;
 
@@ -25,6 +26,7 @@ public class StockedShopBenchmarks
     public void Setup()
     {
         _directory = Directory.CreateTempSubdirectory("tt-bench-shelves-").FullName;
+        TutorialLevelLogicController.GuidedTutorialOn = false;
         _host = new EngineHost(new HostOptions { Headless = true, Frames = int.MaxValue, DataDirectory = _directory, Seed = 1 }, new HeadlessDisplay(), GameManager.CreateInScene);
         _host.Loop.Start();
         while (WorldManager.FindInstance()?.GetLevelManager().CurrentState is not PlayingLevelState)

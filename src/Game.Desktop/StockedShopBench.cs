@@ -4,6 +4,7 @@ using GameLogicScripts;
 using GameLogicScripts.Diagnostics;
 using GameLogicScripts.WorldManagement;
 using GameLogicScripts.WorldManagement.LevelManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
 
 namespace Game.Desktop;
 
@@ -22,6 +23,7 @@ public static class StockedShopBench
 
     public static int Run(EngineHost host, HostOptions options)
     {
+        TutorialLevelLogicController.GuidedTutorialOn = false;
         var timings = host.Loop.Timings;
         host.Loop.Timings = null;
         if (!RunUntil(host, static () => WorldManager.FindInstance()?.GetLevelManager().CurrentState is PlayingLevelState

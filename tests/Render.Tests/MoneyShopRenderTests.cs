@@ -6,6 +6,7 @@ using Engine.Ui;
 using GameLogicScripts;
 using GameLogicScripts.WorldManagement;
 using GameLogicScripts.WorldManagement.LevelManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.InAppShop;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 
@@ -41,6 +42,7 @@ public sealed class MoneyShopRenderTests : IDisposable
         try
         {
             var options = new HostOptions { DataDirectory = _dataDirectory, Seed = 1, SandboxStore = sandboxStore };
+            TutorialLevelLogicController.GuidedTutorialOn = false;
             using var host = new EngineHost(options, RaylibDisplay.Open("money shop", Width, Height), GameManager.CreateInScene);
             MaterialRegistry.LoadShared();
             for (var frameCount = 0; WorldManager.FindInstance()?.GetLevelManager().CurrentState is not PlayingLevelState; frameCount++)

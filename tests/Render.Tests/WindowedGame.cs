@@ -2,15 +2,17 @@ using Engine.Hosting;
 using GameLogicScripts;
 using GameLogicScripts.WorldManagement;
 using GameLogicScripts.WorldManagement.LevelManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
 
 namespace Render.Tests;
 
 /// <summary>Runs a game in an in-process window to the point a render test looks at it.</summary>
 public static class WindowedGame
 {
-    /// <summary>Frames until the start location plays.</summary>
+    /// <summary>Frames until the start location plays, its tutorial finished as it starts, so that nothing covers the shop.</summary>
     public static void RunUntilPlaying(EngineHost host)
     {
+        TutorialLevelLogicController.GuidedTutorialOn = false;
         for (var frame = 0; WorldManager.FindInstance()?.GetLevelManager().CurrentState is not PlayingLevelState; frame++)
         {
             Assert.True(frame < 1200, "the shop did not load");

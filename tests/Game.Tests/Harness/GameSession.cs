@@ -11,6 +11,7 @@ using GameLogicScripts;
 using GameLogicScripts.WorldManagement;
 using GameLogicScripts.WorldManagement.LevelManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
 
 namespace Game.Tests.Harness;
 
@@ -30,9 +31,14 @@ public sealed class GameSession : IDisposable
     private readonly bool _ownsDataDirectory;
     private bool _errorsChecked;
 
-    /// <summary>A run in a new temporary data directory, or in the given one (a restart), which is then left in place; optionally with the sandbox store on.</summary>
-    public GameSession(int seed = 0, string? dataDirectory = null, HeadlessDisplay? display = null, bool sandboxStore = false)
+    /// <summary>
+    /// A run in a new temporary data directory, or in the given one (a restart), which is then left in place;
+    /// optionally with the sandbox store on. The first shop plays its guided tutorial only when
+    /// <paramref name="tutorial"/> asks for it; otherwise its tutorial finishes as it starts, as any other shop's.
+    /// </summary>
+    public GameSession(int seed = 0, string? dataDirectory = null, HeadlessDisplay? display = null, bool sandboxStore = false, bool tutorial = false)
     {
+        TutorialLevelLogicController.GuidedTutorialOn = tutorial;
         _ownsDataDirectory = dataDirectory is null;
         DataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("tt-game-").FullName;
         Log.AddSink(Recorder);

@@ -32,6 +32,8 @@ public static class TutorialConstants
 
     public const string PassedStepMessage = "Attempt to set passed tutorial step";
     public const string StepChangedMessage = "TUTOR# step changed; step= {0};";
+    public const string MissingGoodsMessage = "TUTOR# missing goods; n= {0}; restocked= {1};";
+    public const string MissingPictureMessage = "TUTOR# missing picture {0}";
 
     public const string PreventPriceEditCloseKey = "ui-tut_prevent_price_edit_close";
     public const string PreventPaymentDialogCloseKey = "ui-tut_prevent_cashier_payment_close";
@@ -41,6 +43,9 @@ public static class TutorialConstants
     /// <summary>The goods the tutorial's customers ask for: the first two buy oil, the last one antifreeze.</summary>
     public const string FirstTutorialGoods = "motoroil_1_small";
     public const string LastTutorialGoods = "antifreeze_1_small";
+
+    /// <summary>The one shop with a guided tutorial; every other finishes it as it starts.</summary>
+    public const string GuidedTutorialLevelTemplate = "shop_1";
 
     /// <summary>The door sign the tutorial puts up in place of the shop's own, where the shop's stands.</summary>
     public const string TutorialShopSignTemplateName = "tutorial_shop_sign";

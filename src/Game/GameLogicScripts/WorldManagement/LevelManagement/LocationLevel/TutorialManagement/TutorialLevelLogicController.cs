@@ -20,7 +20,20 @@ public sealed class TutorialLevelLogicController : LevelLogicController, ITutori
 
     private TutorialScenario? _scenario;
 
-    static TutorialLevelLogicController() => GameStatics.Registry.Register(() => _step = TutorialConstants.NotStartedStep);
+    static TutorialLevelLogicController() => GameStatics.Registry.Register(() =>
+    {
+        _step = TutorialConstants.NotStartedStep;
+        GuidedTutorialOn = true;
+    });
+
+    /// <summary>
+    /// Off, the first shop too finishes its tutorial as it starts, as every other shop does: for runs that
+    /// look at the shop itself (benchmarks, tests of other systems). The game never turns it off; the
+    /// shutdown turns it on again.
+    /// </summary>
+    public static bool GuidedTutorialOn { get; set; } = true;
+
+    public TutorialScenario? Scenario => _scenario;
 
     public TutorialLevelLogicSaveModel? SaveModel { get; private set; }
 
@@ -37,7 +50,7 @@ public sealed class TutorialLevelLogicController : LevelLogicController, ITutori
 
     public override void Initialize(LevelTemplate template, ILevelSaveContext saveContext)
     {
-        _scenario = CreateScenario();
+        _scenario = CreateScenario(template);
         SaveModel = saveContext.GetSaveModel<TutorialLevelLogicSaveModel>();
         RestoreStep(SaveModel?.CheckpointId.Get() ?? TutorialConstants.NotStartedStep);
         _scenario.Initialize();
@@ -103,9 +116,6 @@ public sealed class TutorialLevelLogicController : LevelLogicController, ITutori
 
     public void AddLookStickTime(float seconds) => TutorialSteps.LookStickTime += seconds;
 
-    /// <summary>
-    /// Every shop, "shop_1" too, runs the empty scenario for now: the guided steps of "shop_1" are still to
-    /// be built, and a tutorial that cannot move on would lock the shop's features behind its gates.
-    /// </summary>
-    private TutorialScenario CreateScenario() => new EmptyTutorialScenario(this);
+    private TutorialScenario CreateScenario(LevelTemplate template) =>
+        template.Name == TutorialConstants.GuidedTutorialLevelTemplate && GuidedTutorialOn ? new ShopTutorialScenario(this) : new EmptyTutorialScenario(this);
 }

@@ -102,6 +102,10 @@ public sealed class UiTutorialDialog : UiBaseDialogView
 
     public UiLanguageSettingView? LanguageSelector => _languageSettingView;
 
+    public string HeaderText => _headerLabel?.Text ?? string.Empty;
+
+    public UiButtonCustom? OkayButton => _okayButton;
+
     protected override void OnInitWithParameters(IReadOnlyDictionary<string, object>? parameters)
     {
         if (_languageSettingView is not null && TutorialLevelLogicController.GetStep() == TutorialConstants.LanguageStep)
