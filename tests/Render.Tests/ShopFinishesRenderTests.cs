@@ -8,6 +8,7 @@ using GameLogicScripts.WorldManagement.LevelManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
 
 namespace Render.Tests;
 
@@ -64,6 +65,8 @@ public sealed class ShopFinishesRenderTests : IDisposable
                 host.RunFrames(1);
             }
 
+            // A returning player's shop: its tutorial is over, so no message covers the room.
+            LocationLevelManager.GetCurrent()!.GetController<TutorialLevelLogicController>()!.SkipTutorial();
             var house = LocationLevelManager.GetCurrent()!.GetController<HouseLevelLogicController>()!;
             foreach (var (surfaceName, item) in finishes)
             {

@@ -17,6 +17,7 @@ public sealed class ShopRoomRenderTests : IDisposable
         var shot = Path.Combine(GameProcess.ArtifactsDirectory(), "shop-room.png");
         File.Delete(shot);
 
+        WindowedGame.SkipTheTutorialInARunBefore(_dataDirectory);
         var (exitCode, output) = GameProcess.Run(["--screenshot", shot, "--at-frame", ShotFrame.ToString(), "--data-dir", _dataDirectory, "--seed", "1"]);
 
         Assert.True(exitCode == 0, output);

@@ -1,7 +1,9 @@
 using Engine.Hosting;
+using Engine.Platform;
 using GameLogicScripts;
 using GameLogicScripts.WorldManagement;
 using GameLogicScripts.WorldManagement.LevelManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
 
 namespace Render.Tests;
@@ -30,6 +32,34 @@ public static class WindowedGame
         {
             Assert.True(frame < 3000, "the loading screen did not fade");
             host.RunFrames(1);
+        }
+    }
+
+    /// <summary>
+    /// A headless run in the data directory that skips the first shop's tutorial and saves, so that the game
+    /// started there next finds it over, as a returning player's does, and no tutorial message covers the shop.
+    /// </summary>
+    public static void SkipTheTutorialInARunBefore(string dataDirectory)
+    {
+        SystemLanguage.Override("English");
+        try
+        {
+            using var host = new EngineHost(
+                new HostOptions { Headless = true, Frames = int.MaxValue, DataDirectory = dataDirectory, Seed = 1 },
+                new HeadlessDisplay(),
+                GameManager.CreateInScene);
+            host.Loop.Start();
+            for (var frame = 0; WorldManager.FindInstance()?.GetLevelManager().CurrentState is not PlayingLevelState; frame++)
+            {
+                Assert.True(frame < 600, "the shop did not start");
+                host.RunFrames(1);
+            }
+
+            LocationLevelManager.GetCurrent()!.GetController<TutorialLevelLogicController>()!.SkipTutorial();
+        }
+        finally
+        {
+            SystemLanguage.Override(null);
         }
     }
 }

@@ -3,12 +3,12 @@ using CoreScripts.DataManagement.ItemsManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CashCounterManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CustomersManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPlacersControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.GoodsContainerItem;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopCart;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Dialogs;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.VirtualShops;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPlacersControllers;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
 

@@ -9,6 +9,7 @@ using Engine.Rendering;
 using Engine.Rendering.Content;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CustomersManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPlacersControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.SceneSetupManagement;
@@ -53,7 +54,7 @@ public sealed partial class ShopTutorialScenario(TutorialLevelLogicController co
 
     private static int Step => TutorialLevelLogicController.GetStep();
 
-    private LocationLevelManagers.LocationLevelManager? Location => Controller.LocationLevelManager;
+    private LocationLevelManager? Location => Controller.LocationLevelManager;
 
     public override void Initialize()
     {
