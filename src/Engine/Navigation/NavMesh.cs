@@ -24,6 +24,9 @@ public static class NavMesh
 
     internal static NavigationWorld World => _world;
 
+    /// <summary>The agents of the world, for sensors that look for walkers without colliders.</summary>
+    public static IReadOnlyList<NavMeshAgent> Agents => _world.Agents;
+
     /// <summary>
     /// A path from <paramref name="source"/> to <paramref name="target"/>, into <paramref name="path"/>:
     /// complete, partial (ending at the reachable point nearest the target) or, returning false, invalid.

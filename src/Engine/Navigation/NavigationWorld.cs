@@ -56,6 +56,9 @@ internal sealed class NavigationWorld
         }
     }
 
+    /// <summary>Every agent in the world, whether it walks now or not.</summary>
+    public IReadOnlyList<NavMeshAgent> Agents => _agents;
+
     public void Register(NavMeshAgent agent) => _agents.Add(agent);
 
     public void Unregister(NavMeshAgent agent) => _agents.Remove(agent);

@@ -4,8 +4,8 @@ using CoreScripts.EntitySystem;
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.DoorControllers;
 
 /// <summary>
-/// Opens the door's leaves when somebody steps into its sensing box, as if that person had opened them,
-/// and closes them a while after the box is empty again. The lock does not hold here.
+/// Opens the door's leaves when somebody, the player or a customer, steps into its sensing box, as if that
+/// person had opened them, and closes them a while after the box is empty again. The lock does not hold here.
 /// </summary>
 public sealed class AutomaticDoorLogicComponent : EntityLogicComponent, ITickable
 {
@@ -48,8 +48,9 @@ public sealed class AutomaticDoorLogicComponent : EntityLogicComponent, ITickabl
         if (inside)
         {
             data.CloseTask!.Stop();
-            var first = data.VolumeCheckLogicComponent!.GetFirstInside();
-            data.DoorLogicComponent?.OpenAllLeavesFrom(first?.Transform.Position ?? Entity.CachedTransform.Position);
+            var sensor = data.VolumeCheckLogicComponent!;
+            var first = sensor.GetFirstInside()?.Transform ?? sensor.GetFirstWalkerInside()?.Transform;
+            data.DoorLogicComponent?.OpenAllLeavesFrom(first?.Position ?? Entity.CachedTransform.Position);
         }
         else
         {

@@ -1,10 +1,14 @@
 using System.Numerics;
 using CoreScripts.EntitySystem;
+using Engine.Navigation;
 using Engine.Physics;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.DoorControllers;
 
-/// <summary>Tells whether any solid collider of the sensed layers is inside the entity's sensing box.</summary>
+/// <summary>
+/// Tells whether any solid collider of the sensed layers, or any walking agent (customers and staff have
+/// no colliders), is inside the entity's sensing box.
+/// </summary>
 public sealed class VolumeCheckLogicComponent : EntityLogicComponent
 {
     private VolumeCheckDataComponent? _data;
@@ -20,7 +24,7 @@ public sealed class VolumeCheckLogicComponent : EntityLogicComponent
 
     public bool IsAnybodyInside() =>
         _data?.BoundsRoot is { } root
-        && Physics.CheckBox(Center(root), HalfSize(), root.Rotation, _data.MaskToCast, QueryTriggerInteraction.Ignore);
+        && (Physics.CheckBox(Center(root), HalfSize(), root.Rotation, _data.MaskToCast, QueryTriggerInteraction.Ignore) || GetFirstWalkerInside() is not null);
 
     public Collider? GetFirstInside()
     {
@@ -31,6 +35,36 @@ public sealed class VolumeCheckLogicComponent : EntityLogicComponent
 
         var inside = Physics.OverlapBox(Center(root), HalfSize(), root.Rotation, _data.MaskToCast, QueryTriggerInteraction.Ignore);
         return inside.Length > 0 ? inside[0] : null;
+    }
+
+    /// <summary>The first active agent whose position lies in the box, by index so that nothing is allocated.</summary>
+    public NavMeshAgent? GetFirstWalkerInside()
+    {
+        if (_data?.BoundsRoot is not { } root)
+        {
+            return null;
+        }
+
+        var centre = Center(root);
+        var half = HalfSize();
+        var toLocal = Quaternion.Inverse(root.Rotation);
+        var agents = NavMesh.Agents;
+        for (var i = 0; i < agents.Count; i++)
+        {
+            var agent = agents[i];
+            if (!agent.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            var local = Vector3.Transform(agent.Transform.Position - centre, toLocal);
+            if (MathF.Abs(local.X) <= half.X && MathF.Abs(local.Y) <= half.Y && MathF.Abs(local.Z) <= half.Z)
+            {
+                return agent;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>The box's offset is added in world space, not turned with the root.</summary>

@@ -128,4 +128,25 @@ public sealed class DoorScenarioTests : IDisposable
         Assert.False(door.IsOpen());
         Assert.Equal(closed.X, leaf.LocalPosition.X, 2);
     }
+
+    [Fact]
+    public void ACustomerWithoutAColliderOpensTheEntranceWhileStandingInItAndItShutsAfterTheyWalkedOn()
+    {
+        var session = Boot();
+        var door = ThePlacers.HousePartHost("hp_front_entrance").Slots[0].Occupant!.Entity.GetLogicComponent<DoorLogicComponent>()!;
+        var at = door.Entity.CachedTransform;
+        ThePlayer.Movement.TeleportTo(at.Position + (at.Forward * 6f));
+        var customer = TheCustomers.Spawn("men_1_customer", TheCustomers.Street);
+        session.RunSeconds(1f);
+        Assert.False(door.IsOpen());
+
+        customer.PlaceAt(at.Position - (at.Forward * 0.8f));
+        session.RunSeconds(0.5f);
+        Assert.True(door.IsOpen());
+        Assert.Equal(-at.Forward.X, door.GetLeafDirection("Leaf_1").X, 1);
+
+        customer.PlaceAt(TheCustomers.Street + new Vector3(0f, 0f, 4f));
+        session.RunSeconds(3f);
+        Assert.False(door.IsOpen());
+    }
 }
