@@ -56,7 +56,7 @@ public sealed class ItemEquipmentScenarioTests : IDisposable
         { "flooring", typeof(SurfaceFinishingEquipmentManager), true },
         { "carpet_flooring", typeof(SurfaceFinishingEquipmentManager), true },
         { "baseboard", typeof(SurfaceFinishingEquipmentManager), true },
-        { "item:door_single_wood", typeof(FurnitureEquipmentManager), false },
+        { "item:door_single_wood", typeof(FurnitureEquipmentManager), true },
         { "paint", typeof(PaintRollerEquipmentManager), true },
         { "mop", typeof(MopEquipmentManager), false },
         { "putty", typeof(PuttyKnifeEquipmentManager), false },

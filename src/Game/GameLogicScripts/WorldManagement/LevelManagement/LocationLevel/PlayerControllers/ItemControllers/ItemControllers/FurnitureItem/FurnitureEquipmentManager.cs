@@ -4,13 +4,14 @@ using CoreScripts.EntitySystem;
 using CoreScripts.EntitySystem.TemplateProperties;
 using Engine.Core;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.PlacerDependentItem;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.FurnitureItem;
 
 /// <summary>
-/// Furniture in the hands: a catalogue piece to place, or a placed piece picked up to move. It keeps the
-/// placement grid step, which the player's settings remember. A piece whose template could not be placed
-/// at all is refused; doors and windows are refused with a log line until their tool is in the game.
+/// Furniture in the hands: a catalogue piece to place, a door or window to put into an opening, or a
+/// placed piece picked up to move. It keeps the placement grid step, which the player's settings remember.
+/// A piece whose template could not be placed at all is refused.
 /// </summary>
 public sealed class FurnitureEquipmentManager : ItemEquipmentManager
 {
@@ -23,11 +24,15 @@ public sealed class FurnitureEquipmentManager : ItemEquipmentManager
     private FurnitureLogicComponent? _furniture;
     private FurnitureItemController? _placing;
     private FurnitureMoveItemController? _moving;
+    private PlacerDependentItemController? _placerDependent;
     private int _gridSizeIndex;
 
     public FurnitureItemController Placing => _placing ?? throw new InvalidOperationException("The furniture tools are used before their initialisation.");
 
     public FurnitureMoveItemController Moving => _moving ?? throw new InvalidOperationException("The furniture tools are used before their initialisation.");
+
+    public PlacerDependentItemController PlacerDependent =>
+        _placerDependent ?? throw new InvalidOperationException("The furniture tools are used before their initialisation.");
 
     public override bool Accepts(object item) =>
         EquipCategories.Of(item) == ItemCategory.FurnitureItem || EquipCategories.IsKind(item, EquippableKind.Furniture);
@@ -48,12 +53,6 @@ public sealed class FurnitureEquipmentManager : ItemEquipmentManager
         if (template is null || !(template.HasProperties<FurnitureProperties>() || template.HasProperties<PlacerDependentFurnitureProperties>()))
         {
             Log.Error(ItemEquipmentConstants.FurnitureTemplateMissingMessage, record.GetName(), record.Info.LinkedEntityTemplateName);
-            return false;
-        }
-
-        if (!template.HasProperties<FurnitureProperties>())
-        {
-            Log.Warning(ItemEquipmentConstants.ToolNotBuiltMessage, nameof(FurnitureEquipmentManager), item);
             return false;
         }
 
@@ -78,6 +77,11 @@ public sealed class FurnitureEquipmentManager : ItemEquipmentManager
             Placing.SetItem(_item);
             Placing.Activate();
         }
+        else
+        {
+            PlacerDependent.SetItem(_item);
+            PlacerDependent.Activate();
+        }
     }
 
     public override void Unequip()
@@ -90,6 +94,11 @@ public sealed class FurnitureEquipmentManager : ItemEquipmentManager
         if (Moving.IsActive)
         {
             Moving.Deactivate();
+        }
+
+        if (PlacerDependent.IsActive)
+        {
+            PlacerDependent.Deactivate();
         }
     }
 
@@ -114,7 +123,12 @@ public sealed class FurnitureEquipmentManager : ItemEquipmentManager
     }
 
     /// <summary>The options chosen in the active placing tool; none while no such tool is active.</summary>
-    public IReadOnlyDictionary<string, string> GetSelectedViewSetOptions() => _placing is { IsActive: true } placing ? placing.GetSelectedViewSetOptions() : NoViewSetOptions;
+    public IReadOnlyDictionary<string, string> GetSelectedViewSetOptions() => this switch
+    {
+        { _placing.IsActive: true } => _placing.GetSelectedViewSetOptions(),
+        { _placerDependent.IsActive: true } => _placerDependent.GetSelectedViewSetOptions(),
+        _ => NoViewSetOptions,
+    };
 
     public string GetSelectedViewSetOption(string groupKey) =>
         GetSelectedViewSetOptions().TryGetValue(groupKey, out var option) ? option : string.Empty;
@@ -156,6 +170,7 @@ public sealed class FurnitureEquipmentManager : ItemEquipmentManager
             : 1;
         _placing = new FurnitureItemController(PlayerEntity, this);
         _moving = new FurnitureMoveItemController(PlayerEntity, this);
+        _placerDependent = new PlacerDependentItemController(PlayerEntity);
     }
 
     protected override void OnUpdate(float deltaTime)
@@ -167,6 +182,10 @@ public sealed class FurnitureEquipmentManager : ItemEquipmentManager
         else if (Moving.IsActive)
         {
             Moving.Tick(deltaTime);
+        }
+        else if (PlacerDependent.IsActive)
+        {
+            PlacerDependent.Tick(deltaTime);
         }
     }
 
