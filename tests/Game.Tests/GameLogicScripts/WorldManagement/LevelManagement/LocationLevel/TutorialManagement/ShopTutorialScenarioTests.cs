@@ -1,5 +1,6 @@
 using System.Numerics;
 using CoreScripts.DataManagement;
+using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.DataManagement.ItemsManagement;
 using Engine.Input;
 using Game.Tests.Harness;
@@ -418,5 +419,36 @@ public sealed class ShopTutorialScenarioTests : IDisposable
         _session.Dispose();
         _session = new GameSession(seed: 7, dataDirectory: data, tutorial: true);
         Start();
+    }
+
+    [Theory]
+    [InlineData(410, "open_supplies_panel_button", 420)]
+    [InlineData(420, "supplies_add_button", 420)]
+    [InlineData(430, "supplies_add_button", 440)]
+    [InlineData(430, "supplies_checkout_button", 430)]
+    [InlineData(640, "num_pad_submit_button", 650)]
+    [InlineData(650, "apply_price_edit_button", 700)]
+    [InlineData(910, "supplies_checkout_button", 910)]
+    [InlineData(920, "supplies_checkout_button", 930)]
+    public void AButtonMovesTheTutorialOnOnlyAtTheStepThatWaitsForIt(int step, string button, int next)
+    {
+        StartAt(step);
+
+        EventBus.Raise(PlayerHudConstants.ButtonClickedEvent, button);
+
+        Assert.Equal(next, Step);
+    }
+
+    [Fact]
+    public void AStepWhosePlaceTheSceneLacksKeepsItsTipWithoutAPathLine()
+    {
+        StartAt(730);
+        Assert.True(Scenario.PathLine!.IsRunning);
+
+        Scenario.PathLine.Stop();
+        Scenario.ShowPathTo("tut_nowhere");
+
+        Assert.Equal("ui-tut_cash_counter_use_step_tip", TutorialSteps.CurrentTipKey);
+        Assert.False(Scenario.PathLine.IsRunning);
     }
 }
