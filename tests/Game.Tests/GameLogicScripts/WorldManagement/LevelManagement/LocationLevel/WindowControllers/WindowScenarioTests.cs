@@ -110,21 +110,28 @@ public sealed class WindowScenarioTests : IDisposable
     }
 
     [Fact]
-    public void TheGlassIsClearUpCloseAndMattFromAfar()
+    public void TheGlassOfWindowsAndGlazedDoorsIsClearUpCloseAndMattFromAfar()
     {
         var session = Boot();
         var window = Window("hp_front_window_main");
-        var pane = Part(window, "Pane_1").GameObject.GetComponent<Renderer>()!;
+        var entrance = ThePlacers.HousePartHost("hp_front_entrance").Slots[0].Occupant!.Entity;
+        var panes = new[]
+        {
+            Part(window, "Pane_1").GameObject.GetComponent<Renderer>()!,
+            Part(window, "Pane_2").GameObject.GetComponent<Renderer>()!,
+            entrance.ViewPart!.Transform.FindDeep("Leaf_2")!.GameObject.GetComponent<Renderer>()!,
+        };
         var clear = ResourceLoader.Load<Material>("Materials/Furniture/glass");
         var matt = ResourceLoader.Load<Material>("Materials/Furniture/glass_matt");
 
-        ThePlayer.Movement.TeleportTo(window.Entity.CachedTransform.Position + new Vector3(2f, -0.9f, 0f));
+        // Between the shop window and the entrance, a few metres inside.
+        ThePlayer.Movement.TeleportTo(new Vector3(-32.3f, 0f, -3.2f));
         session.RunSeconds(0.5f);
-        Assert.Same(clear, pane.GetSharedMaterial(0));
+        Assert.All(panes, pane => Assert.Same(clear, pane.GetSharedMaterial(0)));
 
-        ThePlayer.Movement.TeleportTo(window.Entity.CachedTransform.Position + new Vector3(12f, -0.9f, 0f));
+        ThePlayer.Movement.TeleportTo(new Vector3(-23.5f, 0f, -3.2f));
         session.RunSeconds(0.5f);
-        Assert.Same(matt, pane.GetSharedMaterial(0));
+        Assert.All(panes, pane => Assert.Same(matt, pane.GetSharedMaterial(0)));
     }
 
     [Fact]
