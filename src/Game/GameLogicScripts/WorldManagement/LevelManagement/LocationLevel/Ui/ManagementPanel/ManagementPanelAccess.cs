@@ -1,5 +1,6 @@
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopExpansion;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopInvoice;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopLicense;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopStaff;
@@ -10,6 +11,8 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Mana
 public static class ManagementPanelAccess
 {
     public static ShopLevelLogicController? Shop => LocationLevelManager.GetCurrent()?.GetController<ShopLevelLogicController>();
+
+    public static ShopExpansionController? Expansions => Shop?.GetExpansionController();
 
     public static ShopGoodsLicenseController? Licenses => Shop?.GetLicenseController();
 

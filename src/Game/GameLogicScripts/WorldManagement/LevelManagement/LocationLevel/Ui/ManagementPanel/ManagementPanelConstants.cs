@@ -1,4 +1,5 @@
 using CoreScripts.DisplayManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopExpansion;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopLicense;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 
@@ -26,12 +27,17 @@ public static class ManagementPanelConstants
     public const string StockRowTemplateName = "StockListItemView";
     public const string LicensePurchaseDialogName = "ShopGoodsLicensePurchaseDialog";
     public const string NewLicenseRewardDialogName = "NewLicenseRewardDialog";
+    public const string UpgradeDialogName = "PlayerShopUpgradeDialog";
 
     /// <summary>The licence a purchase or reward dialog is about.</summary>
     public static readonly ViewParamKey<ShopGoodsLicenseTemplate> LicenseTargetParam = new("target");
 
+    /// <summary>The room expansion the upgrade dialog sells.</summary>
+    public static readonly ViewParamKey<ShopRoomExpansionTemplate> UpgradeTargetParam = new("target");
+
     public const string LevelKey = "ui-level";
     public const string BuyForKey = "ui-shop_cart_buy_for";
+    public const string UpgradeBuyForKey = "ui-buy_for";
 
     /// <summary>"Level" and the level a licence needs.</summary>
     public const string RequiredLevelFormat = "{0} {1}";

@@ -12,6 +12,7 @@ public static class NotificationConstants
     public const string ErrorReqLicensesCountKey = "ui-err_req_licenses_count";
     public const string ErrorReqUpgLevelKey = "ui-err_req_upg_lvl";
     public const string NotEnoughMoneyErrorKey = "ui-not_enough_money_error";
+    public const string ErrorAlreadyOwnedKey = "ui-err_already_owned";
     public const string ErrorCashierInputKey = "ui-err_cashier_input";
     public const string ErrorCashChangeUnderpayKey = "ui-err_cash_change_underpay_input";
     public const string ErrorCashChangeOverpayKey = "ui-err_cash_change_overpay_input";

@@ -1,6 +1,7 @@
 using CoreScripts.DataManagement.GameUtilitiesManagement;
 using Engine.Localization;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopCart;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopExpansion;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopLicense;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Notifications;
@@ -16,6 +17,15 @@ public static class Notifications
         {
             [ShopGoodsLicensePurchaseStatus.ErrorReqShopLevel] = NotificationConstants.ErrorReqShopLevelKey,
             [ShopGoodsLicensePurchaseStatus.ErrorNotEnoughMoney] = NotificationConstants.NotEnoughMoneyErrorKey,
+        };
+
+    public static readonly IReadOnlyDictionary<ShopExpansionPurchaseStatus, string> ExpansionPurchaseMessages =
+        new Dictionary<ShopExpansionPurchaseStatus, string>
+        {
+            [ShopExpansionPurchaseStatus.ErrorNotEnoughMoney] = NotificationConstants.NotEnoughMoneyErrorKey,
+            [ShopExpansionPurchaseStatus.ErrorReqShopLevel] = NotificationConstants.ErrorReqShopLevelKey,
+            [ShopExpansionPurchaseStatus.ErrorReqUpgLevel] = NotificationConstants.ErrorReqUpgLevelKey,
+            [ShopExpansionPurchaseStatus.ErrorAlreadyPurchased] = NotificationConstants.ErrorAlreadyOwnedKey,
         };
 
     public static readonly IReadOnlyDictionary<ShopCartPurchaseStatus, string> CartPurchaseMessages =
