@@ -82,6 +82,7 @@ public sealed class ContentChecker
             new LocalizationChecker(_root, _issues).Run(_files, TemplatesAndScenes(), typeof(ResourcePathsManager).Assembly);
             new CatalogueInvariants(_root, _files, _issues).Run(typeof(ResourcePathsManager).Assembly);
             new RoomInvariants(_files, _issues).Run();
+            new SignInvariants(_root, _files, _issues).Run();
         }
         finally
         {

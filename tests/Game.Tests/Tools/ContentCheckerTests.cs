@@ -135,6 +135,10 @@ public sealed class ContentCheckerTests : IDisposable
         "EntitiesData.json: tutorial_shop_sign: missing: the game spawns this entity template by name")]
     [InlineData("GameData/Paths.json", "\"Pathfinder\": ", "\"PathLine\": ",
         "Paths.json: prefabs.Pathfinder: missing: the game instantiates this template by name")]
+    [InlineData("GameData/ShopsData.json", "\"upgrade_level\": 2", "\"upgrade_level\": 3",
+        "Templates/Entities/shop_signboard.json: ShopSignboardViewComponent._upgradePartRootObjects: 3 entries, but the signboard expansions reach upgrade level 3")]
+    [InlineData("Templates/Ui/SignEditors/ShopAdvertisingBannerPanel.json", "\"#D84315\"", "\"#D84316\"",
+        "Templates/Ui/SignEditors/ShopAdvertisingBannerPanel.json: UiShopAdvertisingBannerPanel._palette[17]: #D84316 is not the sign's colour #D84315 of Templates/Entities/advertising_banner.json")]
     public void ADanglingOrUnknownNameIsReportedWithItsFileAndField(string file, string find, string replace, string expected)
     {
         var path = Path.Combine(_content, file);
