@@ -30,7 +30,7 @@ public static class ShopSignboardConstants
     public const string RequiredRoomFormat = "{0} {1}";
 
     /// <summary>The longest name at upgrade levels 0, 1 and 2.</summary>
-    public static readonly int[] MaxTextLengthByUpgradeLevel = [11, 20, 30];
+    public static readonly IReadOnlyList<int> MaxTextLengthByUpgradeLevel = [11, 20, 30];
 
     public const string UnexpectedUpgradeLevelMessage = "Unexpected upgrade level ({0}) of signboard!";
 }

@@ -103,7 +103,7 @@ public sealed class ShopSignboardLogicComponent : EntityLogicComponent, IInterac
     {
         var level = GetUpgradeLevel();
         var lengths = ShopSignboardConstants.MaxTextLengthByUpgradeLevel;
-        if (level >= 0 && level < lengths.Length)
+        if (level >= 0 && level < lengths.Count)
         {
             return lengths[level];
         }

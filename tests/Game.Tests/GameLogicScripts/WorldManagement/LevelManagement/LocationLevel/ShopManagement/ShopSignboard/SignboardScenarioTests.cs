@@ -1,5 +1,6 @@
 using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.EntitySystem;
+using CoreScripts.InputManagement;
 using Engine.Core;
 using Engine.Input;
 using Engine.Localization;
@@ -8,6 +9,7 @@ using GameLogicScripts;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction.BaseInteraction;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.AdvertisingBanner;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopSignboard;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Notifications;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.SignEditors;
 
@@ -220,6 +222,16 @@ public sealed class SignboardScenarioTests : IDisposable
     }
 
     private static Color Hex(string text) => Color.FromHex(text)!.Value;
+
+    [Fact]
+    public void NeitherSignCanBeUsedWhileTheTutorialRuns()
+    {
+        Boot();
+        TutorialLevelLogicController.RestoreStep(TutorialConstants.NotStartedStep);
+        GameSession.Location!.GetController<TutorialLevelLogicController>()!.SetStep(InputConstants.MoveStickPracticeStep);
+
+        Assert.Equal((false, false), (Point("shop_signboard").CanInteract(), Point("advertising_banner").CanInteract()));
+    }
 
     private static string KeyboardText() => ScreenKeyboard.Current?.Text ?? string.Empty;
 }
