@@ -21,6 +21,10 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagem
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
 using GameLogicScripts.WorldManagement.PlayerQuestManagement;
 using GameLogicScripts.WorldManagement.PlayerQuestManagement.Tasks;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.AdvertisingBanner;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopSignboard;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.ManagementPanel;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.SignEditors;
 
 namespace ContentCheck;
 
@@ -772,7 +776,11 @@ public sealed class ContentChecker
         }
 
         var prefabs = Keys(ReferenceDataConstants.PrefabsMember);
-        foreach (var name in new[] { TutorialConstants.PathfinderTemplate, TutorialConstants.TutorialArrowTemplate })
+        foreach (var name in new[]
+        {
+            TutorialConstants.PathfinderTemplate, TutorialConstants.TutorialArrowTemplate, ManagementPanelConstants.UpgradeDialogName,
+            ShopSignboardConstants.PanelName, AdvertisingBannerConstants.PanelName, SignEditorConstants.ColorButtonTemplateName,
+        })
         {
             if (!prefabs.Contains(name))
             {
