@@ -12,6 +12,7 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseContro
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlacerControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.FurnitureItem;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.PlacerDependentItem;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PowerManagement;
 using PhysicsQueries = Engine.Physics.Physics;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Rooms;
@@ -19,7 +20,8 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseCo
 /// <summary>
 /// Places a room template's furniture: each entry either at its given pose or, copy after copy, in free
 /// places of the room's surfaces that its scheme and the furniture's required surfaces allow, every copy
-/// facing into the room and counting as an obstacle for the next.
+/// facing into the room and counting as an obstacle for the next. The lamps and other consumers it places
+/// are wired to the first switch it places in the same room, which is on when any of them is.
 /// </summary>
 public sealed class RoomFurnitureFiller
 {
@@ -36,6 +38,8 @@ public sealed class RoomFurnitureFiller
     private readonly Dictionary<SurfaceType, List<SurfaceMeshLogicComponent>> _grids = [];
     private readonly Dictionary<string, Bounds> _previewBounds = new(StringComparer.Ordinal);
     private readonly Collider[] _below = new Collider[SurfaceBelowMaxColliders];
+    private readonly List<ElectricPowerConsumerLogicComponent> _consumers = [];
+    private ElectricPowerSwitchLogicComponent? _switch;
 
     public RoomFurnitureFiller(RoomLogicComponent room)
     {
@@ -63,6 +67,8 @@ public sealed class RoomFurnitureFiller
         {
             SpawnEntry(entry);
         }
+
+        WireConsumers();
     }
 
     private static (RequiredSurfaceType Required, SurfaceType Surface)[] AutoPlaceOrder { get; } =
@@ -74,7 +80,42 @@ public sealed class RoomFurnitureFiller
         (RequiredSurfaceType.BalconyFloor, SurfaceType.BalconyFloor),
     ];
 
-    /// <summary>The wiring has no owner yet: only the options are handed over.</summary>
+    private void ApplyViewSetsAndPower(EntityController entity, ItemBase item, RoomFurnitureTemplate entry)
+    {
+        ApplyViewSets(entity, item, entry);
+        if (entity.TryGetLogicComponent<ElectricPowerConsumerLogicComponent>(out var consumer))
+        {
+            consumer.SetPowered(entry.IsPowerOn);
+            _consumers.Add(consumer);
+        }
+
+        if (_switch is null && entity.TryGetLogicComponent<ElectricPowerSwitchLogicComponent>(out var powerSwitch))
+        {
+            _switch = powerSwitch;
+        }
+    }
+
+    /// <summary>The switch turns on through its own toggle, which powers every consumer wired to it, so none is left out of step.</summary>
+    private void WireConsumers()
+    {
+        if (_switch is null)
+        {
+            return;
+        }
+
+        var anyPowered = false;
+        foreach (var consumer in _consumers)
+        {
+            consumer.ConnectToSwitch(_switch.Entity);
+            anyPowered |= consumer.IsPowered();
+        }
+
+        if (anyPowered && !_switch.IsOn())
+        {
+            _switch.Toggle();
+        }
+    }
+
     private static void ApplyViewSets(EntityController entity, ItemBase item, RoomFurnitureTemplate entry)
     {
         if (!item.HasProperty<FurnitureViewSetProperties>() || entry.ViewSetByGroups.Count == 0)
@@ -136,7 +177,7 @@ public sealed class RoomFurnitureFiller
         furniture.SetTemplateItem(item);
         furniture.SetPermissions(entry.CanMove, entry.CanSell);
         JoinRoom(entity);
-        ApplyViewSets(entity, item, entry);
+        ApplyViewSetsAndPower(entity, item, entry);
     }
 
     private List<SurfaceMeshLogicComponent> GridsOf(SurfaceType type)
@@ -334,7 +375,7 @@ public sealed class RoomFurnitureFiller
         furniture.SetTemplateItem(item);
         furniture.SetPermissions(entry.CanMove, entry.CanSell);
         JoinRoom(entity);
-        ApplyViewSets(entity, item, entry);
+        ApplyViewSetsAndPower(entity, item, entry);
     }
 
     private void JoinRoom(EntityController entity)

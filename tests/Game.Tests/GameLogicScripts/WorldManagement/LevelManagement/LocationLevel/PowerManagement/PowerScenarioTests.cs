@@ -1,0 +1,154 @@
+using Game.Tests.Harness;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PowerManagement;
+
+namespace Game.Tests.GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PowerManagement;
+
+/// <summary>The shop's wall switches and ceiling lamps as the first fill wires them, used by looking at them and pressing E.</summary>
+public sealed class PowerScenarioTests : IDisposable
+{
+    private const string SalesRoom = "sales_room";
+
+    private readonly List<GameSession> _sessions = [];
+    private readonly string _dataDirectory = Directory.CreateTempSubdirectory("tt-power-").FullName;
+
+    public void Dispose()
+    {
+        foreach (var session in _sessions)
+        {
+            session.Dispose();
+        }
+
+        Directory.Delete(_dataDirectory, recursive: true);
+    }
+
+    private GameSession Boot()
+    {
+        var session = new GameSession(dataDirectory: _dataDirectory);
+        _sessions.Add(session);
+        session.StartPlaying();
+        return session;
+    }
+
+    /// <summary>Leaving for the apartment saves the shop; a new game process then comes back to it.</summary>
+    private GameSession Restart(GameSession first)
+    {
+        Assert.True(GameSession.Levels.RequestLoad("apartment_1"));
+        first.RunUntilPlaying();
+        first.Dispose();
+        _sessions.Remove(first);
+        var second = Boot();
+        Assert.True(GameSession.Levels.RequestLoad("shop_1"));
+        second.RunUntilPlaying();
+        return second;
+    }
+
+    [Theory]
+    [InlineData("sales_room", 4, true)]
+    [InlineData("storage_room", 2, true)]
+    public void TheFirstFillWiresEachRoomsLampsToItsSwitchWhichIsOnAndTheLampsShine(string roomId, int lamps, bool on)
+    {
+        Boot();
+        var powerSwitch = Assert.Single(ThePower.Switches(roomId));
+        Assert.Equal(on, powerSwitch.IsOn());
+        Assert.Equal(lamps, powerSwitch.GetConnectedConsumers().Count);
+        Assert.Equal(ThePower.Consumers(roomId), powerSwitch.GetConnectedConsumers());
+        Assert.All(ThePower.Consumers(roomId), lamp =>
+        {
+            Assert.Same(powerSwitch, lamp.GetSwitch());
+            Assert.Equal(on, lamp.IsPowered());
+            Assert.Equal(on, ThePower.Shines(lamp));
+        });
+    }
+
+    [Fact]
+    public void AnExpansionRoomsLampsAreUnwiredAndDark()
+    {
+        Boot();
+        var lamps = ThePower.Consumers("shop_ext_1_room");
+        Assert.Equal(2, lamps.Count);
+        Assert.All(lamps, lamp =>
+        {
+            Assert.Null(lamp.GetSwitch());
+            Assert.False(lamp.IsPowered());
+            Assert.False(ThePower.Shines(lamp));
+        });
+    }
+
+    [Fact]
+    public void UsingTheSwitchTurnsItsLampsOffAndOnAndItsStateAndWiringSurviveARestart()
+    {
+        var first = Boot();
+        var changes = new List<bool>();
+        var powerSwitch = ThePower.Switch(SalesRoom);
+        powerSwitch.Entity.SubscribeMessage(ElectricPowerConstants.SwitchStateChangedMessage.Name, on => changes.Add((bool)on!));
+
+        ThePower.UseSwitch(first, powerSwitch);
+        Assert.False(powerSwitch.IsOn());
+        Assert.All(ThePower.Consumers(SalesRoom), lamp => Assert.False(ThePower.Shines(lamp)));
+        ThePower.UseSwitch(first, powerSwitch);
+        Assert.True(powerSwitch.IsOn());
+        Assert.All(ThePower.Consumers(SalesRoom), lamp => Assert.True(ThePower.Shines(lamp)));
+        ThePower.UseSwitch(first, powerSwitch);
+        Assert.Equal([false, true, false], changes);
+        first.RunSeconds(0.5f);
+        Assert.Empty(first.Errors);
+
+        var second = Restart(first);
+        powerSwitch = ThePower.Switch(SalesRoom);
+        Assert.False(powerSwitch.IsOn());
+        Assert.Equal(4, powerSwitch.GetConnectedConsumers().Count);
+        Assert.All(ThePower.Consumers(SalesRoom), lamp =>
+        {
+            Assert.False(lamp.IsPowered());
+            Assert.False(ThePower.Shines(lamp));
+        });
+        Assert.True(ThePower.Switch("storage_room").IsOn());
+
+        ThePower.UseSwitch(second, powerSwitch);
+        Assert.All(ThePower.Consumers(SalesRoom), lamp => Assert.True(ThePower.Shines(lamp)));
+    }
+
+    [Fact]
+    public void FlippingALampByItselfLeavesItsSwitchAndTheOtherLampsAndTheSwitchBringsItBackInStep()
+    {
+        var session = Boot();
+        var powerSwitch = ThePower.Switch(SalesRoom);
+        var lamps = ThePower.Consumers(SalesRoom);
+        var lamp = lamps[0];
+
+        ThePower.UseLamp(session, lamp);
+        Assert.False(lamp.IsPowered());
+        Assert.False(ThePower.Shines(lamp));
+        Assert.True(powerSwitch.IsOn());
+        Assert.All(lamps.Skip(1), other => Assert.True(other.IsPowered()));
+
+        powerSwitch.Toggle();
+        powerSwitch.Toggle();
+        Assert.All(lamps, other => Assert.True(other.IsPowered()));
+    }
+
+    [Fact]
+    public void SellingTheSwitchLeavesItsLampsUnwiredAsTheyWereThroughARestart()
+    {
+        var first = Boot();
+        var powerSwitch = ThePower.Switch(SalesRoom);
+        powerSwitch.Entity.GetLogicComponent<FurnitureLogicComponent>()!.DestroyWithDependents();
+        first.RunFrames(2);
+        Assert.Empty(ThePower.Switches(SalesRoom));
+        Assert.All(ThePower.Consumers(SalesRoom), lamp =>
+        {
+            Assert.Null(lamp.GetSwitch());
+            Assert.True(lamp.IsPowered());
+        });
+
+        Restart(first);
+        Assert.Empty(ThePower.Switches(SalesRoom));
+        Assert.All(ThePower.Consumers(SalesRoom), lamp =>
+        {
+            Assert.Null(lamp.GetSwitch());
+            Assert.True(lamp.IsPowered());
+            Assert.True(ThePower.Shines(lamp));
+        });
+    }
+}
