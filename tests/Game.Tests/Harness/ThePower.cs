@@ -25,25 +25,39 @@ public static class ThePower
     /// <summary>Stands a metre in front of the wall switch, looks at its plate and presses and releases E.</summary>
     public static void UseSwitch(GameSession session, ElectricPowerSwitchLogicComponent powerSwitch)
     {
-        var at = powerSwitch.Entity.CachedTransform;
-        var plate = at.Position + new Vector3(0f, 0.045f, 0f);
-        Use(session, new Vector3(plate.X + (at.Forward.X * 1.1f), 0f, plate.Z + (at.Forward.Z * 1.1f)), plate);
+        LookAt(session, powerSwitch);
+        Press(session, Key.E);
     }
 
-    /// <summary>Stands a metre and a fifth beside the ceiling lamp, looks up at it and presses and releases E.</summary>
+    /// <summary>Stands beside the ceiling lamp, looks up at it and presses and releases E.</summary>
     public static void UseLamp(GameSession session, ElectricPowerConsumerLogicComponent lamp)
     {
-        var at = lamp.Entity.CachedTransform.Position;
-        Use(session, new Vector3(at.X, 0f, at.Z + 1.2f), at + new Vector3(0f, -0.04f, 0f));
+        LookAt(session, lamp);
+        Press(session, Key.E);
     }
 
-    private static void Use(GameSession session, Vector3 feet, Vector3 point)
+    /// <summary>Stands a metre in front of the wall switch and looks at its plate for a few frames.</summary>
+    public static void LookAt(GameSession session, ElectricPowerSwitchLogicComponent powerSwitch)
     {
-        ThePlayer.StandAndLookAt(feet, point);
+        var at = powerSwitch.Entity.CachedTransform;
+        var plate = at.Position + new Vector3(0f, 0.045f, 0f);
+        ThePlayer.StandAndLookAt(new Vector3(plate.X + (at.Forward.X * 1.1f), 0f, plate.Z + (at.Forward.Z * 1.1f)), plate);
         session.RunFrames(10);
-        GameSession.Keyboard.Press(Key.E);
+    }
+
+    /// <summary>Stands a metre and a fifth beside the ceiling lamp and looks up at it for a few frames.</summary>
+    public static void LookAt(GameSession session, ElectricPowerConsumerLogicComponent lamp)
+    {
+        var at = lamp.Entity.CachedTransform.Position;
+        ThePlayer.StandAndLookAt(new Vector3(at.X, 0f, at.Z + 1.2f), at + new Vector3(0f, -0.04f, 0f));
+        session.RunFrames(10);
+    }
+
+    public static void Press(GameSession session, Key key)
+    {
+        GameSession.Keyboard.Press(key);
         session.RunFrames(1);
-        GameSession.Keyboard.Release(Key.E);
+        GameSession.Keyboard.Release(key);
         session.RunFrames(1);
     }
 

@@ -61,7 +61,7 @@ public sealed class ItemEquipmentScenarioTests : IDisposable
         { "mop", typeof(MopEquipmentManager), false },
         { "putty", typeof(PuttyKnifeEquipmentManager), false },
         { "sale_terminal", typeof(SaleTerminalEquipmentManager), true },
-        { "electrical_work_tool", typeof(ElectricalWorkEquipmentManager), false },
+        { "electrical_work_tool", typeof(ElectricalWorkEquipmentManager), true },
         { nameof(EquippableKind.Seat), typeof(SeatEquipmentManager), false },
         { "furniture_view_set_tool", typeof(FurnitureViewSetEquipmentManager), false },
         { "none", null, false },

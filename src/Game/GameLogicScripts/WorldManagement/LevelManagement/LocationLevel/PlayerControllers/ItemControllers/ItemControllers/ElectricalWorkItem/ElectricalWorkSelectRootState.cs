@@ -1,0 +1,54 @@
+using CoreScripts.EntitySystem;
+using Engine.Core;
+using Engine.Localization;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PowerManagement;
+
+namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.ElectricalWorkItem;
+
+/// <summary>Choosing the switch whose wiring to show: a wall switch under the crosshair is offered, a press takes it.</summary>
+public sealed class ElectricalWorkSelectRootState(ElectricalWorkItemController controller) : ElectricalWorkItemState(controller)
+{
+    private GameObject? _lastObject;
+    private EntityController? _target;
+
+    public bool IsValid { get; private set; }
+
+    public override void Enter()
+    {
+        _lastObject = null;
+        _target = null;
+        EvaluateTarget();
+    }
+
+    public override void Tick(float deltaTime)
+    {
+        if (Controller.Aim(ref _lastObject, ref _target))
+        {
+            EvaluateTarget();
+        }
+    }
+
+    public override void OnUse()
+    {
+        if (IsValid)
+        {
+            Controller.SwitchItemState(Controller.WiringState);
+        }
+    }
+
+    private void EvaluateTarget()
+    {
+        IsValid = _target is not null && _target.HasLogicComponent<ElectricPowerSwitchLogicComponent>();
+        if (IsValid)
+        {
+            Controller.PlayerLogic.ShowActionHint(LocalizationTable.Get(ElectricalWorkItemConstants.SelectRootSwitchKey), PlayerActionType.SelectRootElectricalSwitch);
+            Controller.Interaction.SetAvailableActionType(PlayerActionType.SelectRootElectricalSwitch);
+        }
+        else
+        {
+            Controller.PlayerLogic.HideActionHint();
+            Controller.Interaction.SetAvailableActionType(PlayerActionType.None);
+        }
+    }
+}
