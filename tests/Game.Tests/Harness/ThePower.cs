@@ -18,6 +18,11 @@ public static class ThePower
     public static List<ElectricPowerConsumerLogicComponent> Consumers(string roomId) =>
         [.. PartObjects(roomId).Select(e => e.GetLogicComponent<ElectricPowerConsumerLogicComponent>()).OfType<ElectricPowerConsumerLogicComponent>()];
 
+    /// <summary>The logic of the entity the scene sets with that id, such as "bedroom.switch".</summary>
+    public static T Preplaced<T>(string uniqueId) where T : EntityLogicComponent =>
+        TheFurniture.Entities.EnumerateAllEntities().Single(e => e.UniqueId == uniqueId).GetLogicComponent<T>()
+        ?? throw new InvalidOperationException($"{uniqueId} has no {typeof(T).Name}.");
+
     /// <summary>Whether the piece's light shines now; false for a piece without a view or a light.</summary>
     public static bool Shines(ElectricPowerConsumerLogicComponent consumer) =>
         consumer.Entity.ViewPart?.GetComponentInChildren<Light>() is { IsShining: true };

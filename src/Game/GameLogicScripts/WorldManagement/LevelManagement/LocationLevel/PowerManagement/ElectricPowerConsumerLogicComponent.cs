@@ -17,12 +17,19 @@ public sealed class ElectricPowerConsumerLogicComponent : EntityLogicComponent, 
     public override void OnInitialize() =>
         _data = Entity.GetDataComponent<ElectricPowerConsumerDataComponent>() ?? throw new InvalidOperationException($"Consumer {Name} has no {nameof(ElectricPowerConsumerDataComponent)}.");
 
-    /// <summary>A link set before this restore joined its switch then; only a link loaded from the save joins now.</summary>
+    /// <summary>
+    /// A link set before this restore joined its switch then; only a link loaded from the save joins now,
+    /// or, for a piece without a save of its own, the switch the scene names.
+    /// </summary>
     public override void OnRestore()
     {
         if (_data.ParentSwitchFieldEntityLink.Resolve() && SwitchOf(_data.ParentSwitchFieldEntityLink.GetEntity()) is { } parent)
         {
             parent.AddConsumer(this);
+        }
+        else if (_data.StartingSwitch is { } start)
+        {
+            ConnectToSwitch(start);
         }
 
         SubscribeMessage(PlayerConstants.StartInteractionMessage, _ => SetPowered(!IsPowered()));
@@ -63,6 +70,7 @@ public sealed class ElectricPowerConsumerLogicComponent : EntityLogicComponent, 
 
         GetSwitch()?.RemoveConsumer(this);
         _data.ParentSwitchFieldEntityLink.SetEntity(switchEntity);
+        Entity.RegisterForSave();
         target.AddConsumer(this);
         return true;
     }
@@ -82,6 +90,7 @@ public sealed class ElectricPowerConsumerLogicComponent : EntityLogicComponent, 
         }
 
         _data.ParentSwitchFieldEntityLink.SetEntity(null);
+        Entity.RegisterForSave();
         return true;
     }
 

@@ -151,4 +151,32 @@ public sealed class PowerScenarioTests : IDisposable
             Assert.True(ThePower.Shines(lamp));
         });
     }
+
+    [Fact]
+    public void TheApartmentsLampsStartOnWiredToTheirRoomsSwitchesAndASwitchUsedThereStaysOffAfterComingBack()
+    {
+        var session = Boot();
+        Assert.True(GameSession.Levels.RequestLoad("apartment_1"));
+        session.RunUntilPlaying();
+        string[] rooms = ["hallway", "living_room", "kitchen", "bedroom", "bathroom"];
+        foreach (var room in rooms)
+        {
+            var lamp = ThePower.Preplaced<ElectricPowerConsumerLogicComponent>($"{room}.lamp");
+            Assert.Same(ThePower.Preplaced<ElectricPowerSwitchLogicComponent>($"{room}.switch"), lamp.GetSwitch());
+            Assert.True(lamp.IsPowered());
+            Assert.True(ThePower.Shines(lamp));
+        }
+
+        ThePower.UseSwitch(session, ThePower.Preplaced<ElectricPowerSwitchLogicComponent>("bedroom.switch"));
+        Assert.False(ThePower.Shines(ThePower.Preplaced<ElectricPowerConsumerLogicComponent>("bedroom.lamp")));
+
+        Assert.True(GameSession.Levels.RequestLoad("shop_1"));
+        session.RunUntilPlaying();
+        Assert.True(GameSession.Levels.RequestLoad("apartment_1"));
+        session.RunUntilPlaying();
+        Assert.False(ThePower.Preplaced<ElectricPowerSwitchLogicComponent>("bedroom.switch").IsOn());
+        Assert.False(ThePower.Shines(ThePower.Preplaced<ElectricPowerConsumerLogicComponent>("bedroom.lamp")));
+        Assert.True(ThePower.Shines(ThePower.Preplaced<ElectricPowerConsumerLogicComponent>("kitchen.lamp")));
+        Assert.Empty(session.Errors);
+    }
 }
