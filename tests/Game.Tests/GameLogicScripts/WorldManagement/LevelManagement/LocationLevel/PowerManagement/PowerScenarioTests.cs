@@ -179,4 +179,26 @@ public sealed class PowerScenarioTests : IDisposable
         Assert.True(ThePower.Shines(ThePower.Preplaced<ElectricPowerConsumerLogicComponent>("kitchen.lamp")));
         Assert.Empty(session.Errors);
     }
+
+    [Theory]
+    [InlineData("ceiling_lamp_panel")]
+    [InlineData("wall_spotlight")]
+    [InlineData("floor_lamp")]
+    [InlineData("neon_open_sign")]
+    [InlineData("tv_set")]
+    [InlineData("drinks_machine")]
+    public void APoweredPieceFromTheCatalogueStartsOffUnwiredAndShinesWhilePowered(string template)
+    {
+        var session = Boot();
+        var piece = TheFurniture.Spawn(template, new System.Numerics.Vector3(-30f, 0f, -3f)).Entity.GetLogicComponent<ElectricPowerConsumerLogicComponent>()!;
+        Assert.False(piece.IsPowered());
+        Assert.Null(piece.GetSwitch());
+        Assert.False(ThePower.Shines(piece));
+
+        piece.SetPowered(true);
+        Assert.True(ThePower.Shines(piece));
+        piece.SetPowered(false);
+        Assert.False(ThePower.Shines(piece));
+        Assert.Empty(session.Errors);
+    }
 }
