@@ -17,9 +17,6 @@ namespace Game.Tests.GameLogicScripts.WorldManagement.LevelManagement.LocationLe
 /// <summary>Hiring and firing the shop's staff in a running game, the salaries at 21:00 and the staff who leave unpaid.</summary>
 public sealed class ShopStaffScenarioTests : IDisposable
 {
-    // Hiring a storekeeper works today, but nobody comes: the storekeeper has no entity yet.
-    private static readonly string[] NobodyComes = ["Template not found : {0}", "Failed to find entity template; template={0}", "Failed to spawn staff; id= {1};"];
-
     private readonly GameSession _session = new(seed: 7);
 
     public void Dispose() => _session.Dispose();
@@ -60,13 +57,6 @@ public sealed class ShopStaffScenarioTests : IDisposable
 
     private static string TextOf(UiShopStaffFiringInfoDialog dialog) => dialog.Transform.Find("Window/Text")!.GameObject.GetComponent<UiLabel>()!.Text;
 
-    private static bool IsCashier(string id) => id.StartsWith("cashier", StringComparison.Ordinal);
-
-    private void ExpectNobodyCame(params string[] ids) =>
-        Assert.Equal(
-            ids.Where(id => !IsCashier(id)).SelectMany(id => NobodyComes.Select(m => string.Format(m, ShopStaffConstants.StorekeeperEntityTemplate, id))),
-            _session.TakeErrors());
-
     // The new game's wallet holds 3000; the basic care licence is owned from the start.
     [Theory]
     [InlineData("cashier_1", 3, 1, 3000, ShopStaffManagementStatus.ErrorReqShopLevel, 3000)]
@@ -99,8 +89,8 @@ public sealed class ShopStaffScenarioTests : IDisposable
         Assert.Equal(hired, Staff.IsHired(Post(id)));
         if (hired)
         {
-            ExpectNobodyCame(id);
-            Assert.Equal(IsCashier(id), Staff.GetMember(id) is not null);
+            Assert.Empty(_session.Errors);
+            Assert.Equal(id, Staff.GetMember(id)!.GetStaffId());
             Assert.Equal(ShopStaffManagementStatus.ErrorAlreadyHired, Staff.Hire(Post(id)));
             Assert.Equal((float)(money - expectedBalance), Shop.GetDailyStatsController()!.GetSalaryExpenses());
         }
@@ -112,7 +102,6 @@ public sealed class ShopStaffScenarioTests : IDisposable
         _session.StartPlaying();
         ReachLevel(4);
         Staff.Hire(Post("cashier_1"));
-        ExpectNobodyCame("cashier_1");
         _session.Events.Record(ShopStaffConstants.ShopStaffFiredEvent).Record(EconomyConstants.CurrencyDecreasedEvent);
 
         RunToTheEndOfTheDay();
@@ -186,8 +175,9 @@ public sealed class ShopStaffScenarioTests : IDisposable
 
         staff.Start(this);
 
-        ExpectNobodyCame("storekeeper_1");
+        Assert.Empty(_session.Errors);
         Assert.Equal(["Missing hired staff entity; New one would be spawned; id= storekeeper_1;"], _session.Recorder.Messages(LogLevel.Warning));
+        Assert.Equal(ShopStaffConstants.StorekeeperEntityTemplate, staff.GetMember("storekeeper_1")!.GetEntity().TemplateName);
         Assert.Same(member, staff.GetMember("cashier_1"));
         Assert.Equal(["place", "start"], member.Calls);
         var restPoints = GameSession.Location!.GetController<SceneSetupLevelLogicController>()!.Markers
