@@ -15,16 +15,12 @@ public sealed class StorekeeperStaffScenarioTests : IDisposable
     private const string Oil = "motoroil_1_small";
     private const int Minute = 60 * 60;
 
-    private readonly string _dataDirectory = Directory.CreateTempSubdirectory("tt-storekeeper-").FullName;
+    private readonly GameSessionGroup _sessions = new("tt-storekeeper-", seed: 7);
     private GameSession _session;
 
     public StorekeeperStaffScenarioTests() => _session = Boot();
 
-    public void Dispose()
-    {
-        _session.Dispose();
-        Directory.Delete(_dataDirectory, recursive: true);
-    }
+    public void Dispose() => _sessions.Dispose();
 
     private static ItemBase OilItem => TheBoxes.Item(Oil);
 
@@ -38,8 +34,7 @@ public sealed class StorekeeperStaffScenarioTests : IDisposable
 
     private GameSession Boot()
     {
-        var session = new GameSession(seed: 7, dataDirectory: _dataDirectory);
-        session.StartPlaying();
+        var session = _sessions.Boot();
         TheHud.WaitForTheLoaderToClear(session);
         TheBoxes.ClearDeliveryZone();
         return session;
@@ -164,7 +159,7 @@ public sealed class StorekeeperStaffScenarioTests : IDisposable
         var id = hired.GetStaffId();
         _session.Host.Quit();
         _session.RunFrames(2);
-        _session.Dispose();
+        _sessions.Close(_session);
         _session = Boot();
 
         var entity = Assert.Single(TheFurniture.Entities.EnumerateAllEntities(), e => e.TemplateName == ShopStaffConstants.StorekeeperEntityTemplate);
