@@ -7,8 +7,17 @@ public sealed class GameObject
 {
     public const int LayerCount = 32;
 
+    /// <summary>
+    /// Goes up whenever any object anywhere is switched on or off or re-parented: a cached
+    /// <see cref="ActiveInHierarchy"/> holds while it stands, so the renderers of a steady scene are not
+    /// walked up to their roots every frame.
+    /// </summary>
+    private static long _hierarchyVersion;
+
     private readonly List<Component> _components = [];
     private int _layer;
+    private long _activeVersion = -1;
+    private bool _activeInHierarchy;
 
     public GameObject(string name = "GameObject")
     {
@@ -25,7 +34,19 @@ public sealed class GameObject
 
     public bool ActiveSelf { get; private set; } = true;
 
-    public bool ActiveInHierarchy => ActiveSelf && (Transform.Parent?.GameObject.ActiveInHierarchy ?? true);
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            if (_activeVersion != _hierarchyVersion)
+            {
+                _activeInHierarchy = ActiveSelf && (Transform.Parent?.GameObject.ActiveInHierarchy ?? true);
+                _activeVersion = _hierarchyVersion;
+            }
+
+            return _activeInHierarchy;
+        }
+    }
 
     /// <summary>Objects that survive loading another scene.</summary>
     public bool PersistsAcrossScenes { get; private set; }
@@ -65,8 +86,12 @@ public sealed class GameObject
         }
 
         ActiveSelf = active;
+        HierarchyChanged();
         MarkTreeChanged();
     }
+
+    /// <summary>Forgets every object's cached <see cref="ActiveInHierarchy"/>: an object was switched or moved to another parent.</summary>
+    internal static void HierarchyChanged() => _hierarchyVersion++;
 
     /// <summary>Counts a change of this object's tree, for it and every object above it.</summary>
     public void MarkTreeChanged()

@@ -249,6 +249,7 @@ public sealed class Transform
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        GameObject.HierarchyChanged();
         GameObject.MarkTreeChanged();
         Invalidate();
         SceneObjects.ParentChanged(GameObject, parent is null);

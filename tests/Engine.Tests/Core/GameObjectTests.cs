@@ -46,6 +46,34 @@ public sealed class GameObjectTests : IDisposable
     }
 
     [Fact]
+    public void ActiveInHierarchyReadBeforeAChangeFollowsTheChange()
+    {
+        var off = new GameObject("off");
+        off.SetActive(false);
+        var on = new GameObject("on");
+        var child = new GameObject("child");
+        var grandchild = new GameObject("grandchild");
+        grandchild.Transform.SetParent(child.Transform);
+        child.Transform.SetParent(on.Transform);
+        Assert.True(grandchild.ActiveInHierarchy);
+
+        child.Transform.SetParent(off.Transform);
+        Assert.False(grandchild.ActiveInHierarchy);
+        Assert.False(child.ActiveInHierarchy);
+
+        off.SetActive(true);
+        Assert.True(grandchild.ActiveInHierarchy);
+
+        child.SetActive(false);
+        Assert.False(grandchild.ActiveInHierarchy);
+        Assert.True(off.ActiveInHierarchy);
+
+        grandchild.Transform.SetParent(on.Transform);
+        Assert.True(grandchild.ActiveInHierarchy);
+        Assert.False(child.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void DestroyTakesEffectAtTheEndOfTheFrameChildrenFirst()
     {
         var order = new List<string>();
