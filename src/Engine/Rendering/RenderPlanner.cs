@@ -298,33 +298,43 @@ public static class RenderPlanner
             return set;
         }
 
-        Span<(float Score, int Index)> candidates = stackalloc (float, int)[Math.Min(lamps.Count, 255)];
+        // Only the best few are kept as the lamps come, strongest first, then by index: ranking every lamp
+        // in reach would cost thousands of draws a frame more than that.
+        Span<float> scores = stackalloc float[QualitySettings.MaxPixelLights];
+        Span<int> picked = stackalloc int[QualitySettings.MaxPixelLights];
         var count = 0;
-        for (var i = 0; i < lamps.Count && i < 255; i++)
+        var span = CollectionsMarshal.AsSpan(lamps);
+        for (var i = 0; i < span.Length && i < 255; i++)
         {
-            var lamp = lamps[i];
+            ref readonly var lamp = ref span[i];
             var squared = bounds.SqrDistance(lamp.Position);
-            if (squared < lamp.Range * lamp.Range)
+            if (squared >= lamp.Range * lamp.Range)
             {
-                var strength = MathF.Max(lamp.Color.R, MathF.Max(lamp.Color.G, lamp.Color.B));
-                (float Score, int Index) candidate = (strength * (1 - MathF.Sqrt(squared) / lamp.Range), i);
-
-                // Strongest first, then by index. Few lamps reach one object, so sorting as they come costs
-                // less than a general sort's set-up, which thousands of draws a frame would pay.
-                var at = count++;
-                while (at > 0 && (candidates[at - 1].Score < candidate.Score || (candidates[at - 1].Score == candidate.Score && candidates[at - 1].Index > candidate.Index)))
-                {
-                    candidates[at] = candidates[at - 1];
-                    at--;
-                }
-
-                candidates[at] = candidate;
+                continue;
             }
+
+            var strength = MathF.Max(lamp.Color.R, MathF.Max(lamp.Color.G, lamp.Color.B));
+            var score = strength * (1 - MathF.Sqrt(squared) / lamp.Range);
+            if (count == limit && score <= scores[count - 1])
+            {
+                continue;
+            }
+
+            var at = count < limit ? count++ : count - 1;
+            while (at > 0 && scores[at - 1] < score)
+            {
+                scores[at] = scores[at - 1];
+                picked[at] = picked[at - 1];
+                at--;
+            }
+
+            scores[at] = score;
+            picked[at] = i;
         }
 
-        for (var i = 0; i < Math.Min(limit, count); i++)
+        for (var i = 0; i < count; i++)
         {
-            set.Add(candidates[i].Index);
+            set.Add(picked[i]);
         }
 
         return set;

@@ -186,6 +186,29 @@ public sealed class RenderPlannerTests : RenderState
     }
 
     [Fact]
+    public void TheStrongestLampsAreTakenWhereverTheyStandInTheListAndEqualOnesGoInListOrder()
+    {
+        NewCamera(Vector3.Zero);
+        BoxAt(new Vector3(0, 0, 5));
+        // Weakest first, then two equal ones, then the strongest.
+        foreach (var (name, intensity) in new[] { ("weak", 0.2f), ("middle", 0.5f), ("first equal", 0.8f), ("second equal", 0.8f), ("strong", 2f) })
+        {
+            var lamp = new GameObject(name).AddComponent<Light>();
+            lamp.Transform.Position = new Vector3(0, 1, 5);
+            lamp.Range = 4;
+            lamp.Intensity = intensity;
+        }
+
+        QualitySettings.PixelLightCount = 3;
+
+        var pass = Plan().Passes[0];
+        var lights = pass.Opaque.Single().Lights;
+
+        Assert.Equal(3, lights.Count);
+        Assert.Equal([4, 2, 3], [lights[0], lights[1], lights[2]]);
+    }
+
+    [Fact]
     public void DrawsSharingMeshMaterialAndLampsBatchTogetherNearestFirstAndBatchesGoByShaderThenMaterial()
     {
         NewCamera(Vector3.Zero);
