@@ -48,6 +48,15 @@ public sealed class GameObject
         }
     }
 
+    /// <summary>
+    /// Keeps the object and everything below it out of every camera's picture while it stays active: its
+    /// colliders, lights and behaviour go on as before. An object moved elsewhere is drawn again.
+    /// </summary>
+    public bool HiddenFromCameras { get; set; }
+
+    /// <summary>Active and not hidden from the cameras, nor below an object that is either.</summary>
+    public bool DrawnInHierarchy => ActiveSelf && !HiddenFromCameras && (Transform.Parent?.GameObject.DrawnInHierarchy ?? true);
+
     /// <summary>Objects that survive loading another scene.</summary>
     public bool PersistsAcrossScenes { get; private set; }
 

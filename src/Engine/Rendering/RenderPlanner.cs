@@ -55,7 +55,7 @@ public static class RenderPlanner
         renderers.Clear();
         foreach (var renderer in RenderRegistry.Renderers)
         {
-            if (renderer.IsActiveAndEnabled && !renderer.IsDestroyed && (seen & (1 << renderer.GameObject.Layer)) != 0
+            if (renderer.Enabled && !renderer.IsDestroyed && renderer.GameObject.DrawnInHierarchy && (seen & (1 << renderer.GameObject.Layer)) != 0
                 && renderer is not MeshRenderer { MergedInto: not null })
             {
                 renderers.Add(new Candidate(renderer, textRasterizer));

@@ -24,6 +24,7 @@ public static class Resources
     {
         RegisterLoader(path => LoadParsed(path, ObjectTemplate.Read));
         RegisterLoader(path => LoadParsed(path, SceneDefinition.Read));
+        RegisterLoader(TextAsset.Load);
     }
 
     /// <summary>
@@ -102,7 +103,10 @@ public static class Resources
     public static GameObject? Instantiate(string path, Transform? parent = null) => LoadTemplate(path)?.Instantiate(parent);
 
     /// <summary>The file of a resource path, or null when the path would leave the content folder.</summary>
-    public static string? FilePathOf(string path)
+    public static string? FilePathOf(string path) => FilePathOf(path, FileExtension);
+
+    /// <summary>The file of a resource path with the given extension, or null when the path would leave the content folder.</summary>
+    public static string? FilePathOf(string path, string extension)
     {
         if (string.IsNullOrWhiteSpace(path) || Path.IsPathRooted(path) || path.Contains('\\'))
         {
@@ -110,7 +114,7 @@ public static class Resources
         }
 
         var root = ContentRoot;
-        var full = Path.GetFullPath(Path.Combine(root, path + FileExtension));
+        var full = Path.GetFullPath(Path.Combine(root, path + extension));
         var inside = full.StartsWith(root.TrimEnd(Path.DirectorySeparatorChar) + Path.DirectorySeparatorChar, StringComparison.Ordinal);
         return inside ? full : null;
     }

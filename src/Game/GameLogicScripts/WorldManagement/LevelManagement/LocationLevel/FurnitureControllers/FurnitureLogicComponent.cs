@@ -270,7 +270,16 @@ public class FurnitureLogicComponent : EntityLogicComponent, IFurnitureParent, I
     private IFurnitureParent? ParentAsFurniture() =>
         _data.ParentObject.GetEntity() is { } parent && parent.TryGetLogicInterface<IFurnitureParent>(out var furnitureParent) ? furnitureParent : null;
 
-    private void OnRoomVolumeActivated() => RaiseMessage(LodMessages.EnableComponent);
+    private void OnRoomVolumeActivated()
+    {
+        GameObject.HiddenFromCameras = false;
+        RaiseMessage(LodMessages.EnableComponent);
+    }
 
-    private void OnRoomVolumeDeactivated() => RaiseMessage(LodMessages.DisableComponent);
+    // Only the picture goes: the piece still stands in the way of walkers and holds what lies on it.
+    private void OnRoomVolumeDeactivated()
+    {
+        GameObject.HiddenFromCameras = true;
+        RaiseMessage(LodMessages.DisableComponent);
+    }
 }

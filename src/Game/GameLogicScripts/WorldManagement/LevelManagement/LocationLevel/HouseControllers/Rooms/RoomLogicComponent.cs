@@ -69,6 +69,13 @@ public sealed class RoomLogicComponent : EntityLogicComponent
         }
     }
 
+    /// <summary>An object has left every volume of the room: rubbish is removed with it, anything else stays.</summary>
+    public void OnPartObjectLeftRoom(EntityController entity)
+    {
+        ArgumentNullException.ThrowIfNull(entity);
+        entity.GetLogicComponent<GarbageLogicComponent>()?.Remove();
+    }
+
     /// <summary>The first fill of the room from its template: furniture, finishes, then wear.</summary>
     public void ApplyRoomTemplate(RoomTemplate roomTemplate, RoomFillTemplate fill)
     {

@@ -106,21 +106,26 @@ public sealed class SurfaceLogicComponent : EntityLogicComponent, ISurface
 
     public void RemoveHole(WallHoleLogicComponent hole) => _data.HolesOnSurface.Remove(hole);
 
-    // Floors and facades stay drawn whichever room the player looks into.
-    private bool HidesWithRoom => _data.SurfaceType is not (SurfaceType.Floor or SurfaceType.Facade);
+    // Floors and facades stay drawn whichever room the player looks into, and so do the faces of a partition,
+    // which stands in an opening between its room and the one it is seen from.
+    private bool HidesWithRoom =>
+        _data.SurfaceType is not (SurfaceType.Floor or SurfaceType.Facade) && !Entity.HasLogicComponent<SurfacePortalLogicComponent>();
 
     private void OnRoomVolumeActivated()
     {
         if (HidesWithRoom)
         {
+            GameObject.HiddenFromCameras = false;
             RaiseMessage(LodMessages.EnableComponent);
         }
     }
 
+    // Only the picture goes: the surface's colliders keep holding walkers and boxes in a room nobody sees.
     private void OnRoomVolumeDeactivated()
     {
         if (HidesWithRoom)
         {
+            GameObject.HiddenFromCameras = true;
             RaiseMessage(LodMessages.DisableComponent);
         }
     }

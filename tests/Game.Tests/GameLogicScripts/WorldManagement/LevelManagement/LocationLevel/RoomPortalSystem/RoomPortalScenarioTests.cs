@@ -1,0 +1,149 @@
+using System.Numerics;
+using Game.Tests.Harness;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.DoorControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.RoomPortalSystem;
+
+namespace Game.Tests.GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.RoomPortalSystem;
+
+/// <summary>
+/// The shop's rooms drawn and hidden through its portal graph: the sales room where the player starts, the
+/// street seen through the shop front, the storage behind its automatic door and the back yard behind the
+/// storage's free back opening and its window, and the back expansion room seen from the yard through its
+/// window; the other expansion rooms stand behind their partitions and shuttered shop windows.
+/// </summary>
+public sealed class RoomPortalScenarioTests : IDisposable
+{
+    private const int Sales = 1;
+    private const int Storage = 2;
+    private const int Street = 8;
+    private const int Backyard = 9;
+    private const int FrontExpansion = 3;
+    private const int BackExpansion = 5;
+    private static readonly int[] ExpansionRooms = [3, 4, 5, 6, 7];
+
+    private readonly GameSession _session = new();
+
+    public RoomPortalScenarioTests()
+    {
+        _session.Events.Record(HouseConstants.CurrentNearPlayerRoomChangedEvent);
+        _session.StartPlaying();
+    }
+
+    public void Dispose() => _session.Dispose();
+
+    private static RoomPortalVolumeManager Portals => GameSession.Location!.GetController<RoomPortalVolumeManager>()!;
+
+    private static DoorLogicComponent Door(string part) =>
+        ThePlacers.HousePartHost(part).Slots[0].Occupant!.Entity.GetLogicComponent<DoorLogicComponent>()!;
+
+    private static int[] Active() => [.. Portals.Volumes.Where(v => v.IsActive()).Select(v => v.GetUniqueId()).Order()];
+
+    private static bool Hidden(string roomId, string surface) => TheHouse.Surface(roomId, surface).GameObject.HiddenFromCameras;
+
+    [Fact]
+    public void AfterALoadTheStorageBehindItsShutDoorIsHiddenOnceTheDoorWouldHaveClosedAndTheRoomsInSightStayDrawn()
+    {
+        Assert.Equal(Sales, Portals.GetCurrentVolume()!.GetUniqueId());
+        Assert.Equal([Sales, Storage, BackExpansion, Street, Backyard], Active());
+
+        _session.RunSeconds(Door("hp_storage_door").GetAnimationTime() + 1.6f);
+        Assert.Equal([Sales, Street], Active());
+        Assert.All(ExpansionRooms, id => Assert.False(Portals.GetVolume(id)!.IsActive()));
+
+        // Walls and ceilings of a hidden room go out of the picture; its floor, and every partition face, stay.
+        Assert.True(Hidden("storage_room", "wall_n"));
+        Assert.True(Hidden("storage_room", "ceiling"));
+        Assert.False(Hidden("storage_room", "floor"));
+        Assert.False(Hidden("sales_room", "wall_n"));
+        Assert.False(Hidden("shop_ext_1_room", "partition_outer"));
+        Assert.False(Hidden("shop_ext_1_room", "partition_inner"));
+        Assert.True(Hidden("shop_ext_1_room", "wall_n"));
+    }
+
+    [Fact]
+    public void APortalBeyondWhatIsSeenChangesNothingAndAClosedDoorKeepsItsRoomDrawnAWhile()
+    {
+        var storageDoor = Door("hp_storage_door");
+        _session.RunSeconds(storageDoor.GetAnimationTime() + 1.6f);
+
+        // A door in the back opening, behind the shut storage door: its portal shuts, and nothing seen changes.
+        ThePlacers.Place("door_single_wood", ThePlacers.HousePartHost("hp_back_door"), 0);
+        var backDoor = Door("hp_back_door");
+        _session.RunSeconds(backDoor.GetAnimationTime() + 1.6f);
+        Assert.False(Portals.GetPortal(4)!.IsOpened());
+        Assert.Equal([Sales, Street], Active());
+
+        // The storage door opening shows the storage at once, and the yard through the storage's window.
+        storageDoor.OpenAllLeavesFrom(storageDoor.Entity.CachedTransform.Position);
+        Assert.Equal([Sales, Storage, BackExpansion, Street, Backyard], Active());
+        Assert.False(Hidden("storage_room", "wall_n"));
+
+        storageDoor.CloseAllLeaves();
+        _session.RunSeconds(storageDoor.GetAnimationTime() + 1.4f);
+        Assert.Equal([Sales, Storage, BackExpansion, Street, Backyard], Active());
+        _session.RunSeconds(0.2f);
+        Assert.Equal([Sales, Street], Active());
+        Assert.True(Hidden("storage_room", "wall_n"));
+
+        // Sold, the door leaves an empty opening, open for good.
+        backDoor.Entity.RequestDestroy();
+        _session.RunFrames(2);
+        Assert.True(Portals.GetPortal(4)!.IsOpened());
+    }
+
+    [Fact]
+    public void TakingAPartitionAwayShowsTheExpansionRoomBehindIt()
+    {
+        _session.RunSeconds(Door("hp_storage_door").GetAnimationTime() + 1.6f);
+        foreach (var face in new[] { "partition_inner", "partition_outer" })
+        {
+            TheHouse.Surface("shop_ext_1_room", face).Entity.RequestDestroy();
+        }
+
+        _session.RunFrames(2);
+        Assert.Equal([Sales, FrontExpansion, Street], Active());
+        Assert.False(Hidden("shop_ext_1_room", "wall_n"));
+        Assert.False(Portals.GetPortal(11)!.IsOpened());
+    }
+
+    [Fact]
+    public void WalkingIntoAnotherRoomMakesItTheRoomNearThePlayerAndLeavingTheLevelPutsThePlayerBackAtTheSpawnPoint()
+    {
+        var storageDoor = Door("hp_storage_door");
+        storageDoor.OpenAllLeavesFrom(storageDoor.Entity.CachedTransform.Position);
+        Assert.Empty(_session.Events.Payloads(HouseConstants.CurrentNearPlayerRoomChangedEvent));
+
+        ThePlayer.Movement.TeleportTo(new Vector3(-24.1f, 0f, -3.25f));
+        _session.RunFrames(3);
+        Assert.Equal(Storage, Portals.GetCurrentVolume()!.GetUniqueId());
+        var near = Assert.Single(_session.Events.Payloads(HouseConstants.CurrentNearPlayerRoomChangedEvent));
+        Assert.Equal("storage_room", near!.GetRoomId());
+        Assert.Contains(Backyard, Active());
+
+        // A gap between the volumes, inside the level: the storage stays current.
+        ThePlayer.Movement.TeleportTo(new Vector3(-14f, 0.1f, -10f));
+        _session.RunFrames(3);
+        Assert.Equal(Storage, Portals.GetCurrentVolume()!.GetUniqueId());
+
+        ThePlayer.Movement.TeleportTo(new Vector3(-600f, 0f, 0f));
+        _session.RunFrames(3);
+        Assert.Equal(-32.8f, ThePlayer.Entity.CachedTransform.Position.X, 1);
+        _session.RunFrames(3);
+        Assert.Equal(Sales, Portals.GetCurrentVolume()!.GetUniqueId());
+        Assert.Equal(2, _session.Events.Payloads(HouseConstants.CurrentNearPlayerRoomChangedEvent).Count());
+    }
+
+    [Fact]
+    public void FurnitureCarriedOutOfItsRoomStaysWhereItIs()
+    {
+        var piece = TheHouse.Controller.GetRoom("sales_room")!.GetChildPartObjects()
+            .First(e => e.HasLogicComponent<FurnitureLogicComponent>());
+        piece.CachedTransform.Position = new Vector3(-24.1f, 0f, -3.25f);
+        piece.RaiseMessage(HouseConstants.ObjectUpdatedMessage);
+        _session.RunFrames(2);
+        Assert.False(piece.IsDestroyRequested);
+        Assert.Contains(piece, TheHouse.Controller.GetRoom("sales_room")!.GetChildPartObjects());
+    }
+}
