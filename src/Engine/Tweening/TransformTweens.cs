@@ -3,7 +3,7 @@ using Engine.Core;
 
 namespace Engine.Tweening;
 
-/// <summary>Tweens of a transform's local position and scale, killed when the transform's object is destroyed.</summary>
+/// <summary>Tweens of a transform's local position, scale and rotation, killed when the transform's object is destroyed.</summary>
 public static class TransformTweens
 {
     public static ValueTween<float> TweenLocalPositionX(this Transform transform, float target, float duration)
@@ -30,5 +30,18 @@ public static class TransformTweens
     {
         ArgumentNullException.ThrowIfNull(transform);
         return Tweens.To(() => transform.LocalScale, s => transform.LocalScale = s, target, duration).LinkTo(transform.GameObject);
+    }
+
+    /// <summary>Turns the transform from the rotation it has when the tween starts to the target, the shortest way.</summary>
+    public static ValueTween<float> TweenRotation(this Transform transform, Quaternion target, float duration)
+    {
+        ArgumentNullException.ThrowIfNull(transform);
+        var start = transform.Rotation;
+        var progress = 0f;
+        return Tweens.To(() => progress, t =>
+        {
+            progress = t;
+            transform.Rotation = Quaternion.Slerp(start, target, t);
+        }, 1f, duration).OnStart(() => start = transform.Rotation).LinkTo(transform.GameObject);
     }
 }
