@@ -4,14 +4,16 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.DoorControl
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.RoomPortalSystem;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopFrontWindows;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.WindowControllers;
 
 namespace Game.Tests.GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.RoomPortalSystem;
 
 /// <summary>
 /// The shop's rooms drawn and hidden through its portal graph: the sales room where the player starts, the
 /// street seen through the shop front, the storage behind its automatic door and the back yard behind the
-/// storage's free back opening and its window, and the back expansion room seen from the yard through its
-/// window; the other expansion rooms stand behind their partitions and shuttered shop windows.
+/// storage's free back opening; the expansion rooms stand behind their partitions, shuttered shop windows
+/// and, at the back, a window whose glass is matt from afar.
 /// </summary>
 public sealed class RoomPortalScenarioTests : IDisposable
 {
@@ -46,7 +48,7 @@ public sealed class RoomPortalScenarioTests : IDisposable
     public void AfterALoadTheStorageBehindItsShutDoorIsHiddenOnceTheDoorWouldHaveClosedAndTheRoomsInSightStayDrawn()
     {
         Assert.Equal(Sales, Portals.GetCurrentVolume()!.GetUniqueId());
-        Assert.Equal([Sales, Storage, BackExpansion, Street, Backyard], Active());
+        Assert.Equal([Sales, Storage, Street, Backyard], Active());
 
         _session.RunSeconds(Door("hp_storage_door").GetAnimationTime() + 1.6f);
         Assert.Equal([Sales, Street], Active());
@@ -75,14 +77,15 @@ public sealed class RoomPortalScenarioTests : IDisposable
         Assert.False(Portals.GetPortal(4)!.IsOpened());
         Assert.Equal([Sales, Street], Active());
 
-        // The storage door opening shows the storage at once, and the yard through the storage's window.
+        // The storage door opening shows the storage at once; the yard stays behind the shut back door and the
+        // storage's window, matt from here.
         storageDoor.OpenAllLeavesFrom(storageDoor.Entity.CachedTransform.Position);
-        Assert.Equal([Sales, Storage, BackExpansion, Street, Backyard], Active());
+        Assert.Equal([Sales, Storage, Street], Active());
         Assert.False(Hidden("storage_room", "wall_n"));
 
         storageDoor.CloseAllLeaves();
         _session.RunSeconds(storageDoor.GetAnimationTime() + 1.4f);
-        Assert.Equal([Sales, Storage, BackExpansion, Street, Backyard], Active());
+        Assert.Equal([Sales, Storage, Street], Active());
         _session.RunSeconds(0.2f);
         Assert.Equal([Sales, Street], Active());
         Assert.True(Hidden("storage_room", "wall_n"));
@@ -91,6 +94,33 @@ public sealed class RoomPortalScenarioTests : IDisposable
         backDoor.Entity.RequestDestroy();
         _session.RunFrames(2);
         Assert.True(Portals.GetPortal(4)!.IsOpened());
+    }
+
+    [Fact]
+    public void AWindowSeenFromAfarLetsTheRoomBehindBeSeenOnlyWhileACasementIsOpen()
+    {
+        var storageDoor = Door("hp_storage_door");
+        storageDoor.OpenAllLeavesFrom(storageDoor.Entity.CachedTransform.Position);
+        _session.RunFrames(2);
+        Assert.Equal([Sales, Storage, Street, Backyard], Active());
+
+        var window = ThePlacers.HousePartHost("hp_ext3_window").Slots[0].Occupant!.Entity.GetLogicComponent<WindowLogicComponent>()!;
+        var casement = window.Entity.GetDataComponent<WindowDataComponent>()!.WindowCasements[0];
+        window.ToggleCasement(casement);
+        Assert.Equal([Sales, Storage, BackExpansion, Street, Backyard], Active());
+        window.ToggleCasement(casement);
+        Assert.Equal([Sales, Storage, Street, Backyard], Active());
+    }
+
+    [Fact]
+    public void AShopFrontWindowWhoseShutterGoesUpShowsTheRoomBehindIt()
+    {
+        var window = TheHouse.Controller.GetHousePart("hp_front_window_north")!.Entity.GetLogicComponent<ShopFrontWindowLogicComponent>()!;
+        Assert.False(Portals.GetPortal(7)!.IsOpened());
+
+        window.RaiseUpgradeLevel(1);
+        Assert.True(Portals.GetPortal(7)!.IsOpened());
+        Assert.Contains(FrontExpansion, Active());
     }
 
     [Fact]
