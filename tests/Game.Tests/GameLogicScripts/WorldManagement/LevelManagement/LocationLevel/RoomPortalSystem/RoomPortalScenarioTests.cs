@@ -11,9 +11,9 @@ namespace Game.Tests.GameLogicScripts.WorldManagement.LevelManagement.LocationLe
 
 /// <summary>
 /// The shop's rooms drawn and hidden through its portal graph: the sales room where the player starts, the
-/// street seen through the shop front, the storage behind its automatic door and the back yard behind the
-/// storage's free back opening; the expansion rooms stand behind their partitions, shuttered shop windows
-/// and, at the back, a window whose glass is matt from afar.
+/// street seen through the shop front, the storage behind its glazed automatic door and the back yard
+/// behind the storage's free back opening; the expansion rooms stand behind their partitions, shuttered
+/// shop windows and, at the back, a window. Glass is clear within 8 m and matt farther off.
 /// </summary>
 public sealed class RoomPortalScenarioTests : IDisposable
 {
@@ -42,17 +42,30 @@ public sealed class RoomPortalScenarioTests : IDisposable
 
     private static int[] Active() => [.. Portals.Volumes.Where(v => v.IsActive()).Select(v => v.GetUniqueId()).Order()];
 
+    /// <summary>The sales room's front corner by the north partition, more than 8 m from the storage door.</summary>
+    private static readonly Vector3 SalesFarCorner = new(-33.8f, 0f, 0.3f);
+
+    /// <summary>In the storage by its glazed door, more than 8 m from its window.</summary>
+    private static readonly Vector3 StorageByTheDoor = new(-26.8f, 0f, -7.0f);
+
+    private void StandAt(Vector3 feet)
+    {
+        ThePlayer.Movement.TeleportTo(feet);
+        _session.RunFrames(10);
+    }
+
     private static bool Hidden(string roomId, string surface) => TheHouse.Surface(roomId, surface).GameObject.HiddenFromCameras;
 
     [Fact]
-    public void AfterALoadTheStorageBehindItsShutDoorIsHiddenOnceTheDoorWouldHaveClosedAndTheRoomsInSightStayDrawn()
+    public void TheRoomsSeenThroughClearGlassAndEmptyOpeningsAreDrawnAndThoseBehindMattGlassHidden()
     {
         Assert.Equal(Sales, Portals.GetCurrentVolume()!.GetUniqueId());
         Assert.Equal([Sales, Storage, Street, Backyard], Active());
-
-        _session.RunSeconds(Door("hp_storage_door").GetAnimationTime() + 1.6f);
-        Assert.Equal([Sales, Street], Active());
         Assert.All(ExpansionRooms, id => Assert.False(Portals.GetVolume(id)!.IsActive()));
+
+        // From the far corner the storage door's glass is matt: the storage and the yard behind it go at once.
+        StandAt(SalesFarCorner);
+        Assert.Equal([Sales, Street], Active());
 
         // Walls and ceilings of a hidden room go out of the picture; its floor, and every partition face, stay.
         Assert.True(Hidden("storage_room", "wall_n"));
@@ -62,46 +75,48 @@ public sealed class RoomPortalScenarioTests : IDisposable
         Assert.False(Hidden("shop_ext_1_room", "partition_outer"));
         Assert.False(Hidden("shop_ext_1_room", "partition_inner"));
         Assert.True(Hidden("shop_ext_1_room", "wall_n"));
+
+        // Opened, the door shows the storage again whatever its glass.
+        var storageDoor = Door("hp_storage_door");
+        storageDoor.OpenAllLeavesFrom(storageDoor.Entity.CachedTransform.Position);
+        Assert.Equal([Sales, Storage, Street, Backyard], Active());
+        Assert.False(Hidden("storage_room", "wall_n"));
     }
 
     [Fact]
-    public void APortalBeyondWhatIsSeenChangesNothingAndAClosedDoorKeepsItsRoomDrawnAWhile()
+    public void APortalBeyondWhatIsSeenChangesNothingAndAShutSolidDoorKeepsItsRoomDrawnAWhile()
     {
-        var storageDoor = Door("hp_storage_door");
-        _session.RunSeconds(storageDoor.GetAnimationTime() + 1.6f);
+        StandAt(SalesFarCorner);
 
-        // A door in the back opening, behind the shut storage door: its portal shuts, and nothing seen changes.
+        // A wooden door in the back opening, behind the storage: its portal shuts, and nothing seen changes.
         ThePlacers.Place("door_single_wood", ThePlacers.HousePartHost("hp_back_door"), 0);
         var backDoor = Door("hp_back_door");
         _session.RunSeconds(backDoor.GetAnimationTime() + 1.6f);
         Assert.False(Portals.GetPortal(4)!.IsOpened());
         Assert.Equal([Sales, Street], Active());
 
-        // The storage door opening shows the storage at once; the yard stays behind the shut back door and the
-        // storage's window, matt from here.
-        storageDoor.OpenAllLeavesFrom(storageDoor.Entity.CachedTransform.Position);
-        Assert.Equal([Sales, Storage, Street], Active());
-        Assert.False(Hidden("storage_room", "wall_n"));
+        StandAt(StorageByTheDoor);
+        Assert.Equal(Storage, Portals.GetCurrentVolume()!.GetUniqueId());
+        Assert.DoesNotContain(Backyard, Active());
 
-        storageDoor.CloseAllLeaves();
-        _session.RunSeconds(storageDoor.GetAnimationTime() + 1.4f);
-        Assert.Equal([Sales, Storage, Street], Active());
+        backDoor.OpenAllLeavesFrom(backDoor.Entity.CachedTransform.Position);
+        Assert.Contains(Backyard, Active());
+        backDoor.CloseAllLeaves();
+        _session.RunSeconds(backDoor.GetAnimationTime() + 1.4f);
+        Assert.Contains(Backyard, Active());
         _session.RunSeconds(0.2f);
-        Assert.Equal([Sales, Street], Active());
-        Assert.True(Hidden("storage_room", "wall_n"));
+        Assert.DoesNotContain(Backyard, Active());
 
         // Sold, the door leaves an empty opening, open for good.
         backDoor.Entity.RequestDestroy();
         _session.RunFrames(2);
         Assert.True(Portals.GetPortal(4)!.IsOpened());
+        Assert.Contains(Backyard, Active());
     }
 
     [Fact]
     public void AWindowSeenFromAfarLetsTheRoomBehindBeSeenOnlyWhileACasementIsOpen()
     {
-        var storageDoor = Door("hp_storage_door");
-        storageDoor.OpenAllLeavesFrom(storageDoor.Entity.CachedTransform.Position);
-        _session.RunFrames(2);
         Assert.Equal([Sales, Storage, Street, Backyard], Active());
 
         var window = ThePlacers.HousePartHost("hp_ext3_window").Slots[0].Occupant!.Entity.GetLogicComponent<WindowLogicComponent>()!;
@@ -126,7 +141,7 @@ public sealed class RoomPortalScenarioTests : IDisposable
     [Fact]
     public void TakingAPartitionAwayShowsTheExpansionRoomBehindIt()
     {
-        _session.RunSeconds(Door("hp_storage_door").GetAnimationTime() + 1.6f);
+        StandAt(SalesFarCorner);
         foreach (var face in new[] { "partition_inner", "partition_outer" })
         {
             TheHouse.Surface("shop_ext_1_room", face).Entity.RequestDestroy();
@@ -141,8 +156,6 @@ public sealed class RoomPortalScenarioTests : IDisposable
     [Fact]
     public void WalkingIntoAnotherRoomMakesItTheRoomNearThePlayerAndLeavingTheLevelPutsThePlayerBackAtTheSpawnPoint()
     {
-        var storageDoor = Door("hp_storage_door");
-        storageDoor.OpenAllLeavesFrom(storageDoor.Entity.CachedTransform.Position);
         Assert.Empty(_session.Events.Payloads(HouseConstants.CurrentNearPlayerRoomChangedEvent));
 
         ThePlayer.Movement.TeleportTo(new Vector3(-24.1f, 0f, -3.25f));
