@@ -4,9 +4,14 @@ using Engine.Hosting;
 using GameLogicScripts;
 using GameLogicScripts.WorldManagement;
 using GameLogicScripts.WorldManagement.LevelManagement;
+using CoreScripts.DisplayManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CustomersManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainerPlacersControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPlacersControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopStaff;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
 
 namespace Game.Bench;
@@ -15,6 +20,8 @@ namespace Game.Bench;
 /// A whole headless frame of a busy "shop_1": twenty customers crowd its stocked shelves and its counter,
 /// four queueing (the first with its basket on the belt, waiting for the scan), the others taking goods,
 /// jostling for the shelf's place or waiting near it for a place in the queue, asking for one every frame.
+/// A hired storekeeper refills the shelves they empty from the boxes stacked on the storage racks and
+/// throws the emptied boxes away.
 /// The tutorial's endless patience keeps the crowd in the shop for as long as the benchmark runs. The run
 /// without customers is the same shop's frame as a baseline; steady, the customers should add no allocation.
 /// The world's 30-second autosave (about 230 KB) lands in some measured iterations and not in others, which
@@ -66,6 +73,7 @@ public class BusyShopBenchmarks
             }
         }
 
+        HireStorekeeper(location, oil);
         TutorialLevelLogicController.RestoreStep(700);
         var customers = location.GetController<CustomersLevelLogicController>()!;
         for (var i = 0; i < CustomerCount; i++)
@@ -76,6 +84,48 @@ public class BusyShopBenchmarks
 
         // A minute of the crowd, long enough for the queue to fill.
         _host.RunFrames(60 * 60);
+    }
+
+    // The shop raised to the storekeeper's level and licences, its racks' slots filled with stacks of oil.
+    private static void HireStorekeeper(LocationLevelManager location, ItemBase oil)
+    {
+        var shop = location.GetController<ShopLevelLogicController>()!;
+        var experience = shop.GetExperienceController()!;
+        while (experience.GetLevel() < 6)
+        {
+            experience.AddExperience(experience.GetCurrentRequirement() - experience.GetExperience());
+        }
+
+        var licences = shop.GetLicenseController()!;
+        foreach (var licence in licences.GetAllLicenses().Skip(1).Take(2))
+        {
+            licences.AddOwnedLicense(licence.Id, notify: false);
+        }
+
+        foreach (var dialog in UiManager.Instance!.OpenDialogs.ToList())
+        {
+            dialog.Close();
+        }
+
+        var boxes = location.GetController<GoodsContainerLevelLogicController>()!;
+        var racks = location.GetController<GoodsContainerPlacersLevelLogicController>()!;
+        foreach (var rack in racks.Hosts.ToList())
+        {
+            for (var slot = 0; slot < rack.GetSlotCount(); slot++)
+            {
+                while (boxes.SpawnContainer(oil) is { } box)
+                {
+                    if (!racks.PlaceContainerIntoSlot(rack, slot, box))
+                    {
+                        box.Entity.RequestDestroy();
+                        break;
+                    }
+                }
+            }
+        }
+
+        var staff = shop.GetStaffController()!;
+        staff.Hire(staff.GetStaffTemplates().First(t => t.Post == ShopStaffPost.Storekeeper));
     }
 
     [GlobalCleanup]

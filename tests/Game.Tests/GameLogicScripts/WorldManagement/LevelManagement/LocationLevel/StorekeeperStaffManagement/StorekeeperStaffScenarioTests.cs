@@ -115,6 +115,51 @@ public sealed class StorekeeperStaffScenarioTests : IDisposable
     }
 
     [Fact]
+    public void ABoxEmptiedOnAShelfWithRoomLeftIsThrownAwayAndTheSameJobGoesOnFromTheNextBox()
+    {
+        var placer = TheShelves.Stock(TheShelves.Of("shelf_metal_large"), 0, OilItem, 1);
+        var boxes = TheBoxes.Deliver((Oil, 2));
+        foreach (var box in boxes)
+        {
+            while (box.GetAmount() > 4)
+            {
+                box.TakeItem(OilItem);
+            }
+        }
+
+        var storekeeper = TheStaff.HireStorekeeper();
+        _session.RunFramesUntil(() => TheStaff.Storekeepers.RestockPlanner.Jobs.Count == 1, "the job taken", Minute);
+        var job = TheStaff.Storekeepers.RestockPlanner.Jobs[0];
+        _session.RunFramesUntil(() => boxes.Count(b => b.Entity.IsDestroyed) == 1, "the first box thrown away", 2 * Minute);
+        Assert.Same(job, storekeeper.Data.SharedData!.RestockJob);
+        Assert.Same(boxes.Single(b => !b.Entity.IsDestroyed), job.GoodsContainer);
+        Assert.Equal(StorekeeperJobStatus.InProgress, job.Status);
+
+        // With no box left the job is given back, its placer waiting 30 s before it is offered again.
+        _session.RunFramesUntil(() => boxes.All(b => b.Entity.IsDestroyed), "the second box thrown away", 2 * Minute);
+        Assert.Equal(9, placer.GetAmount());
+        Assert.Equal(StorekeeperJobStatus.Cancelled, job.Status);
+        Assert.Same(placer, TheStaff.Storekeepers.RestockPlanner.Requests.Single().Placer);
+        Assert.Empty(_session.Errors);
+    }
+
+    [Fact]
+    public void ALooseBoxPickedUpForARackGoesStraightToAShelfThatCameToWantItsGoods()
+    {
+        var first = StartOilStack();
+        var loose = TheBoxes.Deliver((Oil, 1))[0];
+        var storekeeper = TheStaff.HireStorekeeper();
+        _session.RunFramesUntil(() => StateOf(storekeeper) == typeof(StorekeeperMoveToStoredGoodsContainerState), "the walk to the box", Minute);
+
+        var placer = TheShelves.Stock(TheShelves.Of("shelf_metal_large"), 0, OilItem, 1);
+        _session.RunFramesUntil(() => placer.GetAmount() == 12, "the shelf stocked", 2 * Minute);
+
+        Assert.Equal(GoodsContainerState.InHands, loose.GetState());
+        Assert.Equal(1, loose.GetAmount());
+        Assert.Same(first, first.GetParentPlacer()!.GetTopContainer());
+    }
+
+    [Fact]
     public void WithoutWorkTheStorekeeperRestsAndWorkComingUpEndsTheRestAtOnce()
     {
         var storekeeper = TheStaff.HireStorekeeper();
