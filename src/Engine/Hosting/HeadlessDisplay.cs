@@ -22,6 +22,9 @@ public sealed class HeadlessDisplay : IDisplay
     /// <summary>What the cameras would have drawn in the last frame: planned as in the window, without a device.</summary>
     public FramePlan? LastPlan { get; private set; }
 
+    /// <summary>Off, a frame is not planned at all, so a benchmark times the game's logic alone.</summary>
+    public bool PlansFrames { get; init; } = true;
+
     public void PollEvents()
     {
     }
@@ -34,7 +37,10 @@ public sealed class HeadlessDisplay : IDisplay
         }
 
         LastFrame = frame;
-        LastPlan = RenderPlanner.Build(EstimatingTextRasterizer.Instance, LastPlan);
+        if (PlansFrames)
+        {
+            LastPlan = RenderPlanner.Build(EstimatingTextRasterizer.Instance, LastPlan);
+        }
     }
 
     public void Dispose()
