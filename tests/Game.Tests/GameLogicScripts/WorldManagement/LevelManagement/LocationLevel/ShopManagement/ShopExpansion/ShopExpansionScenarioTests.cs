@@ -141,6 +141,7 @@ public sealed class ShopExpansionScenarioTests : IDisposable
 
         Assert.True(Walkable("shop_ext_1_room"));
         Assert.True(Walkable("shop_ext_2_room"));
+        Assert.Equal((1, 1), FrontWindowLevels());
         var pegboard = TheShelves.Of("pegboard_wall").Entity.CachedTransform.Position;
         Assert.True(pegboard.X > -27.3f, $"the pegboard at {pegboard} hangs off the east wall");
     }
