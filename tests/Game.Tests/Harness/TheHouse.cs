@@ -1,5 +1,6 @@
 using CoreScripts.DataManagement;
 using CoreScripts.DataManagement.ItemsManagement;
+using CoreScripts.EntitySystem;
 using Engine.Rendering;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Baseboards;
@@ -35,6 +36,11 @@ public static class TheHouse
     /// <summary>The baseboard strip of the room by its name, as the scene names it ("baseboard_n_1").</summary>
     public static BaseboardLogicComponent Baseboard(string roomId, string name) =>
         LocationLevelManager.GetCurrent()!.EntitiesManager!.EnumerateAllEntities().Single(e => e.UniqueId == $"{roomId}.{name}").GetLogicComponent<BaseboardLogicComponent>()!;
+
+    /// <summary>Every live entity of the location with that logic component, in registration order.</summary>
+    public static List<T> All<T>() where T : EntityLogicComponent =>
+        [.. LocationLevelManager.GetCurrent()!.EntitiesManager!.EnumerateAllEntities()
+            .Where(e => !e.IsDestroyRequested).Select(e => e.GetLogicComponent<T>()).OfType<T>()];
 
     /// <summary>A new open hole in the surface.</summary>
     public static WallHoleLogicComponent SpawnHole(SurfaceLogicComponent surface)

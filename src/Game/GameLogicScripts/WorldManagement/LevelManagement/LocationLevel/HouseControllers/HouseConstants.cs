@@ -99,6 +99,16 @@ public static class HouseConstants
     public const string DecalTypeKey = "decal_type";
     public const string IsInPuttyStateKey = "is_in_putty_state";
 
+    public const string HoleDecalTemplateName = "hole_decal";
+    public const string DirtDecalTemplateName = "dirt_decal";
+
+    /// <summary>{0}: the look, counted from 1.</summary>
+    public const string WallHoleMaterialFormat = "wall_hole_{0}";
+    public const string PuttiedWallHoleMaterialFormat = "wall_hole_putty_{0}";
+    public const string DirtMaterialFormat = "dirt_{0}_decal";
+
+    public const string DecalMeshNameFormat = "Decal_{0}";
+
     public const string DefaultWallMaterial = "default_wall_material";
     public const string DefaultFloorMaterial = "default_floor_material";
     public const string DefaultCeilingMaterial = "default_ceiling_material";
@@ -120,6 +130,7 @@ public static class HouseConstants
     public const string MissingViewSetLogicMessage = "Missing FurnitureViewSetLogicComponent on {0}, but has FurnitureViewSetProperties";
     public const string MissingRoomPartObjectMessage = "Can't find RoomPartObjectLogicComponent on {0}";
     public const string MissingDataComponentMessage = "Missing {0} on {1}";
+    public const string MissingParentSurfaceOnWallHoleMessage = "Missing parent surface on wall hole {0}";
     public const string SurfaceQuadsWithoutMeshFilterMessage = "Surface {0} has quads but no MeshFilter to draw them";
 
     public static TemplateEnumTable<GarbageType> GarbageTypes { get; } = new(("live_room", GarbageType.LiveRoom), ("garage", GarbageType.Garage), ("backyard", GarbageType.Backyard));

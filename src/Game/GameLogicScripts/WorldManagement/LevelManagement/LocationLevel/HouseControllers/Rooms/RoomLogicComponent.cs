@@ -83,7 +83,7 @@ public sealed class RoomLogicComponent : EntityLogicComponent
         ArgumentNullException.ThrowIfNull(fill);
         new RoomFurnitureFiller(this).SpawnEntries(fill.FurnitureEntries);
         ApplySurfaceFinishes(fill);
-        SpawnDirtAndHoles(roomTemplate);
+        new RoomWearSpawner(this).SpawnDirtAndHoles(roomTemplate.RoomDirt, roomTemplate.CanSpawnWallHoles);
         SpawnGarbage(roomTemplate);
         Entity.Manager.RestorePendingEntities();
     }
@@ -96,9 +96,6 @@ public sealed class RoomLogicComponent : EntityLogicComponent
         ApplySurfaceFinishes(fill);
         Entity.Manager.RestorePendingEntities();
     }
-
-    /// <summary>Dirt spots and wall holes by the room's dirt coefficient; the room has no dirt to scatter yet.</summary>
-    private static void SpawnDirtAndHoles(RoomTemplate roomTemplate) => _ = roomTemplate;
 
     /// <summary>Garbage by the room's garbage coefficient; the room has no garbage to drop yet.</summary>
     private static void SpawnGarbage(RoomTemplate roomTemplate) => _ = roomTemplate;

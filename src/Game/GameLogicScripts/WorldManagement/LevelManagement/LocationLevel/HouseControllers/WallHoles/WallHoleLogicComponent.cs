@@ -1,7 +1,8 @@
 using CoreScripts.EntitySystem;
+using CoreScripts.EntitySystem.Lod;
 using Engine.Core;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Decals;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.WallHoles;
 
@@ -15,8 +16,11 @@ public sealed class WallHoleLogicComponent : EntityLogicComponent
 
     private WallHoleDataComponent _data = null!;
 
-    public override void OnInitialize() =>
+    public override void OnInitialize()
+    {
         _data = HouseDataLookup.DataOf<WallHoleDataComponent>(this);
+        _data.MeshDecalLogicComponent = Entity.GetLogicComponent<MeshDecalLogicComponent>();
+    }
 
     public override void OnRestore()
     {
@@ -31,7 +35,10 @@ public sealed class WallHoleLogicComponent : EntityLogicComponent
             _data.DecalType = EngineRandom.Range(0, DecalTypeCount);
         }
 
+        BuildDecal();
         Entity.RegisterForSave();
+        SubscribeMessage(HouseConstants.RoomVolumeActivatedMessage, () => RaiseMessage(LodMessages.EnableComponent));
+        SubscribeMessage(HouseConstants.RoomVolumeDeactivatedMessage, () => RaiseMessage(LodMessages.DisableComponent));
     }
 
     /// <summary>Links the hole to the surface's entity, which is then saved too.</summary>
@@ -63,5 +70,23 @@ public sealed class WallHoleLogicComponent : EntityLogicComponent
         }
 
         Entity.RequestDestroy();
+    }
+
+    /// <summary>Rebuilt at every load, each time a little differently lifted off the wall.</summary>
+    private void BuildDecal()
+    {
+        if (GetParentSurface() is not { } surface)
+        {
+            Log.Error(HouseConstants.MissingParentSurfaceOnWallHoleMessage, Entity.Name);
+            return;
+        }
+
+        if (_data.MeshDecalLogicComponent is not { } decal)
+        {
+            return;
+        }
+
+        decal.BuildDecalMesh(EngineRandom.Range(MeshDecalDataComponent.MinOffset, MeshDecalDataComponent.MaxOffset), [surface.GetSurfaceMeshFilter()]);
+        _data.MeshCollider?.SetMesh(decal.GetMesh().Vertices, decal.GetMesh().Triangles);
     }
 }

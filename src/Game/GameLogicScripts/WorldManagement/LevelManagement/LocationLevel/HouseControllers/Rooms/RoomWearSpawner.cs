@@ -1,0 +1,104 @@
+using System.Numerics;
+using CoreScripts.EntitySystem;
+using Engine.Core;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.WallHoles;
+using PhysicsQueries = Engine.Physics.Physics;
+
+namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Rooms;
+
+/// <summary>
+/// Wears a newly filled room by its template's coefficients: holes in its walls and facades, each in a
+/// free place of the surface's grid, so that no two overlap.
+/// </summary>
+public sealed class RoomWearSpawner(RoomLogicComponent room)
+{
+    public const SurfaceType SurfaceForHoles = SurfaceType.Wall | SurfaceType.Facade;
+
+    /// <summary>Per square metre of grid, scaled by the room's dirt coefficient.</summary>
+    public const float MaxHolesPerSquare = 0.25f;
+
+    /// <summary>Earlier holes and spots, and what stands in the room.</summary>
+    public const int DecalOccupancyLayerMask = 40961;
+
+    private const float DecalCastOffset = 0.25f;
+    private const float HoleCellSize = 0.8f;
+
+    /// <summary>The chance of a wall having holes at all grows faster than the coefficient.</summary>
+    private const float HoleChanceExponent = 1.25f;
+
+    public void SpawnDirtAndHoles(float dirt, bool canSpawnHoles)
+    {
+        foreach (var surfaceEntity in room.GetSurfaces())
+        {
+            var surface = surfaceEntity.GetLogicComponent<SurfaceLogicComponent>();
+            if (surface?.GetSurfaceMesh() is not { } grid)
+            {
+                continue;
+            }
+
+            var area = grid.GetArea();
+            if (canSpawnHoles && (surface.GetSurfaceType() & SurfaceForHoles) != 0 && EngineRandom.Value < MathF.Pow(dirt, HoleChanceExponent))
+            {
+                var holes = EngineRandom.Range(1, (int)MathF.Ceiling(area * MaxHolesPerSquare * dirt) + 1);
+                SpawnHoles(surface, grid, holes);
+            }
+        }
+    }
+
+    private static int CellOf(SurfaceMeshLogicComponent grid, float size) => (int)MathF.Ceiling(size / grid.GetStep());
+
+    /// <summary>The middle tile of a free place, or none when the grid has no room left.</summary>
+    private static Vector3? FindDecalPlace(SurfaceMeshLogicComponent grid, int cell)
+    {
+        grid.RefreshOccupancy(DecalCastOffset, DecalOccupancyLayerMask);
+        var areas = grid.FindFreeAreas(cell, cell);
+        if (areas.Count == 0)
+        {
+            return null;
+        }
+
+        var area = areas[EngineRandom.Range(0, areas.Count)];
+        return grid.GetTileWorldPosition(area.X + (area.Width / 2), area.Y + (area.Height / 2));
+    }
+
+    private void SpawnHoles(SurfaceLogicComponent surface, SurfaceMeshLogicComponent grid, int count)
+    {
+        var cell = CellOf(grid, HoleCellSize);
+        var rotation = Transform.LookRotation(-grid.GetSurfaceNormal(), Vector3.UnitY);
+        for (var i = 0; i < count; i++)
+        {
+            if (FindDecalPlace(grid, cell) is not { } position
+                || Spawn(HouseConstants.HoleDecalTemplateName, position, rotation) is not { } entity)
+            {
+                return;
+            }
+
+            entity.GetLogicComponent<WallHoleLogicComponent>()?.SetParentSurface(surface.Entity);
+            Settle(entity);
+        }
+    }
+
+    private EntityController? Spawn(string templateName, Vector3 position, Quaternion rotation)
+    {
+        var entity = room.Entity.Manager.CreateEntity(templateName);
+        entity?.CachedTransform.SetPositionAndRotation(position, rotation);
+        return entity;
+    }
+
+    /// <summary>Joins the room and is restored at once, so that its collider is an obstacle for the next one.</summary>
+    private void Settle(EntityController entity)
+    {
+        if (entity.GetLogicComponent<RoomPartObjectLogicComponent>() is { } part)
+        {
+            part.SetRoom(room);
+        }
+        else
+        {
+            Log.Error(HouseConstants.MissingRoomPartObjectMessage, entity.Name);
+        }
+
+        entity.Manager.RestorePendingEntities();
+        PhysicsQueries.SyncTransforms();
+    }
+}
