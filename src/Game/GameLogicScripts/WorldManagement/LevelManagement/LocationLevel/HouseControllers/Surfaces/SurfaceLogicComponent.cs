@@ -26,6 +26,22 @@ public sealed class SurfaceLogicComponent : EntityLogicComponent, ISurface
         SubscribeMessage(HouseConstants.RoomVolumeDeactivatedMessage, OnRoomVolumeDeactivated);
     }
 
+    /// <summary>A surface taken away by hand (a partition opened by an expansion) takes its holes with it.</summary>
+    public override void OnDestroyEntity(ReasonOfDestroy reason)
+    {
+        if (reason != ReasonOfDestroy.ManualDestroy)
+        {
+            return;
+        }
+
+        for (var i = _data.HolesOnSurface.Count - 1; i >= 0; i--)
+        {
+            _data.HolesOnSurface[i].Remove(unregister: false);
+        }
+
+        _data.HolesOnSurface.Clear();
+    }
+
     public ItemBase GetAppliedItem() => _data.AppliedItem;
 
     public SurfaceType GetSurfaceType() => _data.SurfaceType;

@@ -79,4 +79,20 @@ public sealed class WallHoleScenarioTests : IDisposable
         Assert.All(restored, h => Assert.Contains(h, h.GetParentSurface()!.GetHoles()));
         Assert.All(restored, h => Assert.NotEmpty(h.Entity.GetLogicComponent<MeshDecalLogicComponent>()!.GetMesh().Triangles));
     }
+
+    [Fact]
+    public void HolesInAPartitionGoWithItWhenItIsTakenAway()
+    {
+        var holes = TheHouse.All<WallHoleLogicComponent>();
+        var partition = holes.Select(h => h.GetParentSurface()!).First(s => s.Entity.HasLogicComponent<SurfacePortalLogicComponent>());
+        var inPartition = holes.Where(h => h.GetParentSurface() == partition).ToList();
+        partition.Entity.RequestDestroy();
+        _session.RunFrames(2);
+        Assert.All(inPartition, h => Assert.True(h.Entity.IsDestroyed));
+
+        // The next load finds no hole without its wall.
+        Revisit();
+        Assert.Equal(holes.Count - inPartition.Count, TheHouse.All<WallHoleLogicComponent>().Count);
+        Assert.All(TheHouse.All<WallHoleLogicComponent>(), h => Assert.NotNull(h.GetParentSurface()));
+    }
 }

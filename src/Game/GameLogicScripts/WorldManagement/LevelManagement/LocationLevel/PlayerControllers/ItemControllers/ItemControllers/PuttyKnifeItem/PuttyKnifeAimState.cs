@@ -1,5 +1,4 @@
 using CoreScripts.EntitySystem;
-using Engine.Core;
 using Engine.Localization;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.WallHoles;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.HandsControllers;
@@ -14,9 +13,9 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// </summary>
 public abstract class PuttyKnifeAimState(PuttyKnifeItemController controller) : PuttyKnifeItemState(controller)
 {
-    private GameObject? _lastObject;
+    private readonly AimTracker _aim = new();
 
-    public EntityController? Target { get; private set; }
+    public EntityController? Target => _aim.Target;
 
     public bool IsValid { get; private set; }
 
@@ -37,36 +36,14 @@ public abstract class PuttyKnifeAimState(PuttyKnifeItemController controller) : 
         Controller.Hands.SetAnimatorFlag(ItemEquipmentConstants.IdleFlag, true);
         Controller.Hands.SetMoveState(MoveState.Idle);
         Controller.Interaction.StartCheckingUseObject(InteractionCategory.Undefined);
-        _lastObject = null;
-        Target = null;
+        _aim.Reset();
         EvaluateTarget();
     }
 
     public override void Tick(float deltaTime)
     {
-        var hit = Controller.CastTargetRay();
-        if (hit is null)
+        if (_aim.Track(Controller.CastTargetRay()))
         {
-            if (_lastObject is not null)
-            {
-                _lastObject = null;
-                Target = null;
-                EvaluateTarget();
-            }
-
-            return;
-        }
-
-        if (ReferenceEquals(hit, _lastObject))
-        {
-            return;
-        }
-
-        _lastObject = hit;
-        var entity = EntityController.GetEntityOfHit(hit);
-        if (!ReferenceEquals(entity, Target))
-        {
-            Target = entity;
             EvaluateTarget();
         }
     }

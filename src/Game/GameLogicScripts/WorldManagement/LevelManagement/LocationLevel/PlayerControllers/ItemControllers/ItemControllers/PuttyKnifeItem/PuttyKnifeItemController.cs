@@ -2,8 +2,6 @@ using CoreScripts.DataManagement.ItemsManagement;
 using CoreScripts.EntitySystem;
 using Engine.Core;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.ButtonCommands;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.HandsControllers;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.PuttyKnifeItem;
@@ -13,7 +11,7 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// puttied hole off the wall, each in a timed action. The putty on the knife stays with it while it is
 /// put away, until the player leaves the location; using the knife costs nothing.
 /// </summary>
-public sealed class PuttyKnifeItemController : ActionCommandCatcher
+public sealed class PuttyKnifeItemController : PlayerToolController
 {
     private static readonly PlayerHudMode HudMode =
         new(PlayerHudModeCommon.Show, CrosshairMode.Circle, ScreenJoystickMode.Enabled, PlayerHudButtonsMode.EmptyHands);
@@ -21,25 +19,14 @@ public sealed class PuttyKnifeItemController : ActionCommandCatcher
     private PuttyKnifeItemState? _currentState;
 
     public PuttyKnifeItemController(EntityController player)
+        : base(player)
     {
-        Hands = player.GetLogicComponent<PlayerHandsLogicComponent>() ?? throw new InvalidOperationException("The player has no hands.");
-        Camera = player.GetLogicComponent<PlayerCameraLogicComponent>() ?? throw new InvalidOperationException("The player has no camera.");
-        Interaction = player.GetLogicComponent<PlayerInteractionLogicComponent>() ?? throw new InvalidOperationException("The player has no interaction.");
-        PlayerLogic = player.GetLogicComponent<PlayerLogicComponent>() ?? throw new InvalidOperationException("The player has no main component.");
         EmptyState = new PuttyKnifeEmptyState(this);
         LoadedState = new PuttyKnifeLoadedState(this);
         GetPuttyState = new PuttyKnifeGetPuttyState(this);
         ApplyState = new PuttyKnifeApplyState(this);
         RemoveSpackleState = new PuttyKnifeRemoveSpackleState(this);
     }
-
-    public PlayerHandsLogicComponent Hands { get; }
-
-    public PlayerCameraLogicComponent Camera { get; }
-
-    public PlayerInteractionLogicComponent Interaction { get; }
-
-    public PlayerLogicComponent PlayerLogic { get; }
 
     public PuttyKnifeEmptyState EmptyState { get; }
 
@@ -107,7 +94,7 @@ public sealed class PuttyKnifeItemController : ActionCommandCatcher
 
     public void Tick(float deltaTime) => _currentState?.Tick(deltaTime);
 
-    public void HandleCommand(IActionCommand command)
+    public override void HandleCommand(IActionCommand command)
     {
         switch (command)
         {
