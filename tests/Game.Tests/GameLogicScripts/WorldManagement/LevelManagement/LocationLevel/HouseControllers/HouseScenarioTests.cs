@@ -261,7 +261,7 @@ public sealed class HouseScenarioTests : IDisposable
 
         // The partition stops the player's body and leaves walkers no way in.
         var toward = Vector3.Normalize(inside - from);
-        Assert.True(Physics.Raycast(from + Vector3.UnitY, toward, out var hit, Vector3.Distance(from, inside), triggers: QueryTriggerInteraction.Ignore));
+        Assert.True(Physics.Raycast(from + Vector3.UnitY, toward, out var hit, Vector3.Distance(from, inside), 1 << SurfaceMeshLogicComponent.ShellLayer, QueryTriggerInteraction.Ignore));
         var face = hit.Transform!.Parent!;
         Assert.Equal((roomId, true), (face.Parent!.GameObject.Name, face.GameObject.Name.StartsWith("partition_", StringComparison.Ordinal)));
         var path = new NavMeshPath();

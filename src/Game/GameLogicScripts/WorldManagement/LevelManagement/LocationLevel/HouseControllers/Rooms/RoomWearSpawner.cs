@@ -37,6 +37,8 @@ public sealed class RoomWearSpawner(RoomLogicComponent room)
                 continue;
             }
 
+            // What stands on the surface, once; the wear placed on it then takes its places on the grid.
+            grid.RefreshOccupancy(DecalCastOffset, DecalOccupancyLayerMask);
             var area = grid.GetArea();
             if (canSpawnHoles && (surface.GetSurfaceType() & SurfaceForHoles) != 0 && EngineRandom.Value < MathF.Pow(dirt, HoleChanceExponent))
             {
@@ -48,10 +50,12 @@ public sealed class RoomWearSpawner(RoomLogicComponent room)
 
     private static int CellOf(SurfaceMeshLogicComponent grid, float size) => (int)MathF.Ceiling(size / grid.GetStep());
 
-    /// <summary>The middle tile of a free place, or none when the grid has no room left.</summary>
+    /// <summary>
+    /// The middle tile of a free place, which is then taken; none when the grid has no room left. A decal
+    /// lies too close to its surface for the occupancy test to see it, so its place is taken on the grid instead.
+    /// </summary>
     private static Vector3? FindDecalPlace(SurfaceMeshLogicComponent grid, int cell)
     {
-        grid.RefreshOccupancy(DecalCastOffset, DecalOccupancyLayerMask);
         var areas = grid.FindFreeAreas(cell, cell);
         if (areas.Count == 0)
         {
@@ -59,6 +63,7 @@ public sealed class RoomWearSpawner(RoomLogicComponent room)
         }
 
         var area = areas[EngineRandom.Range(0, areas.Count)];
+        grid.MarkAreaBusy(area);
         return grid.GetTileWorldPosition(area.X + (area.Width / 2), area.Y + (area.Height / 2));
     }
 

@@ -113,6 +113,25 @@ public sealed class SurfaceMeshLogicComponent : EntityLogicComponent
         return found;
     }
 
+    /// <summary>
+    /// Takes the free tiles of the area until the next refresh: for objects too thin for the physics test,
+    /// such as decals lying on the surface itself.
+    /// </summary>
+    public void MarkAreaBusy(SurfaceMeshArea area)
+    {
+        var mesh = _data.SurfaceMesh;
+        for (var x = Math.Max(area.X, 0); x < Math.Min(area.X + area.Width, mesh.Width); x++)
+        {
+            for (var y = Math.Max(area.Y, 0); y < Math.Min(area.Y + area.Height, mesh.Height); y++)
+            {
+                if (mesh.Get(x, y) == SurfaceMeshDataComponent.EMPTY_TILE)
+                {
+                    mesh.Set(x, y, SurfaceMeshDataComponent.BUSY_TILE);
+                }
+            }
+        }
+    }
+
     /// <summary>Axes, boundary, test blocks and the run-length array, once per grid and load.</summary>
     public void InitializeSurfaceData()
     {

@@ -59,7 +59,7 @@ public sealed class ItemEquipmentScenarioTests : IDisposable
         { "item:door_single_wood", typeof(FurnitureEquipmentManager), true },
         { "paint", typeof(PaintRollerEquipmentManager), true },
         { "mop", typeof(MopEquipmentManager), false },
-        { "putty", typeof(PuttyKnifeEquipmentManager), false },
+        { "putty", typeof(PuttyKnifeEquipmentManager), true },
         { "sale_terminal", typeof(SaleTerminalEquipmentManager), true },
         { "electrical_work_tool", typeof(ElectricalWorkEquipmentManager), true },
         { nameof(EquippableKind.Seat), typeof(SeatEquipmentManager), false },

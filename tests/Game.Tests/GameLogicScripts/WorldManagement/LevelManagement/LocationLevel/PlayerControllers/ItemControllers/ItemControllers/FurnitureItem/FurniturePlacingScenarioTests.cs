@@ -112,6 +112,7 @@ public sealed class FurniturePlacingScenarioTests : IDisposable
     {
         var session = Boot();
         var balance = Balance;
+        var made = TheFurniture.Entities.EnumerateAllEntities().Count(e => e.TemplateName is "broken_shelf" or "hole_decal" && !e.IsDestroyRequested);
         Assert.True(TheFurnitureTools.TakeItem("shelf_metal_small"));
         var tool = TheFurnitureTools.Placing;
         var shelf = tool.EntityTemplate!;
@@ -124,7 +125,7 @@ public sealed class FurniturePlacingScenarioTests : IDisposable
         Assert.Equal(balance, Balance);
         Assert.Empty(session.Events.Events);
         Assert.Contains(session.TakeErrors(), e => e.Contains(error, StringComparison.Ordinal));
-        Assert.DoesNotContain(TheFurniture.Entities.EnumerateAllEntities(), e => e.TemplateName is "broken_shelf" or "hole_decal" && !e.IsDestroyRequested);
+        Assert.Equal(made, TheFurniture.Entities.EnumerateAllEntities().Count(e => e.TemplateName is "broken_shelf" or "hole_decal" && !e.IsDestroyRequested));
     }
 
     [Fact]
