@@ -78,6 +78,7 @@ public sealed class ContentChecker
             CheckShops();
             CheckQuests();
             CheckEntities();
+            CheckHouseWear();
             CheckSprites();
             CheckRequiredMembers();
             CheckSettingsPresets();
@@ -748,6 +749,19 @@ public sealed class ContentChecker
         }
 
         return count + node.GetNode("children").Elements.Sum(CountSpots);
+    }
+
+    // The rooms create their wear by template name when a house is first filled.
+    private void CheckHouseWear()
+    {
+        var entities = EntityTemplateNames();
+        foreach (var name in HouseConstants.WearTemplateNames)
+        {
+            if (!entities.Contains(name))
+            {
+                Report("EntitiesData.json", name, "missing: the rooms spawn it when a house is first filled");
+            }
+        }
     }
 
     private void CheckSprites()

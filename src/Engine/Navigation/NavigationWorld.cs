@@ -76,6 +76,7 @@ internal sealed class NavigationWorld
         {
             if (!collider.IsActiveAndEnabled || collider.IsTrigger || collider.AttachedRigidbody is not null
                 || collider.GetComponentInParent<NavMeshObstacle>() is not null || collider.GetComponentInParent<NavMeshAgent>() is not null
+                || collider.GetComponentInParent<NavMeshModifier>() is { IgnoreFromBuild: true }
                 || Footprint.OfCollider(collider) is not { } footprint)
             {
                 continue;

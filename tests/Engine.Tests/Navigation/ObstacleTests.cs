@@ -83,6 +83,21 @@ public sealed class ObstacleTests : IDisposable
         Assert.False(NavMesh.SamplePosition(new Vector3(2f, 0f, 0f), out _, 0.2f));
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void AColliderLeftOutOfTheBakeBlocksNoCells(bool ignored, bool walkable)
+    {
+        var mark = NavFloor.Solid("mark", new Vector3(1f, 1f, 0f), new Vector3(0.5f, 2f, 0.5f));
+        if (ignored)
+        {
+            mark.GameObject.AddComponent<NavMeshModifier>().IgnoreFromBuild = true;
+        }
+
+        NavMesh.Bake();
+        Assert.Equal(walkable, NavMesh.SamplePosition(new Vector3(1f, 0f, 0f), out var hit, 0.1f) && hit.Distance == 0f);
+    }
+
     private static bool[] Walkable()
     {
         var grid = NavMesh.World.Grid;

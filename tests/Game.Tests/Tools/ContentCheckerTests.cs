@@ -32,6 +32,8 @@ public sealed class ContentCheckerTests : IDisposable
         "Items.json: finishes.paint_white.surface_changing_properties.material_name: \"mat_paint_pink\" is not in Paths.json materials")]
     [InlineData("GameData/EntitiesData.json", "\"prefab\": \"player\"", "\"prefab\": \"hero\"",
         "EntitiesData.json: characters.player.prefab: \"hero\" is not in Paths.json prefabs")]
+    [InlineData("GameData/EntitiesData.json", "\"dirt_decal\": {\"prefab\": \"dirt_decal\"}", "\"dirt_stain\": {\"prefab\": \"dirt_decal\"}",
+        "EntitiesData.json: dirt_decal: missing: the rooms spawn it when a house is first filled")]
     [InlineData("GameData/Paths.json", "\"player\": \"Templates/Entities/player\"", "\"player\": \"Templates/Entities/hero\"",
         "Paths.json: prefabs.player: no object template at Templates/Entities/hero.json")]
     [InlineData("GameData/HousesData.json", "\"shop_1_house_ref\"", "\"shop_2_house_ref\"",

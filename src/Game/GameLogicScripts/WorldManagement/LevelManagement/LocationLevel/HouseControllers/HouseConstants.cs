@@ -102,12 +102,18 @@ public static class HouseConstants
     public const string HoleDecalTemplateName = "hole_decal";
     public const string DirtDecalTemplateName = "dirt_decal";
 
+    /// <summary>Every entity template the rooms create when a house is first filled.</summary>
+    public static IReadOnlyList<string> WearTemplateNames { get; } = [HoleDecalTemplateName, DirtDecalTemplateName];
+
     /// <summary>{0}: the look, counted from 1.</summary>
     public const string WallHoleMaterialFormat = "wall_hole_{0}";
     public const string PuttiedWallHoleMaterialFormat = "wall_hole_putty_{0}";
     public const string DirtMaterialFormat = "dirt_{0}_decal";
 
     public const string DecalMeshNameFormat = "Decal_{0}";
+
+    public const string DirtSpotDataSaveModelKey = "DirtSpotDataSaveModel";
+    public const string DirtParentSurfaceLinkKey = "parent_surface_field_entity_link_save_model";
 
     public const string DefaultWallMaterial = "default_wall_material";
     public const string DefaultFloorMaterial = "default_floor_material";
@@ -131,6 +137,8 @@ public static class HouseConstants
     public const string MissingRoomPartObjectMessage = "Can't find RoomPartObjectLogicComponent on {0}";
     public const string MissingDataComponentMessage = "Missing {0} on {1}";
     public const string MissingParentSurfaceOnWallHoleMessage = "Missing parent surface on wall hole {0}";
+    public const string MissingParentSurfaceForDirtSpotMessage = "Missing parent surface for dirt spot {0}";
+    public const string MissingSurfaceLogicForDirtSpotMessage = "Missing SurfaceLogicComponent for dirt spot's parent: {0}";
     public const string SurfaceQuadsWithoutMeshFilterMessage = "Surface {0} has quads but no MeshFilter to draw them";
 
     public static TemplateEnumTable<GarbageType> GarbageTypes { get; } = new(("live_room", GarbageType.LiveRoom), ("garage", GarbageType.Garage), ("backyard", GarbageType.Backyard));

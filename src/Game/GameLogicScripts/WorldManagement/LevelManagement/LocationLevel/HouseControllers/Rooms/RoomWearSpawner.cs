@@ -1,6 +1,7 @@
 using System.Numerics;
 using CoreScripts.EntitySystem;
 using Engine.Core;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.DirtSpots;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.WallHoles;
 using PhysicsQueries = Engine.Physics.Physics;
@@ -8,21 +9,24 @@ using PhysicsQueries = Engine.Physics.Physics;
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Rooms;
 
 /// <summary>
-/// Wears a newly filled room by its template's coefficients: holes in its walls and facades, each in a
-/// free place of the surface's grid, so that no two overlap.
+/// Wears a newly filled room by its template's coefficients: holes in its walls and facades and dirt
+/// on its walls, floors and facades, each in a free place of the surface's grid, so that no two overlap.
 /// </summary>
 public sealed class RoomWearSpawner(RoomLogicComponent room)
 {
     public const SurfaceType SurfaceForHoles = SurfaceType.Wall | SurfaceType.Facade;
+    public const SurfaceType SurfaceForDirt = SurfaceType.Wall | SurfaceType.Floor | SurfaceType.Facade | SurfaceType.BalconyFloor;
 
     /// <summary>Per square metre of grid, scaled by the room's dirt coefficient.</summary>
     public const float MaxHolesPerSquare = 0.25f;
+    public const float MaxDirtPerSquare = 0.4f;
 
     /// <summary>Earlier holes and spots, and what stands in the room.</summary>
     public const int DecalOccupancyLayerMask = 40961;
 
     private const float DecalCastOffset = 0.25f;
     private const float HoleCellSize = 0.8f;
+    private const float DirtCellSize = 0.5f;
 
     /// <summary>The chance of a wall having holes at all grows faster than the coefficient.</summary>
     private const float HoleChanceExponent = 1.25f;
@@ -44,6 +48,11 @@ public sealed class RoomWearSpawner(RoomLogicComponent room)
             {
                 var holes = EngineRandom.Range(1, (int)MathF.Ceiling(area * MaxHolesPerSquare * dirt) + 1);
                 SpawnHoles(surface, grid, holes);
+            }
+
+            if ((surface.GetSurfaceType() & SurfaceForDirt) != 0)
+            {
+                SpawnDirt(surface, grid, (int)MathF.Floor(area * MaxDirtPerSquare * dirt));
             }
         }
     }
@@ -80,6 +89,30 @@ public sealed class RoomWearSpawner(RoomLogicComponent room)
             }
 
             entity.GetLogicComponent<WallHoleLogicComponent>()?.SetParentSurface(surface.Entity);
+            Settle(entity);
+        }
+    }
+
+    /// <summary>Each spot is turned about the surface's normal at random, so that no two stains look alike.</summary>
+    private void SpawnDirt(SurfaceLogicComponent surface, SurfaceMeshLogicComponent grid, int count)
+    {
+        var cell = CellOf(grid, DirtCellSize);
+        var normal = grid.GetSurfaceNormal();
+        var look = Transform.LookRotation(-normal, Vector3.UnitY);
+        for (var i = 0; i < count; i++)
+        {
+            if (FindDecalPlace(grid, cell) is not { } position)
+            {
+                return;
+            }
+
+            var spin = Quaternion.CreateFromAxisAngle(normal, EngineRandom.Range(0f, 360f) * MathF.PI / 180f);
+            if (Spawn(HouseConstants.DirtDecalTemplateName, position, Quaternion.Concatenate(look, spin)) is not { } entity)
+            {
+                return;
+            }
+
+            entity.GetLogicComponent<DirtSpotLogicComponent>()?.SetParentSurface(surface.Entity);
             Settle(entity);
         }
     }

@@ -3,6 +3,8 @@ using CoreScripts.DataManagement.ItemsManagement;
 using CoreScripts.EntitySystem;
 using CoreScripts.EntitySystem.Lod;
 using Engine.Rendering;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.DirtSpots;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Rooms;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.WallHoles;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 
@@ -26,7 +28,7 @@ public sealed class SurfaceLogicComponent : EntityLogicComponent, ISurface
         SubscribeMessage(HouseConstants.RoomVolumeDeactivatedMessage, OnRoomVolumeDeactivated);
     }
 
-    /// <summary>A surface taken away by hand (a partition opened by an expansion) takes its holes with it.</summary>
+    /// <summary>A surface taken away by hand (a partition opened by an expansion) takes its holes and dirt with it.</summary>
     public override void OnDestroyEntity(ReasonOfDestroy reason)
     {
         if (reason != ReasonOfDestroy.ManualDestroy)
@@ -40,6 +42,18 @@ public sealed class SurfaceLogicComponent : EntityLogicComponent, ISurface
         }
 
         _data.HolesOnSurface.Clear();
+        if (Entity.GetLogicInterface<IRoomPart>()?.GetRoom() is not { } room)
+        {
+            return;
+        }
+
+        foreach (var part in room.GetChildPartObjects())
+        {
+            if (part.GetLogicComponent<DirtSpotLogicComponent>() is { } spot && ReferenceEquals(spot.GetParentSurface(), this))
+            {
+                spot.Remove();
+            }
+        }
     }
 
     public ItemBase GetAppliedItem() => _data.AppliedItem;

@@ -58,7 +58,7 @@ public sealed class ItemEquipmentScenarioTests : IDisposable
         { "baseboard", typeof(SurfaceFinishingEquipmentManager), true },
         { "item:door_single_wood", typeof(FurnitureEquipmentManager), true },
         { "paint", typeof(PaintRollerEquipmentManager), true },
-        { "mop", typeof(MopEquipmentManager), false },
+        { "mop", typeof(MopEquipmentManager), true },
         { "putty", typeof(PuttyKnifeEquipmentManager), true },
         { "sale_terminal", typeof(SaleTerminalEquipmentManager), true },
         { "electrical_work_tool", typeof(ElectricalWorkEquipmentManager), true },
