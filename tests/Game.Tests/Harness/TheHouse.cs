@@ -42,6 +42,17 @@ public static class TheHouse
         [.. LocationLevelManager.GetCurrent()!.EntitiesManager!.EnumerateAllEntities()
             .Where(e => !e.IsDestroyRequested).Select(e => e.GetLogicComponent<T>()).OfType<T>()];
 
+    /// <summary>All the rubbish of the location thrown away, as the player would, for a test that needs clear floors.</summary>
+    public static void ThrowAwayRubbish(GameSession session)
+    {
+        foreach (var garbage in All<GarbageLogicComponent>())
+        {
+            garbage.Remove();
+        }
+
+        session.RunFrames(2);
+    }
+
     /// <summary>A new open hole in the surface.</summary>
     public static WallHoleLogicComponent SpawnHole(SurfaceLogicComponent surface)
     {

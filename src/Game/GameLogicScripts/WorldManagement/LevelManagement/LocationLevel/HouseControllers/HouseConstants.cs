@@ -103,7 +103,7 @@ public static class HouseConstants
     public const string DirtDecalTemplateName = "dirt_decal";
 
     /// <summary>Every entity template the rooms create when a house is first filled.</summary>
-    public static IReadOnlyList<string> WearTemplateNames { get; } = [HoleDecalTemplateName, DirtDecalTemplateName];
+    public static IReadOnlyList<string> WearTemplateNames { get; } = [HoleDecalTemplateName, DirtDecalTemplateName, .. GarbageTemplates.All];
 
     /// <summary>{0}: the look, counted from 1.</summary>
     public const string WallHoleMaterialFormat = "wall_hole_{0}";
@@ -139,6 +139,7 @@ public static class HouseConstants
     public const string MissingParentSurfaceOnWallHoleMessage = "Missing parent surface on wall hole {0}";
     public const string MissingParentSurfaceForDirtSpotMessage = "Missing parent surface for dirt spot {0}";
     public const string MissingSurfaceLogicForDirtSpotMessage = "Missing SurfaceLogicComponent for dirt spot's parent: {0}";
+    public const string MissingBackyardFloorMessage = "Missing BackyardFloorLogicComponent, but template has garbage coefficient";
     public const string SurfaceQuadsWithoutMeshFilterMessage = "Surface {0} has quads but no MeshFilter to draw them";
 
     public static TemplateEnumTable<GarbageType> GarbageTypes { get; } = new(("live_room", GarbageType.LiveRoom), ("garage", GarbageType.Garage), ("backyard", GarbageType.Backyard));

@@ -83,8 +83,9 @@ public sealed class RoomLogicComponent : EntityLogicComponent
         ArgumentNullException.ThrowIfNull(fill);
         new RoomFurnitureFiller(this).SpawnEntries(fill.FurnitureEntries);
         ApplySurfaceFinishes(fill);
-        new RoomWearSpawner(this).SpawnDirtAndHoles(roomTemplate.RoomDirt, roomTemplate.CanSpawnWallHoles);
-        SpawnGarbage(roomTemplate);
+        var wear = new RoomWearSpawner(this);
+        wear.SpawnDirtAndHoles(roomTemplate.RoomDirt, roomTemplate.CanSpawnWallHoles);
+        wear.SpawnGarbage(roomTemplate.RoomGarbage, roomTemplate.GarbageType);
         Entity.Manager.RestorePendingEntities();
     }
 
@@ -96,9 +97,6 @@ public sealed class RoomLogicComponent : EntityLogicComponent
         ApplySurfaceFinishes(fill);
         Entity.Manager.RestorePendingEntities();
     }
-
-    /// <summary>Garbage by the room's garbage coefficient; the room has no garbage to drop yet.</summary>
-    private static void SpawnGarbage(RoomTemplate roomTemplate) => _ = roomTemplate;
 
     /// <summary>Applied without validation: a finish of the template also covers puttied holes.</summary>
     private void ApplySurfaceFinishes(RoomFillTemplate fill)

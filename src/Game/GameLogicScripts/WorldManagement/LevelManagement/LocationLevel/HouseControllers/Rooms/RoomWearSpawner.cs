@@ -10,7 +10,8 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseCo
 
 /// <summary>
 /// Wears a newly filled room by its template's coefficients: holes in its walls and facades and dirt
-/// on its walls, floors and facades, each in a free place of the surface's grid, so that no two overlap.
+/// on its walls, floors and facades, each in a free place of the surface's grid, so that no two overlap;
+/// and rubbish of the room's kind, dropped from under the ceiling onto free places of its floors.
 /// </summary>
 public sealed class RoomWearSpawner(RoomLogicComponent room)
 {
@@ -20,6 +21,17 @@ public sealed class RoomWearSpawner(RoomLogicComponent room)
     /// <summary>Per square metre of grid, scaled by the room's dirt coefficient.</summary>
     public const float MaxHolesPerSquare = 0.25f;
     public const float MaxDirtPerSquare = 0.4f;
+
+    public const float MaxPhysicsGarbagePerSquare = 0.8f;
+
+    public const SurfaceType AnyFloor = SurfaceType.Floor | SurfaceType.BalconyFloor;
+
+    /// <summary>What stands in the room: furniture, the player, garbage and staff.</summary>
+    public const int GarbageOccupancyLayerMask = 264257;
+
+    /// <summary>Metres above a floor that has no ceiling, and above the back yard.</summary>
+    public const float DefaultDropHeight = 1.5f;
+    public const float BackyardDropHeight = 2f;
 
     /// <summary>Earlier holes and spots, and what stands in the room.</summary>
     public const int DecalOccupancyLayerMask = 40961;
@@ -55,6 +67,54 @@ public sealed class RoomWearSpawner(RoomLogicComponent room)
                 SpawnDirt(surface, grid, (int)MathF.Floor(area * MaxDirtPerSquare * dirt));
             }
         }
+    }
+
+    public void SpawnGarbage(float garbage, GarbageType type)
+    {
+        if (garbage <= 0f)
+        {
+            return;
+        }
+
+        if (type == GarbageType.Backyard)
+        {
+            SpawnBackyardGarbage(garbage);
+            return;
+        }
+
+        SurfaceMeshLogicComponent? ceiling = null;
+        var floors = new List<SurfaceMeshLogicComponent>();
+        foreach (var surfaceEntity in room.GetSurfaces())
+        {
+            var surface = surfaceEntity.GetLogicComponent<SurfaceLogicComponent>();
+            if (surface?.GetSurfaceMesh() is not { } grid)
+            {
+                continue;
+            }
+
+            if ((surface.GetSurfaceType() & AnyFloor) != 0 && !floors.Contains(grid))
+            {
+                floors.Add(grid);
+            }
+            else if (surface.GetSurfaceType() == SurfaceType.Ceiling)
+            {
+                ceiling = grid;
+            }
+        }
+
+        foreach (var floor in floors)
+        {
+            var height = ceiling is null ? DefaultDropHeight : MathF.Abs(ceiling.GetBounds().Center.Y - floor.GetBounds().Center.Y);
+            ScatterGarbage(floor, (int)MathF.Floor(floor.GetArea() * MaxPhysicsGarbagePerSquare * garbage), height, type);
+        }
+    }
+
+    /// <summary>A uniformly random orientation.</summary>
+    private static Quaternion RandomRotation()
+    {
+        float u1 = EngineRandom.Value, u2 = EngineRandom.Value * 2f * MathF.PI, u3 = EngineRandom.Value * 2f * MathF.PI;
+        float a = MathF.Sqrt(1f - u1), b = MathF.Sqrt(u1);
+        return new Quaternion(a * MathF.Sin(u2), a * MathF.Cos(u2), b * MathF.Sin(u3), b * MathF.Cos(u3));
     }
 
     private static int CellOf(SurfaceMeshLogicComponent grid, float size) => (int)MathF.Ceiling(size / grid.GetStep());
@@ -113,6 +173,60 @@ public sealed class RoomWearSpawner(RoomLogicComponent room)
             }
 
             entity.GetLogicComponent<DirtSpotLogicComponent>()?.SetParentSurface(surface.Entity);
+            Settle(entity);
+        }
+    }
+
+    private void SpawnBackyardGarbage(float garbage)
+    {
+        foreach (var child in room.GetChildPartObjects())
+        {
+            if (child.HasLogicComponent<BackyardFloorLogicComponent>())
+            {
+                if (child.GetLogicComponent<SurfaceMeshLogicComponent>() is { } grid)
+                {
+                    ScatterGarbage(grid, (int)MathF.Floor(grid.GetArea() * MaxPhysicsGarbagePerSquare * garbage), BackyardDropHeight, GarbageType.Backyard);
+                }
+
+                return;
+            }
+        }
+
+        Log.Error(HouseConstants.MissingBackyardFloorMessage);
+    }
+
+    /// <summary>
+    /// Each object falls from the given height onto a free place big enough for it turned any way; one that
+    /// finds no place is taken away again.
+    /// </summary>
+    private void ScatterGarbage(SurfaceMeshLogicComponent grid, int count, float height, GarbageType type)
+    {
+        var normal = grid.GetSurfaceNormal();
+        for (var i = 0; i < count; i++)
+        {
+            var entity = room.Entity.Manager.CreateEntity(GarbageTemplates.Pick(type));
+            if (entity is null)
+            {
+                continue;
+            }
+
+            var bounds = entity.GetLogicComponent<GarbageLogicComponent>()?.GetBounds() ?? default;
+            var diagonal = bounds.Size.Length();
+            var cell = Math.Max(1, CellOf(grid, diagonal));
+            grid.RefreshOccupancyInBand(height, height - diagonal, GarbageOccupancyLayerMask);
+            var areas = grid.FindFreeAreas(cell, cell);
+            if (areas.Count == 0)
+            {
+                entity.CachedTransform.SetPositionAndRotation(Vector3.Zero, Quaternion.Identity);
+                entity.RequestDestroy();
+                continue;
+            }
+
+            var area = areas[EngineRandom.Range(0, areas.Count)];
+            var rotation = RandomRotation();
+            var position = grid.GetTileWorldPosition(area.X + (area.Width / 2), area.Y + (area.Height / 2))
+                + (normal * (height - (diagonal / 2f))) - Vector3.Transform(bounds.Center, rotation);
+            entity.CachedTransform.SetPositionAndRotation(position, rotation);
             Settle(entity);
         }
     }

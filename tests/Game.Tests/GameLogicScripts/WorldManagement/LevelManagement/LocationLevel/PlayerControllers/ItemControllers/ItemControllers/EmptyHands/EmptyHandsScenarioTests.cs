@@ -34,7 +34,7 @@ public sealed class EmptyHandsScenarioTests : IDisposable
 
     private static PlayerActionType Offered => ThePlayer.Logic<PlayerInteractionLogicComponent>().GetAvailableActionType();
 
-    // An entity on a small box that the rays can meet, carrying one logic component of the test's choice.
+    // An entity on a small box that the rays can meet, carrying one logic component of the test's choice (rubbish with its data).
     private static (EntityController Entity, T Logic) Place<T>(Vector3 center) where T : EntityLogicComponent, new()
     {
         var root = new GameObject("test_" + typeof(T).Name);
@@ -42,6 +42,11 @@ public sealed class EmptyHandsScenarioTests : IDisposable
         root.Transform.LocalScale = new Vector3(0.4f);
         root.AddComponent<BoxCollider>();
         var entity = root.AddComponent<EntityController>();
+        if (typeof(T) == typeof(GarbageLogicComponent))
+        {
+            root.AddComponent<GarbageDataComponent>();
+        }
+
         var logic = root.AddComponent<T>();
         entity.Initialize(null, LevelEntitiesManager.GetInstance()!);
         Physics.SyncTransforms();

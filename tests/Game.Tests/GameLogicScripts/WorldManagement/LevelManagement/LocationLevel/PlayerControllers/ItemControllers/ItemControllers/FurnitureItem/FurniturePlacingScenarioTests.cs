@@ -37,6 +37,7 @@ public sealed class FurniturePlacingScenarioTests : IDisposable
     public void ABoughtShelfIsPlacedInTheSalesRoomForItsPriceTwiceOverAndIsThereAfterARestart()
     {
         var first = Boot();
+        TheHouse.ThrowAwayRubbish(first);
         var balance = Balance;
         Assert.True(TheFurnitureTools.TakeItem("shelf_metal_small"));
         var tool = TheFurnitureTools.Placing;
