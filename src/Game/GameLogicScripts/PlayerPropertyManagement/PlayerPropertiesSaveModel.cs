@@ -4,29 +4,47 @@ using Engine.Json;
 
 namespace GameLogicScripts.PlayerPropertyManagement;
 
-/// <summary>The property's section of the world save: the saved properties, kept as loaded, and the level template of the current one.</summary>
+/// <summary>
+/// The property's section of the world save: every saved property, in the order saved, and the level
+/// template of the current one. Records are only ever added, so a record of a location that is no longer a
+/// property stays as it was.
+/// </summary>
 public sealed class PlayerPropertiesSaveModel
 {
-    public const string PlayerPropertyDataKey = "player_property_data";
-    public const string CurrentPropertyKey = "Current_Player_Property_Level_Template_Name";
+    private readonly List<PlayerPropertySaveModel> _records = [];
+    private readonly JsonNode _recordsArray = JsonNode.CreateArray();
 
     public PlayerPropertiesSaveModel(JsonNode section)
     {
-        PlayerPropertyData = section.TryGetField(PlayerPropertyDataKey, out var data) && data.IsArray ? data : JsonNode.CreateArray();
-        CurrentPropertyLevelTemplateName = new SavedString(section.GetNode(CurrentPropertyKey), string.Empty);
+        foreach (var element in section.GetNode(PlayerPropertyConstants.PlayerPropertyDataKey).Elements)
+        {
+            AddRecord(new PlayerPropertySaveModel(element));
+        }
 
-        Json = JsonNode.CreateObject();
-        Json.AddField(PlayerPropertyDataKey, PlayerPropertyData);
-        Json.AddField(CurrentPropertyKey, CurrentPropertyLevelTemplateName.GetNode());
+        var fields = new SaveSectionBuilder(section);
+        fields.Entry(PlayerPropertyConstants.PlayerPropertyDataKey, _ => _recordsArray, array => array);
+        CurrentPropertyLevelTemplateName = fields.String(PlayerPropertyConstants.CurrentPropertyKey, string.Empty);
+        Root = fields.Root;
     }
 
-    /// <summary>The array of saved properties; the property manager fills it when it saves.</summary>
-    public JsonNode PlayerPropertyData { get; }
-
-    /// <summary>Empty when the player owns no property.</summary>
+    /// <summary>Empty or "NullLevel" while the player is in no shop.</summary>
     public SavedString CurrentPropertyLevelTemplateName { get; }
 
-    public JsonNode Json { get; }
+    public JsonNode Root { get; }
 
-    public JsonNode GetNode() => Json;
+    public JsonNode GetJson() => Root;
+
+    public IReadOnlyList<PlayerPropertySaveModel> GetRecords() => _records;
+
+    /// <summary>A record already held is not added twice.</summary>
+    public void AddRecord(PlayerPropertySaveModel record)
+    {
+        if (_records.Contains(record))
+        {
+            return;
+        }
+
+        _records.Add(record);
+        _recordsArray.Add(record.GetJson());
+    }
 }

@@ -36,7 +36,7 @@ public sealed class WorldDataSaveModel
         Root.AddField(SaveLoadConstants.GameTimeManagerSaveModelKey, GameTime.GetNode());
         Root.AddField(SaveLoadConstants.LimitedOfferManagerSaveModelKey, LimitedOffer.GetNode());
         Root.AddField(SaveLoadConstants.PlayerQuestManagerSaveModelKey, PlayerQuests.GetNode());
-        Root.AddField(SaveLoadConstants.PlayerPropertyManagerSaveModelKey, PlayerProperties.GetNode());
+        Root.AddField(SaveLoadConstants.PlayerPropertyManagerSaveModelKey, PlayerProperties.GetJson());
         Root.AddField(SaveLoadConstants.SavedDateTimeKey, JsonNode.FromInteger(SavedDateTime.ToBinary()));
     }
 

@@ -1,0 +1,7 @@
+namespace GameLogicScripts.PlayerPropertyManagement;
+
+public enum SellPlayerPropertyResult
+{
+    Invalid = 0,
+    Success = 1,
+}
