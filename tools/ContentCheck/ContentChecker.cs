@@ -777,6 +777,14 @@ public sealed class ContentChecker
     {
         Require(ReferencesNames.ScenesData, ReferenceDataConstants.LoadingSceneName);
         Require(ReferencesNames.LevelTemplatesData, ReferenceDataConstants.StartLevelTemplateName);
+        foreach (var shop in PlayerPropertyConstants.ShopLevelTemplateNames)
+        {
+            if (!File(ReferencesNames.LevelTemplatesData).GetNode(shop).HasValue(RealtyLocationLevelProperties.Key))
+            {
+                Report("LevelTemplatesData.json", $"{shop}.{RealtyLocationLevelProperties.Key}", "missing: the player's property steps through this shop");
+            }
+        }
+
         Require(ReferencesNames.GameSettingsPresets, "android_default");
         Require(ReferencesNames.MoneyShop, "slots");
         Require(ReferencesNames.MoneyShop, "one_time_offers");

@@ -101,6 +101,9 @@ public sealed class ContentCheckerTests : IDisposable
         "shop_1_house_ref.json: rooms.sales_room.furniture.start[5].is_lit: unknown field")]
     [InlineData("GameData/shop_1_house_ref.json", "\"slot_index\": 0", "\"slot_index\": 0, \"slot\": 1",
         "shop_1_house_ref.json: doors_and_windows.default.hp_front_entrance.slot: unknown field")]
+    [InlineData("GameData/LevelTemplatesData.json", "\"realty_location_level_properties\": {\n      \"icon_name\": \"property_shop_1_icon\"",
+        "\"realty_location_level_properties\": null, \"unused\": {\n      \"icon_name\": \"property_shop_1_icon\"",
+        "LevelTemplatesData.json: shop_1.realty_location_level_properties: missing: the player's property steps through this shop")]
     [InlineData("GameData/LevelTemplatesData.json", "\"shop_template_name\": \"shop_1_shop\"", "\"shop_template_name\": \"shop_1_shop\", \"shop_sign\": \"x\"",
         "LevelTemplatesData.json: shop_1.shop_location_level_properties.shop_sign: unknown field")]
     [InlineData("GameData/GameSettingsPresets.json", "\"music_on\": true", "\"music_is_on\": true",
