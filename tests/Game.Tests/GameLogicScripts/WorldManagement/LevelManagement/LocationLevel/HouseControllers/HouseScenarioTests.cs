@@ -147,6 +147,9 @@ public sealed class HouseScenarioTests : IDisposable
 
             Assert.Equal("paint_graphite", TheHouse.Finish("sales_room", "ceiling"));
             Assert.Equal(3, CopySave().GetNode(HouseSection).GetInt(HouseConstants.AppliedTemplateVersionKey));
+
+            // The player's property list was made before the copy existed, so the copy is no property of theirs.
+            Assert.All(session.TakeErrors(), error => Assert.Equal("Can't find PlayerPropertyData for location shop_copy", error));
         }
         finally
         {
