@@ -135,11 +135,11 @@ public sealed class HumanoidAppearanceViewComponent : EntityViewComponent
         foreach (var id in ids)
         {
             var pieces = new List<GameObject>();
-            CollectNamed(Transform, id, pieces);
+            AppearancePieces.CollectNamed(Transform, id, pieces);
             if (pieces.Count > 0)
             {
                 // The view comes with a default look switched on; every piece starts hidden, and a look shows its own.
-                var viewPart = new AppearanceViewPart(id, [pieces], ColoredPartsOf(pieces));
+                var viewPart = new AppearanceViewPart(id, [pieces], AppearancePieces.ColoredPartsOf(pieces));
                 viewPart.ApplyLod(EntityLodState.Disabled);
                 _appearanceViewParts.Add(viewPart);
             }
@@ -150,53 +150,5 @@ public sealed class HumanoidAppearanceViewComponent : EntityViewComponent
             .. _properties.MaterialsOptionsTemplates.Select(set => new AppearanceMaterialSet(
                 set.Key, [.. Enumerable.Range(0, Math.Max(set.Value, 0)).Select(i => EngineResources.Load<Material>($"{MaterialsFolder}/{set.Key}_{i}"))])),
         ];
-    }
-
-    private static void CollectNamed(Transform root, string name, List<GameObject> found)
-    {
-        foreach (var child in root.Children)
-        {
-            if (child.GameObject.Name == name)
-            {
-                found.Add(child.GameObject);
-            }
-            else
-            {
-                CollectNamed(child, name, found);
-            }
-        }
-    }
-
-    private static List<ColoredViewPart> ColoredPartsOf(List<GameObject> pieces)
-    {
-        var links = new Dictionary<string, List<MaterialLink>>();
-        foreach (var piece in pieces)
-        {
-            foreach (var renderer in piece.GetComponentsInChildren<Renderer>(includeInactive: true))
-            {
-                for (var slot = 0; slot < renderer.MaterialCount; slot++)
-                {
-                    if (renderer.GetSharedMaterial(slot) is { } material && SetNameOf(material.Name) is { } set)
-                    {
-                        if (!links.TryGetValue(set, out var list))
-                        {
-                            links[set] = list = [];
-                        }
-
-                        list.Add(new MaterialLink { Renderer = renderer, SlotIndex = slot });
-                    }
-                }
-            }
-        }
-
-        return [.. links.Select(entry => new ColoredViewPart(entry.Key, entry.Value))];
-    }
-
-    /// <summary>"Humanoids/short_pants_2" belongs to the set "short_pants"; a name without a colour number to none.</summary>
-    private static string? SetNameOf(string materialName)
-    {
-        var name = materialName[(materialName.LastIndexOf('/') + 1)..];
-        var separator = name.LastIndexOf(HumanoidAppearanceConstants.MaterialIndexSeparator);
-        return separator > 0 && int.TryParse(name.AsSpan(separator + 1), out _) ? name[..separator] : null;
     }
 }
