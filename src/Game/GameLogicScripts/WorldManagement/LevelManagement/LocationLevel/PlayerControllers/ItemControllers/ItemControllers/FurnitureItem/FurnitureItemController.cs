@@ -11,6 +11,7 @@ using CoreScripts.SoundManagement;
 using Engine.Core;
 using Engine.Localization;
 using Engine.Physics;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.DecorControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers.ViewSets;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
@@ -151,6 +152,8 @@ public sealed class FurnitureItemController : ActionCommandCatcher
             Solver.Begin(Preview, CreateFootprint(_properties, Preview), _properties.RequiredSurface, _manager.GetGridSize());
         }
 
+        Solver.Obstacles = LocationLevelManager.GetCurrent()?.GetController<FurnitureObstacleManager>();
+        Solver.Obstacles?.ShowAllObstacles();
         _interaction.StartCheckingUseObject(InteractionCategory.Undefined);
         _interaction.SetAvailableActionType(PlayerActionType.None);
         PlayFurnitureSound(SoundNames.PickUpFurnitureSound);
@@ -191,6 +194,8 @@ public sealed class FurnitureItemController : ActionCommandCatcher
         }
 
         _playerLogic.HideActionHint();
+        Solver.Obstacles?.HideAllObstacles();
+        Solver.Obstacles = null;
         IsActive = false;
         Preview?.DestroyTemplate();
         Solver.End();

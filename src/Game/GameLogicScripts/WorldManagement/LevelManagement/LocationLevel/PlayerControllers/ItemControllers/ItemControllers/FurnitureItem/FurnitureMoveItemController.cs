@@ -7,6 +7,7 @@ using CoreScripts.SoundManagement;
 using Engine.Core;
 using Engine.Localization;
 using Engine.Rendering;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.DecorControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers.ViewSets;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
@@ -89,6 +90,8 @@ public sealed class FurnitureMoveItemController : ActionCommandCatcher
             _drawer.Begin(CollectMeshes(preview));
         }
 
+        Solver.Obstacles = LocationLevelManager.GetCurrent()?.GetController<FurnitureObstacleManager>();
+        Solver.Obstacles?.ShowAllObstacles();
         _interaction.StartCheckingUseObject(InteractionCategory.Undefined);
         _interaction.SetAvailableActionType(PlayerActionType.None);
         FurnitureItemController.PlayFurnitureSound(SoundNames.PickUpFurnitureSound);
@@ -105,6 +108,8 @@ public sealed class FurnitureMoveItemController : ActionCommandCatcher
         ActionCommands.Unsubscribe<CancelCommand>(this);
         ActionCommands.Unsubscribe<SelectGridSizeCommand>(this);
         _playerLogic.HideActionHint();
+        Solver.Obstacles?.HideAllObstacles();
+        Solver.Obstacles = null;
         Furniture?.ExitMoveMode();
         Furniture = null;
         IsActive = false;

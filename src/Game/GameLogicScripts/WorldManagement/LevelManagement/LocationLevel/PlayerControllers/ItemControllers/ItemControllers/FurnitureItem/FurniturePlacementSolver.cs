@@ -3,6 +3,7 @@ using CoreScripts.EntitySystem;
 using CoreScripts.EntitySystem.TemplateProperties;
 using Engine.Core;
 using Engine.Physics;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.DecorControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
@@ -69,6 +70,9 @@ public sealed class FurniturePlacementSolver
     public Vector3 FloatingOffset { get; private set; }
 
     public float RecheckTimer { get; private set; }
+
+    /// <summary>The location's zones to keep free, told of each place the solver adopts; set by the tool for its use.</summary>
+    public FurnitureObstacleManager? Obstacles { get; set; }
 
     public static Quaternion Rotate(float degrees, Vector3 axis) =>
         axis == Vector3.Zero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * MathF.PI / 180f);
@@ -395,6 +399,8 @@ public sealed class FurniturePlacementSolver
             preview.SetTargetPose(FloatingPosition(), preview.TargetRotation);
             preview.SetPlacementValid(false);
         }
+
+        Obstacles?.StopShowingObstaclesNear();
     }
 
     private void Adopt(FurniturePlacementCandidate candidate)
@@ -402,6 +408,7 @@ public sealed class FurniturePlacementSolver
         Current.CopyFrom(candidate);
         Preview?.SetTargetPose(Current.Position, Current.Rotation);
         Preview?.SetPlacementValid(Current.IsFree);
+        Obstacles?.ShowObstaclesNear(Current.Position);
         RecheckTimer = RecheckInterval;
     }
 
