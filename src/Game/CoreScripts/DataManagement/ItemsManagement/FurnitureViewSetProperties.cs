@@ -7,7 +7,7 @@ public sealed class FurnitureViewSetProperties : ItemBaseProperty
     public const string Key = "furniture_view_set_properties";
 
     public static readonly JsonFieldTable<FurnitureViewSetProperties> Fields = new JsonFieldTable<FurnitureViewSetProperties>()
-        .Value("view_set_groups", ReadGroups, (p, v) => p.Groups = v)
+        .Value("view_set_groups", ReadGroups, (p, v) => p.SetGroups(v))
         .String("tag", string.Empty, p => p.Tag, (p, v) => p.Tag = v);
 
     public FurnitureViewSetProperties()
@@ -22,7 +22,16 @@ public sealed class FurnitureViewSetProperties : ItemBaseProperty
 
     public IReadOnlyList<FurnitureViewSetGroup> Groups { get; private set; } = [];
 
+    /// <summary>The groups' keys in file order, as the option keys step through them.</summary>
+    public IReadOnlyList<string> GroupKeys { get; private set; } = [];
+
     public override string GetPropertyKey() => Key;
+
+    private void SetGroups(List<FurnitureViewSetGroup> groups)
+    {
+        Groups = groups;
+        GroupKeys = [.. groups.Select(group => group.Key)];
+    }
 
     private static List<FurnitureViewSetGroup> ReadGroups(JsonNode json, string key)
     {

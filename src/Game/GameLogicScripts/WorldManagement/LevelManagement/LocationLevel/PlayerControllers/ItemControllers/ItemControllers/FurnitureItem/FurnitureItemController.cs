@@ -45,6 +45,7 @@ public sealed class FurnitureItemController : ActionCommandCatcher
     private readonly PlayerInteractionLogicComponent _interaction;
     private readonly PlayerItemEquipmentLogicComponent _equipment;
     private readonly PlayerMovementLogicComponent _movement;
+    private readonly PlayerInputLogicComponent? _input;
     private FurnitureProperties _properties = new();
     private HouseLevelLogicController? _house;
 
@@ -59,6 +60,7 @@ public sealed class FurnitureItemController : ActionCommandCatcher
         _interaction = player.GetLogicComponent<PlayerInteractionLogicComponent>() ?? throw new InvalidOperationException("The player has no interaction.");
         _equipment = player.GetLogicComponent<PlayerItemEquipmentLogicComponent>() ?? throw new InvalidOperationException("The player has no equipment.");
         _movement = player.GetLogicComponent<PlayerMovementLogicComponent>() ?? throw new InvalidOperationException("The player has no movement.");
+        _input = player.GetLogicComponent<PlayerInputLogicComponent>();
         var camera = player.GetLogicComponent<PlayerCameraLogicComponent>() ?? throw new InvalidOperationException("The player has no camera.");
         Solver = new FurniturePlacementSolver(camera, _movement);
     }
@@ -164,6 +166,7 @@ public sealed class FurnitureItemController : ActionCommandCatcher
             Solver.Footprint.Angle = FurniturePlacementFootprint.Wrap((quarter * 90f) + 180f + Solver.Footprint.Angle);
         }
 
+        _input?.SetViewSetOptionGroups(Item.HasProperty<FurnitureViewSetProperties>() ? Item.GetProperty<FurnitureViewSetProperties>()!.GroupKeys : []);
         if (ViewSetTag() is { Length: > 0 } tag && RememberedViewSets.TryGetValue(tag, out var remembered))
         {
             Preview?.ApplyViewSetSelection(remembered);
@@ -194,6 +197,7 @@ public sealed class FurnitureItemController : ActionCommandCatcher
         }
 
         _playerLogic.HideActionHint();
+        _input?.SetViewSetOptionGroups([]);
         Solver.Obstacles?.HideAllObstacles();
         Solver.Obstacles = null;
         IsActive = false;

@@ -202,4 +202,23 @@ public sealed class FurniturePlacingScenarioTests : IDisposable
         session.PressKey(global::Engine.Input.Key.Escape);
         Assert.False(TheFurnitureTools.Placing.IsActive);
     }
+
+    [Fact]
+    public void TheArrowKeysStepTheGhostsColourOptionsAndTheToolPutAwayForgetsItsGroups()
+    {
+        var session = Boot();
+        Assert.True(TheFurnitureTools.TakeItem("shelf_metal_small"));
+        Assert.Equal(["frame"], ThePlayer.Input.Data.ViewSetOptionGroups);
+        var start = TheFurnitureTools.Placing.GetSelectedViewSetOption("frame");
+
+        session.PressKey(global::Engine.Input.Key.Right);
+        session.RunFrames(1);
+        Assert.NotEqual(start, TheFurnitureTools.Placing.GetSelectedViewSetOption("frame"));
+        session.PressKey(global::Engine.Input.Key.Left);
+        session.RunFrames(1);
+        Assert.Equal(start, TheFurnitureTools.Placing.GetSelectedViewSetOption("frame"));
+
+        TheFurnitureTools.Equipment.UnequipItem();
+        Assert.Empty(ThePlayer.Input.Data.ViewSetOptionGroups);
+    }
 }
