@@ -9,7 +9,7 @@ public sealed class CashCounterStepInState(CashCounterItemController controller)
     public const float PitchMin = -30f;
     public const float PitchMax = 35f;
 
-    private readonly CashCounterGlide _glide = new();
+    private readonly CameraGlide _glide = new();
 
     public override void Enter()
     {

@@ -5,7 +5,7 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// <summary>The view glides back onto the player's body, looking where it looked before stepping in; then the hands are empty again.</summary>
 public sealed class CashCounterStepOutState(CashCounterItemController controller) : CashCounterItemState(controller)
 {
-    private readonly CashCounterGlide _glide = new();
+    private readonly CameraGlide _glide = new();
 
     public override void Enter()
     {

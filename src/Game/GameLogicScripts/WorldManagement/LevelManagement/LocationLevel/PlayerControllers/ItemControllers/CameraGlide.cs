@@ -1,10 +1,10 @@
 using System.Numerics;
 using Engine.Core;
 
-namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.CashCounterItem;
+namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers;
 
-/// <summary>The half-second move of the camera root between the player's body and the counter's seat spot.</summary>
-public sealed class CashCounterGlide
+/// <summary>The half-second move of the camera root between the player's body and a seat spot (a counter's, a chair's).</summary>
+public sealed class CameraGlide
 {
     public const float Duration = 0.5f;
 

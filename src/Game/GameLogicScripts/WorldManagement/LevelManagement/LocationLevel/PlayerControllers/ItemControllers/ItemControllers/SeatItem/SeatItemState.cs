@@ -1,0 +1,23 @@
+namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.SeatItem;
+
+/// <summary>A state of sitting or lying; every step does nothing unless the state says otherwise.</summary>
+public abstract class SeatItemState(SeatItemController controller)
+{
+    protected SeatItemController Controller { get; } = controller;
+
+    public virtual void Enter()
+    {
+    }
+
+    public virtual void Tick(float deltaTime)
+    {
+    }
+
+    public virtual void OnExitRequested()
+    {
+    }
+
+    public virtual void Exit()
+    {
+    }
+}
