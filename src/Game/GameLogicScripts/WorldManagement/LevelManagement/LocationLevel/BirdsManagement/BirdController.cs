@@ -3,6 +3,7 @@ using CoreScripts.DataManagement.GameUtilitiesManagement;
 using Engine.Animation;
 using Engine.Core;
 using Engine.Resources;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CarTrafficManagement;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.BirdsManagement;
 
@@ -134,8 +135,8 @@ public sealed class BirdController : Component
 
     private void NewFlight()
     {
-        Damping = _dampingRange.GetRandom();
-        TargetSpeed = _speedRange.GetRandom();
+        Damping = SceneryRandom.Range(_dampingRange.Min, _dampingRange.Max);
+        TargetSpeed = SceneryRandom.Range(_speedRange.Min, _speedRange.Max);
         SpeedUpFrames = 0;
         TravelTime = 0f;
         ChooseNextFlight();
@@ -146,13 +147,13 @@ public sealed class BirdController : Component
     {
         if (State != BirdState.Dive)
         {
-            if (EngineRandom.Value < SoarChance)
+            if (SceneryRandom.Value < SoarChance)
             {
                 StartSoar();
                 return;
             }
 
-            if (EngineRandom.Value < DiveChance)
+            if (SceneryRandom.Value < DiveChance)
             {
                 StartDive();
                 return;

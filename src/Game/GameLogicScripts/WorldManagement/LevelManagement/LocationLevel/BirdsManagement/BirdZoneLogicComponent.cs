@@ -2,6 +2,7 @@ using System.Numerics;
 using CoreScripts.DataManagement;
 using CoreScripts.EntitySystem;
 using Engine.Core;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CarTrafficManagement;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.BirdsManagement;
 
@@ -20,7 +21,7 @@ public sealed class BirdZoneLogicComponent : EntityLogicComponent, ITickable
     public override void OnRestore()
     {
         InitLandingSpots();
-        SpawnBirds(_data.MinMaxBirdCount.GetRandom());
+        SpawnBirds(SceneryRandom.Range(_data.MinMaxBirdCount.Min, _data.MinMaxBirdCount.Max));
         Entity.AddTickable(this);
     }
 
@@ -44,7 +45,7 @@ public sealed class BirdZoneLogicComponent : EntityLogicComponent, ITickable
         var names = BirdZoneDataComponent.BirdTemplateNames;
         for (var i = 0; i < count; i++)
         {
-            var name = names[EngineRandom.Range(0, names.Count)];
+            var name = names[SceneryRandom.Range(0, names.Count)];
             var bird = ResourcePathsManager.InstantiateTemplate(name)?.GetComponent<BirdController>();
             if (bird is null)
             {
@@ -76,9 +77,9 @@ public sealed class BirdZoneLogicComponent : EntityLogicComponent, ITickable
     public Vector3 GetRandomPoint()
     {
         var bounds = _data.ZoneBounds;
-        var x = EngineRandom.Range(-1f, 1f);
-        var y = EngineRandom.Range(-1f, 1f);
-        var z = EngineRandom.Range(-1f, 1f);
+        var x = SceneryRandom.Range(-1f, 1f);
+        var y = SceneryRandom.Range(-1f, 1f);
+        var z = SceneryRandom.Range(-1f, 1f);
         return Entity.CachedTransform.Position + bounds.Center + new Vector3(x * bounds.Extents.X, y * bounds.Extents.Y, z * bounds.Extents.Z);
     }
 
@@ -89,8 +90,8 @@ public sealed class BirdZoneLogicComponent : EntityLogicComponent, ITickable
     {
         var bounds = _data.ZoneBounds;
         var origin = Entity.CachedTransform.Position + bounds.Center;
-        var x = EngineRandom.Range(-1f, 1f);
-        var z = EngineRandom.Range(-1f, 1f);
+        var x = SceneryRandom.Range(-1f, 1f);
+        var z = SceneryRandom.Range(-1f, 1f);
         return new Vector3(origin.X + (x * bounds.Extents.X), MathF.Max(from.Y - _data.MaxDiveDistance, GetFloorHeight()), origin.Z + (z * bounds.Extents.Z));
     }
 }

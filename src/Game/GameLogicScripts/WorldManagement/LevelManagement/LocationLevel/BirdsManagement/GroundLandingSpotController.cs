@@ -1,6 +1,7 @@
 using System.Numerics;
 using CoreScripts.DataManagement.GameUtilitiesManagement;
 using Engine.Core;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CarTrafficManagement;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.BirdsManagement;
 
@@ -46,7 +47,7 @@ public sealed class GroundLandingSpotController : LandingSpotController
             return;
         }
 
-        var direction = Vector3.Transform(Vector3.UnitZ, Quaternion.CreateFromAxisAngle(Vector3.UnitY, EngineRandom.Range(0f, 360f) * MathF.PI / 180f));
-        Bird.Walk(this, Transform.Position + (direction * WalkDistance.GetRandom()));
+        var direction = Vector3.Transform(Vector3.UnitZ, Quaternion.CreateFromAxisAngle(Vector3.UnitY, SceneryRandom.Range(0f, 360f) * MathF.PI / 180f));
+        Bird.Walk(this, Transform.Position + (direction * SceneryRandom.Range(WalkDistance.Min, WalkDistance.Max)));
     }
 }

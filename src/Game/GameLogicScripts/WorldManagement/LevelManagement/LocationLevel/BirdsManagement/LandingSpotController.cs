@@ -2,6 +2,7 @@ using System.Numerics;
 using CoreScripts.DataManagement.GameUtilitiesManagement;
 using Engine.Core;
 using Engine.Resources;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CarTrafficManagement;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.BirdsManagement;
 
@@ -37,8 +38,8 @@ public class LandingSpotController : Component, IBirdLandingSpot
     public virtual void Initialize(BirdZoneLogicComponent zone)
     {
         Zone = zone;
-        CatchTimer = new CountdownTask(_autoCatchDelay.GetRandom(), TryCatchBird);
-        LandingTimer = new CountdownTask(_landingTime.GetRandom(), ReleaseBird);
+        CatchTimer = new CountdownTask(SceneryRandom.Range(_autoCatchDelay.Min, _autoCatchDelay.Max), TryCatchBird);
+        LandingTimer = new CountdownTask(SceneryRandom.Range(_landingTime.Min, _landingTime.Max), ReleaseBird);
         LandingTimer.Stop();
     }
 
@@ -91,7 +92,7 @@ public class LandingSpotController : Component, IBirdLandingSpot
         }
 
         var direction = _randomTakeoffDirection
-            ? Vector3.Transform(Vector3.UnitZ, Quaternion.CreateFromAxisAngle(Vector3.UnitY, EngineRandom.Range(0f, 360f) * MathF.PI / 180f))
+            ? Vector3.Transform(Vector3.UnitZ, Quaternion.CreateFromAxisAngle(Vector3.UnitY, SceneryRandom.Range(0f, 360f) * MathF.PI / 180f))
             : Transform.Forward;
         Bird.Takeoff(direction);
         Bird = null;
@@ -100,7 +101,7 @@ public class LandingSpotController : Component, IBirdLandingSpot
 
     protected static void Restart(CountdownTask timer, FloatRange seconds)
     {
-        timer.SetDuration(seconds.GetRandom());
+        timer.SetDuration(SceneryRandom.Range(seconds.Min, seconds.Max));
         timer.Restart();
     }
 }

@@ -36,7 +36,7 @@ public sealed class CarTrafficLevelLogicController : LevelLogicController
 
     public void OnTimer()
     {
-        if (EngineRandom.Value >= 0.5f)
+        if (SceneryRandom.Value >= 0.5f)
         {
             SpawnCar();
         }
@@ -47,8 +47,8 @@ public sealed class CarTrafficLevelLogicController : LevelLogicController
     /// <summary>A car of a random template on a random path; none when its template cannot be made.</summary>
     public CarTrafficLogicComponent? SpawnCar()
     {
-        var path = Paths[EngineRandom.Range(0, Paths.Count)];
-        var templateName = CarTemplateNames[EngineRandom.Range(0, CarTemplateNames.Length)];
+        var path = Paths[SceneryRandom.Range(0, Paths.Count)];
+        var templateName = CarTemplateNames[SceneryRandom.Range(0, CarTemplateNames.Length)];
         var entities = LocationLevelManager.GetCurrent()?.EntitiesManager;
         var entity = entities?.CreateEntity(templateName);
         if (entity is null || path.GetBezierSpline() is not { } curve)

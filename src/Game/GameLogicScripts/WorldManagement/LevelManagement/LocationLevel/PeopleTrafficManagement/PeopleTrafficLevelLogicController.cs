@@ -46,7 +46,7 @@ public sealed class PeopleTrafficLevelLogicController : LevelLogicController
 
     public void OnTimer()
     {
-        if (EngineRandom.Value >= 0.5f)
+        if (SceneryRandom.Value >= 0.5f)
         {
             SpawnPedestrian();
         }
@@ -57,8 +57,8 @@ public sealed class PeopleTrafficLevelLogicController : LevelLogicController
     /// <summary>A passer-by of a random template on a random path; none when its template cannot be made.</summary>
     public PeopleTrafficLogicComponent? SpawnPedestrian()
     {
-        var path = Paths[EngineRandom.Range(0, Paths.Count)];
-        var templateName = PedestrianTemplateNames[EngineRandom.Range(0, PedestrianTemplateNames.Length)];
+        var path = Paths[SceneryRandom.Range(0, Paths.Count)];
+        var templateName = PedestrianTemplateNames[SceneryRandom.Range(0, PedestrianTemplateNames.Length)];
         var entities = LocationLevelManager.GetCurrent()?.EntitiesManager;
         var entity = entities?.CreateEntity(templateName);
         if (entity is null || path.GetBezierSpline() is not { } curve)

@@ -6,6 +6,7 @@ using Engine.Rendering;
 using Engine.Resources;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HumanoidAppearanceManagement;
 using EngineResources = Engine.Resources.Resources;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CarTrafficManagement;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PeopleTrafficManagement;
 
@@ -62,37 +63,37 @@ public sealed class PeopleTrafficViewComponent : EntityViewComponent
     public void RandomizeMenAppearance()
     {
         Clear();
-        var top = EngineRandom.Range(0, 3);
+        var top = SceneryRandom.Range(0, 3);
         Show(MenTops[top]);
         if (top > 0)
         {
             Show("body");
         }
 
-        Show(MenBottoms[EngineRandom.Range(0, 3)]);
+        Show(MenBottoms[SceneryRandom.Range(0, 3)]);
         Show("shoes");
-        var head = EngineRandom.Range(0, 4);
-        Show(head == 0 ? HairOf(EngineRandom.Range(1, 5)) : MenHeadwear[head - 1]);
-        var beard = EngineRandom.Range(0, 5);
+        var head = SceneryRandom.Range(0, 4);
+        Show(head == 0 ? HairOf(SceneryRandom.Range(1, 5)) : MenHeadwear[head - 1]);
+        var beard = SceneryRandom.Range(0, 5);
         if (beard > 0)
         {
             Show(string.Format(System.Globalization.CultureInfo.InvariantCulture, "beard_{0}", beard));
         }
 
-        if (EngineRandom.Value <= SunglassesChance)
+        if (SceneryRandom.Value <= SunglassesChance)
         {
-            Show(string.Format(System.Globalization.CultureInfo.InvariantCulture, "sunglasses_{0}", EngineRandom.Range(1, 3)));
+            Show(string.Format(System.Globalization.CultureInfo.InvariantCulture, "sunglasses_{0}", SceneryRandom.Range(1, 3)));
         }
     }
 
     public void RandomizeWomenAppearance()
     {
         Clear();
-        Show(WomenTops[EngineRandom.Range(0, 3)]);
-        Show(WomenBottoms[EngineRandom.Range(0, 3)]);
+        Show(WomenTops[SceneryRandom.Range(0, 3)]);
+        Show(WomenBottoms[SceneryRandom.Range(0, 3)]);
         Show("shoes");
-        Show(HairOf(EngineRandom.Range(1, 5)));
-        if (EngineRandom.Value <= SunglassesChance)
+        Show(HairOf(SceneryRandom.Range(1, 5)));
+        if (SceneryRandom.Value <= SunglassesChance)
         {
             Show("sunglasses");
         }
@@ -148,7 +149,7 @@ public sealed class PeopleTrafficViewComponent : EntityViewComponent
         {
             if (set.SetName == setName)
             {
-                return set.SetMaterials.Count > 0 ? set.SetMaterials[EngineRandom.Range(0, set.SetMaterials.Count)] : null;
+                return set.SetMaterials.Count > 0 ? set.SetMaterials[SceneryRandom.Range(0, set.SetMaterials.Count)] : null;
             }
         }
 

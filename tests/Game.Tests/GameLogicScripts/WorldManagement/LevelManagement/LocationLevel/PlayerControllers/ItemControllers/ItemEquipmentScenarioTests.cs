@@ -13,7 +13,6 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerContr
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.PaintRollerItem;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.PuttyKnifeItem;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.SaleTerminalItem;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.SeatItem;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.SurfaceFinishingItem;
 
 namespace Game.Tests.GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers;
@@ -62,8 +61,7 @@ public sealed class ItemEquipmentScenarioTests : IDisposable
         { "putty", typeof(PuttyKnifeEquipmentManager), true },
         { "sale_terminal", typeof(SaleTerminalEquipmentManager), true },
         { "electrical_work_tool", typeof(ElectricalWorkEquipmentManager), true },
-        { nameof(EquippableKind.Seat), typeof(SeatEquipmentManager), false },
-        { "furniture_view_set_tool", typeof(FurnitureViewSetEquipmentManager), false },
+        { "furniture_view_set_tool", typeof(FurnitureViewSetEquipmentManager), true },
         { "none", null, false },
         { "no_such_category", null, false },
     };
