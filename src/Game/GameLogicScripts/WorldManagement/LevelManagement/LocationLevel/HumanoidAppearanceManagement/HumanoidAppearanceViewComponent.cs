@@ -135,11 +135,11 @@ public sealed class HumanoidAppearanceViewComponent : EntityViewComponent
         foreach (var id in ids)
         {
             var pieces = new List<GameObject>();
-            AppearancePieces.CollectNamed(Transform, id, pieces);
+            AppearanceLookup.CollectNamed(Transform, id, pieces);
             if (pieces.Count > 0)
             {
                 // The view comes with a default look switched on; every piece starts hidden, and a look shows its own.
-                var viewPart = new AppearanceViewPart(id, [pieces], AppearancePieces.ColoredPartsOf(pieces));
+                var viewPart = new AppearanceViewPart(id, [pieces], AppearanceLookup.ColoredPartsOf(pieces));
                 viewPart.ApplyLod(EntityLodState.Disabled);
                 _appearanceViewParts.Add(viewPart);
             }

@@ -174,10 +174,10 @@ public sealed class PeopleTrafficViewComponent : EntityViewComponent
             var pieces = new List<GameObject>();
             foreach (var name in template.Pieces)
             {
-                AppearancePieces.CollectNamed(Transform, name, pieces);
+                AppearanceLookup.CollectNamed(Transform, name, pieces);
             }
 
-            _parts.Add(new AppearanceViewPart(template.Id, [pieces], AppearancePieces.ColoredPartsOf(pieces)));
+            _parts.Add(new AppearanceViewPart(template.Id, [pieces], AppearanceLookup.ColoredPartsOf(pieces)));
         }
 
         foreach (var set in _appearanceMaterialSets)

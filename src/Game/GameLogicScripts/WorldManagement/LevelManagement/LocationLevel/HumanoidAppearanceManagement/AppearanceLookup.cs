@@ -5,7 +5,7 @@ using Engine.Rendering;
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HumanoidAppearanceManagement;
 
 /// <summary>Finding a look's pieces in a humanoid model by name, and the colour sets their materials wear.</summary>
-public static class AppearancePieces
+public static class AppearanceLookup
 {
     /// <summary>Every object below the root named so; an object found is not searched further.</summary>
     public static void CollectNamed(Transform root, string name, List<GameObject> found)
