@@ -3,14 +3,11 @@ using CoreScripts.EntitySystem;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.AdvertisingBanner;
 
-/// <summary>The advertising banner's save keys, entity message, panel and texts.</summary>
+/// <summary>The advertising banner's save keys (its colours' are the signboard's), entity message, panel and texts.</summary>
 public static class AdvertisingBannerConstants
 {
     public const string SaveModelKey = "AdvertisingBannerDataSaveModel";
     public const string TextKey = "text";
-    public const string TextColorIndexKey = "text_color_index";
-    public const string BackgroundColorIndexKey = "background_color_index";
-    public const string OutlineColorIndexKey = "outline_color_index";
 
     public const int DefaultTextColorIndex = 0;
     public const int DefaultBackgroundColorIndex = 3;

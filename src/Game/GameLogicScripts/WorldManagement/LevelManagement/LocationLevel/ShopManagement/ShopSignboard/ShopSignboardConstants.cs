@@ -3,7 +3,7 @@ using CoreScripts.EntitySystem;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopSignboard;
 
-/// <summary>The signboard's save keys, entity messages, panel, texts and its name's lengths by upgrade level.</summary>
+/// <summary>The signboard's save keys (the banner's colours share them), entity messages, panel, texts and its name's lengths by upgrade level.</summary>
 public static class ShopSignboardConstants
 {
     public const string SaveModelKey = "ShopSignboardDataSaveModel";

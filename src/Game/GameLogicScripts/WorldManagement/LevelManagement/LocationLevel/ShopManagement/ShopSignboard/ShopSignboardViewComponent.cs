@@ -1,6 +1,4 @@
 using System.Numerics;
-using CoreScripts.DataManagement.GameUtilitiesManagement;
-using CoreScripts.EntitySystem;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.Resources;
@@ -9,10 +7,9 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopMan
 
 /// <summary>
 /// Shows the signboard: the shop's name in the text colour on the background and outline colours, and
-/// the parts of its upgrade level, the text moved to that level's centre. The text, background and
-/// outline each get one material of their own, so colouring it colours every part that wears it.
+/// the parts of its upgrade level, the text moved to that level's centre.
 /// </summary>
-public sealed class ShopSignboardViewComponent : EntityViewComponent
+public sealed class ShopSignboardViewComponent : SignViewComponent
 {
     [DataField]
     private WorldText? _signTextMesh = null;
@@ -20,30 +17,12 @@ public sealed class ShopSignboardViewComponent : EntityViewComponent
     private List<GameObject> _upgradePartRootObjects = [];
     [DataField]
     private List<float> _textCenterLocalPositionsByUpgradeLevels = [];
-    [DataField]
-    private List<MaterialLink> _backgroundSignboardMaterials = [];
-    [DataField]
-    private List<MaterialLink> _outlineSignboardMaterials = [];
-    [DataField]
-    private List<Color> _palette = [];
 
     private ShopSignboardLogicComponent? _logic;
-    private Material? _background;
-    private Material? _outline;
 
     public WorldText? Text => _signTextMesh;
 
     public IReadOnlyList<GameObject> UpgradeParts => _upgradePartRootObjects;
-
-    public Color BackgroundColor => _background?.Color ?? Color.White;
-
-    public Color OutlineColor => _outline?.Color ?? Color.White;
-
-    public override void OnCollected()
-    {
-        _background = SignMaterials.ShareCopy(_backgroundSignboardMaterials);
-        _outline = SignMaterials.ShareCopy(_outlineSignboardMaterials);
-    }
 
     public override void OnAttached()
     {
@@ -77,20 +56,11 @@ public sealed class ShopSignboardViewComponent : EntityViewComponent
             return;
         }
 
+        var color = ShowColors(_logic.GetTextColorIndex(), _logic.GetBackgroundColorIndex(), _logic.GetOutlineColorIndex());
         if (_signTextMesh is not null)
         {
             _signTextMesh.Text = _logic.GetShopName();
-            _signTextMesh.Color = SignPalette.Pick(_palette, _logic.GetTextColorIndex());
-        }
-
-        if (_background is not null)
-        {
-            _background.Color = SignPalette.Pick(_palette, _logic.GetBackgroundColorIndex());
-        }
-
-        if (_outline is not null)
-        {
-            _outline.Color = SignPalette.Pick(_palette, _logic.GetOutlineColorIndex());
+            _signTextMesh.Color = color;
         }
     }
 }
