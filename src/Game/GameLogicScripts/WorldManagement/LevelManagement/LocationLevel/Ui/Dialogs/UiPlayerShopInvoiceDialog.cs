@@ -1,6 +1,5 @@
 using CoreScripts.DisplayManagement;
 using Engine.Core;
-using Engine.Localization;
 using Engine.Resources;
 using Engine.Ui;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopInvoice;
@@ -21,29 +20,13 @@ public sealed class UiPlayerShopInvoiceDialog : UiBaseDialogView
     public static readonly ViewParamKey<PlayerShopInvoice> TargetParam = new("target");
 
     [DataField]
-    private UiLabel? _titleLabel = null;
-    [DataField]
-    private UiLabel? _paymentValueLabel = null;
-    [DataField]
-    private UiLabel? _daysInfoLabel = null;
-    [DataField]
-    private UiLabel? _remainingDaysKeyLabel = null;
-    [DataField]
-    private UiLabel? _overdueDaysKeyLabel = null;
-    [DataField]
-    private UiSprite? _tipIcon = null;
-    [DataField]
-    private UiLabel? _tipLabel = null;
+    private InvoicePaymentLook _paymentLook = new();
     [DataField]
     private UiButtonCustom? _payButton = null;
     [DataField]
     private UiButtonCustom? _cancelButton = null;
     [DataField]
     private GameObject? _closeButtonGO = null;
-    [DataField]
-    private Color _invoiceRegularTipColor = Color.White;
-    [DataField]
-    private Color _invoiceOverdueColor = Color.White;
 
     public PlayerShopInvoice? Invoice { get; private set; }
 
@@ -101,13 +84,8 @@ public sealed class UiPlayerShopInvoiceDialog : UiBaseDialogView
     {
         if (Invoice is not null && ManagementPanelAccess.Invoices is { } invoices)
         {
-            if (_titleLabel is not null)
-            {
-                _titleLabel.Text = LocalizationTable.Get(Invoice.Template.LocalizedName);
-            }
-
-            new InvoicePaymentLook(_paymentValueLabel, _daysInfoLabel, _remainingDaysKeyLabel, _overdueDaysKeyLabel, _tipIcon, _tipLabel, _invoiceRegularTipColor, _invoiceOverdueColor)
-                .Show(invoices, Invoice);
+            _paymentLook.ShowTitle(Invoice);
+            _paymentLook.Show(invoices, Invoice);
         }
 
         PlayShowAnimation(null, BackdropAlpha);

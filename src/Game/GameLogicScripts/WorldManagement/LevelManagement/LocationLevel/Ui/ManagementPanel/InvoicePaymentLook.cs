@@ -2,58 +2,75 @@ using System.Globalization;
 using CoreScripts.DataManagement.GameUtilitiesManagement;
 using Engine.Core;
 using Engine.Localization;
+using Engine.Resources;
 using Engine.Ui;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopInvoice;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.ManagementPanel;
 
 /// <summary>
-/// How an invoice's amount and term show, the same in its row and in its dialog: the amount, then either
-/// the days left of the term and the days it has been open, or the days overdue and the penalty.
+/// How an invoice shows, the same in its row and in its dialog, whose templates set these parts: its name,
+/// its amount, then either the days left of the term and the days it has been open, or the days overdue
+/// and the penalty.
 /// </summary>
-public sealed record InvoicePaymentLook(
-    UiLabel? PaymentValueLabel,
-    UiLabel? DaysInfoLabel,
-    UiWidget? RemainingDaysKeyLabel,
-    UiWidget? OverdueDaysKeyLabel,
-    UiSprite? TipIcon,
-    UiLabel? TipLabel,
-    Color RegularTipColor,
-    Color OverdueColor)
+public sealed class InvoicePaymentLook
 {
     public const string RegularTipKey = "ui-invoice_regular_tip";
     public const string OverdueTipKey = "ui-invoice_overdue_tip";
     public const string TipFormat = "{0} {1}";
 
-    /// <summary>Shows the invoice as the controller judges it now; true when it is overdue.</summary>
+    [DataField]
+    private UiLabel? _titleLabel = null;
+    [DataField]
+    private UiLabel? _paymentValueLabel = null;
+    [DataField]
+    private UiLabel? _daysInfoLabel = null;
+    [DataField]
+    private UiLabel? _remainingDaysKeyLabel = null;
+    [DataField]
+    private UiLabel? _overdueDaysKeyLabel = null;
+    [DataField]
+    private UiSprite? _tipIcon = null;
+    [DataField]
+    private UiLabel? _tipLabel = null;
+    [DataField]
+    private Color _invoiceRegularTipColor = Color.White;
+    [DataField]
+    private Color _invoiceOverdueColor = Color.White;
+
+    public Color OverdueColor => _invoiceOverdueColor;
+
+    public void ShowTitle(PlayerShopInvoice invoice) => SetText(_titleLabel, LocalizationTable.Get(invoice.Template.LocalizedName));
+
+    /// <summary>Shows the invoice's amount and term as the controller judges them now; true when it is overdue.</summary>
     public bool Show(ShopInvoiceController invoices, PlayerShopInvoice invoice)
     {
-        SetText(PaymentValueLabel, invoices.GetInvoiceAmount(invoice).FormatMoney());
+        SetText(_paymentValueLabel, invoices.GetInvoiceAmount(invoice).FormatMoney());
         var overdue = invoices.IsOverdue(invoice, out var days);
         var tip = overdue
             ? string.Format(TipFormat, LocalizationTable.Get(OverdueTipKey), invoice.Template.OverduePenalty.FormatPercent())
             : string.Format(TipFormat, LocalizationTable.Get(RegularTipKey), (invoice.Template.DaysAvailable - days).ToString(CultureInfo.InvariantCulture));
-        var tipColor = overdue ? OverdueColor : RegularTipColor;
-        SetText(TipLabel, tip);
-        if (TipLabel is not null)
+        var tipColor = overdue ? _invoiceOverdueColor : _invoiceRegularTipColor;
+        SetText(_tipLabel, tip);
+        if (_tipLabel is not null)
         {
-            TipLabel.Color = tipColor;
+            _tipLabel.Color = tipColor;
         }
 
-        if (TipIcon is not null)
+        if (_tipIcon is not null)
         {
-            TipIcon.Color = tipColor;
+            _tipIcon.Color = tipColor;
         }
 
-        SetText(DaysInfoLabel, days.ToString(CultureInfo.InvariantCulture));
-        if (OverdueDaysKeyLabel is not null)
+        SetText(_daysInfoLabel, days.ToString(CultureInfo.InvariantCulture));
+        if (_overdueDaysKeyLabel is not null)
         {
-            OverdueDaysKeyLabel.Enabled = overdue;
+            _overdueDaysKeyLabel.Enabled = overdue;
         }
 
-        if (RemainingDaysKeyLabel is not null)
+        if (_remainingDaysKeyLabel is not null)
         {
-            RemainingDaysKeyLabel.Enabled = !overdue;
+            _remainingDaysKeyLabel.Enabled = !overdue;
         }
 
         return overdue;

@@ -1,6 +1,5 @@
 using CoreScripts.DisplayManagement;
 using Engine.Core;
-using Engine.Localization;
 using Engine.Resources;
 using Engine.Ui;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopInvoice;
@@ -11,29 +10,13 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Mana
 public sealed class UiPlayerShopInvoiceItemListView : UiBaseWidgetView
 {
     [DataField]
-    private UiLabel? _titleLabel = null;
-    [DataField]
-    private UiLabel? _paymentValueLabel = null;
-    [DataField]
-    private UiLabel? _daysInfoLabel = null;
-    [DataField]
-    private UiLabel? _remainingDaysKeyLabel = null;
-    [DataField]
-    private UiLabel? _overdueDaysKeyLabel = null;
-    [DataField]
-    private UiSprite? _tipIcon = null;
-    [DataField]
-    private UiLabel? _tipLabel = null;
+    private InvoicePaymentLook _paymentLook = new();
     [DataField]
     private UiButtonCustom? _payButton = null;
     [DataField]
     private UiSprite? _payButtonBack = null;
     [DataField]
-    private Color _invoiceRegularTipColor = Color.White;
-    [DataField]
     private Color _invoiceRegularColor = Color.White;
-    [DataField]
-    private Color _invoiceOverdueColor = Color.White;
 
     public PlayerShopInvoice? Invoice { get; private set; }
 
@@ -44,11 +27,7 @@ public sealed class UiPlayerShopInvoiceItemListView : UiBaseWidgetView
     public void SetInvoice(PlayerShopInvoice invoice)
     {
         Invoice = invoice;
-        if (_titleLabel is not null)
-        {
-            _titleLabel.Text = LocalizationTable.Get(invoice.Template.LocalizedName);
-        }
-
+        _paymentLook.ShowTitle(invoice);
         RefreshPayment();
     }
 
@@ -59,11 +38,10 @@ public sealed class UiPlayerShopInvoiceItemListView : UiBaseWidgetView
             return;
         }
 
-        var look = new InvoicePaymentLook(_paymentValueLabel, _daysInfoLabel, _remainingDaysKeyLabel, _overdueDaysKeyLabel, _tipIcon, _tipLabel, _invoiceRegularTipColor, _invoiceOverdueColor);
-        var overdue = look.Show(invoices, Invoice);
+        var overdue = _paymentLook.Show(invoices, Invoice);
         if (_payButtonBack is not null)
         {
-            _payButtonBack.Color = overdue ? _invoiceOverdueColor : _invoiceRegularColor;
+            _payButtonBack.Color = overdue ? _paymentLook.OverdueColor : _invoiceRegularColor;
         }
     }
 
