@@ -1,24 +1,12 @@
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainerPlacersControllers;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.StorekeeperStaffManagement;
 
-/// <summary>A storekeeper's errand to put a loose box onto a rack's stack of the same goods.</summary>
-public sealed class GoodsContainerStorageJob
+/// <summary>A storekeeper's errand to put a loose box onto a rack's stack of the same goods; its box is none once on the rack.</summary>
+public sealed class GoodsContainerStorageJob : StorekeeperJob<GoodsContainerStorageRequest, GoodsContainerPlacerLogicComponent>
 {
-    public GoodsContainerStorageJob(StorekeeperStaffLogicComponent staff, GoodsContainerStorageRequest request, GoodsContainerLogicComponent? container)
+    public GoodsContainerStorageJob(StorekeeperStaffLogicComponent staff, GoodsContainerStorageRequest request)
+        : base(staff, request)
     {
-        Staff = staff;
-        Request = request;
-        GoodsContainer = container;
-        request.Cooldown = 0f;
     }
-
-    public StorekeeperStaffLogicComponent Staff { get; }
-
-    public GoodsContainerStorageRequest Request { get; set; }
-
-    /// <summary>None once the box is on the rack.</summary>
-    public GoodsContainerLogicComponent? GoodsContainer { get; set; }
-
-    public StorekeeperJobStatus Status { get; set; }
 }

@@ -4,19 +4,14 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContai
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.StorekeeperStaffManagement;
 
 /// <summary>A rack's stack with a free spot, and how many it had free when last heard of.</summary>
-public sealed class GoodsContainerStorageRequest
+public sealed class GoodsContainerStorageRequest : StorekeeperJobRequest<GoodsContainerPlacerLogicComponent>
 {
     public GoodsContainerStorageRequest(GoodsContainerPlacerLogicComponent placer)
-    {
-        Placer = placer;
-        FreeSpotCount = placer.GetFreeSpotCount();
-    }
-
-    public GoodsContainerPlacerLogicComponent Placer { get; }
+        : base(placer) => FreeSpotCount = placer.GetFreeSpotCount();
 
     public int FreeSpotCount { get; set; }
 
-    public float Cooldown { get; set; }
+    public override ItemBase GetGoodsItem() => Placer.GetGoodsItem();
 
-    public ItemBase GetGoodsItem() => Placer.GetGoodsItem();
+    public override void Refresh() => FreeSpotCount = Placer.GetFreeSpotCount();
 }

@@ -1,6 +1,6 @@
 using CoreScripts.DataManagement.ItemsManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainerPlacersControllers;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPlacersControllers;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.StorekeeperStaffManagement;
 
@@ -8,24 +8,14 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Storeke
 /// A storekeeper's errand to fill one shelf placer: from a loose box, or from the top box of a rack's
 /// stack, which becomes the job's box once it is taken.
 /// </summary>
-public sealed class GoodsPlacerRestockJob
+public sealed class GoodsPlacerRestockJob : StorekeeperJob<GoodsPlacerRestockRequest, GoodsPlacerLogicComponent>
 {
     public GoodsPlacerRestockJob(StorekeeperStaffLogicComponent staff, GoodsPlacerRestockRequest request)
+        : base(staff, request)
     {
-        Staff = staff;
-        Request = request;
-        request.Cooldown = 0f;
     }
 
-    public StorekeeperStaffLogicComponent Staff { get; }
-
-    public GoodsPlacerRestockRequest Request { get; set; }
-
     public GoodsContainerPlacerLogicComponent? SourcePlacer { get; set; }
-
-    public GoodsContainerLogicComponent? GoodsContainer { get; set; }
-
-    public StorekeeperJobStatus Status { get; set; }
 
     /// <summary>The null item while the job has no box yet.</summary>
     public ItemBase GetGoodsItem() => GoodsContainer?.GetGoodsItem() ?? ItemBase.Null;

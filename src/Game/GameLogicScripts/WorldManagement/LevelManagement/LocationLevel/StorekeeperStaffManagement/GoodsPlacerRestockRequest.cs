@@ -1,13 +1,15 @@
+using CoreScripts.DataManagement.ItemsManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPlacersControllers;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.StorekeeperStaffManagement;
 
-/// <summary>A shelf placer that has room; its cooldown may run below zero.</summary>
-public sealed class GoodsPlacerRestockRequest
+/// <summary>A shelf placer that has room.</summary>
+public sealed class GoodsPlacerRestockRequest : StorekeeperJobRequest<GoodsPlacerLogicComponent>
 {
-    public GoodsPlacerRestockRequest(GoodsPlacerLogicComponent placer) => Placer = placer;
+    public GoodsPlacerRestockRequest(GoodsPlacerLogicComponent placer)
+        : base(placer)
+    {
+    }
 
-    public GoodsPlacerLogicComponent Placer { get; }
-
-    public float Cooldown { get; set; }
+    public override ItemBase GetGoodsItem() => Placer.GetGoodsItem();
 }

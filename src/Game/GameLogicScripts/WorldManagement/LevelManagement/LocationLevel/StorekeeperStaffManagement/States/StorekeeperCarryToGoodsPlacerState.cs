@@ -40,15 +40,7 @@ public sealed class StorekeeperCarryToGoodsPlacerState : StorekeeperJobWalkState
             return;
         }
 
-        RestockPlanner.CancelJob(job);
-        if (StoragePlanner.TryConvertRestockJob(job, out var storageJob))
-        {
-            StateParams.StorageJob = storageJob;
-            GoTo<StorekeeperCarryToGoodsContainerPlacerState>();
-            return;
-        }
-
-        GoTo<StorekeeperMoveToDeliveryPointState>();
+        GiveUpRestockJob(job);
     }
 
     protected override void OnArrived() => GoTo<StorekeeperFillGoodsPlacerState>();

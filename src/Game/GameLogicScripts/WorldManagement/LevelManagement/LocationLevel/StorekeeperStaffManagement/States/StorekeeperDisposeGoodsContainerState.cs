@@ -24,13 +24,8 @@ public sealed class StorekeeperDisposeGoodsContainerState : StorekeeperStaffStat
         Staff.UnloadGoodsContainer();
         if (job is { Status: StorekeeperJobStatus.InProgress })
         {
-            if (RestockPlanner.TryRefindGoodsContainer(job))
-            {
-                GoTo<StorekeeperRouteRestockJobState>();
-                return;
-            }
-
-            RestockPlanner.CancelJob(job);
+            ServeRestockJobFromAnotherBox(job);
+            return;
         }
 
         GoTo<StorekeeperSelectJobState>();

@@ -77,14 +77,6 @@ public sealed class StorekeeperFillGoodsPlacerState : StorekeeperStaffState
             return;
         }
 
-        RestockPlanner.CancelJob(job);
-        if (StoragePlanner.TryConvertRestockJob(job, out var storageJob))
-        {
-            StateParams.StorageJob = storageJob;
-            GoTo<StorekeeperCarryToGoodsContainerPlacerState>();
-            return;
-        }
-
-        GoTo<StorekeeperMoveToDeliveryPointState>();
+        GiveUpRestockJob(job);
     }
 }

@@ -27,14 +27,7 @@ public sealed class StorekeeperPickUpStoredGoodsContainerState : StorekeeperStaf
         var job = StateParams.StorageJob!;
         if (!Taken)
         {
-            if (StoragePlanner.TryRefindGoodsContainer(job))
-            {
-                GoTo<StorekeeperMoveToStoredGoodsContainerState>();
-                return;
-            }
-
-            StoragePlanner.CancelJob(job);
-            GoTo<StorekeeperSelectJobState>();
+            ServeStorageJobFromAnotherBox(job);
             return;
         }
 

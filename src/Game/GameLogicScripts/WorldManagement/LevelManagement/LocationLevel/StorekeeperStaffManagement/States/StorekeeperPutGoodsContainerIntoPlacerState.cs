@@ -31,14 +31,7 @@ public sealed class StorekeeperPutGoodsContainerIntoPlacerState : StorekeeperSta
                 return;
             }
 
-            if (StoragePlanner.TryRefindGoodsContainer(job))
-            {
-                GoTo<StorekeeperMoveToStoredGoodsContainerState>();
-                return;
-            }
-
-            StoragePlanner.CancelJob(job);
-            GoTo<StorekeeperSelectJobState>();
+            ServeStorageJobFromAnotherBox(job);
             return;
         }
 

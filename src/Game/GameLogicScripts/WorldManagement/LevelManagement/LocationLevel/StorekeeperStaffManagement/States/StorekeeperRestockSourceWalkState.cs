@@ -23,14 +23,7 @@ public abstract class StorekeeperRestockSourceWalkState : StorekeeperJobWalkStat
     {
         var job = StateParams.RestockJob!;
         RestockPlanner.ResetGoodsContainerDelay(job.GoodsContainer);
-        if (RestockPlanner.TryRefindGoodsContainer(job))
-        {
-            GoTo<StorekeeperRouteRestockJobState>();
-            return;
-        }
-
-        RestockPlanner.CancelJob(job);
-        GoTo<StorekeeperSelectJobState>();
+        ServeRestockJobFromAnotherBox(job);
     }
 
     protected static bool IsAliveBox(EntityLogicComponent? box) => EntityComponentChecks.IsAlive(box);

@@ -16,6 +16,46 @@ public abstract class StorekeeperStaffState : FsmBaseState<StorekeeperStaffShare
 
     protected float ExecutionTime => Fsm.StateExecutionTime;
 
+    /// <summary>The restock job goes on from another box of its goods; without one it goes back and the storekeeper chooses anew.</summary>
+    protected void ServeRestockJobFromAnotherBox(GoodsPlacerRestockJob job)
+    {
+        if (RestockPlanner.TryRefindGoodsContainer(job))
+        {
+            GoTo<StorekeeperRouteRestockJobState>();
+            return;
+        }
+
+        RestockPlanner.CancelJob(job);
+        GoTo<StorekeeperSelectJobState>();
+    }
+
+    /// <summary>The storage job goes on with another loose box of its goods; without one it goes back and the storekeeper chooses anew.</summary>
+    protected void ServeStorageJobFromAnotherBox(GoodsContainerStorageJob job)
+    {
+        if (StoragePlanner.TryRefindGoodsContainer(job))
+        {
+            GoTo<StorekeeperMoveToStoredGoodsContainerState>();
+            return;
+        }
+
+        StoragePlanner.CancelJob(job);
+        GoTo<StorekeeperSelectJobState>();
+    }
+
+    /// <summary>The restock job goes back; the carried box goes onto a rack of its goods, else to a delivery point.</summary>
+    protected void GiveUpRestockJob(GoodsPlacerRestockJob job)
+    {
+        RestockPlanner.CancelJob(job);
+        if (StoragePlanner.TryConvertRestockJob(job, out var storageJob))
+        {
+            StateParams.StorageJob = storageJob;
+            GoTo<StorekeeperCarryToGoodsContainerPlacerState>();
+            return;
+        }
+
+        GoTo<StorekeeperMoveToDeliveryPointState>();
+    }
+
     /// <summary>A walk still on its way is called off.</summary>
     protected void StopWalking()
     {

@@ -23,15 +23,7 @@ public abstract class StorekeeperTakeRestockBoxState : StorekeeperStaffState
     {
         if (!Taken)
         {
-            var job = StateParams.RestockJob!;
-            if (RestockPlanner.TryRefindGoodsContainer(job))
-            {
-                GoTo<StorekeeperRouteRestockJobState>();
-                return;
-            }
-
-            RestockPlanner.CancelJob(job);
-            GoTo<StorekeeperSelectJobState>();
+            ServeRestockJobFromAnotherBox(StateParams.RestockJob!);
             return;
         }
 
