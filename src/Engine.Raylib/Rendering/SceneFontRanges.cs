@@ -1,6 +1,9 @@
 namespace Engine.Raylib.Rendering;
 
-/// <summary>The characters world text can show: Latin with its supplements, Cyrillic, punctuation and the euro sign.</summary>
+/// <summary>
+/// The characters world text's font is loaded with, ready at start-up: Latin with its supplements, Cyrillic,
+/// punctuation and the euro sign. Other characters are rasterised from the UI's faces when first shown.
+/// </summary>
 internal static class SceneFontRanges
 {
     public static int[] Codepoints() =>

@@ -61,58 +61,42 @@ internal sealed unsafe class RaylibGlyphAtlas : IDisposable
 
     private RaylibGlyph? Rasterise(int codepoint)
     {
-        GlyphInfo* info;
-        fixed (byte* data = _fontData)
-        {
-            info = Rl.LoadFontData(data, _fontData.Length, Pixels, &codepoint, 1, FontType.Default);
-        }
-
-        if (info == null)
+        if (RaylibGlyphBitmap.Rasterise(_fontData, Pixels, codepoint) is not { } bitmap)
         {
             return null;
         }
 
-        try
+        var (w, h) = (bitmap.Width, bitmap.Height);
+        if (w == 0 || h == 0)
         {
-            var image = info->Image;
-            var w = image.Data == null ? 0 : image.Width;
-            var h = image.Data == null ? 0 : image.Height;
-            if (w == 0 || h == 0)
-            {
-                return new RaylibGlyph(new Rectangle(0, 0, 0, 0), info->OffsetX, info->OffsetY);
-            }
-
-            if (!Place(w, h, out var x, out var y))
-            {
-                return null;
-            }
-
-            var source = (byte*)image.Data;
-            for (var row = 0; row < h; row++)
-            {
-                for (var column = 0; column < w; column++)
-                {
-                    var i = ((y + row) * Width + x + column) * 4;
-                    _pixels[i] = 255;
-                    _pixels[i + 1] = 255;
-                    _pixels[i + 2] = 255;
-                    _pixels[i + 3] = source[row * w + column];
-                }
-            }
-
-            var rect = new Rectangle(x, y, w, h);
-            fixed (byte* pixels = &_pixels[y * Width * 4])
-            {
-                // Whole rows from the glyph's top, so the source rows are contiguous.
-                Rl.UpdateTextureRec(Texture, new Rectangle(0, y, Width, h), pixels);
-            }
-
-            return new RaylibGlyph(rect, info->OffsetX, info->OffsetY);
+            return new RaylibGlyph(new Rectangle(0, 0, 0, 0), bitmap.OffsetX, bitmap.OffsetY);
         }
-        finally
+
+        if (!Place(w, h, out var x, out var y))
         {
-            Rl.UnloadFontData(info, 1);
+            return null;
         }
+
+        for (var row = 0; row < h; row++)
+        {
+            for (var column = 0; column < w; column++)
+            {
+                var i = ((y + row) * Width + x + column) * 4;
+                _pixels[i] = 255;
+                _pixels[i + 1] = 255;
+                _pixels[i + 2] = 255;
+                _pixels[i + 3] = bitmap.Coverage[row * w + column];
+            }
+        }
+
+        var rect = new Rectangle(x, y, w, h);
+        fixed (byte* pixels = &_pixels[y * Width * 4])
+        {
+            // Whole rows from the glyph's top, so the source rows are contiguous.
+            Rl.UpdateTextureRec(Texture, new Rectangle(0, y, Width, h), pixels);
+        }
+
+        return new RaylibGlyph(rect, bitmap.OffsetX, bitmap.OffsetY);
     }
 
     // Rows from the top; a full texture doubles its height and is uploaded again once.

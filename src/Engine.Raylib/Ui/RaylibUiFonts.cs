@@ -1,4 +1,3 @@
-using Engine.Core;
 using Engine.Ui.Text;
 
 namespace Engine.Raylib.Ui;
@@ -14,7 +13,7 @@ internal sealed class RaylibUiFonts
     private const int MaxPixels = 200;
 
     private readonly Dictionary<(TrueTypeFont Face, int Pixels), RaylibGlyphAtlas> _atlases = [];
-    private readonly Dictionary<TrueTypeFont, byte[]?> _files = new(ReferenceEqualityComparer.Instance);
+    private readonly RaylibFontFiles _files = new();
 
     /// <summary>The atlas of the face nearest the size, or null when the font has no such face or it cannot be read.</summary>
     public RaylibGlyphAtlas? Get(UiFont font, int face, float pixels)
@@ -31,7 +30,7 @@ internal sealed class RaylibUiFonts
             return atlas;
         }
 
-        if (Read(file) is not { } data)
+        if (_files.Read(file) is not { } data)
         {
             return null;
         }
@@ -54,26 +53,5 @@ internal sealed class RaylibUiFonts
 
         _atlases.Clear();
         _files.Clear();
-    }
-
-    private byte[]? Read(TrueTypeFont face)
-    {
-        if (_files.TryGetValue(face, out var data))
-        {
-            return data;
-        }
-
-        try
-        {
-            data = File.ReadAllBytes(face.Path);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning("Can't read the font {0}: {1}", face.Path, exception.Message);
-            data = null;
-        }
-
-        _files[face] = data;
-        return data;
     }
 }
