@@ -11,6 +11,8 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPl
 /// <summary>
 /// Shows one pooled model of the placer's goods item per unit, the unit at list position i on spot i. A unit
 /// that came from or goes to a known place flies there; otherwise it appears or goes back to the pool at once.
+/// From afar the units resting in a row are drawn as one block (<see cref="GoodsBlocks"/>); a unit flying out
+/// keeps its own model.
 /// </summary>
 public sealed class GoodsPlacerViewComponent : EntityViewComponent
 {
@@ -21,10 +23,13 @@ public sealed class GoodsPlacerViewComponent : EntityViewComponent
     private GoodsPlacerLogicComponent? _logic;
     private ILodViewSource? _lodSource;
     private ObjectPoolManager? _pool;
+    private GoodsBlocks? _blocks;
 
     public IReadOnlyList<GoodsItemViewController> ItemViews => _itemViews;
 
     public IReadOnlyList<GoodsItemSpotData> GoodsItemSpots => _goodsItemSpots;
+
+    public GoodsBlocks Blocks => _blocks ??= new GoodsBlocks(Transform);
 
     public override void OnAttached()
     {
@@ -43,6 +48,8 @@ public sealed class GoodsPlacerViewComponent : EntityViewComponent
         {
             ReturnLast();
         }
+
+        Blocks.HideAll();
     }
 
     public void SyncItemViews(Transform? source)
@@ -59,7 +66,7 @@ public sealed class GoodsPlacerViewComponent : EntityViewComponent
             var view = _pool.TakeFromPool<GoodsItemViewController>(modelName) ?? _pool.SpawnNew<GoodsItemViewController>(modelName);
             if (view is null)
             {
-                return;
+                break;
             }
 
             var spot = _goodsItemSpots[_itemViews.Count];
@@ -74,7 +81,6 @@ public sealed class GoodsPlacerViewComponent : EntityViewComponent
                 view.CachedTransform.LocalRotation = spot.LocalRotation;
             }
 
-            view.SetLodState(CurrentLodState());
             _itemViews.Add(view);
         }
 
@@ -88,9 +94,12 @@ public sealed class GoodsPlacerViewComponent : EntityViewComponent
 
             var view = _itemViews[^1];
             _itemViews.RemoveAt(_itemViews.Count - 1);
+            view.SetLodState(CurrentLodState());
             var pool = _pool;
             view.FlyTo(source, () => pool.ReturnToPool(modelName, view));
         }
+
+        ApplyLod(CurrentLodState());
     }
 
     private void ReturnLast()
@@ -104,11 +113,5 @@ public sealed class GoodsPlacerViewComponent : EntityViewComponent
 
     private EntityLodState CurrentLodState() => _lodSource?.GetLodState() ?? EntityLodState.Disabled;
 
-    private void ApplyLod(EntityLodState state)
-    {
-        foreach (var view in _itemViews)
-        {
-            view.SetLodState(state);
-        }
-    }
+    private void ApplyLod(EntityLodState state) => Blocks.Apply(_itemViews, _goodsItemSpots, state);
 }

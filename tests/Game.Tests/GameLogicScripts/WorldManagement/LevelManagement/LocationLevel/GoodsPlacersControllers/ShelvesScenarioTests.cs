@@ -170,6 +170,7 @@ public sealed class ShelvesScenarioTests : IDisposable
 
         furniture.EnterMoveMode();
         Assert.All(ViewOf(placer).ItemViews, v => Assert.All(v.LodGroups, g => Assert.False(g.IsVisible)));
+        Assert.Equal(0, ViewOf(placer).Blocks.ShownCount);
         furniture.MoveTo(new Vector3(-29f, 0f, -2f), Quaternion.Identity);
         furniture.ExitMoveMode();
 
@@ -178,7 +179,8 @@ public sealed class ShelvesScenarioTests : IDisposable
         Assert.True(Vector3.Distance(slot.Position, placer.Entity.CachedTransform.Position) < 1e-4f);
         Assert.True(Vector3.Distance(tagSpot.Position, tag.CachedTransform.Position) < 1e-4f);
         _session.RunFrames(10);
-        Assert.Contains(ViewOf(placer).ItemViews[0].LodGroups, g => g.IsVisible);
+        var view = ViewOf(placer);
+        Assert.True(view.Blocks.ShownCount > 0 || view.ItemViews[0].LodGroups.Any(g => g.IsVisible), "the placer draws nothing after the move");
     }
 
     [Fact]
