@@ -5,15 +5,12 @@ using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.DataManagement.ItemsManagement;
 using CoreScripts.DataManagement.ShopManagement;
 using CoreScripts.EntitySystem;
-using CoreScripts.EntitySystem.Lod;
 using CoreScripts.EntitySystem.TemplateProperties;
 using CoreScripts.SoundManagement;
 using Engine.Core;
 using Engine.Localization;
-using Engine.Physics;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.DecorControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers.ViewSets;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Rooms;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
@@ -21,7 +18,6 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerContr
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.HandsControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction.BaseInteraction;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerMovement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.FurnitureItem;
@@ -31,7 +27,7 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// on confirmation the piece is created, paid for and placed; the tool stays in the hands for the next
 /// copy, each bought anew. Nothing is paid for a piece that cannot be created.
 /// </summary>
-public sealed class FurnitureItemController : ActionCommandCatcher
+public sealed class FurnitureItemController : PlayerToolController
 {
     private static readonly PlayerHudMode HudMode =
         new(PlayerHudModeCommon.Show, CrosshairMode.Circle, ScreenJoystickMode.Enabled, PlayerHudButtonsMode.FurnitureItem);
@@ -40,11 +36,6 @@ public sealed class FurnitureItemController : ActionCommandCatcher
     private static readonly Dictionary<string, Dictionary<string, string>> RememberedViewSets = new(StringComparer.Ordinal);
 
     private readonly FurnitureEquipmentManager _manager;
-    private readonly PlayerLogicComponent _playerLogic;
-    private readonly PlayerHandsLogicComponent _hands;
-    private readonly PlayerInteractionLogicComponent _interaction;
-    private readonly PlayerItemEquipmentLogicComponent _equipment;
-    private readonly PlayerMovementLogicComponent _movement;
     private readonly PlayerInputLogicComponent? _input;
     private FurnitureProperties _properties = new();
     private HouseLevelLogicController? _house;
@@ -52,17 +43,11 @@ public sealed class FurnitureItemController : ActionCommandCatcher
     static FurnitureItemController() => GameStatics.Registry.Register(RememberedViewSets.Clear);
 
     public FurnitureItemController(EntityController player, FurnitureEquipmentManager manager)
+        : base(player)
     {
-        ArgumentNullException.ThrowIfNull(player);
         _manager = manager;
-        _playerLogic = player.GetLogicComponent<PlayerLogicComponent>() ?? throw new InvalidOperationException("The player has no main component.");
-        _hands = player.GetLogicComponent<PlayerHandsLogicComponent>() ?? throw new InvalidOperationException("The player has no hands.");
-        _interaction = player.GetLogicComponent<PlayerInteractionLogicComponent>() ?? throw new InvalidOperationException("The player has no interaction.");
-        _equipment = player.GetLogicComponent<PlayerItemEquipmentLogicComponent>() ?? throw new InvalidOperationException("The player has no equipment.");
-        _movement = player.GetLogicComponent<PlayerMovementLogicComponent>() ?? throw new InvalidOperationException("The player has no movement.");
         _input = player.GetLogicComponent<PlayerInputLogicComponent>();
-        var camera = player.GetLogicComponent<PlayerCameraLogicComponent>() ?? throw new InvalidOperationException("The player has no camera.");
-        Solver = new FurniturePlacementSolver(camera, _movement);
+        Solver = new FurniturePlacementSolver(Camera, Movement);
     }
 
     public bool IsActive { get; private set; }
@@ -77,19 +62,8 @@ public sealed class FurnitureItemController : ActionCommandCatcher
     public FurnitureTemplateController? Preview { get; private set; }
 
     /// <summary>Created, posed and kept for saving, or none when the template cannot be instantiated; the caller restores it when it is set up.</summary>
-    public static EntityController? SpawnFurnitureEntity(EntityTemplate template, Vector3 position, Quaternion rotation)
-    {
-        var entity = LevelEntitiesManager.GetInstance()?.CreateEntityFromTemplate(template);
-        if (entity is null)
-        {
-            return null;
-        }
-
-        entity.CachedTransform.SetPositionAndRotation(position, rotation);
-        entity.RegisterForSave();
-        Physics.SyncTransforms();
-        return entity;
-    }
+    public static EntityController? SpawnFurnitureEntity(EntityTemplate template, Vector3 position, Quaternion rotation) =>
+        FurniturePurchase.Spawn(template, position, rotation);
 
     /// <summary>The entity of the hit object when other furniture can stand on it, else none.</summary>
     public static EntityController? GetFurnitureEntity(Transform? hit) =>
@@ -139,7 +113,7 @@ public sealed class FurnitureItemController : ActionCommandCatcher
 
     public void Activate()
     {
-        _hands.SelectHands<EmptyHandsController>();
+        Hands.SelectHands<EmptyHandsController>();
         ActionCommands.Subscribe<AcceptCommand>(this);
         ActionCommands.Subscribe<RotateByAngleCommand>(this);
         ActionCommands.Subscribe<RotateStepCommand>(this);
@@ -156,13 +130,13 @@ public sealed class FurnitureItemController : ActionCommandCatcher
 
         Solver.Obstacles = LocationLevelManager.GetCurrent()?.GetController<FurnitureObstacleManager>();
         Solver.Obstacles?.ShowAllObstacles();
-        _interaction.StartCheckingUseObject(InteractionCategory.Undefined);
-        _interaction.SetAvailableActionType(PlayerActionType.None);
+        Interaction.StartCheckingUseObject(InteractionCategory.Undefined);
+        Interaction.SetAvailableActionType(PlayerActionType.None);
         PlayFurnitureSound(SoundNames.PickUpFurnitureSound);
         Solver.ResetCandidates();
         if ((_properties.RequiredSurface & FurniturePlacementSolver.FloorLike) != 0)
         {
-            var quarter = MathF.Round(_movement.GetViewEulerAngles().Y / 90f);
+            var quarter = MathF.Round(Movement.GetViewEulerAngles().Y / 90f);
             Solver.Footprint.Angle = FurniturePlacementFootprint.Wrap((quarter * 90f) + 180f + Solver.Footprint.Angle);
         }
 
@@ -179,8 +153,8 @@ public sealed class FurnitureItemController : ActionCommandCatcher
         }
 
         IsActive = true;
-        _playerLogic.SetHudMode(HudMode);
-        _playerLogic.ShowActionHint(LocalizationTable.Get(FurnitureItemConstants.PlaceFurnitureHint), PlayerActionType.None);
+        PlayerLogic.SetHudMode(HudMode);
+        PlayerLogic.ShowActionHint(LocalizationTable.Get(FurnitureItemConstants.PlaceFurnitureHint), PlayerActionType.None);
     }
 
     public void Deactivate()
@@ -196,14 +170,14 @@ public sealed class FurnitureItemController : ActionCommandCatcher
             RememberedViewSets[tag] = Preview.GetViewSetSelection();
         }
 
-        _playerLogic.HideActionHint();
+        PlayerLogic.HideActionHint();
         _input?.SetViewSetOptionGroups([]);
         Solver.Obstacles?.HideAllObstacles();
         Solver.Obstacles = null;
         IsActive = false;
         Preview?.DestroyTemplate();
         Solver.End();
-        _interaction.StopCheckingUseObject();
+        Interaction.StopCheckingUseObject();
         Preview = null;
     }
 
@@ -218,7 +192,7 @@ public sealed class FurnitureItemController : ActionCommandCatcher
         Preview.UpdateInterpolation(deltaTime);
     }
 
-    public void HandleCommand(IActionCommand command)
+    public override void HandleCommand(IActionCommand command)
     {
         switch (command)
         {
@@ -234,7 +208,7 @@ public sealed class FurnitureItemController : ActionCommandCatcher
                 TurnedByPlayer();
                 break;
             case CancelCommand:
-                _equipment.UnequipItem();
+                Equipment.UnequipItem();
                 break;
             case SelectViewSetOptionCommand { Choice: { } choice }:
                 Preview?.CycleViewSetOption(choice.GroupKey, choice.Forward != 0);
@@ -260,7 +234,7 @@ public sealed class FurnitureItemController : ActionCommandCatcher
         var current = Solver.Current;
         if (EntityTemplate is null || !current.IsOnValidSurface || !TestCurrent())
         {
-            _playerLogic.ShowNotification(LocalizationTable.Get(FurnitureItemConstants.CantPlaceHereText));
+            PlayerLogic.ShowNotification(LocalizationTable.Get(FurnitureItemConstants.CantPlaceHereText));
             return;
         }
 
@@ -268,57 +242,21 @@ public sealed class FurnitureItemController : ActionCommandCatcher
         var room = FindRoom(current.HitTransform, parent);
         if (!IsRoomAllowed(_properties.RequiredRoomType, room, _house))
         {
-            _playerLogic.ShowNotification(LocalizationTable.Get(FurnitureItemConstants.InvalidRoomText));
-            return;
-        }
-
-        var entity = SpawnFurnitureEntity(EntityTemplate, current.Position, current.Rotation);
-        if (entity is null)
-        {
-            Log.Error(FurnitureItemConstants.CantSpawnFurnitureEntityMessage, EntityTemplate.Name);
-            return;
-        }
-
-        if (!entity.TryGetLogicComponent<FurnitureLogicComponent>(out var furniture))
-        {
-            Log.Error(FurnitureItemConstants.MissingFurnitureLogicMessage, entity.Name);
-            entity.RequestDestroy();
+            PlayerLogic.ShowNotification(LocalizationTable.Get(FurnitureItemConstants.InvalidRoomText));
             return;
         }
 
         var selection = GetSelectedViewSetOptions();
-        var price = FurnitureEquipmentManager.GetTotalPrice(Item, selection);
-        if (!PlayerBalanceManager.GetInstance().TrySpend(price, EconomyConstants.FurnitureMoneyConsumerReason))
+        var order = new FurnitureOrder(EntityTemplate, current.Position, current.Rotation, Item, selection, EconomyConstants.FurnitureMoneyConsumerReason, PlayerLogic);
+        if (FurniturePurchase.TryBuy<FurnitureLogicComponent>(order, FurnitureItemConstants.CantSpawnFurnitureEntityMessage, FurnitureItemConstants.MissingFurnitureLogicMessage) is not { } furniture)
         {
-            entity.RequestDestroy();
-            _playerLogic.ShowNotification(LocalizationTable.Get(FurnitureItemConstants.NotEnoughMoneyText));
             return;
         }
 
-        EventBus.Raise(EconomyConstants.ItemBoughtEvent, (double)price);
         EventBus.Raise(FurnitureItemConstants.FurniturePurchasedEvent, Item.GetName());
         furniture.SetParentObject(parent);
         furniture.SetTemplateItem(Item);
-        if (entity.TryGetLogicComponent<FurnitureViewSetLogicComponent>(out var viewSets))
-        {
-            viewSets.SetViewSets(selection);
-        }
-
-        if (entity.TryGetLogicComponent<RoomPartObjectLogicComponent>(out var part))
-        {
-            if (room is not null)
-            {
-                part.SetRoom(room);
-            }
-        }
-        else
-        {
-            Log.Error(FurnitureItemConstants.MissingRoomPartObjectMessage, entity.Name);
-        }
-
-        entity.Manager.RestorePendingEntities();
-        PlayFurnitureSound(SoundNames.PlaceFurnitureSound);
-        entity.RaiseMessage(LodMessages.ForceUpdateLodState);
+        FurniturePurchase.Settle(furniture.Entity, selection, linksRoom: true, room);
         Solver.ResetCandidates();
         Preview?.SetPlacementValid(false);
     }

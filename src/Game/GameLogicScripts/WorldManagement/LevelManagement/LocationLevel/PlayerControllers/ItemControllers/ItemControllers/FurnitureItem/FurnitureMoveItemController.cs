@@ -11,14 +11,12 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.DecorContro
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers.ViewSets;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Rooms;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlacerControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.ButtonCommands;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.HandsControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction.BaseInteraction;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerMovement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.FurnitureItem;
@@ -28,31 +26,21 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// ghost of it and of what stands on it follows the same solver as a new piece; its old place is marked.
 /// On confirmation it jumps to the new place with everything on it; a cancel leaves it as it was.
 /// </summary>
-public sealed class FurnitureMoveItemController : ActionCommandCatcher
+public sealed class FurnitureMoveItemController : PlayerToolController
 {
     private static readonly PlayerHudMode HudMode =
         new(PlayerHudModeCommon.Show, CrosshairMode.Circle, ScreenJoystickMode.Enabled, PlayerHudButtonsMode.FurnitureMove);
 
     private readonly FurnitureEquipmentManager _manager;
-    private readonly PlayerLogicComponent _playerLogic;
-    private readonly PlayerHandsLogicComponent _hands;
-    private readonly PlayerInteractionLogicComponent _interaction;
-    private readonly PlayerItemEquipmentLogicComponent _equipment;
     private readonly FurnitureMoveModeMeshDrawer _drawer = new();
     private FurnitureProperties _properties = new();
     private HouseLevelLogicController? _house;
 
     public FurnitureMoveItemController(EntityController player, FurnitureEquipmentManager manager)
+        : base(player)
     {
-        ArgumentNullException.ThrowIfNull(player);
         _manager = manager;
-        _playerLogic = player.GetLogicComponent<PlayerLogicComponent>() ?? throw new InvalidOperationException("The player has no main component.");
-        _hands = player.GetLogicComponent<PlayerHandsLogicComponent>() ?? throw new InvalidOperationException("The player has no hands.");
-        _interaction = player.GetLogicComponent<PlayerInteractionLogicComponent>() ?? throw new InvalidOperationException("The player has no interaction.");
-        _equipment = player.GetLogicComponent<PlayerItemEquipmentLogicComponent>() ?? throw new InvalidOperationException("The player has no equipment.");
-        var movement = player.GetLogicComponent<PlayerMovementLogicComponent>() ?? throw new InvalidOperationException("The player has no movement.");
-        var camera = player.GetLogicComponent<PlayerCameraLogicComponent>() ?? throw new InvalidOperationException("The player has no camera.");
-        Solver = new FurniturePlacementSolver(camera, movement);
+        Solver = new FurniturePlacementSolver(Camera, Movement);
     }
 
     public bool IsActive { get; private set; }
@@ -74,8 +62,8 @@ public sealed class FurnitureMoveItemController : ActionCommandCatcher
 
     public void Activate()
     {
-        _playerLogic.SetHudMode(HudMode);
-        _hands.SelectHands<EmptyHandsController>();
+        PlayerLogic.SetHudMode(HudMode);
+        Hands.SelectHands<EmptyHandsController>();
         ActionCommands.Subscribe<AcceptCommand>(this);
         ActionCommands.Subscribe<RotateByAngleCommand>(this);
         ActionCommands.Subscribe<RotateStepCommand>(this);
@@ -92,12 +80,12 @@ public sealed class FurnitureMoveItemController : ActionCommandCatcher
 
         Solver.Obstacles = LocationLevelManager.GetCurrent()?.GetController<FurnitureObstacleManager>();
         Solver.Obstacles?.ShowAllObstacles();
-        _interaction.StartCheckingUseObject(InteractionCategory.Undefined);
-        _interaction.SetAvailableActionType(PlayerActionType.None);
+        Interaction.StartCheckingUseObject(InteractionCategory.Undefined);
+        Interaction.SetAvailableActionType(PlayerActionType.None);
         FurnitureItemController.PlayFurnitureSound(SoundNames.PickUpFurnitureSound);
         Solver.ResetCandidates();
         IsActive = true;
-        _playerLogic.ShowActionHint(LocalizationTable.Get(FurnitureItemConstants.MoveFurnitureHint), PlayerActionType.None);
+        PlayerLogic.ShowActionHint(LocalizationTable.Get(FurnitureItemConstants.MoveFurnitureHint), PlayerActionType.None);
     }
 
     public void Deactivate()
@@ -107,7 +95,7 @@ public sealed class FurnitureMoveItemController : ActionCommandCatcher
         ActionCommands.Unsubscribe<RotateStepCommand>(this);
         ActionCommands.Unsubscribe<CancelCommand>(this);
         ActionCommands.Unsubscribe<SelectGridSizeCommand>(this);
-        _playerLogic.HideActionHint();
+        PlayerLogic.HideActionHint();
         Solver.Obstacles?.HideAllObstacles();
         Solver.Obstacles = null;
         Furniture?.ExitMoveMode();
@@ -117,7 +105,7 @@ public sealed class FurnitureMoveItemController : ActionCommandCatcher
         Preview = null;
         Solver.End();
         _drawer.Clear();
-        _interaction.StopCheckingUseObject();
+        Interaction.StopCheckingUseObject();
     }
 
     public void Tick(float deltaTime)
@@ -133,7 +121,7 @@ public sealed class FurnitureMoveItemController : ActionCommandCatcher
     }
 
     /// <summary>Unlike placing, a turn leaves the preview's tint to the next test.</summary>
-    public void HandleCommand(IActionCommand command)
+    public override void HandleCommand(IActionCommand command)
     {
         switch (command)
         {
@@ -149,7 +137,7 @@ public sealed class FurnitureMoveItemController : ActionCommandCatcher
                 Solver.Current.Reset();
                 break;
             case CancelCommand:
-                _equipment.UnequipItem();
+                Equipment.UnequipItem();
                 break;
             case SelectGridSizeCommand grid:
                 _manager.SetGridSizeIndex(grid.GridSizeIndex);
@@ -162,21 +150,21 @@ public sealed class FurnitureMoveItemController : ActionCommandCatcher
     {
         if (Furniture is not { } furniture || !furniture.CanMove())
         {
-            _playerLogic.ShowNotification(LocalizationTable.Get(FurnitureConstants.CantMoveItemText));
+            PlayerLogic.ShowNotification(LocalizationTable.Get(FurnitureConstants.CantMoveItemText));
             return;
         }
 
         var current = Solver.Current;
         if (!current.IsOnValidSurface)
         {
-            _playerLogic.ShowNotification(LocalizationTable.Get(FurnitureItemConstants.CantPlaceHereText));
+            PlayerLogic.ShowNotification(LocalizationTable.Get(FurnitureItemConstants.CantPlaceHereText));
             return;
         }
 
         Solver.Footprint.TestCandidate(current);
         if (!current.IsFree)
         {
-            _playerLogic.ShowNotification(LocalizationTable.Get(FurnitureItemConstants.CantPlaceHereText));
+            PlayerLogic.ShowNotification(LocalizationTable.Get(FurnitureItemConstants.CantPlaceHereText));
             return;
         }
 
@@ -184,30 +172,18 @@ public sealed class FurnitureMoveItemController : ActionCommandCatcher
         var room = FurnitureItemController.FindRoom(current.HitTransform, parent);
         if (!FurnitureItemController.IsRoomAllowed(_properties.RequiredRoomType, room, _house))
         {
-            _playerLogic.ShowNotification(LocalizationTable.Get(FurnitureItemConstants.InvalidRoomText));
+            PlayerLogic.ShowNotification(LocalizationTable.Get(FurnitureItemConstants.InvalidRoomText));
             return;
         }
 
-        // Without a room found, which only a piece for any room allows, the piece keeps its room link.
-        if (furniture.Entity.TryGetLogicComponent<RoomPartObjectLogicComponent>(out var part))
-        {
-            if (room is not null)
-            {
-                part.SetRoom(room);
-            }
-        }
-        else
-        {
-            Log.Error(FurnitureItemConstants.MissingRoomPartObjectMessage, furniture.Entity.Name);
-        }
-
+        FurniturePurchase.LinkRoom(furniture.Entity, room);
         furniture.SetParentObject(parent);
         furniture.MoveTo(current.Position, current.Rotation);
         furniture.Entity.RaiseMessage(LodMessages.ForceUpdateLodState);
         FurnitureItemController.PlayFurnitureSound(SoundNames.PlaceFurnitureSound);
         Solver.ResetCandidates();
         Preview?.SetPlacementValid(false);
-        _equipment.UnequipItem();
+        Equipment.UnequipItem();
     }
 
     private static FurnitureTemplateController? CreatePreview(FurnitureLogicComponent furniture)

@@ -9,8 +9,6 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPlacer
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.ButtonCommands;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.HandsControllers;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerMovement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.GoodsContainerItem;
@@ -33,7 +31,6 @@ public sealed class GoodsContainerItemController : PlayerToolController, IGoodsC
         : base(player)
     {
         _manager = manager;
-        Movement = player.GetLogicComponent<PlayerMovementLogicComponent>() ?? throw new InvalidOperationException("The player has no movement.");
         var location = LocationLevelManager.GetCurrent();
         GoodsPlacers = location?.GetController<GoodsPlacersLevelLogicController>();
         ContainerPlacers = location?.GetController<GoodsContainerPlacersLevelLogicController>();
@@ -48,8 +45,6 @@ public sealed class GoodsContainerItemController : PlayerToolController, IGoodsC
             new GoodsContainerThrowInTrashState(this),
         ];
     }
-
-    public PlayerMovementLogicComponent Movement { get; }
 
     public GoodsPlacersLevelLogicController? GoodsPlacers { get; }
 

@@ -4,7 +4,6 @@ using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.DataManagement.ItemsManagement;
 using CoreScripts.DataManagement.ShopManagement;
 using CoreScripts.EntitySystem;
-using CoreScripts.EntitySystem.Lod;
 using CoreScripts.EntitySystem.TemplateProperties;
 using CoreScripts.SoundManagement;
 using Engine.Core;
@@ -13,7 +12,6 @@ using Engine.Physics;
 using Engine.Rendering;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.DecorControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers.ViewSets;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Rooms;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
@@ -23,7 +21,6 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerContr
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.FurnitureItem;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction.BaseInteraction;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerMovement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.PlacerDependentItem;
@@ -33,7 +30,7 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// snaps into the one aimed at, and a confirmation buys the item and puts it there. The tool stays in the
 /// hands for the next copy, each bought anew; nothing is paid for one that cannot be made.
 /// </summary>
-public sealed class PlacerDependentItemController : ActionCommandCatcher
+public sealed class PlacerDependentItemController : PlayerToolController
 {
     /// <summary>Layers 0, 11 and 12: walls, house parts and the slots' triggers.</summary>
     public const int AimLayerMask = 6145;
@@ -43,26 +40,14 @@ public sealed class PlacerDependentItemController : ActionCommandCatcher
     private static readonly PlayerHudMode HudMode =
         new(PlayerHudModeCommon.Show, CrosshairMode.Circle, ScreenJoystickMode.Enabled, PlayerHudButtonsMode.PlacerDependentItem);
 
-    private readonly PlayerLogicComponent _playerLogic;
-    private readonly PlayerHandsLogicComponent _hands;
-    private readonly PlayerInteractionLogicComponent _interaction;
-    private readonly PlayerItemEquipmentLogicComponent _equipment;
-    private readonly PlayerMovementLogicComponent _movement;
-    private readonly PlayerCameraLogicComponent _camera;
     private PlacerDependentFurnitureProperties _properties = new();
     private PlacerSlotHintManager? _hints;
     private Collider? _lastCollider;
     private Vector3 _floatingOffset;
 
     public PlacerDependentItemController(EntityController player)
+        : base(player)
     {
-        ArgumentNullException.ThrowIfNull(player);
-        _playerLogic = player.GetLogicComponent<PlayerLogicComponent>() ?? throw new InvalidOperationException("The player has no main component.");
-        _hands = player.GetLogicComponent<PlayerHandsLogicComponent>() ?? throw new InvalidOperationException("The player has no hands.");
-        _interaction = player.GetLogicComponent<PlayerInteractionLogicComponent>() ?? throw new InvalidOperationException("The player has no interaction.");
-        _equipment = player.GetLogicComponent<PlayerItemEquipmentLogicComponent>() ?? throw new InvalidOperationException("The player has no equipment.");
-        _movement = player.GetLogicComponent<PlayerMovementLogicComponent>() ?? throw new InvalidOperationException("The player has no movement.");
-        _camera = player.GetLogicComponent<PlayerCameraLogicComponent>() ?? throw new InvalidOperationException("The player has no camera.");
     }
 
     public bool IsActive { get; private set; }
@@ -83,19 +68,8 @@ public sealed class PlacerDependentItemController : ActionCommandCatcher
     /// Created, posed and kept for saving, or none when the template cannot be instantiated; the caller
     /// restores it with the other pending entities when it is set up.
     /// </summary>
-    public static EntityController? SpawnPlacerDependentEntity(EntityTemplate template, Vector3 position, Quaternion rotation)
-    {
-        var entity = LevelEntitiesManager.GetInstance()?.CreateEntityFromTemplate(template);
-        if (entity is null)
-        {
-            return null;
-        }
-
-        entity.CachedTransform.SetPositionAndRotation(position, rotation);
-        entity.RegisterForSave();
-        Physics.SyncTransforms();
-        return entity;
-    }
+    public static EntityController? SpawnPlacerDependentEntity(EntityTemplate template, Vector3 position, Quaternion rotation) =>
+        FurniturePurchase.Spawn(template, position, rotation);
 
     public void SetItem(ItemBase item)
     {
@@ -105,7 +79,7 @@ public sealed class PlacerDependentItemController : ActionCommandCatcher
 
     public void Activate()
     {
-        _hands.SelectHands<EmptyHandsController>();
+        Hands.SelectHands<EmptyHandsController>();
         ActionCommands.Subscribe<AcceptCommand>(this);
         ActionCommands.Subscribe<CancelCommand>(this);
         ActionCommands.Subscribe<SelectViewSetOptionCommand>(this);
@@ -119,12 +93,12 @@ public sealed class PlacerDependentItemController : ActionCommandCatcher
         _floatingOffset = FloatingOffset(Preview?.GetBounds());
         _hints = LocationLevelManager.GetCurrent()?.GetController<PlacerSlotHintManager>();
         _hints?.SetHintedPlacerType(_properties.PlacerType);
-        _interaction.StartCheckingUseObject(InteractionCategory.Undefined);
-        _interaction.SetAvailableActionType(PlayerActionType.None);
+        Interaction.StartCheckingUseObject(InteractionCategory.Undefined);
+        Interaction.SetAvailableActionType(PlayerActionType.None);
         FurnitureItemController.PlayFurnitureSound(SoundNames.PickUpFurnitureSound);
         IsActive = true;
-        _playerLogic.SetHudMode(HudMode);
-        _playerLogic.ShowActionHint(LocalizationTable.Get(FurnitureItemConstants.PlaceFurnitureHint), PlayerActionType.None);
+        PlayerLogic.SetHudMode(HudMode);
+        PlayerLogic.ShowActionHint(LocalizationTable.Get(FurnitureItemConstants.PlaceFurnitureHint), PlayerActionType.None);
     }
 
     /// <summary>The target stays as it was; the next activation clears it.</summary>
@@ -133,13 +107,13 @@ public sealed class PlacerDependentItemController : ActionCommandCatcher
         ActionCommands.Unsubscribe<AcceptCommand>(this);
         ActionCommands.Unsubscribe<CancelCommand>(this);
         ActionCommands.Unsubscribe<SelectViewSetOptionCommand>(this);
-        _playerLogic.HideActionHint();
+        PlayerLogic.HideActionHint();
         _hints?.SetHintedPlacerType(PlacerType.None);
         _hints = null;
         IsActive = false;
         Preview?.DestroyTemplate();
         Preview = null;
-        _interaction.StopCheckingUseObject();
+        Interaction.StopCheckingUseObject();
     }
 
     public void Tick(float deltaTime)
@@ -148,7 +122,7 @@ public sealed class PlacerDependentItemController : ActionCommandCatcher
         Preview?.UpdateInterpolation(deltaTime);
     }
 
-    public void HandleCommand(IActionCommand command)
+    public override void HandleCommand(IActionCommand command)
     {
         switch (command)
         {
@@ -156,7 +130,7 @@ public sealed class PlacerDependentItemController : ActionCommandCatcher
                 Place();
                 break;
             case CancelCommand:
-                _equipment.UnequipItem();
+                Equipment.UnequipItem();
                 break;
             case SelectViewSetOptionCommand { Choice: { } choice }:
                 Preview?.CycleViewSetOption(choice.GroupKey, choice.Forward != 0);
@@ -172,7 +146,7 @@ public sealed class PlacerDependentItemController : ActionCommandCatcher
     /// <summary>The ghost sits in the free slot of the item's kind under the crosshair, or floats red in front of the player.</summary>
     public void Aim()
     {
-        if (!_camera.RaycastFromScreenCenter(out var hit, RayLength, AimLayerMask, ignoreTriggers: false))
+        if (!Camera.RaycastFromScreenCenter(out var hit, RayLength, AimLayerMask, ignoreTriggers: false))
         {
             _lastCollider = null;
             SetTarget(null, -1);
@@ -199,7 +173,7 @@ public sealed class PlacerDependentItemController : ActionCommandCatcher
 
         if (TargetHost is null && Preview is not null)
         {
-            Preview.SetTargetPose(_movement.ViewPointToWorld(_floatingOffset), Quaternion.Identity);
+            Preview.SetTargetPose(Movement.ViewPointToWorld(_floatingOffset), Quaternion.Identity);
             Preview.MarkInvalid();
         }
     }
@@ -214,7 +188,7 @@ public sealed class PlacerDependentItemController : ActionCommandCatcher
         Aim();
         if (TargetHost is not { } host || EntityTemplate is null)
         {
-            _playerLogic.ShowNotification(LocalizationTable.Get(FurnitureItemConstants.CantPlaceHereText));
+            PlayerLogic.ShowNotification(LocalizationTable.Get(FurnitureItemConstants.CantPlaceHereText));
             return;
         }
 
@@ -226,55 +200,16 @@ public sealed class PlacerDependentItemController : ActionCommandCatcher
         }
 
         var slot = host.GetSlotCollider(TargetSlot)!.Transform;
-        var entity = SpawnPlacerDependentEntity(EntityTemplate, slot.Position, slot.Rotation);
-        if (entity is null)
-        {
-            Log.Error(PlacerDependentItemConstants.CantSpawnPlacerDependentEntityMessage, EntityTemplate.Name);
-            return;
-        }
-
-        if (!entity.TryGetLogicComponent<PlacerDependentFurnitureLogicComponent>(out var furniture))
-        {
-            Log.Error(PlacerDependentItemConstants.MissingPlacerDependentLogicMessage, entity.Name);
-            entity.RequestDestroy();
-            return;
-        }
-
         var selection = GetSelectedViewSetOptions();
-        var price = FurnitureEquipmentManager.GetTotalPrice(Item, selection);
-        if (!PlayerBalanceManager.GetInstance().TrySpend(price, EconomyConstants.BuySubFurnitureReason))
+        var order = new FurnitureOrder(EntityTemplate, slot.Position, slot.Rotation, Item, selection, EconomyConstants.BuySubFurnitureReason, PlayerLogic);
+        if (FurniturePurchase.TryBuy<PlacerDependentFurnitureLogicComponent>(order, PlacerDependentItemConstants.CantSpawnPlacerDependentEntityMessage, PlacerDependentItemConstants.MissingPlacerDependentLogicMessage) is not { } furniture)
         {
-            entity.RequestDestroy();
-            _playerLogic.ShowNotification(LocalizationTable.Get(FurnitureItemConstants.NotEnoughMoneyText));
             return;
         }
 
-        EventBus.Raise(EconomyConstants.ItemBoughtEvent, (double)price);
         furniture.SetTemplateItem(Item);
         furniture.AttachToPlacerSlot(host, TargetSlot);
-        if (entity.TryGetLogicComponent<FurnitureViewSetLogicComponent>(out var viewSets))
-        {
-            viewSets.SetViewSets(selection);
-        }
-
-        if (roomPart is not null)
-        {
-            if (entity.TryGetLogicComponent<RoomPartObjectLogicComponent>(out var part))
-            {
-                if (roomPart.GetRoom() is { } room)
-                {
-                    part.SetRoom(room);
-                }
-            }
-            else
-            {
-                Log.Error(FurnitureItemConstants.MissingRoomPartObjectMessage, entity.Name);
-            }
-        }
-
-        entity.Manager.RestorePendingEntities();
-        FurnitureItemController.PlayFurnitureSound(SoundNames.PlaceFurnitureSound);
-        entity.RaiseMessage(LodMessages.ForceUpdateLodState);
+        FurniturePurchase.Settle(furniture.Entity, selection, linksRoom: roomPart is not null, roomPart?.GetRoom());
         _lastCollider = null;
         SetTarget(null, -1);
     }

@@ -3,7 +3,6 @@ using CoreScripts.EntitySystem;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers.Seats;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.ButtonCommands;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.HandsControllers;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerMovement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.SeatItem;
@@ -23,13 +22,10 @@ public sealed class SeatItemController : PlayerToolController
     public SeatItemController(EntityController player)
         : base(player)
     {
-        Movement = player.GetLogicComponent<PlayerMovementLogicComponent>() ?? throw new InvalidOperationException("The player has no movement.");
         SitDownState = new SeatSitDownState(this);
         SittingState = new SeatSittingState(this);
         StandUpState = new SeatStandUpState(this);
     }
-
-    public PlayerMovementLogicComponent Movement { get; }
 
     public SeatSitDownState SitDownState { get; }
 
