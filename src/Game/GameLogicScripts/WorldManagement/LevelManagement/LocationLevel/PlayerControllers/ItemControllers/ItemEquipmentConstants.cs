@@ -5,9 +5,15 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerContr
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers;
 
-/// <summary>The texts of what the player holds: events, the hands' entity messages, animator flags, hints and sounds.</summary>
+/// <summary>The texts of what the player holds: events, the hands' entity messages, animator flags, hints and sounds; and the tools' reach.</summary>
 public static class ItemEquipmentConstants
 {
+    /// <summary>Metres the tools reach from the crosshair.</summary>
+    public const float TargetRayDistance = 5f;
+
+    /// <summary>Layers 0, 6, 11, 13, 15, 16 and 17.</summary>
+    public const int TargetLayerMask = 239681;
+
     /// <summary>After every equip that took and every return to empty hands.</summary>
     public static readonly EventKey ItemEquipmentManagerChangedEvent = new("item_equipment_manager_changed");
 

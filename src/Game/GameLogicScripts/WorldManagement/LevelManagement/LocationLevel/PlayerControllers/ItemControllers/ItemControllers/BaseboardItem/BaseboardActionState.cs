@@ -2,101 +2,51 @@ using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.DataManagement.ItemsManagement;
 using CoreScripts.DataManagement.ShopManagement;
 using CoreScripts.EntitySystem;
-using Engine.Core;
 using Engine.Localization;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Baseboards;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.HandsControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.SurfaceFinishingItem;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.BaseboardItem;
 
 /// <summary>
-/// Fitting the baseboard: the crosshair ring fills while the player keeps aiming at the same strip; when
-/// it is full the item's price is paid and the strip takes it. Looking away stops it and costs nothing.
+/// Fitting the baseboard: the strip shows the held one while the ring fills; when it is full the item's
+/// price is paid and the strip takes it. Looking away takes the preview off and costs nothing.
 /// </summary>
-public sealed class BaseboardActionState(BaseboardItemController controller) : BaseboardItemState(controller)
+public sealed class BaseboardActionState(BaseboardItemController controller) : AimedTimedActionState<BaseboardItemController>(controller)
 {
-    private GameObject? _lastObject;
-    private EntityController? _target;
     private BaseboardLogicComponent? _baseboard;
 
-    public EntityController? Target => _target;
+    public override float Duration => BaseboardItemController.FitDuration;
 
-    public float Elapsed { get; private set; }
+    protected override string AnimatorFlag => ItemEquipmentConstants.ActionFlag;
 
-    public override void Enter()
-    {
-        Controller.Hands.SetMoveState(MoveState.Idle);
-        Controller.Hands.SetAnimatorFlag(ItemEquipmentConstants.ActionFlag, true);
-        Controller.PlayerLogic.HideActionHint();
-        _lastObject = Controller.CastTargetRay();
-        _target = EntityController.GetEntityOfHit(_lastObject);
-        _baseboard = _target?.GetLogicComponent<BaseboardLogicComponent>();
-        if (_baseboard is null || _baseboard.ValidateItem(Controller.Item) != BaseboardItemValidationState.Valid)
-        {
-            _target = null;
-            _baseboard = null;
-            Controller.SwitchItemState(Controller.IdleState);
-            return;
-        }
+    protected override AimedToolState OnRefusal => Controller.IdleState;
 
-        _baseboard.SetPreviewItem(Controller.Item);
-        Elapsed = 0f;
-    }
+    protected override AimedToolState AfterCompletion => Controller.IdleState;
 
-    public override void Tick(float deltaTime)
-    {
-        if (!KeepsTarget())
-        {
-            Controller.SwitchItemState(Controller.IdleState);
-            return;
-        }
-
-        Elapsed += deltaTime;
-        Controller.PlayerLogic.SetActionProgress(Math.Clamp(Elapsed / BaseboardItemController.FitDuration, 0f, 1f));
-        if (Elapsed >= BaseboardItemController.FitDuration)
-        {
-            FitToTarget();
-            Controller.SwitchItemState(Controller.IdleState);
-        }
-    }
+    protected override AimedToolState OnLoss => Controller.IdleState;
 
     public override void Exit()
     {
         ClearPreview();
-        Controller.Hands.SetAnimatorFlag(ItemEquipmentConstants.ActionFlag, false);
-        Controller.PlayerLogic.ResetActionProgress(false);
+        base.Exit();
     }
 
-    private bool KeepsTarget()
+    protected override bool TryBegin(EntityController target)
     {
-        if (_baseboard is not null && Controller.CastTargetRay() is { } hit)
+        _baseboard = target.GetLogicComponent<BaseboardLogicComponent>();
+        if (_baseboard is null || _baseboard.ValidateItem(Controller.Item) != BaseboardItemValidationState.Valid)
         {
-            if (ReferenceEquals(hit, _lastObject))
-            {
-                return true;
-            }
-
-            _lastObject = hit;
-            if (ReferenceEquals(EntityController.GetEntityOfHit(hit), _target))
-            {
-                return true;
-            }
+            _baseboard = null;
+            return false;
         }
 
-        ClearPreview();
-        return false;
-    }
-
-    private void ClearPreview()
-    {
-        _baseboard?.SetPreviewItem(ItemBase.Null);
-        _baseboard = null;
-        _target = null;
+        _baseboard.SetPreviewItem(Controller.Item);
+        return true;
     }
 
     /// <summary>The exact shop price, not rounded; too little money leaves the strip as it was.</summary>
-    private void FitToTarget()
+    protected override void Complete(EntityController target)
     {
         var price = ItemBaseManager.GetShopPrice(Controller.Item);
         if (!PlayerBalanceManager.GetInstance().TrySpend(price, EconomyConstants.BuyBaseboardReason))
@@ -108,5 +58,11 @@ public sealed class BaseboardActionState(BaseboardItemController controller) : B
         EventBus.Raise(EconomyConstants.ItemBoughtEvent, (double)price);
         _baseboard!.ApplyItem(Controller.Item);
         ClearPreview();
+    }
+
+    private void ClearPreview()
+    {
+        _baseboard?.SetPreviewItem(ItemBase.Null);
+        _baseboard = null;
     }
 }

@@ -5,8 +5,6 @@ using CoreScripts.EntitySystem;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CashCounterManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.ButtonCommands;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.HandsControllers;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerMovement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Dialogs;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 
@@ -18,7 +16,7 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// itself, whatever the tool is doing. Leaving glides the view back and empties the hands. The counter
 /// keeps its operator itself, so the two operations of a cashier do nothing here.
 /// </summary>
-public sealed class CashCounterItemController : ActionCommandCatcher, Cashier
+public sealed class CashCounterItemController : PlayerToolController, Cashier
 {
     private static readonly PlayerHudMode HudMode =
         new(PlayerHudModeCommon.Hide, CrosshairMode.Circle, ScreenJoystickMode.Enabled, PlayerHudButtonsMode.CashCounterItem);
@@ -27,33 +25,13 @@ public sealed class CashCounterItemController : ActionCommandCatcher, Cashier
     private EntityController? _counterEntity;
 
     public CashCounterItemController(EntityController player)
+        : base(player)
     {
-        Player = player;
-        Camera = Component<PlayerCameraLogicComponent>(player);
-        Hands = Component<PlayerHandsLogicComponent>(player);
-        PlayerLogic = Component<PlayerLogicComponent>(player);
-        Movement = Component<PlayerMovementLogicComponent>(player);
-        Equipment = Component<PlayerItemEquipmentLogicComponent>(player);
-        Interaction = Component<PlayerInteractionLogicComponent>(player);
         StepInState = new CashCounterStepInState(this);
         OperateState = new CashCounterOperateState(this);
         StepOutState = new CashCounterStepOutState(this);
         _currentState = StepInState;
     }
-
-    public EntityController Player { get; }
-
-    public PlayerCameraLogicComponent Camera { get; }
-
-    public PlayerHandsLogicComponent Hands { get; }
-
-    public PlayerLogicComponent PlayerLogic { get; }
-
-    public PlayerMovementLogicComponent Movement { get; }
-
-    public PlayerItemEquipmentLogicComponent Equipment { get; }
-
-    public PlayerInteractionLogicComponent Interaction { get; }
 
     public CashCounterStepInState StepInState { get; }
 
@@ -81,8 +59,8 @@ public sealed class CashCounterItemController : ActionCommandCatcher, Cashier
     {
         PlayerLogic.SetHudMode(HudMode);
         Hands.SelectHands<EmptyHandsController>();
-        ActionCommands.Subscribe<ScreenTapCommand>(this);
-        ActionCommands.Subscribe<ExitCommand>(this);
+        Listen<ScreenTapCommand>();
+        Listen<ExitCommand>();
         Movement.LockMovement();
         Interaction.StopCheckingUseObject();
         _currentState = StepInState;
@@ -94,6 +72,7 @@ public sealed class CashCounterItemController : ActionCommandCatcher, Cashier
 
         _counterEntity?.SubscribeMessage(CashCounterConstants.StateChangedMessage, OnCounterStateChanged);
         _counterEntity?.SubscribeMessage(CashCounterConstants.ReceiptChangedMessage, OnReceiptChanged);
+        IsActive = true;
     }
 
     /// <summary>A payment dialog still open goes without a result: nothing is booked and the counter keeps its state for the next operator.</summary>
@@ -101,8 +80,7 @@ public sealed class CashCounterItemController : ActionCommandCatcher, Cashier
     {
         PlayerLogic.HideActionHint();
         PlayerLogic.ResetActionProgress(true);
-        ActionCommands.Unsubscribe<ScreenTapCommand>(this);
-        ActionCommands.Unsubscribe<ExitCommand>(this);
+        StopListening();
         Movement.UnlockMovement();
         Movement.UnlockLook();
         Movement.ResetViewLimits();
@@ -117,11 +95,12 @@ public sealed class CashCounterItemController : ActionCommandCatcher, Cashier
         _counterEntity = null;
         ClosePaymentDialogs();
         Movement.GetCameraRoot().LocalPosition = Vector3.Zero;
+        IsActive = false;
     }
 
     public void Tick(float deltaTime) => _currentState.Tick(deltaTime);
 
-    public void HandleCommand(IActionCommand command)
+    public override void HandleCommand(IActionCommand command)
     {
         switch (command)
         {
@@ -154,9 +133,6 @@ public sealed class CashCounterItemController : ActionCommandCatcher, Cashier
     public void ReleaseCashCounter()
     {
     }
-
-    private static T Component<T>(EntityController player) where T : EntityLogicComponent =>
-        player.GetLogicComponent<T>() ?? throw new InvalidOperationException($"The player has no {typeof(T).Name}.");
 
     private static void ClosePaymentDialogs()
     {

@@ -1,5 +1,4 @@
 using CoreScripts.EntitySystem;
-using Engine.Core;
 using Engine.Localization;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PowerManagement;
@@ -9,21 +8,19 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// <summary>Choosing the switch whose wiring to show: a wall switch under the crosshair is offered, a press takes it.</summary>
 public sealed class ElectricalWorkSelectRootState(ElectricalWorkItemController controller) : ElectricalWorkItemState(controller)
 {
-    private GameObject? _lastObject;
-    private EntityController? _target;
+    private readonly AimTracker _aim = new();
 
     public bool IsValid { get; private set; }
 
     public override void Enter()
     {
-        _lastObject = null;
-        _target = null;
+        _aim.Reset();
         EvaluateTarget();
     }
 
     public override void Tick(float deltaTime)
     {
-        if (Controller.Aim(ref _lastObject, ref _target))
+        if (_aim.Track(Controller.CastTargetRay()))
         {
             EvaluateTarget();
         }
@@ -39,7 +36,7 @@ public sealed class ElectricalWorkSelectRootState(ElectricalWorkItemController c
 
     private void EvaluateTarget()
     {
-        IsValid = _target is not null && _target.HasLogicComponent<ElectricPowerSwitchLogicComponent>();
+        IsValid = _aim.Target is not null && _aim.Target.HasLogicComponent<ElectricPowerSwitchLogicComponent>();
         if (IsValid)
         {
             Controller.PlayerLogic.ShowActionHint(LocalizationTable.Get(ElectricalWorkItemConstants.SelectRootSwitchKey), PlayerActionType.SelectRootElectricalSwitch);

@@ -17,8 +17,7 @@ public sealed class ElectricalWorkWiringState(ElectricalWorkItemController contr
 {
     private readonly List<ElectricalWorkItemConnectionView> _connectionViews = [];
     private readonly List<ElectricalWorkItemSelectedObjectView> _markerViews = [];
-    private GameObject? _lastObject;
-    private EntityController? _target;
+    private readonly AimTracker _aim = new();
 
     public ElectricPowerSwitchLogicComponent? Root { get; private set; }
 
@@ -31,8 +30,7 @@ public sealed class ElectricalWorkWiringState(ElectricalWorkItemController contr
     /// <summary>Without a switch under the crosshair there is nothing to show, and the tool goes back to choosing one.</summary>
     public override void Enter()
     {
-        _lastObject = null;
-        _target = null;
+        _aim.Reset();
         Root = EntityController.GetEntityOfHit(Controller.CastTargetRay())?.GetLogicComponent<ElectricPowerSwitchLogicComponent>();
         if (Root is null)
         {
@@ -45,7 +43,7 @@ public sealed class ElectricalWorkWiringState(ElectricalWorkItemController contr
 
     public override void Tick(float deltaTime)
     {
-        if (Controller.Aim(ref _lastObject, ref _target))
+        if (_aim.Track(Controller.CastTargetRay()))
         {
             EvaluateTarget();
         }
@@ -59,8 +57,7 @@ public sealed class ElectricalWorkWiringState(ElectricalWorkItemController contr
         }
 
         ApplyWiringAction();
-        _lastObject = null;
-        _target = null;
+        _aim.Reset();
         IsValid = false;
     }
 
@@ -68,7 +65,7 @@ public sealed class ElectricalWorkWiringState(ElectricalWorkItemController contr
 
     private void EvaluateTarget()
     {
-        if (_target?.GetLogicComponent<ElectricPowerConsumerLogicComponent>() is { } consumer && Root is not null)
+        if (_aim.Target?.GetLogicComponent<ElectricPowerConsumerLogicComponent>() is { } consumer && Root is not null)
         {
             var wired = IsWiredToRoot(consumer);
             Offer(wired ? ElectricalWorkItemConstants.DisconnectFromSwitchKey : ElectricalWorkItemConstants.ConnectToSwitchKey,
@@ -76,7 +73,7 @@ public sealed class ElectricalWorkWiringState(ElectricalWorkItemController contr
             return;
         }
 
-        if (_target?.GetLogicComponent<ElectricPowerSwitchLogicComponent>() is { } other && !ReferenceEquals(other, Root))
+        if (_aim.Target?.GetLogicComponent<ElectricPowerSwitchLogicComponent>() is { } other && !ReferenceEquals(other, Root))
         {
             Offer(ElectricalWorkItemConstants.SelectRootSwitchKey, PlayerActionType.SelectRootElectricalSwitch);
             return;
@@ -110,7 +107,7 @@ public sealed class ElectricalWorkWiringState(ElectricalWorkItemController contr
 
     private void ApplyWiringAction()
     {
-        if (_target?.GetLogicComponent<ElectricPowerConsumerLogicComponent>() is { } consumer && Root is not null)
+        if (_aim.Target?.GetLogicComponent<ElectricPowerConsumerLogicComponent>() is { } consumer && Root is not null)
         {
             var changed = IsWiredToRoot(consumer) ? consumer.DisconnectFromSwitch(Root.Entity, leaveList: true) : consumer.ConnectToSwitch(Root.Entity);
             if (changed)
@@ -121,7 +118,7 @@ public sealed class ElectricalWorkWiringState(ElectricalWorkItemController contr
             return;
         }
 
-        if (_target?.GetLogicComponent<ElectricPowerSwitchLogicComponent>() is { } other)
+        if (_aim.Target?.GetLogicComponent<ElectricPowerSwitchLogicComponent>() is { } other)
         {
             Root = other;
             ShowWiring();

@@ -22,7 +22,7 @@ public sealed class EmptyHandsHoldActionState(EmptyHandsItemController controlle
     {
         Controller.Hands.SetMoveState(MoveState.Idle);
         Controller.PlayerLogic.HideActionHint();
-        _lastObject = Controller.CastCenterRay();
+        _lastObject = Controller.CastTargetRay();
         _target = EntityController.GetEntityOfHit(_lastObject);
         Elapsed = 0f;
         if (_target?.GetLogicInterface<IMovableFurniture>() is not null)
@@ -35,7 +35,7 @@ public sealed class EmptyHandsHoldActionState(EmptyHandsItemController controlle
         }
         else
         {
-            Controller.GoTo(Controller.IdleState);
+            Controller.SwitchItemState(Controller.IdleState);
         }
     }
 
@@ -43,7 +43,7 @@ public sealed class EmptyHandsHoldActionState(EmptyHandsItemController controlle
     {
         if (!KeepsTarget())
         {
-            Controller.GoTo(Controller.IdleState);
+            Controller.SwitchItemState(Controller.IdleState);
             return;
         }
 
@@ -52,7 +52,7 @@ public sealed class EmptyHandsHoldActionState(EmptyHandsItemController controlle
         if (Elapsed >= Duration)
         {
             Complete();
-            Controller.GoTo(Controller.IdleState);
+            Controller.SwitchItemState(Controller.IdleState);
         }
     }
 
@@ -60,7 +60,7 @@ public sealed class EmptyHandsHoldActionState(EmptyHandsItemController controlle
 
     private bool KeepsTarget()
     {
-        if (Controller.CastCenterRay() is not { } hit)
+        if (Controller.CastTargetRay() is not { } hit)
         {
             return false;
         }

@@ -44,7 +44,7 @@ public sealed class EmptyHandsIdleState(EmptyHandsItemController controller) : E
         {
             if (CanAct)
             {
-                Controller.GoTo(Controller.HoldState);
+                Controller.SwitchItemState(Controller.HoldState);
             }
 
             return;
@@ -53,7 +53,7 @@ public sealed class EmptyHandsIdleState(EmptyHandsItemController controller) : E
         if (CanAct && Target?.GetLogicComponent<GarbageLogicComponent>() is not null)
         {
             // The rubbish under the crosshair goes first, wherever the tap was.
-            Controller.GoTo(Controller.HoldState);
+            Controller.SwitchItemState(Controller.HoldState);
             return;
         }
 
@@ -64,13 +64,13 @@ public sealed class EmptyHandsIdleState(EmptyHandsItemController controller) : E
 
         if (Controller.CastTapRay() is { } tapped && EntityController.GetEntityOfObject(tapped)?.GetLogicComponent<GarbageLogicComponent>() is not null)
         {
-            Controller.GoTo(Controller.TapCollectState);
+            Controller.SwitchItemState(Controller.TapCollectState);
         }
     }
 
     public override void Exit() => Controller.Interaction.StopCheckingUseObject();
 
-    private bool Aim() => _aim.Track(Controller.CastCenterRay());
+    private bool Aim() => _aim.Track(Controller.CastTargetRay());
 
     private void Refresh()
     {

@@ -4,7 +4,6 @@ using CoreScripts.SoundManagement;
 using Engine.Core;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.ButtonCommands;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.HandsControllers;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.EmptyHands;
@@ -13,19 +12,12 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// The bare hands: they let the player use things, pick placed furniture up to move it with a long hold,
 /// and collect rubbish with a short hold on it or a tap on it.
 /// </summary>
-public sealed class EmptyHandsItemController : PlayerToolController
+public sealed class EmptyHandsItemController : PlayerToolController<EmptyHandsItemState>
 {
-    public const float RayDistance = 5f;
-
-    /// <summary>Layers 0, 6, 11, 13, 15, 16 and 17.</summary>
-    public const int TargetLayerMask = 239681;
-
     public const float FurnitureHoldDuration = 0.75f;
 
     private static readonly PlayerHudMode HudMode =
         new(PlayerHudModeCommon.Show, CrosshairMode.Circle, ScreenJoystickMode.Enabled, PlayerHudButtonsMode.EmptyHands);
-
-    private EmptyHandsItemState _currentState;
 
     public EmptyHandsItemController(EntityController player)
         : base(player)
@@ -33,7 +25,6 @@ public sealed class EmptyHandsItemController : PlayerToolController
         IdleState = new EmptyHandsIdleState(this);
         HoldState = new EmptyHandsHoldActionState(this);
         TapCollectState = new EmptyHandsTapCollectState(this);
-        _currentState = IdleState;
     }
 
     public EmptyHandsIdleState IdleState { get; }
@@ -41,10 +32,6 @@ public sealed class EmptyHandsItemController : PlayerToolController
     public EmptyHandsHoldActionState HoldState { get; }
 
     public EmptyHandsTapCollectState TapCollectState { get; }
-
-    public EmptyHandsItemState CurrentState => _currentState;
-
-    public bool IsActive { get; private set; }
 
     public bool MainActionPressed { get; private set; }
 
@@ -55,10 +42,9 @@ public sealed class EmptyHandsItemController : PlayerToolController
     {
         PlayerLogic.SetHudMode(HudMode);
         Hands.SelectHands<EmptyHandsController>();
-        ActionCommands.Subscribe<SpecialActionCommand>(this);
-        ActionCommands.Subscribe<ScreenTapCommand>(this);
-        _currentState = IdleState;
-        IdleState.Enter();
+        Listen<SpecialActionCommand>();
+        Listen<ScreenTapCommand>();
+        EnterFirstState(IdleState);
         IsActive = true;
     }
 
@@ -67,17 +53,8 @@ public sealed class EmptyHandsItemController : PlayerToolController
     {
         PlayerLogic.HideActionHint();
         PlayerLogic.ResetActionProgress(true);
-        ActionCommands.Unsubscribe<SpecialActionCommand>(this);
-        ActionCommands.Unsubscribe<ScreenTapCommand>(this);
+        StopListening();
         IsActive = false;
-    }
-
-    public void Tick(float deltaTime)
-    {
-        if (IsActive)
-        {
-            _currentState.Tick(deltaTime);
-        }
     }
 
     public override void HandleCommand(IActionCommand command)
@@ -88,30 +65,20 @@ public sealed class EmptyHandsItemController : PlayerToolController
                 MainActionPressed = special.Pressed;
                 if (special.Pressed)
                 {
-                    _currentState.OnAction(ActionType.Main);
+                    CurrentState?.OnAction(ActionType.Main);
                 }
 
                 break;
             case ScreenTapCommand tap:
                 TapPosition = tap.ScreenPosition;
-                _currentState.OnAction(ActionType.Additional);
+                CurrentState?.OnAction(ActionType.Additional);
                 break;
         }
     }
 
-    public void GoTo(EmptyHandsItemState state)
-    {
-        _currentState.Exit();
-        _currentState = state;
-        state.Enter();
-    }
-
-    /// <summary>What lies under the crosshair within reach, triggers left out.</summary>
-    public GameObject? CastCenterRay() =>
-        Camera.RaycastFromScreenCenter(out var hit, RayDistance, TargetLayerMask, ignoreTriggers: true) ? hit.GameObject : null;
-
+    /// <summary>What lies under the last tap within reach, triggers left out.</summary>
     public GameObject? CastTapRay() =>
-        Camera.RaycastFromScreenPoint(TapPosition, out var hit, RayDistance, TargetLayerMask, ignoreTriggers: true) ? hit.GameObject : null;
+        Camera.RaycastFromScreenPoint(TapPosition, out var hit, ItemEquipmentConstants.TargetRayDistance, ItemEquipmentConstants.TargetLayerMask, ignoreTriggers: true) ? hit.GameObject : null;
 
     public static void PlayCollectSound()
     {

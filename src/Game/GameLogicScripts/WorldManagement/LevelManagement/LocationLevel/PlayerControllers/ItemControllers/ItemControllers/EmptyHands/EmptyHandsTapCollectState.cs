@@ -25,7 +25,7 @@ public sealed class EmptyHandsTapCollectState(EmptyHandsItemController controlle
         }
         else
         {
-            Controller.GoTo(Controller.IdleState);
+            Controller.SwitchItemState(Controller.IdleState);
         }
     }
 
@@ -45,7 +45,7 @@ public sealed class EmptyHandsTapCollectState(EmptyHandsItemController controlle
             EmptyHandsItemController.PlayCollectSound();
         }
 
-        Controller.GoTo(Controller.IdleState);
+        Controller.SwitchItemState(Controller.IdleState);
     }
 
     public override void Exit() => Controller.PlayerLogic.ResetActionProgress(false);

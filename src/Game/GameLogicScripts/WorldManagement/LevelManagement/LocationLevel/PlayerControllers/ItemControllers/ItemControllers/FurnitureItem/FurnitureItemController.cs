@@ -50,8 +50,6 @@ public sealed class FurnitureItemController : PlayerToolController
         Solver = new FurniturePlacementSolver(Camera, Movement);
     }
 
-    public bool IsActive { get; private set; }
-
     public ItemBase Item { get; private set; } = ItemBase.Null;
 
     /// <summary>Looked up when the item is set.</summary>
@@ -114,12 +112,12 @@ public sealed class FurnitureItemController : PlayerToolController
     public void Activate()
     {
         Hands.SelectHands<EmptyHandsController>();
-        ActionCommands.Subscribe<AcceptCommand>(this);
-        ActionCommands.Subscribe<RotateByAngleCommand>(this);
-        ActionCommands.Subscribe<RotateStepCommand>(this);
-        ActionCommands.Subscribe<CancelCommand>(this);
-        ActionCommands.Subscribe<SelectViewSetOptionCommand>(this);
-        ActionCommands.Subscribe<SelectGridSizeCommand>(this);
+        Listen<AcceptCommand>();
+        Listen<RotateByAngleCommand>();
+        Listen<RotateStepCommand>();
+        Listen<CancelCommand>();
+        Listen<SelectViewSetOptionCommand>();
+        Listen<SelectGridSizeCommand>();
         _properties = EntityTemplate?.GetProperties<FurnitureProperties>() ?? new FurnitureProperties();
         _house = LocationLevelManager.GetCurrent()?.GetController<HouseLevelLogicController>();
         Preview = CreatePreview();
@@ -159,12 +157,7 @@ public sealed class FurnitureItemController : PlayerToolController
 
     public void Deactivate()
     {
-        ActionCommands.Unsubscribe<AcceptCommand>(this);
-        ActionCommands.Unsubscribe<RotateByAngleCommand>(this);
-        ActionCommands.Unsubscribe<RotateStepCommand>(this);
-        ActionCommands.Unsubscribe<CancelCommand>(this);
-        ActionCommands.Unsubscribe<SelectViewSetOptionCommand>(this);
-        ActionCommands.Unsubscribe<SelectGridSizeCommand>(this);
+        StopListening();
         if (ViewSetTag() is { Length: > 0 } tag && Preview is not null)
         {
             RememberedViewSets[tag] = Preview.GetViewSetSelection();

@@ -43,8 +43,6 @@ public sealed class FurnitureMoveItemController : PlayerToolController
         Solver = new FurniturePlacementSolver(Camera, Movement);
     }
 
-    public bool IsActive { get; private set; }
-
     public FurnitureLogicComponent? Furniture { get; private set; }
 
     public FurniturePlacementSolver Solver { get; }
@@ -64,11 +62,11 @@ public sealed class FurnitureMoveItemController : PlayerToolController
     {
         PlayerLogic.SetHudMode(HudMode);
         Hands.SelectHands<EmptyHandsController>();
-        ActionCommands.Subscribe<AcceptCommand>(this);
-        ActionCommands.Subscribe<RotateByAngleCommand>(this);
-        ActionCommands.Subscribe<RotateStepCommand>(this);
-        ActionCommands.Subscribe<CancelCommand>(this);
-        ActionCommands.Subscribe<SelectGridSizeCommand>(this);
+        Listen<AcceptCommand>();
+        Listen<RotateByAngleCommand>();
+        Listen<RotateStepCommand>();
+        Listen<CancelCommand>();
+        Listen<SelectGridSizeCommand>();
         _properties = Furniture?.Entity.Template?.GetProperties<FurnitureProperties>() ?? new FurnitureProperties();
         _house = LocationLevelManager.GetCurrent()?.GetController<HouseLevelLogicController>();
         if (Furniture is not null && CreatePreview(Furniture) is { } preview)
@@ -90,11 +88,7 @@ public sealed class FurnitureMoveItemController : PlayerToolController
 
     public void Deactivate()
     {
-        ActionCommands.Unsubscribe<AcceptCommand>(this);
-        ActionCommands.Unsubscribe<RotateByAngleCommand>(this);
-        ActionCommands.Unsubscribe<RotateStepCommand>(this);
-        ActionCommands.Unsubscribe<CancelCommand>(this);
-        ActionCommands.Unsubscribe<SelectGridSizeCommand>(this);
+        StopListening();
         PlayerLogic.HideActionHint();
         Solver.Obstacles?.HideAllObstacles();
         Solver.Obstacles = null;

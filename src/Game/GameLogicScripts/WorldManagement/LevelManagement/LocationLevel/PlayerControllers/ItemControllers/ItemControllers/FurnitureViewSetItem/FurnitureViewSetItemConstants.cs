@@ -2,14 +2,9 @@ using CoreScripts.DataManagement.GameUtilitiesManagement;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.FurnitureViewSetItem;
 
-/// <summary>The colour tool's reach, texts and event.</summary>
+/// <summary>The colour tool's texts and event.</summary>
 public static class FurnitureViewSetItemConstants
 {
-    public const float RayDistance = 5f;
-
-    /// <summary>Layers 0, 6, 11, 13, 15, 16 and 17.</summary>
-    public const int TargetLayerMask = 239681;
-
     public const string EditHintKey = "ui-edit_furniture_view_set";
 
     public const string NotFurnitureMessage = "Unexpected furniture type with FurnitureViewSetLogicComponent {0}";

@@ -1,6 +1,5 @@
 using CoreScripts.DataManagement.ItemsManagement;
 using CoreScripts.EntitySystem;
-using Engine.Core;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.ButtonCommands;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction.BaseInteraction;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
@@ -12,12 +11,10 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// starts an edit (Edit); the option keys step through its options, confirm buys the trial and cancel drops
 /// it, both back to aiming (Idle). Putting the tool away drops an unconfirmed trial.
 /// </summary>
-public sealed class FurnitureViewSetItemController : PlayerToolController
+public sealed class FurnitureViewSetItemController : PlayerToolController<FurnitureViewSetItemState>
 {
     private static readonly PlayerHudMode HudMode =
         new(PlayerHudModeCommon.Show, CrosshairMode.Circle, ScreenJoystickMode.Enabled, PlayerHudButtonsMode.FurnitureViewSetItem);
-
-    private FurnitureViewSetItemState? _currentState;
 
     public FurnitureViewSetItemController(EntityController player)
         : base(player)
@@ -34,11 +31,7 @@ public sealed class FurnitureViewSetItemController : PlayerToolController
 
     public FurnitureViewSetEditState EditState { get; }
 
-    public FurnitureViewSetItemState? CurrentState => _currentState;
-
     public ItemBase Item { get; private set; } = ItemBase.Null;
-
-    public bool IsActive { get; private set; }
 
     public void SetItem(ItemBase item) => Item = item ?? ItemBase.Null;
 
@@ -47,13 +40,12 @@ public sealed class FurnitureViewSetItemController : PlayerToolController
         PlayerLogic.SetHudMode(HudMode);
         Hands.SelectHands<FurnitureViewSetToolHandsController>();
         Interaction.StartCheckingUseObject(InteractionCategory.Undefined);
-        ActionCommands.Subscribe<SpecialActionCommand>(this);
-        ActionCommands.Subscribe<SelectViewSetOptionCommand>(this);
-        ActionCommands.Subscribe<CancelViewSetCommand>(this);
-        ActionCommands.Subscribe<ConfirmViewSetCommand>(this);
-        ActionCommands.Subscribe<UnequipItemCommand>(this);
-        _currentState = IdleState;
-        IdleState.Enter();
+        Listen<SpecialActionCommand>();
+        Listen<SelectViewSetOptionCommand>();
+        Listen<CancelViewSetCommand>();
+        Listen<ConfirmViewSetCommand>();
+        Listen<UnequipItemCommand>();
+        EnterFirstState(IdleState);
         IsActive = true;
     }
 
@@ -61,32 +53,26 @@ public sealed class FurnitureViewSetItemController : PlayerToolController
     {
         PlayerLogic.HideActionHint();
         Interaction.StopCheckingUseObject();
-        ActionCommands.Unsubscribe<SpecialActionCommand>(this);
-        ActionCommands.Unsubscribe<SelectViewSetOptionCommand>(this);
-        ActionCommands.Unsubscribe<CancelViewSetCommand>(this);
-        ActionCommands.Unsubscribe<ConfirmViewSetCommand>(this);
-        ActionCommands.Unsubscribe<UnequipItemCommand>(this);
-        _currentState?.Exit();
+        StopListening();
+        CurrentState?.Exit();
         IsActive = false;
     }
-
-    public void Tick(float deltaTime) => _currentState?.Tick(deltaTime);
 
     public override void HandleCommand(IActionCommand command)
     {
         switch (command)
         {
             case SpecialActionCommand { Pressed: true }:
-                _currentState?.OnSpecialAction();
+                CurrentState?.OnSpecialAction();
                 break;
             case SelectViewSetOptionCommand { Choice: { } choice }:
-                _currentState?.OnSelectOption(choice);
+                CurrentState?.OnSelectOption(choice);
                 break;
             case CancelViewSetCommand:
-                _currentState?.OnCancel();
+                CurrentState?.OnCancel();
                 break;
             case ConfirmViewSetCommand:
-                _currentState?.OnConfirm();
+                CurrentState?.OnConfirm();
                 break;
             case UnequipItemCommand:
                 Equipment.UnequipItem();
@@ -94,25 +80,12 @@ public sealed class FurnitureViewSetItemController : PlayerToolController
         }
     }
 
-    public void SwitchItemState(FurnitureViewSetItemState state)
-    {
-        _currentState?.Exit();
-        _currentState = state;
-        state.Enter();
-    }
-
     /// <summary>In an edit: what the dearer options tried cost more than the chosen ones; otherwise nothing.</summary>
     public float GetTotalPrice() =>
-        _currentState == EditState && EditState.Target is { } target ? target.GetPreviewExtraCost(EditState.Item) : 0f;
+        CurrentState == EditState && EditState.Target is { } target ? target.GetPreviewExtraCost(EditState.Item) : 0f;
 
     public string GetSelectedViewSetOption(string groupKey) =>
-        _currentState == EditState && EditState.Target is { } target ? target.GetPreviewOption(groupKey) : string.Empty;
+        CurrentState == EditState && EditState.Target is { } target ? target.GetPreviewOption(groupKey) : string.Empty;
 
-    public ItemBase GetTargetItem() => _currentState == EditState && EditState.Target is not null ? EditState.Item : ItemBase.Null;
-
-    /// <summary>What lies under the crosshair within reach, triggers left out.</summary>
-    public GameObject? CastTargetRay() =>
-        Camera.RaycastFromScreenCenter(out var hit, FurnitureViewSetItemConstants.RayDistance, FurnitureViewSetItemConstants.TargetLayerMask, ignoreTriggers: true)
-            ? hit.GameObject
-            : null;
+    public ItemBase GetTargetItem() => CurrentState == EditState && EditState.Target is not null ? EditState.Item : ItemBase.Null;
 }

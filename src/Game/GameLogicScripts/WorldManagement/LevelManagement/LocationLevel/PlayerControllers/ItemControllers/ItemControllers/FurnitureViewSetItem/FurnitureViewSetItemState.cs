@@ -3,13 +3,9 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerContr
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.FurnitureViewSetItem;
 
 /// <summary>A state of the colour tool; every step does nothing unless the state says otherwise.</summary>
-public abstract class FurnitureViewSetItemState(FurnitureViewSetItemController controller)
+public abstract class FurnitureViewSetItemState(FurnitureViewSetItemController controller) : PlayerToolState
 {
     protected FurnitureViewSetItemController Controller { get; } = controller;
-
-    public virtual void Enter()
-    {
-    }
 
     public virtual void OnSpecialAction()
     {
@@ -24,14 +20,6 @@ public abstract class FurnitureViewSetItemState(FurnitureViewSetItemController c
     }
 
     public virtual void OnSelectOption(ViewSetOptionChoice choice)
-    {
-    }
-
-    public virtual void Tick(float deltaTime)
-    {
-    }
-
-    public virtual void Exit()
     {
     }
 }

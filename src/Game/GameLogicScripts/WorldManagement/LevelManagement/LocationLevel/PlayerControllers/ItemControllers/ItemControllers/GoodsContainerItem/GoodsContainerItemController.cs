@@ -52,8 +52,6 @@ public sealed class GoodsContainerItemController : PlayerToolController, IGoodsC
 
     public GoodsContainerItemState? CurrentState => _currentState;
 
-    public bool IsActive { get; private set; }
-
     /// <summary>The carried box; it may have been destroyed since (thrown into a trash can).</summary>
     public GoodsContainerLogicComponent? GetGoodsContainer() => Box;
 
@@ -70,11 +68,11 @@ public sealed class GoodsContainerItemController : PlayerToolController, IGoodsC
             box.TakeIntoHands(this);
         }
 
-        ActionCommands.Subscribe<ThrowContainerInTrashCommand>(this);
-        ActionCommands.Subscribe<PlaceGoodsContainerCommand>(this);
-        ActionCommands.Subscribe<DropGoodsContainerCommand>(this);
-        ActionCommands.Subscribe<PlaceGoodsCommand>(this);
-        ActionCommands.Subscribe<GrabGoodsCommand>(this);
+        Listen<ThrowContainerInTrashCommand>();
+        Listen<PlaceGoodsContainerCommand>();
+        Listen<DropGoodsContainerCommand>();
+        Listen<PlaceGoodsCommand>();
+        Listen<GrabGoodsCommand>();
         _currentState = GetItemState<GoodsContainerTakeState>();
         _currentState?.Enter();
         GoodsPlacers?.SetSlotCollidersEnabled(true);
@@ -87,11 +85,7 @@ public sealed class GoodsContainerItemController : PlayerToolController, IGoodsC
     public void Deactivate()
     {
         PlayerLogic.ResetActionProgress(true);
-        ActionCommands.Unsubscribe<ThrowContainerInTrashCommand>(this);
-        ActionCommands.Unsubscribe<PlaceGoodsContainerCommand>(this);
-        ActionCommands.Unsubscribe<DropGoodsContainerCommand>(this);
-        ActionCommands.Unsubscribe<PlaceGoodsCommand>(this);
-        ActionCommands.Unsubscribe<GrabGoodsCommand>(this);
+        StopListening();
         GoodsPlacers?.SetSlotCollidersEnabled(false);
         ContainerPlacers?.SetSlotCollidersEnabled(false);
         if (Box is { IsDestroyed: false, Entity.IsDestroyRequested: false } box)

@@ -1,27 +1,15 @@
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.GoodsContainerItem;
 
 /// <summary>A state of the carried box tool; every step does nothing unless the state says otherwise.</summary>
-public abstract class GoodsContainerItemState(GoodsContainerItemController controller)
+public abstract class GoodsContainerItemState(GoodsContainerItemController controller) : PlayerToolState
 {
     protected GoodsContainerItemController Controller { get; } = controller;
-
-    public virtual void Enter()
-    {
-    }
 
     public virtual void OnButtonPressed(GoodsContainerItemInteractionType type)
     {
     }
 
     public virtual void OnButtonReleased(GoodsContainerItemInteractionType type)
-    {
-    }
-
-    public virtual void Tick(float deltaTime)
-    {
-    }
-
-    public virtual void Exit()
     {
     }
 }

@@ -1,38 +1,12 @@
-using CoreScripts.EntitySystem;
 using Engine.Localization;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.DirtSpots;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.HandsControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction.BaseInteraction;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.MopItem;
 
 /// <summary>Aiming the mop: a dirt spot under the crosshair offers to be cleaned.</summary>
-public sealed class MopIdleState(MopItemController controller) : MopItemState(controller)
+public sealed class MopIdleState(MopItemController controller) : AimingState<MopItemController>(controller)
 {
-    private readonly AimTracker _aim = new();
-
-    public EntityController? Target => _aim.Target;
-
-    public bool IsValid { get; private set; }
-
-    public override void Enter()
-    {
-        Controller.Hands.SetMoveState(MoveState.Idle);
-        Controller.Hands.SetAnimatorFlag(ItemEquipmentConstants.IdleFlag, true);
-        Controller.Interaction.StartCheckingUseObject(InteractionCategory.Undefined);
-        _aim.Reset();
-        EvaluateTarget();
-    }
-
-    public override void Tick(float deltaTime)
-    {
-        if (_aim.Track(Controller.CastTargetRay()))
-        {
-            EvaluateTarget();
-        }
-    }
-
     public override void OnUse()
     {
         if (IsValid)
@@ -41,13 +15,7 @@ public sealed class MopIdleState(MopItemController controller) : MopItemState(co
         }
     }
 
-    public override void Exit()
-    {
-        Controller.Hands.SetAnimatorFlag(ItemEquipmentConstants.IdleFlag, false);
-        Controller.Interaction.StopCheckingUseObject();
-    }
-
-    private void EvaluateTarget()
+    protected override void Evaluate()
     {
         IsValid = Target?.HasLogicComponent<DirtSpotLogicComponent>() ?? false;
         if (IsValid)

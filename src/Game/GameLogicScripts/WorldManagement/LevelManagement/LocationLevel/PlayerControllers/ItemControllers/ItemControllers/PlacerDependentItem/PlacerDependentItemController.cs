@@ -50,8 +50,6 @@ public sealed class PlacerDependentItemController : PlayerToolController
     {
     }
 
-    public bool IsActive { get; private set; }
-
     public ItemBase Item { get; private set; } = ItemBase.Null;
 
     /// <summary>Looked up when the item is set.</summary>
@@ -80,9 +78,9 @@ public sealed class PlacerDependentItemController : PlayerToolController
     public void Activate()
     {
         Hands.SelectHands<EmptyHandsController>();
-        ActionCommands.Subscribe<AcceptCommand>(this);
-        ActionCommands.Subscribe<CancelCommand>(this);
-        ActionCommands.Subscribe<SelectViewSetOptionCommand>(this);
+        Listen<AcceptCommand>();
+        Listen<CancelCommand>();
+        Listen<SelectViewSetOptionCommand>();
         _properties = EntityTemplate?.GetProperties<PlacerDependentFurnitureProperties>() ?? new PlacerDependentFurnitureProperties();
         _lastCollider = null;
         SetTarget(null, -1);
@@ -104,9 +102,7 @@ public sealed class PlacerDependentItemController : PlayerToolController
     /// <summary>The target stays as it was; the next activation clears it.</summary>
     public void Deactivate()
     {
-        ActionCommands.Unsubscribe<AcceptCommand>(this);
-        ActionCommands.Unsubscribe<CancelCommand>(this);
-        ActionCommands.Unsubscribe<SelectViewSetOptionCommand>(this);
+        StopListening();
         PlayerLogic.HideActionHint();
         _hints?.SetHintedPlacerType(PlacerType.None);
         _hints = null;

@@ -1,9 +1,6 @@
-using CoreScripts.EntitySystem;
 using Engine.Localization;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.WallHoles;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.HandsControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction.BaseInteraction;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.PuttyKnifeItem;
 
@@ -11,14 +8,8 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// Aiming the knife, clean or loaded: each new thing under the crosshair is judged for what the knife can
 /// do to it. Entered with a knife that does not match, the state hands over to the one that does.
 /// </summary>
-public abstract class PuttyKnifeAimState(PuttyKnifeItemController controller) : PuttyKnifeItemState(controller)
+public abstract class PuttyKnifeAimState(PuttyKnifeItemController controller) : AimingState<PuttyKnifeItemController>(controller)
 {
-    private readonly AimTracker _aim = new();
-
-    public EntityController? Target => _aim.Target;
-
-    public bool IsValid { get; private set; }
-
     /// <summary>Whether this state is the one for a knife with putty on it.</summary>
     protected abstract bool ForLoadedKnife { get; }
 
@@ -33,19 +24,7 @@ public abstract class PuttyKnifeAimState(PuttyKnifeItemController controller) : 
         }
 
         Controller.ShowPuttyOnKnife(ForLoadedKnife);
-        Controller.Hands.SetAnimatorFlag(ItemEquipmentConstants.IdleFlag, true);
-        Controller.Hands.SetMoveState(MoveState.Idle);
-        Controller.Interaction.StartCheckingUseObject(InteractionCategory.Undefined);
-        _aim.Reset();
-        EvaluateTarget();
-    }
-
-    public override void Tick(float deltaTime)
-    {
-        if (_aim.Track(Controller.CastTargetRay()))
-        {
-            EvaluateTarget();
-        }
+        base.Enter();
     }
 
     public override void OnUse()
@@ -65,16 +44,10 @@ public abstract class PuttyKnifeAimState(PuttyKnifeItemController controller) : 
         }
     }
 
-    public override void Exit()
-    {
-        Controller.Hands.SetAnimatorFlag(ItemEquipmentConstants.IdleFlag, false);
-        Controller.Interaction.StopCheckingUseObject();
-    }
-
     /// <summary>What the knife offers on the target: the hint, its action and whether a use does it.</summary>
     protected abstract (bool Valid, string? HintKey, PlayerActionType Action) Judge(PuttyBucketLogicComponent? bucket, WallHoleLogicComponent? hole);
 
-    private void EvaluateTarget()
+    protected override void Evaluate()
     {
         var (valid, hintKey, action) = Judge(Target?.GetLogicComponent<PuttyBucketLogicComponent>(), Target?.GetLogicComponent<WallHoleLogicComponent>());
         IsValid = valid;

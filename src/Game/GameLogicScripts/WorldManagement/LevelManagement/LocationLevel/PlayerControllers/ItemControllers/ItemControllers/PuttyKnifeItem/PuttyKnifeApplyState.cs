@@ -12,11 +12,11 @@ public sealed class PuttyKnifeApplyState(PuttyKnifeItemController controller) : 
 
     protected override string? Sound => SoundNames.PlasteringSound;
 
-    protected override PuttyKnifeItemState AfterCompletion => Controller.EmptyState;
+    protected override AimedToolState AfterCompletion => Controller.EmptyState;
 
-    protected override PuttyKnifeItemState OnLoss => Controller.LoadedState;
+    protected override AimedToolState OnLoss => Controller.LoadedState;
 
-    protected override bool HasWhatItNeeds(EntityController target) => target.HasLogicComponent<WallHoleLogicComponent>();
+    protected override bool TryBegin(EntityController target) => target.HasLogicComponent<WallHoleLogicComponent>();
 
     protected override void Complete(EntityController target)
     {

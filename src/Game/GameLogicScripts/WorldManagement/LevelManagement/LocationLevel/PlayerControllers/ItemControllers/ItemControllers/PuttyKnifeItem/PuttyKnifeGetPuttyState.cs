@@ -11,11 +11,11 @@ public sealed class PuttyKnifeGetPuttyState(PuttyKnifeItemController controller)
 
     protected override string? Sound => SoundNames.PuttyKnifeGetPuttySound;
 
-    protected override PuttyKnifeItemState AfterCompletion => Controller.LoadedState;
+    protected override AimedToolState AfterCompletion => Controller.LoadedState;
 
-    protected override PuttyKnifeItemState OnLoss => Controller.EmptyState;
+    protected override AimedToolState OnLoss => Controller.EmptyState;
 
-    protected override bool HasWhatItNeeds(EntityController target) => target.HasLogicComponent<PuttyBucketLogicComponent>();
+    protected override bool TryBegin(EntityController target) => target.HasLogicComponent<PuttyBucketLogicComponent>();
 
     protected override void Complete(EntityController target) =>
         Controller.SetPutty(target.GetLogicComponent<PuttyBucketLogicComponent>()!.GetPuttyItem());

@@ -1,13 +1,8 @@
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.PuttyKnifeItem;
 
-/// <summary>The putty knife's reach, action time, texts and sounds.</summary>
+/// <summary>The putty knife's action time and texts.</summary>
 public static class PuttyKnifeItemConstants
 {
-    public const float RayDistance = 5f;
-
-    /// <summary>Layers 0, 6, 11, 13, 15, 16 and 17.</summary>
-    public const int TargetLayerMask = 239681;
-
     /// <summary>Seconds of each of the three actions: loading, filling and smoothing.</summary>
     public const float ActionDuration = 1.75f;
 

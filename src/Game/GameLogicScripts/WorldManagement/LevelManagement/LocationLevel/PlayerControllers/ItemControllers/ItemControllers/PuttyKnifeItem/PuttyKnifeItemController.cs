@@ -1,7 +1,5 @@
 using CoreScripts.DataManagement.ItemsManagement;
 using CoreScripts.EntitySystem;
-using Engine.Core;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.ButtonCommands;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.PuttyKnifeItem;
@@ -9,17 +7,13 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// <summary>
 /// The putty knife in the hands: it takes putty from a bucket, fills a bare hole with it and smooths a
 /// puttied hole off the wall, each in a timed action. The putty on the knife stays with it while it is
-/// put away, until the player leaves the location; using the knife costs nothing.
+/// put away, until the player leaves the location; using the knife costs nothing. Put away, it leaves its
+/// state as it is: the next activation starts aiming afresh.
 /// </summary>
-public sealed class PuttyKnifeItemController : PlayerToolController
+public sealed class PuttyKnifeItemController : AimedToolController
 {
-    private static readonly PlayerHudMode HudMode =
-        new(PlayerHudModeCommon.Show, CrosshairMode.Circle, ScreenJoystickMode.Enabled, PlayerHudButtonsMode.EmptyHands);
-
-    private PuttyKnifeItemState? _currentState;
-
     public PuttyKnifeItemController(EntityController player)
-        : base(player)
+        : base(player, PlayerHudButtonsMode.EmptyHands, putAwayByButton: false)
     {
         EmptyState = new PuttyKnifeEmptyState(this);
         LoadedState = new PuttyKnifeLoadedState(this);
@@ -38,10 +32,6 @@ public sealed class PuttyKnifeItemController : PlayerToolController
 
     public PuttyKnifeRemoveSpackleState RemoveSpackleState { get; }
 
-    public PuttyKnifeItemState? CurrentState => _currentState;
-
-    public ItemBase Item { get; private set; } = ItemBase.Null;
-
     /// <summary>The null item while the knife is clean.</summary>
     public ItemBase Putty { get; private set; } = ItemBase.Null;
 
@@ -50,9 +40,7 @@ public sealed class PuttyKnifeItemController : PlayerToolController
     /// <summary>Handed over by the rig when it shows.</summary>
     public PuttyKnifeItemView? ItemView { get; private set; }
 
-    public bool IsActive { get; private set; }
-
-    public void SetItem(ItemBase item) => Item = item ?? ItemBase.Null;
+    protected override AimedToolState FirstState => HasPutty ? LoadedState : EmptyState;
 
     public void SetItemView(PuttyKnifeItemView? view) => ItemView = view;
 
@@ -70,52 +58,5 @@ public sealed class PuttyKnifeItemController : PlayerToolController
         }
     }
 
-    public void Activate()
-    {
-        PlayerLogic.SetHudMode(HudMode);
-        Hands.SelectHands<PuttyKnifeHandsController>();
-        ActionCommands.Subscribe<SpecialActionCommand>(this);
-        ActionCommands.Subscribe<ScreenTapCommand>(this);
-        PuttyKnifeItemState first = HasPutty ? LoadedState : EmptyState;
-        _currentState = first;
-        first.Enter();
-        IsActive = true;
-    }
-
-    /// <summary>The current state is not left: the next activation starts aiming afresh.</summary>
-    public void Deactivate()
-    {
-        PlayerLogic.HideActionHint();
-        PlayerLogic.ResetActionProgress(true);
-        ActionCommands.Unsubscribe<SpecialActionCommand>(this);
-        ActionCommands.Unsubscribe<ScreenTapCommand>(this);
-        IsActive = false;
-    }
-
-    public void Tick(float deltaTime) => _currentState?.Tick(deltaTime);
-
-    public override void HandleCommand(IActionCommand command)
-    {
-        switch (command)
-        {
-            case SpecialActionCommand { Pressed: true }:
-            case ScreenTapCommand:
-                _currentState?.OnUse();
-                break;
-        }
-    }
-
-    /// <summary>A state may switch from inside its own entering; the state entered last is then current.</summary>
-    public void SwitchItemState(PuttyKnifeItemState state)
-    {
-        _currentState?.Exit();
-        _currentState = state;
-        state.Enter();
-    }
-
-    /// <summary>What lies under the crosshair within reach, triggers left out.</summary>
-    public GameObject? CastTargetRay() =>
-        Camera.RaycastFromScreenCenter(out var hit, PuttyKnifeItemConstants.RayDistance, PuttyKnifeItemConstants.TargetLayerMask, ignoreTriggers: true)
-            ? hit.GameObject
-            : null;
+    protected override void SelectHands() => Hands.SelectHands<PuttyKnifeHandsController>();
 }

@@ -3,18 +3,16 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseContro
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.PuttyKnifeItem;
 
-/// <summary>Smoothing a puttied hole off the wall: the hole is gone for good, and the knife keeps what it holds.</summary>
+/// <summary>Smoothing a puttied hole off the wall, silently: the hole is gone for good, and the knife keeps what it holds.</summary>
 public sealed class PuttyKnifeRemoveSpackleState(PuttyKnifeItemController controller) : PuttyKnifeActionState(controller)
 {
     protected override string AnimatorFlag => ItemEquipmentConstants.ActionFlag;
 
-    protected override string? Sound => null;
+    protected override AimedToolState AfterCompletion => Controller.EmptyState;
 
-    protected override PuttyKnifeItemState AfterCompletion => Controller.EmptyState;
+    protected override AimedToolState OnLoss => Controller.LoadedState;
 
-    protected override PuttyKnifeItemState OnLoss => Controller.LoadedState;
-
-    protected override bool HasWhatItNeeds(EntityController target) => target.HasLogicComponent<WallHoleLogicComponent>();
+    protected override bool TryBegin(EntityController target) => target.HasLogicComponent<WallHoleLogicComponent>();
 
     protected override void Complete(EntityController target) => target.GetLogicComponent<WallHoleLogicComponent>()!.Remove(unregister: true);
 }

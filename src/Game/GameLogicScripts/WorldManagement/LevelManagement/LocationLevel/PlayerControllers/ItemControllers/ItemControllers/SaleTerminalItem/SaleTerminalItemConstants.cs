@@ -1,12 +1,9 @@
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.SaleTerminalItem;
 
-/// <summary>The sale terminal's reach, hold time and texts.</summary>
+/// <summary>The sale terminal's reach (shorter than the other tools'), hold time and texts.</summary>
 public static class SaleTerminalItemConstants
 {
     public const float RayDistance = 3f;
-
-    /// <summary>Layers 0, 6, 11, 13, 15, 16 and 17.</summary>
-    public const int TargetLayerMask = 239681;
 
     /// <summary>Seconds the main action is held on the object before it is sold.</summary>
     public const float SellDuration = 1f;

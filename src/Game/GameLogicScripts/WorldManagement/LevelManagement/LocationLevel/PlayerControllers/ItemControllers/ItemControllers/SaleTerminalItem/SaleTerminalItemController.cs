@@ -3,8 +3,6 @@ using CoreScripts.EntitySystem;
 using CoreScripts.SoundManagement;
 using Engine.Core;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.ButtonCommands;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.HandsControllers;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.SaleTerminalItem;
@@ -14,12 +12,10 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// price; holding the main action on the object for a second sells it, after a question when other
 /// objects go with it. Two states: aiming (Idle) and holding (Sell).
 /// </summary>
-public sealed class SaleTerminalItemController : PlayerToolController
+public sealed class SaleTerminalItemController : PlayerToolController<SaleTerminalItemState>
 {
     private static readonly PlayerHudMode HudMode =
         new(PlayerHudModeCommon.Show, CrosshairMode.Circle, ScreenJoystickMode.Enabled, PlayerHudButtonsMode.SaleTerminalItem);
-
-    private SaleTerminalItemState? _currentState;
 
     public SaleTerminalItemController(EntityController player)
         : base(player)
@@ -32,14 +28,12 @@ public sealed class SaleTerminalItemController : PlayerToolController
 
     public SaleTerminalSellState SellState { get; }
 
-    public SaleTerminalItemState? CurrentState => _currentState;
-
     public ItemBase Item { get; private set; } = ItemBase.Null;
 
     /// <summary>Handed over by the rig when it shows; none while the player has no view.</summary>
     public SaleTerminalItemView? ItemView { get; private set; }
 
-    public bool IsActive { get; private set; }
+    protected override float Reach => SaleTerminalItemConstants.RayDistance;
 
     public void SetItem(ItemBase item) => Item = item ?? ItemBase.Null;
 
@@ -49,10 +43,9 @@ public sealed class SaleTerminalItemController : PlayerToolController
     {
         PlayerLogic.SetHudMode(HudMode);
         Hands.SelectHands<SaleTerminalHandsController>();
-        ActionCommands.Subscribe<SpecialActionCommand>(this);
-        ActionCommands.Subscribe<UnequipItemCommand>(this);
-        _currentState = IdleState;
-        IdleState.Enter();
+        Listen<SpecialActionCommand>();
+        Listen<UnequipItemCommand>();
+        EnterFirstState(IdleState);
         IsActive = true;
         GameManager.GetInstance().GetSoundManager().PlaySound(SoundSource2DType.GameFx, SoundNames.PickUpFurnitureSound, loop: false);
     }
@@ -62,37 +55,20 @@ public sealed class SaleTerminalItemController : PlayerToolController
     {
         PlayerLogic.HideActionHint();
         PlayerLogic.ResetActionProgress(true);
-        ActionCommands.Unsubscribe<SpecialActionCommand>(this);
-        ActionCommands.Unsubscribe<UnequipItemCommand>(this);
+        StopListening();
         IsActive = false;
     }
-
-    public void Tick(float deltaTime) => _currentState?.Tick(deltaTime);
 
     public override void HandleCommand(IActionCommand command)
     {
         switch (command)
         {
             case SpecialActionCommand { Pressed: true }:
-                _currentState?.OnSpecialAction();
+                CurrentState?.OnSpecialAction();
                 break;
             case UnequipItemCommand:
                 Equipment.UnequipItem();
                 break;
         }
     }
-
-    /// <summary>A state may switch from inside its own entering; the state entered last is then current.</summary>
-    public void SwitchItemState(SaleTerminalItemState state)
-    {
-        _currentState?.Exit();
-        _currentState = state;
-        state.Enter();
-    }
-
-    /// <summary>What lies under the crosshair within reach, triggers left out.</summary>
-    public GameObject? CastTargetRay() =>
-        Camera.RaycastFromScreenCenter(out var hit, SaleTerminalItemConstants.RayDistance, SaleTerminalItemConstants.TargetLayerMask, ignoreTriggers: true)
-            ? hit.GameObject
-            : null;
 }

@@ -8,6 +8,7 @@ using Engine.Localization;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlacerControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.HandsControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Dialogs;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.SaleTerminalItem;
@@ -19,7 +20,7 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// </summary>
 public sealed class SaleTerminalSellState(SaleTerminalItemController controller) : SaleTerminalItemState(controller)
 {
-    private GameObject? _lastObject;
+    private readonly AimTracker _aim = new();
     private EntityController? _target;
 
     public EntityController? Target => _target;
@@ -31,8 +32,9 @@ public sealed class SaleTerminalSellState(SaleTerminalItemController controller)
         Controller.Hands.SetAnimatorFlag(ItemEquipmentConstants.ActionFlag, true);
         Controller.Hands.SetMoveState(MoveState.Idle);
         Controller.PlayerLogic.HideActionHint();
-        _lastObject = Controller.CastTargetRay();
-        _target = EntityController.GetEntityOfHit(_lastObject);
+        _aim.Reset();
+        _aim.Track(Controller.CastTargetRay());
+        _target = _aim.Target;
         var reason = string.Empty;
         bool? sellable = _target?.GetLogicComponent<FurnitureLogicComponent>() is { } furniture ? furniture.CanSell(ref reason)
             : _target?.GetLogicComponent<PlacerDependentFurnitureLogicComponent>() is { } fitted ? fitted.CanSell(ref reason)
@@ -146,26 +148,15 @@ public sealed class SaleTerminalSellState(SaleTerminalItemController controller)
         }
     }
 
+    /// <summary>Another collider of the same object keeps it.</summary>
     private bool KeepsTarget()
     {
-        if (_target is null || Controller.CastTargetRay() is not { } hit)
+        if (_target is null || _aim.Track(Controller.CastTargetRay()))
         {
             _target = null;
             return false;
         }
 
-        if (ReferenceEquals(hit, _lastObject))
-        {
-            return true;
-        }
-
-        _lastObject = hit;
-        if (ReferenceEquals(EntityController.GetEntityOfHit(hit), _target))
-        {
-            return true;
-        }
-
-        _target = null;
-        return false;
+        return true;
     }
 }

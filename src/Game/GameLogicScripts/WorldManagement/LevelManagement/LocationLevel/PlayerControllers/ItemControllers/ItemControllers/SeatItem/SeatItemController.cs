@@ -12,12 +12,10 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// the view turns within the seat's range (Sitting), and the exit button glides it back and empties the
 /// hands (StandUp). Exit presses during the glides do nothing.
 /// </summary>
-public sealed class SeatItemController : PlayerToolController
+public sealed class SeatItemController : PlayerToolController<SeatItemState>
 {
     private static readonly PlayerHudMode HudMode =
         new(PlayerHudModeCommon.Hide, CrosshairMode.Circle, ScreenJoystickMode.Enabled, PlayerHudButtonsMode.SeatItem);
-
-    private SeatItemState? _currentState;
 
     public SeatItemController(EntityController player)
         : base(player)
@@ -33,11 +31,7 @@ public sealed class SeatItemController : PlayerToolController
 
     public SeatStandUpState StandUpState { get; }
 
-    public SeatItemState? CurrentState => _currentState;
-
     public PlayerSeatTarget? Target { get; private set; }
-
-    public bool IsActive { get; private set; }
 
     /// <summary>The camera root's world rotation when the player sat down.</summary>
     public Quaternion SavedViewRotation { get; set; } = Quaternion.Identity;
@@ -50,9 +44,8 @@ public sealed class SeatItemController : PlayerToolController
         Hands.SelectHands<EmptyHandsController>();
         Movement.LockMovement();
         Interaction.StopCheckingUseObject();
-        ActionCommands.Subscribe<ExitCommand>(this);
-        _currentState = SitDownState;
-        SitDownState.Enter();
+        Listen<ExitCommand>();
+        EnterFirstState(SitDownState);
         IsActive = true;
     }
 
@@ -63,25 +56,10 @@ public sealed class SeatItemController : PlayerToolController
         Movement.UnlockMovement();
         Movement.UnlockLook();
         Movement.ResetViewLimits();
-        ActionCommands.Unsubscribe<ExitCommand>(this);
+        StopListening();
         Movement.GetCameraRoot().LocalPosition = Vector3.Zero;
         IsActive = false;
     }
 
-    public void Tick(float deltaTime)
-    {
-        if (IsActive)
-        {
-            _currentState?.Tick(deltaTime);
-        }
-    }
-
-    public override void HandleCommand(IActionCommand command) => _currentState?.OnExitRequested();
-
-    public void SwitchItemState(SeatItemState state)
-    {
-        _currentState?.Exit();
-        _currentState = state;
-        state.Enter();
-    }
+    public override void HandleCommand(IActionCommand command) => CurrentState?.OnExitRequested();
 }

@@ -1,23 +1,11 @@
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.SeatItem;
 
 /// <summary>A state of sitting or lying; every step does nothing unless the state says otherwise.</summary>
-public abstract class SeatItemState(SeatItemController controller)
+public abstract class SeatItemState(SeatItemController controller) : PlayerToolState
 {
     protected SeatItemController Controller { get; } = controller;
 
-    public virtual void Enter()
-    {
-    }
-
-    public virtual void Tick(float deltaTime)
-    {
-    }
-
     public virtual void OnExitRequested()
-    {
-    }
-
-    public virtual void Exit()
     {
     }
 }

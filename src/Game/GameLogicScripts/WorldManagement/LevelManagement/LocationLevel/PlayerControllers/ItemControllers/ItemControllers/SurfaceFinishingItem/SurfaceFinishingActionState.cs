@@ -1,112 +1,60 @@
 using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.DataManagement.ShopManagement;
 using CoreScripts.EntitySystem;
-using Engine.Core;
 using Engine.Localization;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.HandsControllers;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.SurfaceFinishingItem;
 
 /// <summary>
-/// Applying the finish: the crosshair ring fills while the player keeps aiming at the same surface; when
-/// it is full the finish is paid and goes on. Looking away stops it at once and costs nothing.
+/// Applying the finish: the item view follows the ring as it fills; when it is full the finish is paid by
+/// the surface's area and goes on. Looking away stops it at once and costs nothing.
 /// </summary>
-public sealed class SurfaceFinishingActionState(SurfaceFinishingItemController controller) : SurfaceFinishingItemState(controller)
+public sealed class SurfaceFinishingActionState(SurfaceFinishingItemController controller) : AimedTimedActionState<SurfaceFinishingItemController>(controller)
 {
-    private GameObject? _lastObject;
-    private EntityController? _target;
     private ISurface? _surface;
-    private int _playId = -1;
 
-    public EntityController? Target => _target;
-
-    public float Elapsed { get; private set; }
-
-    public float Duration { get; private set; }
+    public override float Duration => SurfaceFinishingItemConstants.ApplyDuration;
 
     /// <summary>Square metres, taken as the application starts.</summary>
     public float Area { get; private set; }
 
+    protected override string AnimatorFlag => ItemEquipmentConstants.ActionFlag;
+
+    protected override string? Sound => Controller.ApplySound.Length == 0 ? null : Controller.ApplySound;
+
+    protected override bool StopsSound => Controller.StopsSoundWithApplication;
+
+    protected override AimedToolState OnRefusal => Controller.IdleState;
+
+    protected override AimedToolState AfterCompletion => Controller.IdleState;
+
+    protected override AimedToolState OnLoss => Controller.IdleState;
+
     public override void Enter()
     {
         Controller.ItemView?.OnApplying();
-        Controller.Hands.SetMoveState(MoveState.Idle);
-        Controller.Hands.SetAnimatorFlag(ItemEquipmentConstants.ActionFlag, true);
-        Controller.PlayerLogic.HideActionHint();
-        _lastObject = Controller.CastTargetRay();
-        _target = EntityController.GetEntityOfHit(_lastObject);
-        _surface = _target?.GetLogicInterface<ISurface>();
-        if (_surface is null || _surface.ValidateItem(Controller.Item) != SurfaceItemValidationState.Valid)
-        {
-            _target = null;
-            _surface = null;
-            Controller.SwitchItemState(Controller.IdleState);
-            return;
-        }
-
-        Elapsed = 0f;
-        Duration = SurfaceFinishingItemConstants.ApplyDuration;
-        Area = _surface.GetArea();
-        _playId = Controller.PlayApplySound();
+        base.Enter();
     }
 
-    public override void Tick(float deltaTime)
+    protected override bool TryBegin(EntityController target)
     {
-        if (!KeepsTarget())
+        _surface = target.GetLogicInterface<ISurface>() is { } surface && surface.ValidateItem(Controller.Item) == SurfaceItemValidationState.Valid
+            ? surface
+            : null;
+        if (_surface is null)
         {
-            Controller.SwitchItemState(Controller.IdleState);
-            return;
-        }
-
-        Elapsed += deltaTime;
-        var progress = Math.Clamp(Elapsed / Duration, 0f, 1f);
-        Controller.PlayerLogic.SetActionProgress(progress);
-        Controller.ItemView?.OnProgress(progress);
-        if (Elapsed >= Duration)
-        {
-            ApplyToTarget();
-            Controller.SwitchItemState(Controller.IdleState);
-        }
-    }
-
-    public override void Exit()
-    {
-        Controller.Hands.SetAnimatorFlag(ItemEquipmentConstants.ActionFlag, false);
-        Controller.PlayerLogic.ResetActionProgress(false);
-        if (Controller.StopsSoundWithApplication && _playId >= 0)
-        {
-            SurfaceFinishingItemController.StopSound(_playId);
-        }
-
-        _playId = -1;
-    }
-
-    private bool KeepsTarget()
-    {
-        if (_target is null || Controller.CastTargetRay() is not { } hit)
-        {
-            _target = null;
             return false;
         }
 
-        if (ReferenceEquals(hit, _lastObject))
-        {
-            return true;
-        }
-
-        _lastObject = hit;
-        if (ReferenceEquals(EntityController.GetEntityOfHit(hit), _target))
-        {
-            return true;
-        }
-
-        _target = null;
-        return false;
+        Area = _surface.GetArea();
+        return true;
     }
 
+    protected override void OnProgress(float progress) => Controller.ItemView?.OnProgress(progress);
+
     /// <summary>Too little money leaves the surface as it was.</summary>
-    private void ApplyToTarget()
+    protected override void Complete(EntityController target)
     {
         var price = SurfaceFinishingItemController.PriceOf(Controller.Item, Area);
         if (!PlayerBalanceManager.GetInstance().TrySpend(price, Controller.MoneyReason))

@@ -1,54 +1,25 @@
-using CoreScripts.EntitySystem;
-using Engine.Core;
 using Engine.Localization;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.HandsControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction.BaseInteraction;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.SurfaceFinishingItem;
 
-/// <summary>
-/// Aiming the finish: each new surface under the crosshair is asked whether it takes the finish, and the
-/// HUD shows why not, or the price. Doors and the like stay usable meanwhile.
-/// </summary>
-public sealed class SurfaceFinishingIdleState(SurfaceFinishingItemController controller) : SurfaceFinishingItemState(controller)
+/// <summary>Aiming the finish: each new surface under the crosshair is asked whether it takes the finish, and the HUD shows why not, or the price.</summary>
+public sealed class SurfaceFinishingIdleState(SurfaceFinishingItemController controller) : AimingState<SurfaceFinishingItemController>(controller)
 {
-    private readonly AimTracker _aim = new();
-
-    public EntityController? Target => _aim.Target;
-
-    public bool IsValid { get; private set; }
-
     /// <summary>Square metres of the valid target.</summary>
     public float Area { get; private set; }
 
     public override void Enter()
     {
         Controller.ItemView?.OnAiming();
-        Controller.Hands.SetMoveState(MoveState.Idle);
-        Controller.Hands.SetAnimatorFlag(ItemEquipmentConstants.IdleFlag, true);
-        Controller.Interaction.StartCheckingUseObject(InteractionCategory.Undefined);
-        _aim.Reset();
-        Evaluate();
-    }
-
-    public override void Tick(float deltaTime)
-    {
-        if (Aim())
-        {
-            Evaluate();
-        }
+        base.Enter();
     }
 
     /// <summary>Aims once more first, so that a press in the frame the view turned acts on what is seen.</summary>
     public override void OnUse()
     {
-        if (Aim())
-        {
-            Evaluate();
-        }
-
+        Aim();
         if (IsValid)
         {
             Controller.SwitchItemState(Controller.ActionState);
@@ -57,14 +28,11 @@ public sealed class SurfaceFinishingIdleState(SurfaceFinishingItemController con
 
     public override void Exit()
     {
-        Controller.Hands.SetAnimatorFlag(ItemEquipmentConstants.IdleFlag, false);
+        base.Exit();
         Controller.PlayerLogic.HideSurfaceCost();
-        Controller.Interaction.StopCheckingUseObject();
     }
 
-    private bool Aim() => _aim.Track(Controller.CastTargetRay());
-
-    private void Evaluate()
+    protected override void Evaluate()
     {
         var player = Controller.PlayerLogic;
         var surface = Target?.GetLogicInterface<ISurface>();

@@ -2,14 +2,9 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseContro
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.SurfaceFinishingItem;
 
-/// <summary>The finishing tools' reach, timing and texts.</summary>
+/// <summary>The finishing tools' timing and texts.</summary>
 public static class SurfaceFinishingItemConstants
 {
-    public const float RayDistance = 5f;
-
-    /// <summary>Layers 0, 6, 11, 13, 15, 16 and 17.</summary>
-    public const int TargetLayerMask = 239681;
-
     /// <summary>Seconds the crosshair must stay on the surface.</summary>
     public const float ApplyDuration = 1.5f;
 
