@@ -9,14 +9,20 @@ using RlColor = Raylib_cs.Color;
 
 namespace Engine.Raylib;
 
-/// <summary>The desktop window: resizable, vsynced, closed by its close button.</summary>
+/// <summary>
+/// The desktop window: resizable, vsynced, closed by its close button. A frame is presented only once the
+/// next one has run its logic and planned its drawing: a software rasteriser fills the pixels on threads of
+/// its own, and that way they work while this thread goes on instead of sitting idle between frames.
+/// </summary>
 public sealed class RaylibDisplay : IDisplay
 {
     private const int StatusFontSize = 22;
     private Font _font;
     private bool _ownsFont;
     private bool _open;
+    private readonly FramePacer _pacer = new();
     private RaylibSceneRenderer? _scene;
+    private bool _framePending;
 
     private RaylibDisplay()
     {
@@ -28,7 +34,7 @@ public sealed class RaylibDisplay : IDisplay
 
     public bool CloseRequested => Rl.WindowShouldClose();
 
-    public float FrameDeltaTime => Rl.GetFrameTime();
+    public float FrameDeltaTime => _pacer.DeltaTime;
 
     /// <summary>Opens the window; the caller has checked <see cref="DisplayAvailability"/>.</summary>
     /// <param name="vsync">Off for timing runs, so that frames are not held to the screen's refresh.</param>
@@ -52,28 +58,26 @@ public sealed class RaylibDisplay : IDisplay
         return display;
     }
 
-    public void PollEvents()
-    {
-        // raylib polls the window's events when a frame is presented.
-    }
+    public void PollEvents() => _pacer.BeginFrame();
 
     public void Draw(FrameView frame, string? screenshotPath)
     {
+        var plan = frame.Message is null ? _scene?.Plan() : null;
+        PresentPending();
         Rl.BeginDrawing();
         Rl.ClearBackground(ToRaylib(frame.ClearColor));
         if (frame.Message is not null)
         {
             DrawMessage(frame.Message);
-            if (screenshotPath is not null)
-            {
-                WriteScreenshot(screenshotPath);
-            }
-
-            Rl.EndDrawing();
+            EndFrame(screenshotPath);
             return;
         }
 
-        _scene?.Render();
+        if (plan is not null)
+        {
+            _scene!.Draw(plan);
+        }
+
         Ui.RaylibUiRenderer.DrawScreen(Width, Height);
 
         // The status lines are diagnostics: they show with the frame-time read-out (F3), not over play.
@@ -89,13 +93,7 @@ public sealed class RaylibDisplay : IDisplay
 
         _scene?.DrawOverlay(_font, StatusFontSize);
         Input.RaylibTextField.Draw(_font, Width, Height);
-
-        if (screenshotPath is not null)
-        {
-            WriteScreenshot(screenshotPath);
-        }
-
-        Rl.EndDrawing();
+        EndFrame(screenshotPath);
     }
 
     public void Dispose()
@@ -114,6 +112,28 @@ public sealed class RaylibDisplay : IDisplay
         }
 
         Rl.CloseWindow();
+    }
+
+    // Hands the frame's draws to the rasteriser; it is presented when the next one is planned.
+    private void EndFrame(string? screenshotPath)
+    {
+        if (screenshotPath is not null)
+        {
+            WriteScreenshot(screenshotPath);
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        GlFlush.Now();
+        _framePending = true;
+    }
+
+    private void PresentPending()
+    {
+        if (_framePending)
+        {
+            Rl.SwapScreenBuffer();
+            _framePending = false;
+        }
     }
 
     private static WindowOpenException Refused() =>

@@ -35,45 +35,54 @@ internal sealed unsafe class GpuTextureCache : IDisposable
 
     private static Texture2D? Upload(Texture texture)
     {
-        Texture2D gpu;
-        if (texture.FilePath is { } path)
+        if (LoadImage(texture) is not { } image)
         {
-            var image = Rl.LoadImage(path);
-            if (image.Data == null)
-            {
-                Log.Error("Can't read the texture file {0}", path);
-                return null;
-            }
-
-            texture.SetLoadedSize(image.Width, image.Height);
-            gpu = Rl.LoadTextureFromImage(image);
-            Rl.UnloadImage(image);
-        }
-        else
-        {
-            fixed (byte* pixels = texture.Pixels)
-            {
-                var image = new Image
-                {
-                    Data = pixels,
-                    Width = texture.Width,
-                    Height = texture.Height,
-                    Mipmaps = 1,
-                    Format = PixelFormat.UncompressedR8G8B8A8,
-                };
-                gpu = Rl.LoadTextureFromImage(image);
-            }
+            return null;
         }
 
         var trilinear = texture.FilterMode == FilterMode.Bilinear && texture.WrapMode == TextureWrapMode.Repeat;
         if (trilinear)
         {
-            // Tiled floors and walls shimmer without mipmaps once they recede from the camera.
-            Rl.GenTextureMipmaps(ref gpu);
+            // Tiled floors and walls shimmer without mipmaps once they recede from the camera. They are made
+            // here and sent with the picture: levels the driver renders itself (glGenerateMipmap) make the
+            // software rasteriser wait for every draw so far each time a frame switches to such a texture.
+            Rl.ImageMipmaps(ref image);
         }
 
+        var gpu = Rl.LoadTextureFromImage(image);
+        Rl.UnloadImage(image);
         Rl.SetTextureFilter(gpu, texture.FilterMode == FilterMode.Point ? TextureFilter.Point : trilinear ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Rl.SetTextureWrap(gpu, texture.WrapMode == TextureWrapMode.Clamp ? TextureWrap.Clamp : TextureWrap.Repeat);
         return gpu;
+    }
+
+    // The picture in memory raylib owns, so that it can add the mipmaps to it.
+    private static Image? LoadImage(Texture texture)
+    {
+        if (texture.FilePath is { } path)
+        {
+            var loaded = Rl.LoadImage(path);
+            if (loaded.Data == null)
+            {
+                Log.Error("Can't read the texture file {0}", path);
+                return null;
+            }
+
+            texture.SetLoadedSize(loaded.Width, loaded.Height);
+            return loaded;
+        }
+
+        fixed (byte* pixels = texture.Pixels)
+        {
+            var view = new Image
+            {
+                Data = pixels,
+                Width = texture.Width,
+                Height = texture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            return Rl.ImageCopy(view);
+        }
     }
 }

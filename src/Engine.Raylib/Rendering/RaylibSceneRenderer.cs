@@ -34,7 +34,6 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
     private readonly uint _white = Rlgl.GetTextureIdDefault();
     private RenderTexture2D _target;
     private bool _hasTarget;
-    private int _appliedVSyncCount = -1;
     private long _passNumber;
 
     public RaylibSceneRenderer()
@@ -46,21 +45,25 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
     /// <summary>What the last frame drew.</summary>
     public FramePlan? LastPlan { get; private set; }
 
-    /// <summary>Draws every camera of the scene; with none, the window keeps its clear colour.</summary>
-    public void Render()
+    /// <summary>
+    /// Works out what this frame draws: what every camera of the scene sees. The window calls it before it
+    /// presents the last frame, while the rasteriser may still be filling that one.
+    /// </summary>
+    public FramePlan Plan()
     {
         if (Rl.IsKeyPressed(KeyboardKey.F3))
         {
             FrameTimeOverlay.Visible = !FrameTimeOverlay.Visible;
         }
 
-        if (QualitySettings.VSyncCount != _appliedVSyncCount)
-        {
-            ApplyFrameLimit(QualitySettings.VSyncCount);
-        }
-
         var plan = RenderPlanner.Build(_text, LastPlan);
         LastPlan = plan;
+        return plan;
+    }
+
+    /// <summary>Draws the plan; with no camera, the window keeps its clear colour.</summary>
+    public void Draw(FramePlan plan)
+    {
         if (plan.Passes.Count > 0)
         {
             DrawPlan(plan);
@@ -290,13 +293,6 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
             0, f, 0, 0,
             0, 0, (far + near) / (near - far), -1,
             0, 0, 2 * far * near / (near - far), 0);
-    }
-
-    // The window waits for one refresh per frame by itself; a count of 2 to 4 holds frames to that share of the refresh rate.
-    private void ApplyFrameLimit(int vSyncCount)
-    {
-        _appliedVSyncCount = vSyncCount;
-        Rl.SetTargetFPS(vSyncCount >= 2 ? Screen.RefreshRate / vSyncCount : 0);
     }
 
     /// <summary>What the device has bound while a pass draws its batches.</summary>

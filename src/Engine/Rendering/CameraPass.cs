@@ -47,6 +47,10 @@ public sealed class CameraPass
 
     public List<PointLightData> PointLights { get; } = [];
 
+    internal LastDrawOrder OpaqueOrder { get; } = new();
+
+    internal LastDrawOrder BlendedOrder { get; } = new();
+
     internal CameraPass()
     {
     }

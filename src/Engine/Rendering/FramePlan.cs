@@ -36,10 +36,14 @@ public sealed class FramePlan
 
     private List<CameraPass> Spare { get; } = [];
 
-    /// <summary>Empties the plan for another frame, keeping its passes for reuse.</summary>
+    /// <summary>Empties the plan for another frame, keeping its passes for reuse, each for the camera it served.</summary>
     internal void Clear()
     {
-        Spare.AddRange(Passes);
+        for (var i = Passes.Count - 1; i >= 0; i--)
+        {
+            Spare.Add(Passes[i]);
+        }
+
         Passes.Clear();
         Drawn = 0;
         Culled = 0;

@@ -187,8 +187,8 @@ public static class RenderPlanner
             }
         }
 
-        Order(pass.Opaque, pass.OpaqueBatches, opaque: true);
-        Order(pass.Blended, pass.BlendedBatches, opaque: false);
+        Order(pass.Opaque, pass.OpaqueBatches, pass.OpaqueOrder, opaque: true);
+        Order(pass.Blended, pass.BlendedBatches, pass.BlendedOrder, opaque: false);
         plan.Drawn += pass.Opaque.Count + pass.Blended.Count;
     }
 
@@ -196,7 +196,7 @@ public static class RenderPlanner
     // shader as rarely as it can, texture and material rarely, and the depth test still skips most hidden
     // pixels (what matters most on a software rasteriser). Blended ones must go farthest first; neighbours
     // that match still batch.
-    private static void Order(List<DrawItem> items, List<DrawBatch> batches, bool opaque)
+    private static void Order(List<DrawItem> items, List<DrawBatch> batches, LastDrawOrder last, bool opaque)
     {
         var count = items.Count;
         if (count == 0)
@@ -210,21 +210,30 @@ public static class RenderPlanner
         }
 
         var span = CollectionsMarshal.AsSpan(items);
+        var keys = _keys.AsSpan(0, count);
+        var fromLast = last.Count == count;
         for (var i = 0; i < count; i++)
         {
-            ref readonly var item = ref span[i];
-            _keys[i] = new DrawSortKey(item, opaque ? item.Distance : -item.Distance, i);
+            // Last frame's order is only a start: the sort below puts any draw that moved where it belongs.
+            var at = fromLast ? last.Indices[i] : i;
+            ref readonly var item = ref span[at];
+            keys[i] = new DrawSortKey(item, opaque ? item.Distance : -item.Distance, at);
         }
 
-        if (opaque)
+        if (!fromLast || !SortNearlySorted(keys, opaque))
         {
-            Array.Sort(_keys, 0, count);
+            if (opaque)
+            {
+                keys.Sort();
+            }
+            else
+            {
+                // A span sorts with the method itself; an array with a comparer object would wrap it in a new delegate.
+                keys.Sort(FarthestFirst);
+            }
         }
-        else
-        {
-            // A span sorts with the method itself; an array with a comparer object would wrap it in a new delegate.
-            _keys.AsSpan(0, count).Sort(FarthestFirst);
-        }
+
+        last.Remember(keys);
 
         if (_sorted.Length < count)
         {
@@ -265,6 +274,33 @@ public static class RenderPlanner
         {
             batches.Add(new DrawBatch(_batches[i].Start, _batches[i].Count));
         }
+    }
+
+    // An insertion sort, which costs little for keys that are nearly in order; it gives up (false) once it
+    // has moved too many for that, leaving the rest to a full sort. Keys never tie, so either way the
+    // order is the same.
+    private static bool SortNearlySorted(Span<DrawSortKey> keys, bool opaque)
+    {
+        var budget = 8 * keys.Length + 64;
+        for (var i = 1; i < keys.Length; i++)
+        {
+            var key = keys[i];
+            var at = i;
+            while (at > 0 && (opaque ? keys[at - 1].CompareTo(key) : DrawSortKey.ByDistance(keys[at - 1], key)) > 0)
+            {
+                keys[at] = keys[at - 1];
+                at--;
+                if (--budget < 0)
+                {
+                    keys[at] = key;
+                    return false;
+                }
+            }
+
+            keys[at] = key;
+        }
+
+        return true;
     }
 
     // The mesh's width across its local X and Z axes, which round meshes turn around, over the distance to

@@ -208,6 +208,44 @@ public sealed class RenderPlannerTests : RenderState
         Assert.Equal([4, 2, 3], [lights[0], lights[1], lights[2]]);
     }
 
+    // A reused plan starts sorting from last frame's order: draws that swapped places, or all of them
+    // turned around, must come out as a fresh plan sorts them, for each of two cameras.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReusedPlanSortsDrawsThatMovedAsAFreshPlanDoes(bool reverseAll)
+    {
+        NewCamera(Vector3.Zero);
+        NewCamera(new Vector3(0, 0, 40)).Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        var glass = new Material("glass", ShaderKeys.Transparent);
+        var boxes = Enumerable.Range(0, 40).Select(i => BoxAt(new Vector3(i % 3 - 1, 0, 2 + i * 0.9f), i % 4 == 0 ? glass : null)).ToList();
+        var reused = Plan();
+        RenderPlanner.Build(EstimatingTextRasterizer.Instance, reused);
+
+        if (reverseAll)
+        {
+            for (var i = 0; i < boxes.Count; i++)
+            {
+                boxes[i].Transform.Position = new Vector3(i % 3 - 1, 0, 38 - i * 0.9f);
+            }
+        }
+        else
+        {
+            (boxes[5].Transform.Position, boxes[30].Transform.Position) = (boxes[30].Transform.Position, boxes[5].Transform.Position);
+        }
+
+        RenderPlanner.Build(EstimatingTextRasterizer.Instance, reused);
+        var fresh = Plan();
+
+        Assert.Equal(2, reused.Passes.Count);
+        for (var p = 0; p < 2; p++)
+        {
+            Assert.Equal(fresh.Passes[p].Opaque.Select(i => i.Distance), reused.Passes[p].Opaque.Select(i => i.Distance));
+            Assert.Equal(fresh.Passes[p].Blended.Select(i => i.Distance), reused.Passes[p].Blended.Select(i => i.Distance));
+            Assert.Equal(fresh.Passes[p].OpaqueBatches, reused.Passes[p].OpaqueBatches);
+        }
+    }
+
     [Fact]
     public void DrawsSharingMeshMaterialAndLampsBatchTogetherNearestFirstAndBatchesGoByShaderThenMaterial()
     {
