@@ -8,8 +8,8 @@ public sealed class GameObject
     public const int LayerCount = 32;
 
     /// <summary>
-    /// Goes up whenever any object anywhere is switched on or off or re-parented: a cached
-    /// <see cref="ActiveInHierarchy"/> holds while it stands, so the renderers of a steady scene are not
+    /// Goes up whenever any object anywhere is switched on or off, hidden from the cameras or shown, or
+    /// re-parented: a cached <see cref="ActiveInHierarchy"/> holds while it stands, so the renderers of a steady scene are not
     /// walked up to their roots every frame.
     /// </summary>
     private static long _hierarchyVersion;
@@ -18,6 +18,9 @@ public sealed class GameObject
     private int _layer;
     private long _activeVersion = -1;
     private bool _activeInHierarchy;
+    private long _drawnVersion = -1;
+    private bool _drawnInHierarchy;
+    private bool _hiddenFromCameras;
 
     public GameObject(string name = "GameObject")
     {
@@ -52,10 +55,33 @@ public sealed class GameObject
     /// Keeps the object and everything below it out of every camera's picture while it stays active: its
     /// colliders, lights and behaviour go on as before. An object moved elsewhere is drawn again.
     /// </summary>
-    public bool HiddenFromCameras { get; set; }
+    public bool HiddenFromCameras
+    {
+        get => _hiddenFromCameras;
+        set
+        {
+            if (_hiddenFromCameras != value)
+            {
+                _hiddenFromCameras = value;
+                _hierarchyVersion++;
+            }
+        }
+    }
 
-    /// <summary>Active and not hidden from the cameras, nor below an object that is either.</summary>
-    public bool DrawnInHierarchy => ActiveSelf && !HiddenFromCameras && (Transform.Parent?.GameObject.DrawnInHierarchy ?? true);
+    /// <summary>Active and not hidden from the cameras, nor below an object that is either; cached as <see cref="ActiveInHierarchy"/> is.</summary>
+    public bool DrawnInHierarchy
+    {
+        get
+        {
+            if (_drawnVersion != _hierarchyVersion)
+            {
+                _drawnInHierarchy = ActiveSelf && !_hiddenFromCameras && (Transform.Parent?.GameObject.DrawnInHierarchy ?? true);
+                _drawnVersion = _hierarchyVersion;
+            }
+
+            return _drawnInHierarchy;
+        }
+    }
 
     /// <summary>Objects that survive loading another scene.</summary>
     public bool PersistsAcrossScenes { get; private set; }

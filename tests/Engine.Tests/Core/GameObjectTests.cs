@@ -74,6 +74,33 @@ public sealed class GameObjectTests : IDisposable
     }
 
     [Fact]
+    public void DrawnInHierarchyReadBeforeAChangeFollowsHidingSwitchingAndMoving()
+    {
+        var room = new GameObject("room");
+        var other = new GameObject("other");
+        var shelf = new GameObject("shelf");
+        var box = new GameObject("box");
+        box.Transform.SetParent(shelf.Transform);
+        shelf.Transform.SetParent(room.Transform);
+        Assert.True(box.DrawnInHierarchy);
+
+        room.HiddenFromCameras = true;
+        Assert.False(box.DrawnInHierarchy);
+        Assert.True(box.ActiveInHierarchy);
+
+        shelf.Transform.SetParent(other.Transform);
+        Assert.True(box.DrawnInHierarchy);
+
+        other.SetActive(false);
+        Assert.False(box.DrawnInHierarchy);
+
+        other.SetActive(true);
+        room.HiddenFromCameras = false;
+        shelf.Transform.SetParent(room.Transform);
+        Assert.True(box.DrawnInHierarchy);
+    }
+
+    [Fact]
     public void DestroyTakesEffectAtTheEndOfTheFrameChildrenFirst()
     {
         var order = new List<string>();
