@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
@@ -23,6 +24,7 @@ public sealed class RaylibDisplay : IDisplay
     private readonly FramePacer _pacer = new();
     private RaylibSceneRenderer? _scene;
     private bool _framePending;
+    private long _submitStart;
 
     private RaylibDisplay()
     {
@@ -35,6 +37,8 @@ public sealed class RaylibDisplay : IDisplay
     public bool CloseRequested => Rl.WindowShouldClose();
 
     public float FrameDeltaTime => _pacer.DeltaTime;
+
+    public DrawStageTimes LastDrawStages { get; private set; }
 
     /// <summary>Opens the window; the caller has checked <see cref="DisplayAvailability"/>.</summary>
     /// <param name="vsync">Off for timing runs, so that frames are not held to the screen's refresh.</param>
@@ -62,8 +66,16 @@ public sealed class RaylibDisplay : IDisplay
 
     public void Draw(FrameView frame, string? screenshotPath)
     {
+        var start = Stopwatch.GetTimestamp();
         var plan = frame.Message is null ? _scene?.Plan() : null;
+        var planned = Stopwatch.GetTimestamp();
         PresentPending();
+        var presented = Stopwatch.GetTimestamp();
+        LastDrawStages = new DrawStageTimes(
+            Stopwatch.GetElapsedTime(start, planned).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(planned, presented).TotalMilliseconds,
+            0);
+        _submitStart = presented;
         Rl.BeginDrawing();
         Rl.ClearBackground(ToRaylib(frame.ClearColor));
         if (frame.Message is not null)
@@ -125,6 +137,7 @@ public sealed class RaylibDisplay : IDisplay
         Rlgl.DrawRenderBatchActive();
         GlFlush.Now();
         _framePending = true;
+        LastDrawStages = LastDrawStages with { Submit = Stopwatch.GetElapsedTime(_submitStart).TotalMilliseconds };
     }
 
     private void PresentPending()

@@ -82,7 +82,7 @@ public sealed class RenderTestRoomTests : IDisposable
     }
 
     [Fact]
-    public void TheWindowedBenchReportsTheMedianDrawTime()
+    public void TheWindowedBenchReportsTheMedianDrawTimeAndItsStages()
     {
         RequireDisplay();
         var (exitCode, output) = GameProcess.Run(["--render-test", "--bench", "--frames", "120", "--data-dir", _dataDirectory]);
@@ -96,6 +96,10 @@ public sealed class RenderTestRoomTests : IDisposable
         var draw = root.GetProperty("draw_ms");
         Assert.InRange(draw.GetProperty("median").GetDouble(), 0.01, 1000);
         Assert.True(draw.GetProperty("p95").GetDouble() >= draw.GetProperty("median").GetDouble());
+        // The draw's stages are parts of it: planning, waiting to show the frame before, sending this one.
+        var stages = new[] { "plan_ms", "present_ms", "submit_ms" }.Select(s => root.GetProperty(s).GetProperty("median").GetDouble()).ToArray();
+        Assert.All(stages, median => Assert.InRange(median, 0, draw.GetProperty("max").GetDouble()));
+        Assert.True(stages[2] > 0, "sending the draws took no time at all");
     }
 
     private static double Luma((byte R, byte G, byte B) c) => 0.299 * c.R + 0.587 * c.G + 0.114 * c.B;

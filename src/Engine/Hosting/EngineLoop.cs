@@ -124,7 +124,7 @@ public sealed class EngineLoop
         _display.Draw(new FrameView(RenderSettings.ClearColor, status), screenshot);
         var logic = Stopwatch.GetElapsedTime(frameStart, drawStart).TotalMilliseconds;
         var draw = Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds;
-        Timings?.Add(logic, draw);
+        Timings?.Add(logic, draw, _display.LastDrawStages);
         FrameTimeOverlay.Record(logic + draw, draw);
     }
 

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Engine.Hosting;
 
-/// <summary>How long each frame took: the game's logic, the drawing (with presenting) and the whole.</summary>
+/// <summary>How long each frame took: the game's logic, the drawing (with presenting) and its stages, and the whole.</summary>
 public sealed class FrameTimings
 {
     /// <summary>The first frames compile shaders and fill caches; summaries leave them out.</summary>
@@ -12,19 +12,26 @@ public sealed class FrameTimings
     private readonly List<double> _logic = [];
     private readonly List<double> _draw = [];
     private readonly List<double> _frame = [];
+    private readonly List<double> _plan = [];
+    private readonly List<double> _present = [];
+    private readonly List<double> _submit = [];
 
     public int Count => _frame.Count;
 
-    public void Add(double logicMilliseconds, double drawMilliseconds)
+    public void Add(double logicMilliseconds, double drawMilliseconds, DrawStageTimes stages = default)
     {
         _logic.Add(logicMilliseconds);
         _draw.Add(drawMilliseconds);
         _frame.Add(logicMilliseconds + drawMilliseconds);
+        _plan.Add(stages.Plan);
+        _present.Add(stages.Present);
+        _submit.Add(stages.Submit);
     }
 
     /// <summary>
-    /// One JSON line: {"bench":mode,"frames":n,"warm_up_frames":5,"cores":c,"frame_ms":{…},"logic_ms":{…}[,"draw_ms":{…}]},
-    /// each with min, median, p95 and max over the frames after the warm-up.
+    /// One JSON line: {"bench":mode,"frames":n,"warm_up_frames":5,"cores":c,"frame_ms":{…},"logic_ms":{…}[,"draw_ms":{…},
+    /// "plan_ms":{…},"present_ms":{…},"submit_ms":{…}]}, each with min, median, p95 and max over the frames after the
+    /// warm-up. The draw's stages: planning, waiting for the frame before to be shown, sending this one.
     /// </summary>
     public string ToJson(string mode, bool includeDraw)
     {
@@ -35,6 +42,9 @@ public sealed class FrameTimings
         if (includeDraw)
         {
             Append(builder, "draw_ms", _draw);
+            Append(builder, "plan_ms", _plan);
+            Append(builder, "present_ms", _present);
+            Append(builder, "submit_ms", _submit);
         }
 
         return builder.Append('}').ToString();

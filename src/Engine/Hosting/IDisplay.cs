@@ -19,4 +19,7 @@ public interface IDisplay : IDisposable
 
     /// <summary>Draws and presents the frame; with a path, also writes the finished picture there as a PNG.</summary>
     void Draw(FrameView frame, string? screenshotPath);
+
+    /// <summary>How the last <see cref="Draw"/> spent its time; a display without a device measures none of it.</summary>
+    DrawStageTimes LastDrawStages => default;
 }
