@@ -25,7 +25,37 @@ public sealed class SceneSetupLevelLogicController : LevelLogicController
         _markers = holder.CollectMarkers();
     }
 
-    public SceneSetupMarker? GetRandomMarker(SceneSetupMarkerType type) => MarkersOf(type).GetRandom();
+    /// <summary>
+    /// A random one of the kind, the same draw as from a list of the kind alone; staff ask for one at every
+    /// walk to rest, so the list is not made.
+    /// </summary>
+    public SceneSetupMarker? GetRandomMarker(SceneSetupMarkerType type)
+    {
+        var count = 0;
+        foreach (var marker in _markers)
+        {
+            if (marker.Type == type)
+            {
+                count++;
+            }
+        }
+
+        if (count == 0)
+        {
+            return null;
+        }
+
+        var wanted = EngineRandom.Range(0, count);
+        foreach (var marker in _markers)
+        {
+            if (marker.Type == type && wanted-- == 0)
+            {
+                return marker;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>The first of the kind whose object name is exactly the given one.</summary>
     public SceneSetupMarker? FindMarker(SceneSetupMarkerType type, string name) =>

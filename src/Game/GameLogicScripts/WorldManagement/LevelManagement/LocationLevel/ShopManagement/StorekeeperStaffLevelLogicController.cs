@@ -104,9 +104,12 @@ public sealed class StorekeeperStaffLevelLogicController : LevelLogicController
             return null;
         }
 
-        foreach (var entity in entities.EnumerateAllEntities())
+        // By slot, in the entities' own order, without an enumerator: every emptied box asks twice.
+        var slots = entities.Slots;
+        for (var i = 0; i < slots.Count; i++)
         {
-            if (entity.GetLogicComponent<TrashCanLogicComponent>() is { } trashCan && EntityComponentChecks.IsAlive(trashCan))
+            if (slots[i] is { IsBusy: true, Entity: { } entity }
+                && entity.GetLogicComponent<TrashCanLogicComponent>() is { } trashCan && EntityComponentChecks.IsAlive(trashCan))
             {
                 return trashCan;
             }

@@ -14,6 +14,6 @@ public sealed class StorekeeperStaffFsm : FiniteStateMachine<StorekeeperStaffSha
     {
     }
 
-    /// <summary>Leaves the current state, which stops a walk and drops the rest states' subscriptions.</summary>
+    /// <summary>Leaves the current state, which stops a walk; the empty state answers no call for attention.</summary>
     public override void Deactivate() => GoTo<ZeroState>();
 }

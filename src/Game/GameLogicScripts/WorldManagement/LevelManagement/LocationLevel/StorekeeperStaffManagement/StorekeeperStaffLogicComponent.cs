@@ -1,4 +1,5 @@
 using System.Numerics;
+using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.EntitySystem;
 using Engine.Core;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainers;
@@ -37,6 +38,9 @@ public sealed class StorekeeperStaffLogicComponent : EntityLogicComponent, ShopS
         _data.SharedData = new StorekeeperStaffSharedData(this, _controller, _agent);
         _data.Fsm = new StorekeeperStaffFsm(_data.SharedData);
         ApplyMoveSpeed();
+        // Heard for the storekeeper's whole life rather than per rest, so that resting and waking make no
+        // subscriptions; the entity drops it however it ends.
+        EventBus.Subscribe(this, StorekeeperStaffSettings.AttentionEvent, OnAttentionRequired);
     }
 
     public override void OnDestroyEntity(ReasonOfDestroy reason)
@@ -119,6 +123,8 @@ public sealed class StorekeeperStaffLogicComponent : EntityLogicComponent, ShopS
     /// <summary>The storage job's box when it has one, else the restock job's.</summary>
     public GoodsContainerLogicComponent? GetCarriedGoodsContainer() =>
         _data.SharedData?.StorageJob?.GoodsContainer ?? _data.SharedData?.RestockJob?.GoodsContainer;
+
+    private void OnAttentionRequired() => (_data.Fsm?.State as StorekeeperStaffState)?.OnAttentionRequired();
 
     private void UpdateCarriedGoodsContainer(float delta)
     {

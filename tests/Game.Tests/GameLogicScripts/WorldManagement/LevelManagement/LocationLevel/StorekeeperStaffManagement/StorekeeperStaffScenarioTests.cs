@@ -176,6 +176,21 @@ public sealed class StorekeeperStaffScenarioTests : IDisposable
     }
 
     [Fact]
+    public void AStorekeeperStoppedDuringItsRestNoLongerAnswersWorkComingUp()
+    {
+        var storekeeper = TheStaff.HireStorekeeper();
+        _session.RunFramesUntil(() => StateOf(storekeeper) == typeof(StorekeeperRestState), "the storekeeper resting", Minute);
+        storekeeper.StopWork();
+
+        TheShelves.Stock(TheShelves.Of("shelf_metal_large"), 0, OilItem, 1);
+        TheBoxes.Deliver((Oil, 1));
+        _session.RunFrames(2);
+
+        Assert.Equal(typeof(StorekeeperStaffFsm.ZeroState), StateOf(storekeeper));
+        Assert.Empty(TheStaff.Storekeepers.RestockPlanner.Jobs);
+    }
+
+    [Fact]
     public void AFiredStorekeeperLeavesItsBoxLyingLooseAndItsJobGoesBackToThePlanner()
     {
         var placer = TheShelves.Stock(TheShelves.Of("shelf_metal_large"), 0, OilItem, 1);

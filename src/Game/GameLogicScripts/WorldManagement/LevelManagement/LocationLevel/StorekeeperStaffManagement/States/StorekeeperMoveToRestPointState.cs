@@ -1,26 +1,14 @@
 using System.Numerics;
-using CoreScripts.DataManagement.GameUtilitiesManagement;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.StorekeeperStaffManagement.States;
 
 /// <summary>Walks to a rest point, a new random one unless work cut the last rest short; work coming up on the way sends it to choose at once.</summary>
 public sealed class StorekeeperMoveToRestPointState : StorekeeperMoveToPointState
 {
-    private readonly Action _onAttention;
-
-    public StorekeeperMoveToRestPointState() => _onAttention = OnAttention;
-
-    public override void Enter()
+    public override void OnAttentionRequired()
     {
-        base.Enter();
-        // Owned by the storekeeper's logic, so the subscription also goes with its entity however that ends.
-        EventBus.Subscribe(Staff, StorekeeperStaffSettings.AttentionEvent, _onAttention);
-    }
-
-    public override void Exit()
-    {
-        base.Exit();
-        EventBus.Unsubscribe(Staff, StorekeeperStaffSettings.AttentionEvent, _onAttention);
+        StateParams.KeepRestTarget = true;
+        GoTo<StorekeeperSelectJobState>();
     }
 
     protected override Vector3? PickTarget()
@@ -35,10 +23,4 @@ public sealed class StorekeeperMoveToRestPointState : StorekeeperMoveToPointStat
     }
 
     protected override void OnArrived() => GoTo<StorekeeperRestState>();
-
-    private void OnAttention()
-    {
-        StateParams.KeepRestTarget = true;
-        GoTo<StorekeeperSelectJobState>();
-    }
 }

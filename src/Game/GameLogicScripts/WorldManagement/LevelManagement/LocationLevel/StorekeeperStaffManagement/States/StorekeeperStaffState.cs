@@ -16,6 +16,11 @@ public abstract class StorekeeperStaffState : FsmBaseState<StorekeeperStaffShare
 
     protected float ExecutionTime => Fsm.StateExecutionTime;
 
+    /// <summary>Work has come up for the shop's storekeepers while this state is the current one; only the rest states answer.</summary>
+    public virtual void OnAttentionRequired()
+    {
+    }
+
     /// <summary>The restock job goes on from another box of its goods; without one it goes back and the storekeeper chooses anew.</summary>
     protected void ServeRestockJobFromAnotherBox(GoodsPlacerRestockJob job)
     {
