@@ -4,13 +4,8 @@ using Engine.Hosting;
 using GameLogicScripts;
 using GameLogicScripts.WorldManagement;
 using GameLogicScripts.WorldManagement.LevelManagement;
-using CoreScripts.DisplayManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CustomersManagement;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainerPlacersControllers;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainers;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPlacersControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopStaff;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
 
@@ -51,31 +46,12 @@ public class BusyShopBenchmarks
             _host.RunFrames(1);
         }
 
-        var location = LocationLevelManager.GetCurrent()!;
-        var goods = location.GetController<GoodsPlacersLevelLogicController>()!;
         var oil = ItemBaseManager.GetItem("motoroil_1_small");
-        foreach (var host in goods.GetHosts())
-        {
-            var shelf = (GoodsPlacersHostLogicComponent)host;
-            for (var slot = 0; slot < shelf.GetSlotCount(); slot++)
-            {
-                if (goods.GetPlacerTemplate(shelf.GetSlotPlacerType(slot), oil) is not { } template)
-                {
-                    continue;
-                }
-
-                var placerEntity = location.EntitiesManager!.CreateEntityFromTemplate(template)!;
-                var placer = placerEntity.GetLogicComponent<GoodsPlacerLogicComponent>()!;
-                placer.AttachToHostSlot(shelf, slot);
-                placerEntity.RegisterForSave();
-                location.EntitiesManager.RestorePendingEntities();
-                placer.AddItems(oil, placer.MaxItemsAmount);
-            }
-        }
-
-        HireStorekeeper(location, oil);
+        BenchShop.StockOwnShelves(oil);
+        BenchShop.FillRacks(oil);
+        BenchShop.Hire(ShopStaffPost.Storekeeper);
         TutorialLevelLogicController.RestoreStep(700);
-        var customers = location.GetController<CustomersLevelLogicController>()!;
+        var customers = LocationLevelManager.GetCurrent()!.GetController<CustomersLevelLogicController>()!;
         for (var i = 0; i < CustomerCount; i++)
         {
             customers.SpawnTutorialCustomer();
@@ -84,48 +60,6 @@ public class BusyShopBenchmarks
 
         // A minute of the crowd, long enough for the queue to fill.
         _host.RunFrames(60 * 60);
-    }
-
-    // The shop raised to the storekeeper's level and licences, its racks' slots filled with stacks of oil.
-    private static void HireStorekeeper(LocationLevelManager location, ItemBase oil)
-    {
-        var shop = location.GetController<ShopLevelLogicController>()!;
-        var experience = shop.GetExperienceController()!;
-        while (experience.GetLevel() < 6)
-        {
-            experience.AddExperience(experience.GetCurrentRequirement() - experience.GetExperience());
-        }
-
-        var licences = shop.GetLicenseController()!;
-        foreach (var licence in licences.GetAllLicenses().Skip(1).Take(2))
-        {
-            licences.AddOwnedLicense(licence.Id, notify: false);
-        }
-
-        foreach (var dialog in UiManager.Instance!.OpenDialogs.ToList())
-        {
-            dialog.Close();
-        }
-
-        var boxes = location.GetController<GoodsContainerLevelLogicController>()!;
-        var racks = location.GetController<GoodsContainerPlacersLevelLogicController>()!;
-        foreach (var rack in racks.Hosts.ToList())
-        {
-            for (var slot = 0; slot < rack.GetSlotCount(); slot++)
-            {
-                while (boxes.SpawnContainer(oil) is { } box)
-                {
-                    if (!racks.PlaceContainerIntoSlot(rack, slot, box))
-                    {
-                        box.Entity.RequestDestroy();
-                        break;
-                    }
-                }
-            }
-        }
-
-        var staff = shop.GetStaffController()!;
-        staff.Hire(staff.GetStaffTemplates().First(t => t.Post == ShopStaffPost.Storekeeper));
     }
 
     [GlobalCleanup]
