@@ -8,8 +8,8 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPl
 /// <summary>
 /// A placer's units seen from afar, drawn as one box per row of units that stand side by side instead of
 /// one model per unit. A row is a run of consecutive spots whose bodies line up on two axes with at most
-/// <see cref="MaxGap"/> between neighbours; a unit in no row, or one whose body is not a box, keeps its
-/// own model. The boxes are plain renderers under the placer's view, without colliders, so aiming and
+/// <see cref="MaxGap"/> between neighbours, and rows that line up the same way make one box together; a
+/// unit in no row, or one whose body is not a box, keeps its own model. The boxes are plain renderers under the placer's view, without colliders, so aiming and
 /// picking go on through the shelf's slots as before; they are made once and kept for reuse.
 /// </summary>
 public sealed class GoodsBlocks
@@ -31,6 +31,8 @@ public sealed class GoodsBlocks
     private readonly Transform _parent;
     private readonly List<MeshRenderer> _blocks = [];
     private int _shown;
+    private int _lastBlockEnd;
+    private Bounds _lastBlockBounds;
 
     public GoodsBlocks(Transform parent) => _parent = parent;
 
@@ -43,6 +45,7 @@ public sealed class GoodsBlocks
     public void Apply(IReadOnlyList<GoodsItemViewController> units, IReadOnlyList<GoodsItemSpotData> spots, EntityLodState state)
     {
         var used = 0;
+        _lastBlockEnd = -1;
         var body = units.Count > 0 ? Body(units[0]) : null;
         if (state < FirstBlockLevel || body is null)
         {
@@ -137,6 +140,15 @@ public sealed class GoodsBlocks
             units[i].SetLodState(EntityLodState.Disabled);
         }
 
+        // Rows that line up as well, one behind the other, make one block of the whole stack.
+        if (used > 0 && _lastBlockEnd == start && TryJoin(_lastBlockBounds, bounds, out var stacked))
+        {
+            used--;
+            bounds = stacked;
+        }
+
+        _lastBlockEnd = end;
+        _lastBlockBounds = bounds;
         var block = used < _blocks.Count ? _blocks[used] : NewBlock();
         block.SharedMaterial = body.SharedMaterial;
         block.InstanceColor = body.InstanceColor;

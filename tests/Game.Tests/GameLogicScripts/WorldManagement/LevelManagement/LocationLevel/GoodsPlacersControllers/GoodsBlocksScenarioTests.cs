@@ -19,7 +19,7 @@ public sealed class GoodsBlocksScenarioTests : IDisposable
     [Fact]
     public void AFarPlacerDrawsItsRowsAsBlocksThatFollowTheAmountAndANearOneShowsEveryUnit()
     {
-        // Oil stands on twelve spots in three rows of four.
+        // Oil stands on twelve spots in three rows of four, one behind the other: full rows make one block.
         var oil = ItemBaseManager.GetItem("motoroil_1_small");
         var placer = TheShelves.Stock(TheShelves.Of("shelf_metal_large"), 4, oil, 12);
         var view = placer.Entity.ViewPart!.GetComponent<GoodsPlacerViewComponent>()!;
@@ -28,14 +28,14 @@ public sealed class GoodsBlocksScenarioTests : IDisposable
 
         StandAt(at + new Vector3(0f, 0f, 8f));
         Assert.Equal(EntityLodState.Lod1, lod.GetLodState());
-        AssertBlocksCoverHiddenUnits(view, [4, 4, 4], alone: 0);
+        AssertBlocksCoverHiddenUnits(view, [12], alone: 0);
 
         Assert.True(placer.TakeItem(oil, out _, null));
-        AssertBlocksCoverHiddenUnits(view, [4, 4, 3], alone: 0);
+        AssertBlocksCoverHiddenUnits(view, [8, 3], alone: 0);
         Assert.True(placer.TakeItem(oil, out _, null) && placer.TakeItem(oil, out _, null));
-        AssertBlocksCoverHiddenUnits(view, [4, 4], alone: 1);
+        AssertBlocksCoverHiddenUnits(view, [8], alone: 1);
         Assert.True(placer.AddItem(oil, null));
-        AssertBlocksCoverHiddenUnits(view, [4, 4, 2], alone: 0);
+        AssertBlocksCoverHiddenUnits(view, [8, 2], alone: 0);
 
         // A unit taken by hand flies out as itself, drawn while it flies.
         var hand = new Engine.Core.GameObject("hand").Transform;
@@ -43,7 +43,7 @@ public sealed class GoodsBlocksScenarioTests : IDisposable
         var last = view.ItemViews[^1];
         Assert.True(placer.TakeItem(oil, out _, hand));
         Assert.True(last.IsFlying && last.LodGroups[^1].IsVisible);
-        AssertBlocksCoverHiddenUnits(view, [4, 4], alone: 1);
+        AssertBlocksCoverHiddenUnits(view, [8], alone: 1);
 
         StandAt(at + new Vector3(0f, 0f, 2f));
         Assert.Equal(EntityLodState.Lod0, lod.GetLodState());
