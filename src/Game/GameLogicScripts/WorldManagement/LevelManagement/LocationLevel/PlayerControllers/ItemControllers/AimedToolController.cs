@@ -10,7 +10,7 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// on it. The special action pressed, or a tap on the screen, is the current state's use; a tool that its
 /// button puts away listens to that button too.
 /// </summary>
-public abstract class AimedToolController : PlayerToolController<AimedToolState>
+public abstract class AimedToolController : PlayerToolController<AimedToolState>, IItemTool
 {
     private readonly PlayerHudMode _hudMode;
     private readonly bool _putAwayByButton;

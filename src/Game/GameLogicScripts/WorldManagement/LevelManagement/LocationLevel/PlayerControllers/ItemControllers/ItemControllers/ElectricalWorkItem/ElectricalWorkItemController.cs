@@ -11,7 +11,7 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// that switch's wires to its consumers and wires the consumer aimed at to it or unwires it, or takes
 /// another switch aimed at as the one shown (Wiring). Each press acts at once and costs nothing.
 /// </summary>
-public sealed class ElectricalWorkItemController : PlayerToolController<ElectricalWorkItemState>
+public sealed class ElectricalWorkItemController : PlayerToolController<ElectricalWorkItemState>, IItemTool
 {
     private static readonly PlayerHudMode HudMode =
         new(PlayerHudModeCommon.Show, CrosshairMode.Circle, ScreenJoystickMode.Enabled, PlayerHudButtonsMode.ElectricalWorkItem);

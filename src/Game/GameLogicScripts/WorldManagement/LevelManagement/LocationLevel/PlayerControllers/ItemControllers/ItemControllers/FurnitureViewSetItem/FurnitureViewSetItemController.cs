@@ -11,7 +11,7 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// starts an edit (Edit); the option keys step through its options, confirm buys the trial and cancel drops
 /// it, both back to aiming (Idle). Putting the tool away drops an unconfirmed trial.
 /// </summary>
-public sealed class FurnitureViewSetItemController : PlayerToolController<FurnitureViewSetItemState>
+public sealed class FurnitureViewSetItemController : PlayerToolController<FurnitureViewSetItemState>, IItemTool
 {
     private static readonly PlayerHudMode HudMode =
         new(PlayerHudModeCommon.Show, CrosshairMode.Circle, ScreenJoystickMode.Enabled, PlayerHudButtonsMode.FurnitureViewSetItem);

@@ -1,43 +1,10 @@
 using CoreScripts.DataManagement.ItemsManagement;
+using CoreScripts.EntitySystem;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.PuttyKnifeItem;
 
 /// <summary>Putty, worked with the knife.</summary>
-public sealed class PuttyKnifeEquipmentManager : ItemEquipmentManager
+public sealed class PuttyKnifeEquipmentManager() : ItemToolEquipmentManager<PuttyKnifeItemController>(ItemCategory.PuttyItem, "putty knife")
 {
-    private ItemBase _item = ItemBase.Null;
-    private PuttyKnifeItemController? _controller;
-
-    public PuttyKnifeItemController GetController() =>
-        _controller ?? throw new InvalidOperationException("The putty knife is used before its initialisation.");
-
-    public override bool Accepts(object item) => EquipCategories.Of(item) == ItemCategory.PuttyItem;
-
-    public override void Equip(object item)
-    {
-        _item = item as ItemBase ?? ItemBase.Null;
-        var controller = GetController();
-        controller.SetItem(_item);
-        controller.Activate();
-    }
-
-    public override void Unequip()
-    {
-        if (_controller is { IsActive: true })
-        {
-            _controller.Deactivate();
-        }
-    }
-
-    protected override object? OnGetEquippedObject() => _item.IsNull() ? null : _item;
-
-    protected override void OnInitialize() => _controller = new PuttyKnifeItemController(PlayerEntity);
-
-    protected override void OnUpdate(float deltaTime)
-    {
-        if (_controller is { IsActive: true })
-        {
-            _controller.Tick(deltaTime);
-        }
-    }
+    protected override PuttyKnifeItemController CreateTool(EntityController player) => new(player);
 }

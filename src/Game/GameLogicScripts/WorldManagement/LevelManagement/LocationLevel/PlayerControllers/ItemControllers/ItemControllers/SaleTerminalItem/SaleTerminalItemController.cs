@@ -12,7 +12,7 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// price; holding the main action on the object for a second sells it, after a question when other
 /// objects go with it. Two states: aiming (Idle) and holding (Sell).
 /// </summary>
-public sealed class SaleTerminalItemController : PlayerToolController<SaleTerminalItemState>
+public sealed class SaleTerminalItemController : PlayerToolController<SaleTerminalItemState>, IItemTool
 {
     private static readonly PlayerHudMode HudMode =
         new(PlayerHudModeCommon.Show, CrosshairMode.Circle, ScreenJoystickMode.Enabled, PlayerHudButtonsMode.SaleTerminalItem);
