@@ -215,13 +215,8 @@ public sealed class RaylibDisplay : IDisplay
             return;
         }
 
-        // raylib rasterises only the glyphs it is asked for: Latin, Latin-1, Latin Extended-A, Cyrillic, punctuation.
-        var codepoints = Enumerable.Range(32, 95)
-            .Concat(Enumerable.Range(0xA0, 0x180 - 0xA0))
-            .Concat(Enumerable.Range(0x400, 0x100))
-            .Concat(Enumerable.Range(0x2000, 0x70))
-            .Concat([0x20AC])
-            .ToArray();
+        // raylib rasterises only the glyphs it is asked for: the ones world text starts with.
+        var codepoints = SceneFontRanges.Codepoints();
         _font = Rl.LoadFontEx(path, StatusFontSize, codepoints, codepoints.Length);
         Rl.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
         _ownsFont = true;

@@ -1,8 +1,9 @@
 namespace Engine.Raylib.Rendering;
 
 /// <summary>
-/// The characters world text's font is loaded with, ready at start-up: Latin with its supplements, Cyrillic,
-/// punctuation and the euro sign. Other characters are rasterised from the UI's faces when first shown.
+/// The characters the window's own fonts (world text, the status lines) are loaded with, ready at start-up:
+/// Latin with its supplements, Cyrillic, punctuation and the euro sign. World text rasterises any other
+/// character from the UI's faces when first shown.
 /// </summary>
 internal static class SceneFontRanges
 {
