@@ -208,7 +208,7 @@ public sealed partial class PhysicsWorld : IDisposable
                 collider.SyncedRotation = rotation;
             }
         }
-        else if (PlacementOf(collider, collider.Owner) != collider.SyncedPlacement)
+        else if (!PlacementOf(collider, collider.Owner).Matches(collider.SyncedPlacement))
         {
             Refresh(collider);
             return;

@@ -30,6 +30,31 @@ public sealed class RigidbodyTests : IDisposable
         Assert.Same(box, hit.Rigidbody);
     }
 
+    // Rubbish is built this way: the body on the object, its collider on a turned child. The child's place in
+    // the body is worked out from world poses, and the pose written back each step must not count as a move.
+    [Fact]
+    public void ABodyWhoseColliderSitsOnATurnedChildComesToRestAndSleeps()
+    {
+        var bag = new Engine.Core.GameObject("bag");
+        bag.Transform.Position = new Vector3(3.7f, 1.2f, -2.9f);
+        bag.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.7f, 0.2f, 0.4f);
+        bag.AddComponent<Rigidbody>().Mass = 0.5f;
+        var child = new Engine.Core.GameObject("Collider");
+        child.Transform.SetParent(bag.Transform, keepWorldPose: false);
+        child.Transform.LocalPosition = new Vector3(0.03f, 0.11f, -0.02f);
+        child.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.3f, 0f, 0.1f);
+        child.AddComponent<BoxCollider>().Size = new Vector3(0.3f, 0.25f, 0.2f);
+        var body = bag.GetComponent<Rigidbody>()!;
+
+        PhysicsRoom.Run(6f);
+        Assert.True(body.IsSleeping, $"the bag still moves at {body.Velocity}");
+
+        var rest = bag.Transform.Position;
+        PhysicsRoom.Run(1f);
+        Assert.True(body.IsSleeping);
+        Assert.Equal(rest, bag.Transform.Position);
+    }
+
     [Fact]
     public void AThrownBoxBouncesOffTheWallAndStaysInTheRoom()
     {
