@@ -1,12 +1,4 @@
-using CoreScripts.DataManagement.GameUtilitiesManagement;
-using CoreScripts.EntitySystem;
-
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.CarTrafficManagement;
 
-/// <summary>The path a street car drives and how far along it is (the curve's t, 0 at the start, 1 at the end).</summary>
-public sealed class CarTrafficDataComponent : EntityDataComponent
-{
-    public BezierCurve? CurrentMoveBezierSpline { get; set; }
-
-    public float CurrentNormalizedMoveValue { get; set; }
-}
+/// <summary>The path a street car drives and how far along it is.</summary>
+public sealed class CarTrafficDataComponent : PathTrafficDataComponent;
