@@ -20,9 +20,10 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
     private const int VertexColorLocation = 3;
 
     /// <summary>
-    /// Opaque triangles handed on to the rasteriser at a time: its threads fill one share while this one
-    /// sets up the next, instead of all of them at the end of the frame. Fewer, a share's own set-up costs
-    /// more than the overlap gains.
+    /// Triangles handed on to the rasteriser at a time: its threads fill one share while this one
+    /// sets up the next, instead of all of them at the end of the frame. Counted per draw, since one batch
+    /// of many instances can hold all of a frame's triangles. Fewer, a share's own set-up costs more than
+    /// the overlap gains.
     /// </summary>
     private const int TrianglesPerFlush = 16384;
 
@@ -182,11 +183,6 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
         foreach (var batch in pass.OpaqueBatches)
         {
             DrawBatch(ref state, pass.Opaque, batch, 0);
-            if (state.TrianglesSinceFlush >= TrianglesPerFlush)
-            {
-                GlFlush.Now();
-                state.TrianglesSinceFlush = 0;
-            }
         }
 
         Rlgl.EnableColorBlend();
@@ -271,6 +267,11 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
             program.SendInstances(_instances, listOffset + batch.Start + done, count);
             Rlgl.DrawVertexArrayElements(0, count * indicesPerCopy, null);
             state.TrianglesSinceFlush += count * indicesPerCopy / 3;
+            if (state.TrianglesSinceFlush >= TrianglesPerFlush)
+            {
+                GlFlush.Now();
+                state.TrianglesSinceFlush = 0;
+            }
         }
     }
 
