@@ -1,32 +1,13 @@
-using CoreScripts.DataManagement.GameUtilitiesManagement;
-
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.SeatItem;
 
 /// <summary>The view glides back onto the player's body, looking where it looked before sitting down; then the hands are empty again.</summary>
 public sealed class SeatStandUpState(SeatItemController controller) : SeatItemState(controller)
 {
-    private readonly CameraGlide _glide = new();
+    private readonly ViewReturnGlide _glide = new(controller);
 
-    public override void Enter()
-    {
-        var movement = Controller.Movement;
-        movement.LockLook();
-        var cameraRoot = movement.GetCameraRoot();
-        var body = cameraRoot.Parent ?? cameraRoot;
-        _glide.Start(cameraRoot, body.Position, Controller.SavedViewRotation);
-    }
+    public override void Enter() => _glide.Start(Controller.SavedViewRotation);
 
-    public override void Tick(float deltaTime)
-    {
-        if (!_glide.Advance(deltaTime))
-        {
-            return;
-        }
-
-        var angles = Controller.Movement.GetCameraRoot().EulerAngles;
-        Controller.Movement.SetViewAngles(MathExtensions.WrapAngle(angles.Y), MathExtensions.WrapAngle(angles.X));
-        Controller.Equipment.UnequipItem();
-    }
+    public override void Tick(float deltaTime) => _glide.Tick(deltaTime);
 
     public override void Exit() => Controller.Movement.UnlockLook();
 }
