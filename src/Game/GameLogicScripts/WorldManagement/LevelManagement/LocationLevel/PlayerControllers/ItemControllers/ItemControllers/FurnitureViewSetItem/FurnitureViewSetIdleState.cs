@@ -6,36 +6,24 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerContr
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.FurnitureViewSetItem;
 
 /// <summary>Aiming the colour tool: a piece with colour options under the crosshair offers to be edited.</summary>
-public sealed class FurnitureViewSetIdleState(FurnitureViewSetItemController controller) : FurnitureViewSetItemState(controller)
+public sealed class FurnitureViewSetIdleState : FurnitureViewSetItemState, IAimJudge
 {
-    private readonly AimTracker _aim = new();
+    private readonly JudgedAim _aim;
+
+    public FurnitureViewSetIdleState(FurnitureViewSetItemController controller)
+        : base(controller) => _aim = new JudgedAim(controller, this);
 
     public EntityController? Target => _aim.Target;
 
-    public bool CanEdit { get; private set; }
+    public bool CanEdit => _aim.IsValid;
 
-    public override void Enter()
-    {
-        _aim.Reset();
-        Refresh();
-    }
+    public override void Enter() => _aim.Restart();
 
-    public override void Tick(float deltaTime)
-    {
-        if (Aim())
-        {
-            Refresh();
-        }
-    }
+    public override void Tick(float deltaTime) => _aim.Follow();
 
     public override void OnSpecialAction()
     {
-        if (Aim())
-        {
-            Refresh();
-        }
-
-        if (CanEdit)
+        if (_aim.FollowForUse())
         {
             Controller.SwitchItemState(Controller.EditState);
         }
@@ -47,20 +35,17 @@ public sealed class FurnitureViewSetIdleState(FurnitureViewSetItemController con
         Controller.Interaction.SetAvailableActionType(PlayerActionType.None);
     }
 
-    private bool Aim() => _aim.Track(Controller.CastTargetRay());
-
-    private void Refresh()
+    bool IAimJudge.Judge(EntityController? target)
     {
-        CanEdit = Target?.GetLogicComponent<FurnitureViewSetLogicComponent>() is not null;
-        if (CanEdit)
-        {
-            Controller.PlayerLogic.ShowActionHint(LocalizationTable.Get(FurnitureViewSetItemConstants.EditHintKey), PlayerActionType.EditFurnitureViewSet);
-            Controller.Interaction.SetAvailableActionType(PlayerActionType.EditFurnitureViewSet);
-        }
-        else
+        if (target?.GetLogicComponent<FurnitureViewSetLogicComponent>() is null)
         {
             Controller.PlayerLogic.HideActionHint();
             Controller.Interaction.SetAvailableActionType(PlayerActionType.None);
+            return false;
         }
+
+        Controller.PlayerLogic.ShowActionHint(LocalizationTable.Get(FurnitureViewSetItemConstants.EditHintKey), PlayerActionType.EditFurnitureViewSet);
+        Controller.Interaction.SetAvailableActionType(PlayerActionType.EditFurnitureViewSet);
+        return true;
     }
 }

@@ -14,39 +14,30 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// Aiming the terminal: each new object under the crosshair is priced on the HUD and on the terminal's
 /// screen; an object that refuses the sale still offers it, and the refusal comes with the press.
 /// </summary>
-public sealed class SaleTerminalIdleState(SaleTerminalItemController controller) : SaleTerminalItemState(controller)
+public sealed class SaleTerminalIdleState : SaleTerminalItemState, IAimJudge
 {
-    private readonly AimTracker _aim = new();
+    private readonly JudgedAim _aim;
+
+    public SaleTerminalIdleState(SaleTerminalItemController controller)
+        : base(controller) => _aim = new JudgedAim(controller, this);
 
     public EntityController? Target => _aim.Target;
 
-    public bool CanSell { get; private set; }
+    public bool CanSell => _aim.IsValid;
 
     public override void Enter()
     {
         Controller.Hands.SetAnimatorFlag(ItemEquipmentConstants.IdleFlag, true);
         Controller.Hands.SetMoveState(MoveState.Idle);
         Controller.Interaction.StartCheckingUseObject(InteractionCategory.Undefined);
-        _aim.Reset();
-        Refresh();
+        _aim.Restart();
     }
 
-    public override void Tick(float deltaTime)
-    {
-        if (Aim())
-        {
-            Refresh();
-        }
-    }
+    public override void Tick(float deltaTime) => _aim.Follow();
 
     public override void OnSpecialAction()
     {
-        if (Aim())
-        {
-            Refresh();
-        }
-
-        if (CanSell)
+        if (_aim.FollowForUse())
         {
             Controller.SwitchItemState(Controller.SellState);
         }
@@ -58,39 +49,34 @@ public sealed class SaleTerminalIdleState(SaleTerminalItemController controller)
         Controller.Interaction.StopCheckingUseObject();
     }
 
-    private bool Aim() => _aim.Track(Controller.CastTargetRay());
-
-    private void Refresh()
+    bool IAimJudge.Judge(EntityController? target)
     {
         var player = Controller.PlayerLogic;
-        var view = Controller.ItemView;
-        if (Target?.GetLogicComponent<FurnitureLogicComponent>() is { } furniture)
+        if (target?.GetLogicComponent<FurnitureLogicComponent>() is { } furniture)
         {
             var price = furniture.GetSalePrice();
             player.ShowActionHint(
                 string.Format(SaleTerminalItemConstants.SaleHintFormat, LocalizationTable.Get(SaleTerminalItemConstants.SaleHintKey), price.FormatMoney()),
                 PlayerActionType.SellItem);
-            Offer(furniture.CanSellQuiet(), price);
-            return;
+            return Offer(furniture.CanSellQuiet(), price);
         }
 
-        if (Target?.GetLogicComponent<PlacerDependentFurnitureLogicComponent>() is { } fitted)
+        if (target?.GetLogicComponent<PlacerDependentFurnitureLogicComponent>() is { } fitted)
         {
             player.ShowActionHint(LocalizationTable.Get(SaleTerminalItemConstants.SaleHintKey), PlayerActionType.SellItem);
-            Offer(fitted.CanSellQuiet(), fitted.GetSalePrice());
-            return;
+            return Offer(fitted.CanSellQuiet(), fitted.GetSalePrice());
         }
 
-        view?.SetPrice(-1f);
-        CanSell = false;
+        Controller.ItemView?.SetPrice(-1f);
         player.HideActionHint();
         Controller.Interaction.SetAvailableActionType(PlayerActionType.None);
+        return false;
     }
 
-    private void Offer(bool sellable, float price)
+    /// <summary>An object that refuses the sale still offers it: the refusal comes with the press.</summary>
+    private bool Offer(bool sellable, float price)
     {
         Controller.Interaction.SetAvailableActionType(PlayerActionType.SellItem);
-        CanSell = true;
         if (sellable)
         {
             Controller.ItemView?.SetPrice(price);
@@ -99,5 +85,7 @@ public sealed class SaleTerminalIdleState(SaleTerminalItemController controller)
         {
             Controller.ItemView?.ShowUnavailable();
         }
+
+        return true;
     }
 }
