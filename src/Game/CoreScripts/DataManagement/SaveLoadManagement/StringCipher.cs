@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 using Engine.Platform;
@@ -15,13 +16,26 @@ public static class StringCipher
     private const int DerivationIterations = 1000;
     private const int BlockSize = 16;
 
+    /// <summary>The text's bytes and their cipher go through pooled buffers: an autosave of a large world makes only the Base64 text.</summary>
     public static string Encrypt(string text, string password)
     {
-        var plain = Encoding.UTF8.GetBytes(text);
-        var padded = new byte[(plain.Length + BlockSize - 1) / BlockSize * BlockSize];
-        plain.CopyTo(padded, 0);
-        using var aes = CreateAes(password);
-        return Convert.ToBase64String(aes.EncryptCbc(padded, Iv(), PaddingMode.None));
+        var length = Encoding.UTF8.GetByteCount(text);
+        var paddedLength = (length + BlockSize - 1) / BlockSize * BlockSize;
+        var plain = ArrayPool<byte>.Shared.Rent(paddedLength);
+        var cipher = ArrayPool<byte>.Shared.Rent(paddedLength);
+        try
+        {
+            Encoding.UTF8.GetBytes(text, plain);
+            plain.AsSpan(length, paddedLength - length).Clear();
+            using var aes = CreateAes(password);
+            var written = aes.EncryptCbc(plain.AsSpan(0, paddedLength), Iv(), cipher, PaddingMode.None);
+            return Convert.ToBase64String(cipher.AsSpan(0, written));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(plain);
+            ArrayPool<byte>.Shared.Return(cipher);
+        }
     }
 
     /// <summary>Throws <see cref="FormatException"/> for text that is no Base64 and <see cref="CryptographicException"/> for a length that is not whole blocks.</summary>

@@ -1,3 +1,4 @@
+using System.Text;
 using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.DataManagement.LevelManagement;
 using CoreScripts.DataManagement.ShopManagement;
@@ -19,6 +20,8 @@ namespace CoreScripts.DataManagement.SaveLoadManagement;
 /// </summary>
 public sealed class WorldDataManager
 {
+    // Kept between autosaves at the size of the last print, so printing the world allocates only its text.
+    private readonly StringBuilder _printBuffer = new();
     private WorldDataSaveModel _model = new(string.Empty);
     private string? _password;
     private int _synchronousSaves;
@@ -86,7 +89,9 @@ public sealed class WorldDataManager
         if (saveType == SaveType.Asynchronous)
         {
             // The print is all the frame keeps: the wallet's and then the world's writes run on their workers.
-            var text = _model.GetRootForSave().ToJson();
+            _printBuffer.Clear();
+            _model.GetRootForSave().WriteTo(_printBuffer);
+            var text = _printBuffer.ToString();
             var generation = _synchronousSaves;
             wallet.SaveAsync(stored =>
             {

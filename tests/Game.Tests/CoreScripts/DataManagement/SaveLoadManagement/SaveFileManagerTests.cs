@@ -151,6 +151,19 @@ public sealed class SaveFileManagerTests : IDisposable
     }
 
     [Fact]
+    public void ATextEncryptsTheSameAfterALongerTextUsedTheSameBuffers()
+    {
+        const string text = "a text of thirty-three characters";
+        var before = StringCipher.Encrypt(text, Password);
+
+        StringCipher.Encrypt(new string('x', 60), Password);
+
+        Assert.Equal(before, StringCipher.Encrypt(text, Password));
+        Assert.True(StringCipher.TryDecrypt(before, Password, out var plain));
+        Assert.Equal(text, plain);
+    }
+
+    [Fact]
     public void EmptyTextsAndTrailingNulCharacters()
     {
         Assert.True(Saves.SaveText(Module, string.Empty, Password));
