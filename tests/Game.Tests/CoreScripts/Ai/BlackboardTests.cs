@@ -30,6 +30,25 @@ public sealed class BlackboardTests
     }
 
     [Fact]
+    public void AKeyWrittenAgainReadsItsLatestValueWhateverTypesItHeld()
+    {
+        _board.Set("patience", 0.5f);
+        _board.Set("patience", 0.25f);
+        Assert.Equal(0.25f, _board.Get("patience", 0f));
+        Assert.Equal(0.25f, _board.Get<object?>("patience", null));
+
+        _board.Set("patience", 2);
+        Assert.Equal(2, _board.Get("patience", 0));
+        Assert.Throws<InvalidCastException>(() => _board.Get("patience", 0f));
+
+        var counter = new object();
+        _board.Set("patience", counter);
+        Assert.Same(counter, _board.Get<object?>("patience", null));
+        _board.Set("patience", Vector3.One);
+        Assert.Equal(Vector3.One, _board.Take("patience", Vector3.Zero));
+    }
+
+    [Fact]
     public void TakeRemovesAPresentKeyAndLeavesAnAbsentOneAlone()
     {
         _board.Set("move_target", Vector3.One);
