@@ -1,13 +1,9 @@
 using System.Globalization;
 using CoreScripts.DisplayManagement;
-using CoreScripts.EntitySystem;
 using Engine.Core;
 using Engine.Localization;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction.BaseInteraction;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopExpansion;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.TutorialManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Notifications;
 using Notices = GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Notifications.Notifications;
 
@@ -18,53 +14,37 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopMan
 /// with the signboard expansions, which allow a longer name. Using it opens its editor; every change is
 /// passed to the view as an entity message.
 /// </summary>
-public sealed class ShopSignboardLogicComponent : EntityLogicComponent, IInteractionHandler
+public sealed class ShopSignboardLogicComponent()
+    : SignLogicComponent<ShopSignboardDataComponent, ShopSignboardDataSaveModel>(
+        ShopSignboardConstants.DataChangedMessage,
+        ShopSignboardConstants.InteractionHintKey,
+        (ShopSignboardConstants.DefaultTextColorIndex, ShopSignboardConstants.DefaultBackgroundColorIndex, ShopSignboardConstants.DefaultOutlineColorIndex))
 {
-    private ShopSignboardDataComponent? _data;
-
-    private ShopExpansionController? Expansions => _data?.ShopLevelLogicController?.GetExpansionController();
+    private ShopExpansionController? Expansions => Data?.ShopLevelLogicController?.GetExpansionController();
 
     public override void OnInitialize()
     {
-        _data = Entity.GetDataComponent<ShopSignboardDataComponent>();
-        if (_data is not null)
+        base.OnInitialize();
+        if (Data is not null)
         {
-            _data.ShopLevelLogicController = LocationLevelManager.GetCurrent()?.GetController<ShopLevelLogicController>();
+            Data.ShopLevelLogicController = LocationLevelManager.GetCurrent()?.GetController<ShopLevelLogicController>();
         }
     }
 
-    public override void OnRestore()
-    {
-        Entity.RegisterForSave();
-        SubscribeMessage(PlayerConstants.StartInteractionMessage, _ => OnPlayerInteraction());
-    }
-
-    public void OnPlayerInteraction() =>
+    public override void OnPlayerInteraction() =>
         GameManager.GetInstance().GetUiManager().ShowPanel(ShopSignboardConstants.PanelName, ViewParameters.Of(ShopSignboardConstants.SignboardParam, this));
 
     public int GetUpgradeLevel() => Expansions?.GetSignboardUpgradeLevel() ?? 0;
 
     public ShopSignboardExpansionTemplate? GetNextUpgrade() => Expansions?.GetNextSignboardExpansion();
 
-    public string GetShopName() => _data?.ShopLevelLogicController?.GetShopName() ?? string.Empty;
+    public string GetShopName() => Data?.ShopLevelLogicController?.GetShopName() ?? string.Empty;
 
     public void SetShopName(string name)
     {
-        _data?.ShopLevelLogicController?.SetShopName(name);
-        RaiseMessage(ShopSignboardConstants.DataChangedMessage);
+        Data?.ShopLevelLogicController?.SetShopName(name);
+        RaiseDataChanged();
     }
-
-    public int GetTextColorIndex() => _data?.TextColorIndex ?? ShopSignboardConstants.DefaultTextColorIndex;
-
-    public void SetTextColorIndex(int index) => SetIndex(data => data.TextColorIndex = index);
-
-    public int GetBackgroundColorIndex() => _data?.BackgroundColorIndex ?? ShopSignboardConstants.DefaultBackgroundColorIndex;
-
-    public void SetBackgroundColorIndex(int index) => SetIndex(data => data.BackgroundColorIndex = index);
-
-    public int GetOutlineColorIndex() => _data?.OutlineColorIndex ?? ShopSignboardConstants.DefaultOutlineColorIndex;
-
-    public void SetOutlineColorIndex(int index) => SetIndex(data => data.OutlineColorIndex = index);
 
     /// <summary>Buys the next signboard expansion; a refusal is a warning that names the room it needs when it needs one.</summary>
     public void PurchaseNextUpgrade()
@@ -110,24 +90,5 @@ public sealed class ShopSignboardLogicComponent : EntityLogicComponent, IInterac
 
         Log.Error(ShopSignboardConstants.UnexpectedUpgradeLevelMessage, level);
         return lengths[^1];
-    }
-
-    public bool IsInteractable(string linkId) => !TutorialSteps.IsTutorialInProgress();
-
-    public string GetInteractionHint(string linkId) => LocalizationTable.Get(ShopSignboardConstants.InteractionHintKey);
-
-    public InteractionType GetInteractionType(string linkId) => InteractionType.ByButton;
-
-    public InteractionCategory GetInteractionCategory(string linkId) => InteractionCategory.Undefined;
-
-    private void SetIndex(Action<ShopSignboardDataComponent> set)
-    {
-        if (_data is null)
-        {
-            return;
-        }
-
-        set(_data);
-        RaiseMessage(ShopSignboardConstants.DataChangedMessage);
     }
 }
