@@ -27,10 +27,16 @@ public abstract class UiChangePopupView : UiBaseWidgetView
     private UiWidget? _widget;
     private float _elapsed;
 
-    /// <summary>A hidden pop-up of the list, or a new one made from the template under the root; null when it can't be made.</summary>
+    /// <summary>A hidden pop-up of the list, or a new one made from the template under the root; null when it can't be made or the root is hidden.</summary>
     public static T? TakeFree<T>(List<T> popups, UiBaseView owner, GameObject root, string templateName)
         where T : UiChangePopupView
     {
+        // A hidden widget is not ticked: a pop-up shown there would never finish, and every change would make another.
+        if (!root.ActiveInHierarchy)
+        {
+            return null;
+        }
+
         foreach (var popup in popups)
         {
             if (!popup.IsShown)

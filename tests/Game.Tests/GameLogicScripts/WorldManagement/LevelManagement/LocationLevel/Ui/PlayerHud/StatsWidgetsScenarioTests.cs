@@ -50,6 +50,21 @@ public sealed class StatsWidgetsScenarioTests : IDisposable
     }
 
     [Fact]
+    public void TheHiddenRealtyBalanceMakesNoPopUpsForTheShopsPayments()
+    {
+        var hidden = _session.Ui.Find("RealtyStats").GetComponent<UiPlayerRealtyStatsWidget>()!.BalanceView!;
+        var wallet = PlayerBalanceManager.GetInstance();
+        for (var i = 0; i < 5; i++)
+        {
+            wallet.AddMoney(10d, EconomyConstants.NewGameReason);
+            _session.RunSeconds(2f);
+        }
+
+        Assert.Empty(hidden.Popups);
+        Assert.Single(Stats.BalanceView!.Popups);
+    }
+
+    [Fact]
     public void AGainOfExperienceShowsAPopUpAndALossOnlyRefreshesTheLevelAndItsProgress()
     {
         var experience = GameSession.Location!.GetController<ShopLevelLogicController>()!.GetExperienceController()!;
