@@ -38,11 +38,17 @@ public sealed class GoodsItemViewController : PoolableBehaviour
     private Vector3 _secondControlPoint;
     private float _progress;
     private Transform? _target;
-    private Sequence? _sequence;
+    private ValueTween<float>? _flight;
+    private Func<float>? _readProgress;
+    private Action<float>? _stepLocal;
+    private Action<float>? _stepTowardsTarget;
+    private Action? _returnOnArrival;
+    private ObjectPoolManager? _returnPool;
+    private string _returnTemplate = string.Empty;
 
     public IReadOnlyList<EntityLodGroup> LodGroups => _lodGroups;
 
-    public bool IsFlying => _sequence is { IsPlaying: true };
+    public bool IsFlying => _flight is { IsPlaying: true };
 
     public override void OnTakenFromPool()
     {
@@ -106,7 +112,7 @@ public sealed class GoodsItemViewController : PoolableBehaviour
         _secondControlPoint = Vector3.Lerp(endLocalPosition, n, CurveControlFactor);
         CachedTransform.LocalPosition = startLocalPosition;
         CachedTransform.LocalRotation = startLocalRotation;
-        StartFlight(StepLocal, null);
+        StartFlight(_stepLocal ??= StepLocal, null);
     }
 
     /// <summary>The fly-out to a target that may move: every step aims at where the target is now.</summary>
@@ -116,13 +122,22 @@ public sealed class GoodsItemViewController : PoolableBehaviour
         _target = target;
         _startPosition = CachedTransform.Position;
         _startRotation = CachedTransform.Rotation;
-        StartFlight(StepTowardsTarget, onArrived);
+        StartFlight(_stepTowardsTarget ??= StepTowardsTarget, onArrived);
+    }
+
+    /// <summary>As <see cref="FlyTo"/>, the unit going back to the pool as the template on arrival, with no callback made for the flight.</summary>
+    public void FlyToAndReturn(Transform target, ObjectPoolManager pool, string templateName)
+    {
+        ArgumentNullException.ThrowIfNull(pool);
+        _returnPool = pool;
+        _returnTemplate = templateName;
+        FlyTo(target, _returnOnArrival ??= ReturnOnArrival);
     }
 
     public void StopFlight()
     {
-        _sequence?.Kill();
-        _sequence = null;
+        _flight?.Kill();
+        _flight = null;
     }
 
     protected override void OnInitialize()
@@ -138,18 +153,25 @@ public sealed class GoodsItemViewController : PoolableBehaviour
     // A zero vector stays zero rather than becoming NaN, so a flight straight along the left axis still lands.
     private static Vector3 SafeNormalize(Vector3 value) => value.LengthSquared() > 1e-10f ? Vector3.Normalize(value) : Vector3.Zero;
 
+    // A unit flies for every unit moved: one tween a flight, its callbacks made once for the unit's life.
     private void StartFlight(Action<float> step, Action? onArrived)
     {
         _progress = 0f;
-        var tween = Tweens.To(() => _progress, step, 1f, AnimDuration).SetEase(Ease.Linear);
+        var tween = Tweens.To(_readProgress ??= () => _progress, step, 1f, AnimDuration).SetEase(Ease.Linear);
         StopFlight();
-        var sequence = Tweens.Sequence();
         if (onArrived is not null)
         {
-            sequence.OnComplete(onArrived);
+            tween.OnComplete(onArrived);
         }
 
-        _sequence = sequence.Append(tween).LinkTo(GameObject);
+        _flight = tween.LinkTo(GameObject);
+    }
+
+    private void ReturnOnArrival()
+    {
+        var pool = _returnPool;
+        _returnPool = null;
+        pool?.ReturnToPool(_returnTemplate, this);
     }
 
     private void StepLocal(float progress)

@@ -95,8 +95,7 @@ public sealed class GoodsPlacerViewComponent : EntityViewComponent
             var view = _itemViews[^1];
             _itemViews.RemoveAt(_itemViews.Count - 1);
             view.SetLodState(CurrentLodState());
-            var pool = _pool;
-            view.FlyTo(source, () => pool.ReturnToPool(modelName, view));
+            view.FlyToAndReturn(source, _pool, modelName);
         }
 
         ApplyLod(CurrentLodState());
