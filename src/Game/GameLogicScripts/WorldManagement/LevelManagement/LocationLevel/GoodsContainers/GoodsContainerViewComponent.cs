@@ -9,6 +9,9 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsCo
 /// <summary>Shows what a box holds: the item's icon and the unit count, both hidden while the box is empty.</summary>
 public sealed class GoodsContainerViewComponent : EntityViewComponent
 {
+    // Every unit a storekeeper or the player moves changes the count: the counts a box holds are printed once.
+    private static readonly string[] CommonAmountTexts = [.. Enumerable.Range(0, 256).Select(FormatAmount)];
+
     [DataField]
     private WorldText? _amountTextMesh = null;
     [DataField]
@@ -34,7 +37,8 @@ public sealed class GoodsContainerViewComponent : EntityViewComponent
         if (_amountTextMesh is not null)
         {
             _amountTextMesh.GameObject.SetActive(!empty);
-            _amountTextMesh.Text = string.Format(CultureInfo.InvariantCulture, GoodsContainerConstants.AmountFormat, box.GetAmount());
+            var amount = box.GetAmount();
+            _amountTextMesh.Text = amount >= 0 && amount < CommonAmountTexts.Length ? CommonAmountTexts[amount] : FormatAmount(amount);
         }
 
         if (_icon is not null)
@@ -46,4 +50,6 @@ public sealed class GoodsContainerViewComponent : EntityViewComponent
             }
         }
     }
+
+    private static string FormatAmount(int amount) => string.Format(CultureInfo.InvariantCulture, GoodsContainerConstants.AmountFormat, amount);
 }

@@ -24,6 +24,7 @@ public sealed class WorldSpriteController : Component
     private MeshRenderer? _renderer;
     private MeshFilter? _filter;
     private Mesh? _mesh;
+    private string? _spriteKey;
 
     public Vector2 IconSize => _iconSize;
 
@@ -34,6 +35,7 @@ public sealed class WorldSpriteController : Component
         _renderer = GetComponent<MeshRenderer>();
         _filter = GetComponent<MeshFilter>();
         _mesh = new Mesh(MeshName);
+        _spriteKey = null;
         SetVertices(_iconSize.X, _iconSize.Y);
         _mesh.Normals = [Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ];
         _mesh.Uv = [new(0f, 0f), new(1f, 0f), new(0f, 1f), new(1f, 1f)];
@@ -44,11 +46,16 @@ public sealed class WorldSpriteController : Component
         }
     }
 
+    /// <summary>The sprite already shown is kept as it is: a box's icon is set again for every unit it gains or loses.</summary>
     public void SetSprite(string spriteKey)
     {
         if (_mesh is null)
         {
             Initialize();
+        }
+        else if (spriteKey == _spriteKey)
+        {
+            return;
         }
 
         var manager = SpriteAtlasManager.GetInstance();
@@ -90,6 +97,7 @@ public sealed class WorldSpriteController : Component
         }
 
         SetVertices(width, height);
+        _spriteKey = spriteKey;
     }
 
     private void SetVertices(float width, float height)
