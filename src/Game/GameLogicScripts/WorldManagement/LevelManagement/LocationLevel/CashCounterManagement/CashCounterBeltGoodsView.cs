@@ -26,6 +26,9 @@ public sealed class CashCounterBeltGoodsView : PoolableBehaviour
     private ItemBase _item = ItemBase.Null;
     private GoodsItemViewController? _model;
     private Sequence? _removal;
+    private Func<Vector3>? _readPosition;
+    private Action<Vector3>? _writePosition;
+    private Action? _returnToPool;
 
     public GoodsItemViewController? Model => _model;
 
@@ -43,9 +46,10 @@ public sealed class CashCounterBeltGoodsView : PoolableBehaviour
         _model.SetParent(CachedTransform);
         _model.SetLodState(EntityLodState.Lod0);
         _model.CachedTransform.LocalPosition = _model.GetBeltOffset();
-        if (_mainCollider is not null)
+        // Each setting rebuilds the collider's shapes, and a pooled view is mostly set up for the same goods again.
+        var bounds = _model.GetBeltBounds();
+        if (_mainCollider is not null && (_mainCollider.Center != bounds.Center || _mainCollider.Size != bounds.Size))
         {
-            var bounds = _model.GetBeltBounds();
             _mainCollider.Center = bounds.Center;
             _mainCollider.Size = bounds.Size;
         }
@@ -62,14 +66,16 @@ public sealed class CashCounterBeltGoodsView : PoolableBehaviour
     {
         _removal?.Kill();
         var sequence = Tweens.Sequence();
-        var transform = CachedTransform;
+        // Every scanned unit leaves this way: the callbacks are made once for the view's life.
+        var read = _readPosition ??= () => CachedTransform.Position;
+        var write = _writePosition ??= position => CachedTransform.Position = position;
         for (var i = 0; i < Math.Min(2, controlPoints.Count); i++)
         {
             var duration = i == 0 ? REMOVAL_ANIMATION_START_DURATION_IN_SECONDS : REMOVAL_ANIMATION_DURATION_IN_SECONDS;
-            sequence.Append(Tweens.To(() => transform.Position, position => transform.Position = position, controlPoints[i].Position, duration).SetEase(Ease.Linear));
+            sequence.Append(Tweens.To(read, write, controlPoints[i].Position, duration).SetEase(Ease.Linear));
         }
 
-        sequence.OnComplete(ReturnToPool);
+        sequence.OnComplete(_returnToPool ??= ReturnToPool);
         _removal = sequence.LinkTo(GameObject);
     }
 

@@ -33,7 +33,7 @@ public sealed class CashCounterBeltLogicComponent : EntityLogicComponent, ITicka
 
     public bool ScanGoods(CashCounterBeltGoodsView view)
     {
-        var index = _data.SpawnedCashCounterBeltGoodsViews.FindIndex(unit => ReferenceEquals(unit.View, view));
+        var index = IndexOfView(view);
         if (index < 0)
         {
             return false;
@@ -202,5 +202,19 @@ public sealed class CashCounterBeltLogicComponent : EntityLogicComponent, ITicka
         {
             _data.QueueToSpawn.Remove(item);
         }
+    }
+
+    private int IndexOfView(CashCounterBeltGoodsView view)
+    {
+        var spawned = _data.SpawnedCashCounterBeltGoodsViews;
+        for (var i = 0; i < spawned.Count; i++)
+        {
+            if (ReferenceEquals(spawned[i].View, view))
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 }

@@ -320,7 +320,16 @@ public sealed class CashCounterLogicComponent : EntityLogicComponent, IInteracti
         }
 
         var pending = _data.CurrentPendingPurchases;
-        var index = pending.FindIndex(line => line.Item.IsSame(view.GetItem()));
+        var scanned = view.GetItem();
+        var index = -1;
+        for (var i = 0; i < pending.Count && index < 0; i++)
+        {
+            if (pending[i].Item.IsSame(scanned))
+            {
+                index = i;
+            }
+        }
+
         if (index >= 0)
         {
             var line = pending[index];
