@@ -112,10 +112,10 @@ internal static class GlslShaders
 
     private const string FogFunction = """
         uniform vec3 fogColor;
-        uniform vec2 fogRange;
+        uniform vec2 fogStartAndScale;
         vec3 applyFog(vec3 color)
         {
-            float f = clamp((distance(eyePosition, fragPosition) - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
+            float f = clamp((distance(eyePosition, fragPosition) - fogStartAndScale.x) * fogStartAndScale.y, 0.0, 1.0);
             return mix(color, fogColor, f);
         }
         """;
@@ -127,7 +127,7 @@ internal static class GlslShaders
         #if LIGHT_COUNT > 0
         uniform vec3 lightPosition[LIGHT_COUNT];
         uniform vec3 lightColor[LIGHT_COUNT];
-        uniform float lightRange[LIGHT_COUNT];
+        uniform float lightInverseRange[LIGHT_COUNT];
         #endif
         void main()
         {
@@ -137,10 +137,13 @@ internal static class GlslShaders
         #if LIGHT_COUNT > 0
             for (int i = 0; i < LIGHT_COUNT; i++)
             {
+                // One inverse square root gives both the distance and the direction: the software
+                // rasteriser pays for every division and root of every lamp at every pixel.
                 vec3 toLight = lightPosition[i] - fragPosition;
-                float d = length(toLight);
-                float fade = clamp(1.0 - d / lightRange[i], 0.0, 1.0);
-                light += lightColor[i] * fade * fade * max(dot(n, toLight / max(d, 0.0001)), 0.0);
+                float squared = dot(toLight, toLight);
+                float inverse = inversesqrt(max(squared, 1e-8));
+                float fade = clamp(1.0 - squared * inverse * lightInverseRange[i], 0.0, 1.0);
+                light += lightColor[i] * (fade * fade * max(dot(n, toLight) * inverse, 0.0));
             }
         #endif
             finalColor = vec4(applyFog(albedo.rgb * light), albedo.a);

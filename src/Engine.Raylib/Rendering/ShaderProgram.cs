@@ -17,16 +17,16 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private readonly int _uvTransform;
     private readonly int _eye;
     private readonly int _fogColor;
-    private readonly int _fogRange;
+    private readonly int _fogStartAndScale;
     private readonly int _ambient;
     private readonly int _sunDirection;
     private readonly int _sunColor;
     private readonly int _lightPosition;
     private readonly int _lightColor;
-    private readonly int _lightRange;
+    private readonly int _lightInverseRange;
     private readonly Vector3[] _positions = new Vector3[GlslShaders.MaxLights];
     private readonly Vector3[] _colors = new Vector3[GlslShaders.MaxLights];
-    private readonly float[] _ranges = new float[GlslShaders.MaxLights];
+    private readonly float[] _inverseRanges = new float[GlslShaders.MaxLights];
     private Vector4 _sentUvTransform;
     private LightSet _sentLights;
     private bool _sentAny;
@@ -46,13 +46,13 @@ internal sealed unsafe class ShaderProgram : IDisposable
         _uvTransform = Rl.GetShaderLocation(Shader, "uvTransform");
         _eye = Rl.GetShaderLocation(Shader, "eyePosition");
         _fogColor = Rl.GetShaderLocation(Shader, "fogColor");
-        _fogRange = Rl.GetShaderLocation(Shader, "fogRange");
+        _fogStartAndScale = Rl.GetShaderLocation(Shader, "fogStartAndScale");
         _ambient = Rl.GetShaderLocation(Shader, "ambientColor");
         _sunDirection = Rl.GetShaderLocation(Shader, "sunDirection");
         _sunColor = Rl.GetShaderLocation(Shader, "sunColor");
         _lightPosition = Rl.GetShaderLocation(Shader, "lightPosition");
         _lightColor = Rl.GetShaderLocation(Shader, "lightColor");
-        _lightRange = Rl.GetShaderLocation(Shader, "lightRange");
+        _lightInverseRange = Rl.GetShaderLocation(Shader, "lightInverseRange");
     }
 
     public Shader Shader { get; }
@@ -78,11 +78,11 @@ internal sealed unsafe class ShaderProgram : IDisposable
             Vec3(_eye, pass.Eye);
         }
 
-        if (_fogRange >= 0)
+        if (_fogStartAndScale >= 0)
         {
             Vec3(_fogColor, Rgb(plan.FogColor));
-            var fogRange = new Vector2(plan.FogStart, plan.FogEnd);
-            Rlgl.SetUniform(_fogRange, &fogRange, (int)ShaderUniformDataType.Vec2, 1);
+            var fogStartAndScale = new Vector2(plan.FogStart, 1f / (plan.FogEnd - plan.FogStart));
+            Rlgl.SetUniform(_fogStartAndScale, &fogStartAndScale, (int)ShaderUniformDataType.Vec2, 1);
         }
 
         if (Lit)
@@ -129,7 +129,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
             var lamp = pass.PointLights[lights[i]];
             _positions[i] = lamp.Position;
             _colors[i] = Rgb(lamp.Color);
-            _ranges[i] = lamp.Range;
+            _inverseRanges[i] = 1f / lamp.Range;
         }
 
         if (count == 0)
@@ -139,11 +139,11 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
         fixed (Vector3* positions = _positions)
         fixed (Vector3* colors = _colors)
-        fixed (float* ranges = _ranges)
+        fixed (float* inverseRanges = _inverseRanges)
         {
             Rlgl.SetUniform(_lightPosition, positions, (int)ShaderUniformDataType.Vec3, count);
             Rlgl.SetUniform(_lightColor, colors, (int)ShaderUniformDataType.Vec3, count);
-            Rlgl.SetUniform(_lightRange, ranges, (int)ShaderUniformDataType.Float, count);
+            Rlgl.SetUniform(_lightInverseRange, inverseRanges, (int)ShaderUniformDataType.Float, count);
         }
     }
 
