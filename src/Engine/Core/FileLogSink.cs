@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Engine.Core;
 
-/// <summary>Appends every line to a log file, flushed as written so that a crash keeps the lines before it.</summary>
+/// <summary>Appends every line to a log file, flushed as written so that a crash keeps the lines before it; a line is written in pieces, so logging makes no text beyond the message.</summary>
 public sealed class FileLogSink : ILogSink, IDisposable
 {
     private readonly StreamWriter _writer;
@@ -24,7 +24,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
     {
         lock (_gate)
         {
-            _writer.WriteLine(Log.FormatLine(entry));
+            Log.WriteLine(_writer, entry);
         }
     }
 

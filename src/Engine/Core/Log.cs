@@ -5,8 +5,12 @@ namespace Engine.Core;
 /// <summary>The application log: every message goes to each attached sink (console, log file, test recorders).</summary>
 public static class Log
 {
-    private static readonly List<ILogSink> Sinks = [];
+    private const string TimeFormat = "HH:mm:ss.fff";
+
     private static readonly Lock Gate = new();
+
+    // Replaced, never changed in place, so a message walks the sinks without copying them.
+    private static ILogSink[] _sinks = [];
 
     public static int ErrorCount { get; private set; }
 
@@ -18,7 +22,7 @@ public static class Log
     {
         lock (Gate)
         {
-            Sinks.Add(sink);
+            _sinks = [.. _sinks, sink];
         }
     }
 
@@ -26,7 +30,11 @@ public static class Log
     {
         lock (Gate)
         {
-            Sinks.Remove(sink);
+            var index = Array.IndexOf(_sinks, sink);
+            if (index >= 0)
+            {
+                _sinks = [.. _sinks.AsSpan(0, index), .. _sinks.AsSpan(index + 1)];
+            }
         }
     }
 
@@ -71,7 +79,7 @@ public static class Log
                 WarningCount++;
             }
 
-            sinks = [.. Sinks];
+            sinks = _sinks;
         }
 
         // The log never stops the game: a sink that cannot write (a full disk, a closed console) loses the line.
@@ -88,7 +96,21 @@ public static class Log
     }
 
     public static string FormatLine(LogEntry entry) =>
-        $"{entry.Time.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture)} [{LevelName(entry.Level)}] {entry.Message}";
+        $"{entry.Time.ToString(TimeFormat, CultureInfo.InvariantCulture)} [{LevelName(entry.Level)}] {entry.Message}";
+
+    /// <summary>Writes the line of <see cref="FormatLine"/> and a line break in pieces, making no text of the line.</summary>
+    public static void WriteLine(TextWriter writer, LogEntry entry)
+    {
+        ArgumentNullException.ThrowIfNull(writer);
+        ArgumentNullException.ThrowIfNull(entry);
+        Span<char> time = stackalloc char[TimeFormat.Length];
+        entry.Time.TryFormat(time, out var written, TimeFormat, CultureInfo.InvariantCulture);
+        writer.Write(time[..written]);
+        writer.Write(" [");
+        writer.Write(LevelName(entry.Level));
+        writer.Write("] ");
+        writer.WriteLine(entry.Message);
+    }
 
     private static string LevelName(LogLevel level) => level switch
     {
