@@ -38,7 +38,10 @@ public abstract class Tween
     /// <summary>Where the tween begins on its sequence's timeline.</summary>
     internal float StartsAt { get; set; }
 
-    internal long CreatedFrame { get; }
+    internal long CreatedFrame { get; private set; }
+
+    /// <summary>In the list of tweens that <see cref="Tweens"/> advances; it drops finished ones after each pass.</summary>
+    internal bool IsTracked { get; set; }
 
     /// <summary>Position on its own timeline, 0 to <see cref="Duration"/>.</summary>
     internal double Elapsed { get; private set; }
@@ -55,6 +58,23 @@ public abstract class Tween
     }
 
     internal void SetStartCallback(Action? action) => _onStart = action;
+
+    /// <summary>Waits to start again from the beginning, as if made now, keeping its settings and callbacks.</summary>
+    private protected void Rewind()
+    {
+        if (Parent is not null || IsPlaying)
+        {
+            throw new InvalidOperationException("Only a finished or killed tween that belongs to no sequence can play again.");
+        }
+
+        State = TweenState.Waiting;
+        Elapsed = 0.0;
+        CreatedFrame = EngineTime.FrameCount;
+        if (!IsTracked)
+        {
+            Tweens.Track(this);
+        }
+    }
 
     internal void SetCompleteCallback(Action? action) => _onComplete = action;
 

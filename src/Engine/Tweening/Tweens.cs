@@ -52,7 +52,11 @@ public static class Tweens
 
     public static Sequence Sequence() => new();
 
-    internal static void Track(Tween tween) => Roots.Add(tween);
+    internal static void Track(Tween tween)
+    {
+        tween.IsTracked = true;
+        Roots.Add(tween);
+    }
 
     /// <summary>
     /// A tween made during this frame starts here at time 0, so its time counts from the frame it was made in;
@@ -97,9 +101,22 @@ public static class Tweens
             }
         }
 
-        Roots.RemoveAll(static tween => tween.Parent is not null || !tween.IsPlaying);
+        Roots.RemoveAll(static tween =>
+        {
+            // Parts of a sequence advance with it; a finished tween leaves the list until it plays again.
+            tween.IsTracked = tween.Parent is null && tween.IsPlaying;
+            return !tween.IsTracked;
+        });
     }
 
     /// <summary>Forgets every tween without calling anything; the host uses it before a new run.</summary>
-    internal static void Reset() => Roots.Clear();
+    internal static void Reset()
+    {
+        foreach (var tween in Roots)
+        {
+            tween.IsTracked = false;
+        }
+
+        Roots.Clear();
+    }
 }

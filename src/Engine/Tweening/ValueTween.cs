@@ -30,6 +30,16 @@ public sealed class ValueTween<T> : Tween
         return this;
     }
 
+    /// <summary>
+    /// Plays a finished or killed tween again as if it were made now, with its start, target, easing and
+    /// callbacks: something animated over and over reuses one tween instead of making one each time.
+    /// </summary>
+    public ValueTween<T> Restart()
+    {
+        Rewind();
+        return this;
+    }
+
     /// <summary>Starts from this value instead of the one the getter reads when the tween starts.</summary>
     public ValueTween<T> From(T start)
     {

@@ -249,6 +249,37 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(1f, other);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARestartedTweenPlaysAgainAsIfMadeNowAndAdvancesOnceAFrame(bool killedFirst)
+    {
+        var fresh = 0f;
+        var completions = 0;
+        var tween = Tweens.To(() => _value, v => _value = v, 10f, 0.25f).SetEase(Ease.Linear).OnComplete(() => completions++);
+        _driver.Run(killedFirst ? 5 : 20);
+        if (killedFirst)
+        {
+            // Killed and played again before the pass that would drop it, it must not be advanced twice a frame.
+            tween.Kill();
+        }
+
+        var playing = Tweens.To(() => 0f, _ => { }, 1f, 1f);
+        Assert.Throws<InvalidOperationException>(() => playing.Restart());
+        playing.Kill();
+        _value = 0f;
+        tween.Restart();
+        Tweens.To(() => fresh, v => fresh = v, 10f, 0.25f).SetEase(Ease.Linear);
+        var pairs = new List<(float Restarted, float Fresh)>();
+        _driver.AfterFrame = _ => pairs.Add((_value, fresh));
+        _driver.Run(20);
+
+        Assert.All(pairs, pair => Assert.Equal(pair.Fresh, pair.Restarted));
+        Assert.Equal(10f, _value);
+        Assert.Equal(killedFirst ? 1 : 2, completions);
+        Assert.True(tween.IsComplete);
+    }
+
     [Fact]
     public void OnlyUnstartedFreeTweensCanBeAddedToASequence()
     {

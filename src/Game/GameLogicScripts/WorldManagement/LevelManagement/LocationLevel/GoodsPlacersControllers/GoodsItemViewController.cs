@@ -39,9 +39,8 @@ public sealed class GoodsItemViewController : PoolableBehaviour
     private float _progress;
     private Transform? _target;
     private ValueTween<float>? _flight;
-    private Func<float>? _readProgress;
-    private Action<float>? _stepLocal;
-    private Action<float>? _stepTowardsTarget;
+    private bool _towardsTarget;
+    private Action? _onArrived;
     private Action? _returnOnArrival;
     private ObjectPoolManager? _returnPool;
     private string _returnTemplate = string.Empty;
@@ -112,7 +111,7 @@ public sealed class GoodsItemViewController : PoolableBehaviour
         _secondControlPoint = Vector3.Lerp(endLocalPosition, n, CurveControlFactor);
         CachedTransform.LocalPosition = startLocalPosition;
         CachedTransform.LocalRotation = startLocalRotation;
-        StartFlight(_stepLocal ??= StepLocal, null);
+        StartFlight(towardsTarget: false, null);
     }
 
     /// <summary>The fly-out to a target that may move: every step aims at where the target is now.</summary>
@@ -122,7 +121,7 @@ public sealed class GoodsItemViewController : PoolableBehaviour
         _target = target;
         _startPosition = CachedTransform.Position;
         _startRotation = CachedTransform.Rotation;
-        StartFlight(_stepTowardsTarget ??= StepTowardsTarget, onArrived);
+        StartFlight(towardsTarget: true, onArrived);
     }
 
     /// <summary>As <see cref="FlyTo"/>, the unit going back to the pool as the template on arrival, with no callback made for the flight.</summary>
@@ -134,11 +133,7 @@ public sealed class GoodsItemViewController : PoolableBehaviour
         FlyTo(target, _returnOnArrival ??= ReturnOnArrival);
     }
 
-    public void StopFlight()
-    {
-        _flight?.Kill();
-        _flight = null;
-    }
+    public void StopFlight() => _flight?.Kill();
 
     protected override void OnInitialize()
     {
@@ -153,18 +148,33 @@ public sealed class GoodsItemViewController : PoolableBehaviour
     // A zero vector stays zero rather than becoming NaN, so a flight straight along the left axis still lands.
     private static Vector3 SafeNormalize(Vector3 value) => value.LengthSquared() > 1e-10f ? Vector3.Normalize(value) : Vector3.Zero;
 
-    // A unit flies for every unit moved: one tween a flight, its callbacks made once for the unit's life.
-    private void StartFlight(Action<float> step, Action? onArrived)
+    // A unit flies for every unit moved: its first flight makes the tween, and every later one plays it again.
+    private void StartFlight(bool towardsTarget, Action? onArrived)
     {
         _progress = 0f;
-        var tween = Tweens.To(_readProgress ??= () => _progress, step, 1f, AnimDuration).SetEase(Ease.Linear);
         StopFlight();
-        if (onArrived is not null)
-        {
-            tween.OnComplete(onArrived);
-        }
+        _towardsTarget = towardsTarget;
+        _onArrived = onArrived;
+        _flight = _flight?.Restart() ?? Tweens.To(() => _progress, Step, 1f, AnimDuration).SetEase(Ease.Linear).OnComplete(Arrive).LinkTo(GameObject);
+    }
 
-        _flight = tween.LinkTo(GameObject);
+    private void Step(float progress)
+    {
+        if (_towardsTarget)
+        {
+            StepTowardsTarget(progress);
+        }
+        else
+        {
+            StepLocal(progress);
+        }
+    }
+
+    private void Arrive()
+    {
+        var arrived = _onArrived;
+        _onArrived = null;
+        arrived?.Invoke();
     }
 
     private void ReturnOnArrival()
