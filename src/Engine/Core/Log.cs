@@ -95,10 +95,16 @@ public static class Log
         }
     }
 
-    public static string FormatLine(LogEntry entry) =>
-        $"{entry.Time.ToString(TimeFormat, CultureInfo.InvariantCulture)} [{LevelName(entry.Level)}] {entry.Message}";
+    /// <summary>The line <see cref="WriteLine"/> writes, without its line break.</summary>
+    public static string FormatLine(LogEntry entry)
+    {
+        using var writer = new StringWriter(CultureInfo.InvariantCulture);
+        WriteLine(writer, entry);
+        var line = writer.GetStringBuilder();
+        return line.ToString(0, line.Length - writer.NewLine.Length);
+    }
 
-    /// <summary>Writes the line of <see cref="FormatLine"/> and a line break in pieces, making no text of the line.</summary>
+    /// <summary>Writes a log line (time, level, message) and a line break in pieces, making no text of the line.</summary>
     public static void WriteLine(TextWriter writer, LogEntry entry)
     {
         ArgumentNullException.ThrowIfNull(writer);

@@ -38,6 +38,7 @@ public sealed class Blackboard
 
     public void Clear() => _values.Clear();
 
+    /// <summary>The underlying dictionary: a value type's entry there is the <see cref="StrongBox{T}"/> that holds it.</summary>
     public Dictionary<string, object?> GetValues() => _values;
 
     // A value read as another type is still a cast error, as it would be unboxed.
