@@ -247,19 +247,23 @@ public sealed class RenderPlannerTests : RenderState
     }
 
     [Fact]
-    public void DrawsSharingMeshMaterialAndLampsBatchTogetherNearestFirstAndBatchesGoByShaderThenMaterial()
+    public void DrawsSharingMeshLookAndLampsBatchTogetherNearestFirstAndBatchesGoByShaderThenTexture()
     {
         NewCamera(Vector3.Zero);
         var sign = new Material("sign", ShaderKeys.Unlit);
-        var red = new Material("red");
         BoxAt(new Vector3(0, 0, 3), sign, "near sign");
         foreach (var (z, color) in new[] { (9f, Color.Red), (3f, Color.Green), (6f, Color.Blue) })
         {
             BoxAt(new Vector3(0.5f, 0, z)).InstanceColor = color;
         }
 
-        BoxAt(new Vector3(-1, 0, 4), red, "red box");
-        BoxAt(new Vector3(2, 0, 4.2f), new Material("blue"), "blue box");
+        // Plain materials differ only in colour, which each instance carries: their boxes join the grey ones.
+        BoxAt(new Vector3(-1, 0, 4), new Material("red") { Color = Color.Red }, "red box");
+        BoxAt(new Vector3(2, 0, 4.2f), new Material("blue") { Color = Color.Blue }, "blue box");
+        // Textured materials keep their own batches: each tiles its texture its own way.
+        var checks = Texture.FromPixels("checks", 1, 1, [255, 255, 255, 255]);
+        BoxAt(new Vector3(-2, 0, 5), new Material("fine checks") { MainTexture = checks, MainTextureScale = new Vector2(4, 4) }, "fine box");
+        BoxAt(new Vector3(-2.5f, 0, 5), new Material("coarse checks") { MainTexture = checks }, "coarse box");
         var ball = Primitives.CreateObject(PrimitiveType.Sphere, Grey, "ball");
         ball.Transform.Position = new Vector3(1, 0, 2);
 
@@ -269,12 +273,13 @@ public sealed class RenderPlannerTests : RenderState
         Assert.Equal(5, batches.Count);
         Assert.Equal(pass.Opaque.Count, pass.OpaqueBatches.Sum(b => b.Count));
         Assert.Equal("sign", batches[^1].Item1.Material.Name);
-        var boxes = pass.OpaqueBatches.Single(b => b.Count == 3);
+        var boxes = pass.OpaqueBatches.Single(b => b.Count == 5);
         var run = pass.Opaque.GetRange(boxes.Start, boxes.Count);
         Assert.All(run, i => Assert.Same(run[0].Mesh, i.Mesh));
-        Assert.Equal([Color.Green, Color.Blue, Color.Red], run.Select(i => i.Color));
-        // Lit batches go nearer bands of depth first; within a band one material's batches follow one another.
-        var lit = batches.Where(b => b.Item1.Material.IsLit).Select(b => (Band: float.ILogB(b.Item1.Distance), b.Item1.Material.Name)).ToList();
+        Assert.Equal([Color.Green, Color.Red, Color.Blue, Color.Blue, Color.Red], run.Select(i => i.Color));
+        Assert.Equal(2, batches.Count(b => b.Item1.Material.MainTexture == checks));
+        // Lit batches go nearer bands of depth first; within a band one texture's batches follow one another.
+        var lit = batches.Where(b => b.Item1.Material.IsLit).Select(b => (Band: float.ILogB(b.Item1.Distance), b.Item1.Material.MainTexture)).ToList();
         Assert.Equal(lit.Select(b => b.Band).Order(), lit.Select(b => b.Band));
         var runs = lit.Where((b, i) => i == 0 || lit[i - 1] != b).ToList();
         Assert.Equal(runs.Distinct().Count(), runs.Count);
