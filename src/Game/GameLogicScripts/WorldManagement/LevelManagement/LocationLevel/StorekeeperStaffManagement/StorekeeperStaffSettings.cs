@@ -27,6 +27,16 @@ public static class StorekeeperStaffSettings
     /// <summary>Redirects and conversions take a request whose cooldown is nearly over.</summary>
     public const float RedirectCooldownThreshold = 1f;
 
+    /// <summary>
+    /// Held up this long without coming nearer, within this length of way from a job's target, the storekeeper
+    /// works from where it stands: customers crowding a shelf's place may keep it taken all day.
+    /// </summary>
+    public const float CrowdedTargetPatience = 2f;
+    public const float CrowdedTargetReach = 1.5f;
+
+    /// <summary>Coming nearer by less than this does not count as getting on.</summary>
+    public const float CrowdedTargetProgress = 0.1f;
+
     public const GoodsContainerFullnessRestockPriority RestockPriority = GoodsContainerFullnessRestockPriority.PartialFirst;
 
     /// <summary>Raised by the planners whenever work comes up; it wakes resting storekeepers.</summary>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using CoreScripts.DataManagement.ItemsManagement;
 using Engine.Animation;
 using Game.Tests.Harness;
@@ -69,6 +70,26 @@ public sealed class StorekeeperStaffScenarioTests : IDisposable
 
         Assert.Equal(storekeeper.Data.NormalMoveSpeed, Speed(storekeeper));
         Assert.False(IsCarrying(storekeeper));
+        Assert.Empty(TheStaff.Storekeepers.RestockPlanner.Jobs);
+        Assert.Empty(_session.Errors);
+    }
+
+    [Fact]
+    public void AStorekeeperRestocksAShelfWhosePlaceCustomersKeepTakenFromBehindThem()
+    {
+        var shelf = TheShelves.Of("shelf_metal_large");
+        var placer = TheShelves.Stock(shelf, 0, OilItem, 1);
+        var place = shelf.GetNavigationPoint();
+        Vector3[] crowd = [Vector3.Zero, new(0.6f, 0f, 0f), new(-0.6f, 0f, 0f), new(0f, 0f, 0.6f), new(0f, 0f, -0.6f)];
+        var customers = crowd.Select(offset => TheCustomers.Spawn("men_1_customer", place + offset)).ToList();
+        var box = TheBoxes.Deliver((Oil, 1))[0];
+        box.TakeItem(OilItem);
+        TheStaff.HireStorekeeper();
+
+        _session.RunFramesUntil(() => placer.GetAmount() == 12 && box.Entity.IsDestroyed, "the shelf stocked and the box thrown away", 2 * Minute);
+
+        // The customers kept the place: the storekeeper worked from behind them.
+        Assert.Contains(customers, c => Vector3.Distance(c.Entity.CachedTransform.Position, place) < 0.4f);
         Assert.Empty(TheStaff.Storekeepers.RestockPlanner.Jobs);
         Assert.Empty(_session.Errors);
     }

@@ -7,9 +7,14 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Storeke
 /// A walk to a target of the current job (a box, a rack, a shelf). Each tick it first asks the state
 /// whether the job still holds; a target that cannot be reached, or that is gone, runs the state's failure
 /// step. Arriving, it walks on once more to the target as it stands now, so a moved target is followed.
+/// Held up near the target by others who stand at it, it counts as arrived where it stands.
 /// </summary>
 public abstract class StorekeeperJobWalkState : StorekeeperStaffState
 {
+    // The shortest way left to the target so far in this walk, and how long the walk has not got nearer.
+    private float _closest;
+    private float _stalled;
+
     public override void Enter() => StartWalk();
 
     public override void ManualUpdate(float delta)
@@ -33,6 +38,18 @@ public abstract class StorekeeperJobWalkState : StorekeeperStaffState
                 {
                     OnArrived();
                 }
+                else
+                {
+                    ResetProgress();
+                }
+
+                break;
+            case MoveState.OnWay:
+                if (IsHeldUpWithinReach(delta))
+                {
+                    Agent.Stop(true);
+                    OnArrived();
+                }
 
                 break;
         }
@@ -43,6 +60,7 @@ public abstract class StorekeeperJobWalkState : StorekeeperStaffState
     /// <summary>Walks to the target anew, without leaving the state; a missing target ends the walk not reached.</summary>
     protected void StartWalk()
     {
+        ResetProgress();
         if (GetTarget() is { } target)
         {
             Agent.MoveTo(target);
@@ -61,4 +79,30 @@ public abstract class StorekeeperJobWalkState : StorekeeperStaffState
     protected abstract void OnFailure();
 
     protected abstract void OnArrived();
+
+    private void ResetProgress()
+    {
+        _closest = float.PositiveInfinity;
+        _stalled = 0f;
+    }
+
+    private bool IsHeldUpWithinReach(float delta)
+    {
+        var agent = Agent.GetAgent();
+        if (agent.PathPending)
+        {
+            return false;
+        }
+
+        var left = agent.RemainingDistance;
+        if (left < _closest - StorekeeperStaffSettings.CrowdedTargetProgress)
+        {
+            _closest = left;
+            _stalled = 0f;
+            return false;
+        }
+
+        _stalled += delta;
+        return _stalled >= StorekeeperStaffSettings.CrowdedTargetPatience && left <= StorekeeperStaffSettings.CrowdedTargetReach;
+    }
 }
