@@ -9,28 +9,33 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 /// Aiming a tool: each new entity under the crosshair is judged for what the tool can do to it, and the
 /// HUD tells the player. Doors and the like stay usable meanwhile.
 /// </summary>
-public abstract class AimingState<TController>(TController controller) : AimedToolState
+public abstract class AimingState<TController> : AimedToolState, IAimJudge
     where TController : AimedToolController
 {
-    private readonly AimTracker _aim = new();
+    private readonly JudgedAim _aim;
+
+    protected AimingState(TController controller)
+    {
+        Controller = controller;
+        _aim = new JudgedAim(controller, this);
+    }
 
     public EntityController? Target => _aim.Target;
 
     /// <summary>Whether a use now starts an action on the target.</summary>
-    public bool IsValid { get; protected set; }
+    public bool IsValid => _aim.IsValid;
 
-    protected TController Controller { get; } = controller;
+    protected TController Controller { get; }
 
     public override void Enter()
     {
         Controller.Hands.SetMoveState(MoveState.Idle);
         Controller.Hands.SetAnimatorFlag(ItemEquipmentConstants.IdleFlag, true);
         Controller.Interaction.StartCheckingUseObject(InteractionCategory.Undefined);
-        _aim.Reset();
-        Evaluate();
+        _aim.Restart();
     }
 
-    public override void Tick(float deltaTime) => Aim();
+    public override void Tick(float deltaTime) => _aim.Follow();
 
     public override void Exit()
     {
@@ -38,21 +43,12 @@ public abstract class AimingState<TController>(TController controller) : AimedTo
         Controller.Interaction.StopCheckingUseObject();
     }
 
-    /// <summary>Casts the ray and judges the target anew when it changed; another collider of the same entity changes nothing.</summary>
-    protected void Aim()
-    {
-        if (_aim.Track(Controller.CastTargetRay()))
-        {
-            OnTargetLeft(_aim.Previous);
-            Evaluate();
-        }
-    }
+    public abstract bool Judge(EntityController? target);
 
-    /// <summary>The target the aim just left, for a tool that must undo what it showed on it.</summary>
-    protected virtual void OnTargetLeft(EntityController? previous)
+    public virtual void OnTargetLeft(EntityController? previous)
     {
     }
 
-    /// <summary>Sets <see cref="IsValid"/> for the current target and tells the HUD.</summary>
-    protected abstract void Evaluate();
+    /// <summary>Aims once more and says whether a use works on what is aimed at now.</summary>
+    protected bool AimForUse() => _aim.FollowForUse();
 }

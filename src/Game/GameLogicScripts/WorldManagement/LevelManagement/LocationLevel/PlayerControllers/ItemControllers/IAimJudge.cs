@@ -7,4 +7,9 @@ public interface IAimJudge
 {
     /// <summary>Tells the HUD what the tool can do to the target (none when nothing is aimed at) and whether a use now works on it.</summary>
     bool Judge(EntityController? target);
+
+    /// <summary>The aim left this target, before the new one is judged: for a tool that must undo what it showed on it.</summary>
+    void OnTargetLeft(EntityController? previous)
+    {
+    }
 }

@@ -5,7 +5,8 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerC
 
 /// <summary>
 /// The aim of a tool's aiming state: the entity under the crosshair, judged anew by the state whenever it
-/// changes; another collider of the same entity changes nothing.
+/// changes; another collider of the same entity changes nothing. The judge hears the target left first,
+/// while <see cref="IsValid"/> still holds its judgement.
 /// </summary>
 public sealed class JudgedAim(PlayerToolController tool, IAimJudge judge)
 {
@@ -27,6 +28,7 @@ public sealed class JudgedAim(PlayerToolController tool, IAimJudge judge)
     {
         if (_aim.Track(tool.CastTargetRay()))
         {
+            judge.OnTargetLeft(_aim.Previous);
             IsValid = judge.Judge(Target);
         }
     }

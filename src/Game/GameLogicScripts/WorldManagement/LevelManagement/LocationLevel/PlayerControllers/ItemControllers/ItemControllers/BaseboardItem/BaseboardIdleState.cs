@@ -24,15 +24,14 @@ public sealed class BaseboardIdleState(BaseboardItemController controller) : Aim
         base.Exit();
     }
 
-    protected override void OnTargetLeft(EntityController? previous) => ClearPreview(previous);
+    public override void OnTargetLeft(EntityController? previous) => ClearPreview(previous);
 
     /// <summary>No price is shown for baseboards.</summary>
-    protected override void Evaluate()
+    public override bool Judge(EntityController? target)
     {
         var player = Controller.PlayerLogic;
-        var baseboard = Target?.GetLogicComponent<BaseboardLogicComponent>();
+        var baseboard = target?.GetLogicComponent<BaseboardLogicComponent>();
         var state = baseboard?.ValidateItem(Controller.Item) ?? BaseboardItemValidationState.InvalidItem;
-        IsValid = state == BaseboardItemValidationState.Valid;
         switch (state)
         {
             case BaseboardItemValidationState.Valid:
@@ -49,6 +48,8 @@ public sealed class BaseboardIdleState(BaseboardItemController controller) : Aim
                 Controller.Interaction.SetAvailableActionType(PlayerActionType.None);
                 break;
         }
+
+        return state == BaseboardItemValidationState.Valid;
     }
 
     private void ClearPreview(EntityController? target)
@@ -57,7 +58,5 @@ public sealed class BaseboardIdleState(BaseboardItemController controller) : Aim
         {
             baseboard.SetPreviewItem(ItemBase.Null);
         }
-
-        IsValid = false;
     }
 }

@@ -1,3 +1,4 @@
+using CoreScripts.EntitySystem;
 using Engine.Localization;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.DirtSpots;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction;
@@ -15,18 +16,17 @@ public sealed class MopIdleState(MopItemController controller) : AimingState<Mop
         }
     }
 
-    protected override void Evaluate()
+    public override bool Judge(EntityController? target)
     {
-        IsValid = Target?.HasLogicComponent<DirtSpotLogicComponent>() ?? false;
-        if (IsValid)
-        {
-            Controller.PlayerLogic.ShowActionHint(LocalizationTable.Get(MopItemConstants.CleanUpHintKey), PlayerActionType.CleanDirt);
-            Controller.Interaction.SetAvailableActionType(PlayerActionType.CleanDirt);
-        }
-        else
+        if (target?.HasLogicComponent<DirtSpotLogicComponent>() != true)
         {
             Controller.PlayerLogic.HideActionHint();
             Controller.Interaction.SetAvailableActionType(PlayerActionType.None);
+            return false;
         }
+
+        Controller.PlayerLogic.ShowActionHint(LocalizationTable.Get(MopItemConstants.CleanUpHintKey), PlayerActionType.CleanDirt);
+        Controller.Interaction.SetAvailableActionType(PlayerActionType.CleanDirt);
+        return true;
     }
 }

@@ -1,3 +1,4 @@
+using CoreScripts.EntitySystem;
 using Engine.Localization;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.WallHoles;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction;
@@ -47,10 +48,9 @@ public abstract class PuttyKnifeAimState(PuttyKnifeItemController controller) : 
     /// <summary>What the knife offers on the target: the hint, its action and whether a use does it.</summary>
     protected abstract (bool Valid, string? HintKey, PlayerActionType Action) Judge(PuttyBucketLogicComponent? bucket, WallHoleLogicComponent? hole);
 
-    protected override void Evaluate()
+    public override bool Judge(EntityController? target)
     {
-        var (valid, hintKey, action) = Judge(Target?.GetLogicComponent<PuttyBucketLogicComponent>(), Target?.GetLogicComponent<WallHoleLogicComponent>());
-        IsValid = valid;
+        var (valid, hintKey, action) = Judge(target?.GetLogicComponent<PuttyBucketLogicComponent>(), target?.GetLogicComponent<WallHoleLogicComponent>());
         if (hintKey is null)
         {
             Controller.PlayerLogic.HideActionHint();
@@ -61,5 +61,6 @@ public abstract class PuttyKnifeAimState(PuttyKnifeItemController controller) : 
         }
 
         Controller.Interaction.SetAvailableActionType(action);
+        return valid;
     }
 }

@@ -1,3 +1,4 @@
+using CoreScripts.EntitySystem;
 using Engine.Localization;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction;
@@ -19,8 +20,7 @@ public sealed class SurfaceFinishingIdleState(SurfaceFinishingItemController con
     /// <summary>Aims once more first, so that a press in the frame the view turned acts on what is seen.</summary>
     public override void OnUse()
     {
-        Aim();
-        if (IsValid)
+        if (AimForUse())
         {
             Controller.SwitchItemState(Controller.ActionState);
         }
@@ -32,19 +32,18 @@ public sealed class SurfaceFinishingIdleState(SurfaceFinishingItemController con
         Controller.PlayerLogic.HideSurfaceCost();
     }
 
-    protected override void Evaluate()
+    public override bool Judge(EntityController? target)
     {
         var player = Controller.PlayerLogic;
-        var surface = Target?.GetLogicInterface<ISurface>();
+        var surface = target?.GetLogicInterface<ISurface>();
         var state = surface?.ValidateItem(Controller.Item) ?? SurfaceItemValidationState.InvalidItem;
-        IsValid = state == SurfaceItemValidationState.Valid;
-        if (IsValid)
+        if (state == SurfaceItemValidationState.Valid)
         {
             Area = surface!.GetArea();
             player.ShowActionHint(LocalizationTable.Get(SurfaceFinishingItemConstants.ApplyHint), Controller.ActionType);
             player.ShowSurfaceCost(Area, SurfaceFinishingItemController.PriceOf(Controller.Item, Area));
             Controller.Interaction.SetAvailableActionType(Controller.ActionType);
-            return;
+            return true;
         }
 
         Area = 0f;
@@ -60,5 +59,6 @@ public sealed class SurfaceFinishingIdleState(SurfaceFinishingItemController con
         }
 
         Controller.Interaction.SetAvailableActionType(PlayerActionType.None);
+        return false;
     }
 }
