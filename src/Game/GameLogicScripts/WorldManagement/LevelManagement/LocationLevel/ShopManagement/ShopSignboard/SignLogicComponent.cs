@@ -12,7 +12,7 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopMan
 /// </summary>
 /// <typeparam name="TData">The sign's data component.</typeparam>
 /// <typeparam name="TSaveModel">Its save model.</typeparam>
-public abstract class SignLogicComponent<TData, TSaveModel> : EntityLogicComponent, IInteractionHandler
+public abstract class SignLogicComponent<TData, TSaveModel> : EntityLogicComponent, IInteractionHandler, ISignColors
     where TData : SignDataComponent<TSaveModel>
     where TSaveModel : SignDataSaveModel, new()
 {

@@ -1,4 +1,5 @@
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.AdvertisingBanner;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement.ShopSignboard;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.SignEditors;
 
@@ -30,29 +31,7 @@ public sealed class UiShopAdvertisingBannerPanel : UiSignEditorPanel
 
     protected override int GetMaxTextLength() => Banner?.GetMaxTextLength() ?? 0;
 
-    protected override int GetColorIndex(ColorButtonsCategory category) => category switch
-    {
-        ColorButtonsCategory.Text => Banner?.GetTextColorIndex() ?? 0,
-        ColorButtonsCategory.Background => Banner?.GetBackgroundColorIndex() ?? 0,
-        ColorButtonsCategory.Outline => Banner?.GetOutlineColorIndex() ?? 0,
-        _ => -1,
-    };
-
-    protected override void SetColorIndex(ColorButtonsCategory category, int index)
-    {
-        switch (category)
-        {
-            case ColorButtonsCategory.Text:
-                Banner?.SetTextColorIndex(index);
-                break;
-            case ColorButtonsCategory.Background:
-                Banner?.SetBackgroundColorIndex(index);
-                break;
-            case ColorButtonsCategory.Outline:
-                Banner?.SetOutlineColorIndex(index);
-                break;
-        }
-    }
+    protected override ISignColors? SignColors => Banner;
 
     protected override string GetColorHeaderKey(ColorButtonsCategory category) => HeaderKeys.GetValueOrDefault(category, string.Empty);
 }

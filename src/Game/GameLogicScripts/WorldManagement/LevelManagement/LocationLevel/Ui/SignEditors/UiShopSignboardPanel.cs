@@ -71,29 +71,7 @@ public sealed class UiShopSignboardPanel : UiSignEditorPanel
 
     protected override int GetMaxTextLength() => Signboard?.GetMaxTextLength() ?? 0;
 
-    protected override int GetColorIndex(ColorButtonsCategory category) => category switch
-    {
-        ColorButtonsCategory.Text => Signboard?.GetTextColorIndex() ?? 0,
-        ColorButtonsCategory.Background => Signboard?.GetBackgroundColorIndex() ?? 0,
-        ColorButtonsCategory.Outline => Signboard?.GetOutlineColorIndex() ?? 0,
-        _ => -1,
-    };
-
-    protected override void SetColorIndex(ColorButtonsCategory category, int index)
-    {
-        switch (category)
-        {
-            case ColorButtonsCategory.Text:
-                Signboard?.SetTextColorIndex(index);
-                break;
-            case ColorButtonsCategory.Background:
-                Signboard?.SetBackgroundColorIndex(index);
-                break;
-            case ColorButtonsCategory.Outline:
-                Signboard?.SetOutlineColorIndex(index);
-                break;
-        }
-    }
+    protected override ISignColors? SignColors => Signboard;
 
     protected override string GetColorHeaderKey(ColorButtonsCategory category) => HeaderKeys.GetValueOrDefault(category, string.Empty);
 }

@@ -185,9 +185,8 @@ public abstract class UiSignEditorPanel : UiFullScreenPanelView, IKeyboardTextRe
 
     protected abstract int GetMaxTextLength();
 
-    protected abstract int GetColorIndex(ColorButtonsCategory category);
-
-    protected abstract void SetColorIndex(ColorButtonsCategory category, int index);
+    /// <summary>The sign taken at the opening; none before.</summary>
+    protected abstract ISignColors? SignColors { get; }
 
     protected abstract string GetColorHeaderKey(ColorButtonsCategory category);
 
@@ -228,6 +227,31 @@ public abstract class UiSignEditorPanel : UiFullScreenPanelView, IKeyboardTextRe
         {
             button.InitWidget(this, null);
             button.AddClickHandler(onClick);
+        }
+    }
+
+    /// <summary>A category's index on the sign; 0 before a sign is taken, -1 for no category.</summary>
+    private int GetColorIndex(ColorButtonsCategory category) => category switch
+    {
+        ColorButtonsCategory.Text => SignColors?.GetTextColorIndex() ?? 0,
+        ColorButtonsCategory.Background => SignColors?.GetBackgroundColorIndex() ?? 0,
+        ColorButtonsCategory.Outline => SignColors?.GetOutlineColorIndex() ?? 0,
+        _ => -1,
+    };
+
+    private void SetColorIndex(ColorButtonsCategory category, int index)
+    {
+        switch (category)
+        {
+            case ColorButtonsCategory.Text:
+                SignColors?.SetTextColorIndex(index);
+                break;
+            case ColorButtonsCategory.Background:
+                SignColors?.SetBackgroundColorIndex(index);
+                break;
+            case ColorButtonsCategory.Outline:
+                SignColors?.SetOutlineColorIndex(index);
+                break;
         }
     }
 
