@@ -8,7 +8,8 @@ namespace Engine.Raylib.Rendering;
 /// draw call, so one mesh of many copies is what makes it cheap there; on a GPU it costs nothing more.
 /// Positions and normals arrive in the engine's world frame, so lighting happens there; only the view
 /// matrix mirrors Z for OpenGL. The vertex names are raylib's own, which it binds by itself. Each lamp count,
-/// fog setting and mesh form has a fragment shader of its own (<see cref="Fragment"/>).
+/// fog setting and mesh form has a fragment shader of its own (<see cref="Fragment"/>), and each variant
+/// a vertex shader that writes only what its fragment shader reads (<see cref="Vertex"/>).
 /// </summary>
 internal static class GlslShaders
 {
@@ -25,7 +26,13 @@ internal static class GlslShaders
     /// </summary>
     public const int VectorsPerInstance = 4;
 
-    public static readonly string Vertex = $$"""
+    /// <summary>
+    /// The vertex shader of a variant. A welded mesh's shader reads neither texture coordinates nor normals
+    /// and an unlit one no normals, so their vertex shaders leave them out: the software rasteriser works out
+    /// and carries every output a vertex shader writes, whether a fragment shader reads it or not, which
+    /// cost the draws of welded boxes about a tenth of their time.
+    /// </summary>
+    public static string Vertex(bool lit, bool welded) => $$"""
         #version 330
         #define MAX_INSTANCES {{MaxInstances}}
         in vec3 vertexPosition;
@@ -37,8 +44,8 @@ internal static class GlslShaders
         uniform mat4 viewProjection;
         uniform vec4 uvTransform;
         out vec3 fragPosition;
-        out vec2 fragTexCoord;
-        out vec3 fragNormal;
+        {{(welded ? "" : "out vec2 fragTexCoord;")}}
+        {{(lit && !welded ? "out vec3 fragNormal;" : "")}}
         out vec4 fragColor;
         void main()
         {
@@ -47,25 +54,32 @@ internal static class GlslShaders
             vec4 row1 = instances[at + 1];
             vec4 row2 = instances[at + 2];
             vec4 tintAndPlace = instances[at + 3];
-            vec2 tint = tintAndPlace.xy;
-            ivec2 place = ivec2(tintAndPlace.zw);
             vec4 position = vec4(vertexPosition, 1.0);
             vec4 world = vec4(dot(row0, position), dot(row1, position), dot(row2, position), 1.0);
             fragPosition = world.xyz;
-            // The part of the texture the instance draws from, offset and size in 4096ths; no size, all of it.
-            vec2 placeSize = place.y == 0 ? vec2(4096.0) : vec2(place.y & 4095, place.y >> 12);
-            fragTexCoord = (vec2(place.x & 4095, place.x >> 12) + (vertexTexCoord * uvTransform.xy + uvTransform.zw) * placeSize) / 4096.0;
-            // The cofactors are the inverse transpose times the determinant: exact for any scale or shear,
-            // without an inverse per vertex; the determinant's sign keeps mirrored normals outward.
-            vec3 c0 = cross(row1.xyz, row2.xyz);
-            vec3 c1 = cross(row2.xyz, row0.xyz);
-            vec3 c2 = cross(row0.xyz, row1.xyz);
-            float side = dot(row0.xyz, c0) < 0.0 ? -1.0 : 1.0;
-            fragNormal = normalize(vec3(dot(c0, vertexNormal), dot(c1, vertexNormal), dot(c2, vertexNormal))) * side;
-            int rgb = int(tint.x);
-            fragColor = vertexColor * vec4(float(rgb & 255), float((rgb >> 8) & 255), float(rgb >> 16), tint.y) / 255.0;
+            {{(welded ? "" : TextureCoordinates)}}
+            {{(lit && !welded ? Normal : "")}}
+            int rgb = int(tintAndPlace.x);
+            fragColor = vertexColor * vec4(float(rgb & 255), float((rgb >> 8) & 255), float(rgb >> 16), tintAndPlace.y) / 255.0;
             gl_Position = viewProjection * world;
         }
+        """;
+
+    // The part of the texture the instance draws from, offset and size in 4096ths; no size, all of it.
+    private const string TextureCoordinates = """
+        ivec2 place = ivec2(tintAndPlace.zw);
+        vec2 placeSize = place.y == 0 ? vec2(4096.0) : vec2(place.y & 4095, place.y >> 12);
+        fragTexCoord = (vec2(place.x & 4095, place.x >> 12) + (vertexTexCoord * uvTransform.xy + uvTransform.zw) * placeSize) / 4096.0;
+        """;
+
+    // The cofactors are the inverse transpose times the determinant: exact for any scale or shear, without
+    // an inverse per vertex; the determinant's sign keeps mirrored normals outward.
+    private const string Normal = """
+        vec3 c0 = cross(row1.xyz, row2.xyz);
+        vec3 c1 = cross(row2.xyz, row0.xyz);
+        vec3 c2 = cross(row0.xyz, row1.xyz);
+        float side = dot(row0.xyz, c0) < 0.0 ? -1.0 : 1.0;
+        fragNormal = normalize(vec3(dot(c0, vertexNormal), dot(c1, vertexNormal), dot(c2, vertexNormal))) * side;
         """;
 
     /// <summary>
@@ -81,19 +95,23 @@ internal static class GlslShaders
         #version 330
         #define LIGHT_COUNT {{(lit ? lights : 0)}}
         in vec3 fragPosition;
-        in vec2 fragTexCoord;
-        in vec3 fragNormal;
         in vec4 fragColor;
         uniform sampler2D texture0;
         uniform vec3 eyePosition;
         out vec4 finalColor;
-        {{(welded ? WeldedSurface : TexturedSurface)}}
+        {{(welded ? WeldedColor : TexturedColor)}}
+        {{(lit ? (welded ? WeldedNormal : TexturedNormal) : "")}}
         {{(fog ? FogFunction : "vec3 applyFog(vec3 color) { return color; }")}}
         {{(lit ? LitMain : UnlitMain)}}
         """;
 
-    private const string TexturedSurface = """
+    private const string TexturedColor = """
+        in vec2 fragTexCoord;
         vec4 surfaceColor() { return texture(texture0, fragTexCoord) * fragColor; }
+        """;
+
+    private const string TexturedNormal = """
+        in vec3 fragNormal;
         vec3 surfaceNormal()
         {
             vec3 n = normalize(fragNormal);
@@ -101,8 +119,9 @@ internal static class GlslShaders
         }
         """;
 
-    private const string WeldedSurface = """
-        vec4 surfaceColor() { return fragColor; }
+    private const string WeldedColor = "vec4 surfaceColor() { return fragColor; }";
+
+    private const string WeldedNormal = """
         vec3 surfaceNormal()
         {
             vec3 n = normalize(cross(dFdx(fragPosition), dFdy(fragPosition)));

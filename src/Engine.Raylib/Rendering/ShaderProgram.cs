@@ -35,7 +35,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public ShaderProgram(bool lit, int lights, bool fog, bool welded)
     {
         Lit = lit;
-        Shader = Rl.LoadShaderFromMemory(GlslShaders.Vertex, GlslShaders.Fragment(lit, lights, fog, welded));
+        Shader = Rl.LoadShaderFromMemory(GlslShaders.Vertex(lit, welded), GlslShaders.Fragment(lit, lights, fog, welded));
         if (!Rl.IsShaderValid(Shader))
         {
             throw new InvalidOperationException("The scene shader did not compile; the log above says why.");
