@@ -36,12 +36,25 @@ public static class TransformTweens
     public static ValueTween<float> TweenRotation(this Transform transform, Quaternion target, float duration)
     {
         ArgumentNullException.ThrowIfNull(transform);
-        var start = transform.Rotation;
+        return Turn(transform, () => transform.Rotation, r => transform.Rotation = r, target, duration);
+    }
+
+    /// <summary>Turns the transform within its parent from the local rotation it has when the tween starts to the target, the shortest way.</summary>
+    public static ValueTween<float> TweenLocalRotation(this Transform transform, Quaternion target, float duration)
+    {
+        ArgumentNullException.ThrowIfNull(transform);
+        return Turn(transform, () => transform.LocalRotation, r => transform.LocalRotation = r, target, duration);
+    }
+
+    // A rotation is tweened as progress along the arc: tweening its four components would leave the unit sphere.
+    private static ValueTween<float> Turn(Transform transform, Func<Quaternion> get, Action<Quaternion> set, Quaternion target, float duration)
+    {
+        var start = get();
         var progress = 0f;
         return Tweens.To(() => progress, t =>
         {
             progress = t;
-            transform.Rotation = Quaternion.Slerp(start, target, t);
-        }, 1f, duration).OnStart(() => start = transform.Rotation).LinkTo(transform.GameObject);
+            set(Quaternion.Slerp(start, target, t));
+        }, 1f, duration).OnStart(() => start = get()).LinkTo(transform.GameObject);
     }
 }

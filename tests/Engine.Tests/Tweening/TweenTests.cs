@@ -173,6 +173,25 @@ public sealed class TweenTests : IDisposable
         Assert.Equal((1f, 1f), (_value, other));
     }
 
+    [Fact]
+    public void ALocalTurnEndsAtItsTargetWithinTheParentAndStaysARotationOnTheWay()
+    {
+        var hinge = new GameObject("Hinge").Transform;
+        hinge.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
+        var leaf = new GameObject("Leaf").Transform;
+        leaf.SetParent(hinge, keepWorldPose: false);
+        var target = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 3f);
+        var lengths = new List<float>();
+        leaf.TweenLocalRotation(target, 0.5f);
+        _driver.AfterFrame = _ => lengths.Add(leaf.LocalRotation.Length());
+
+        _driver.Run(40);
+
+        Assert.True(MathF.Abs(Quaternion.Dot(target, leaf.LocalRotation)) > 0.9999f, "ends at the local target");
+        Assert.True(MathF.Abs(Quaternion.Dot(hinge.Rotation * target, leaf.Rotation)) > 0.9999f, "turns inside its parent");
+        Assert.All(lengths, l => Assert.Equal(1f, l, 3));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

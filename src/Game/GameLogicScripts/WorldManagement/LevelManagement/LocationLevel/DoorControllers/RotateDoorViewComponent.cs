@@ -83,11 +83,11 @@ public sealed class RotateDoorViewComponent : EntityViewComponent
         var sequence = Tweens.Sequence();
         if (view.Handle is { } handle)
         {
-            sequence.Append(TurnTo(handle, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, DoorConstants.HandleAngle * MathF.PI / 180f), DoorConstants.HandleDownDuration))
-                .Append(TurnTo(handle, Quaternion.Identity, DoorConstants.HandleUpDuration));
+            sequence.Append(handle.TweenLocalRotation(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, DoorConstants.HandleAngle * MathF.PI / 180f), DoorConstants.HandleDownDuration))
+                .Append(handle.TweenLocalRotation(Quaternion.Identity, DoorConstants.HandleUpDuration));
         }
 
-        sequence.Append(TurnTo(leaf, target, door.GetAnimationTime()));
+        sequence.Append(leaf.TweenLocalRotation(target, door.GetAnimationTime()));
         view.Tween = sequence;
         PlaySound(EngineRandom.Value > 0.5f ? SoundNames.RotatingDoorOpenSound1 : SoundNames.RotatingDoorOpenSound2);
     }
@@ -101,10 +101,10 @@ public sealed class RotateDoorViewComponent : EntityViewComponent
             return;
         }
 
-        var sequence = Tweens.Sequence().Append(TurnTo(leaf, view.ClosedRotation, duration).OnComplete(() => PlaySound(SoundNames.RotatingDoorCloseSound)));
+        var sequence = Tweens.Sequence().Append(leaf.TweenLocalRotation(view.ClosedRotation, duration).OnComplete(() => PlaySound(SoundNames.RotatingDoorCloseSound)));
         if (view.Handle is { } handle)
         {
-            sequence.Join(TurnTo(handle, Quaternion.Identity, DoorConstants.HandleUpDuration));
+            sequence.Join(handle.TweenLocalRotation(Quaternion.Identity, DoorConstants.HandleUpDuration));
         }
 
         view.Tween = sequence;
@@ -118,17 +118,6 @@ public sealed class RotateDoorViewComponent : EntityViewComponent
         RotationType.Backward => false,
         _ => (Vector3.Dot(door.GetLeafDirection(view.LeafName), door.Entity.CachedTransform.Forward) < 0f) != !view.IsHingeOnPositiveSide,
     };
-
-    private static ValueTween<float> TurnTo(Transform transform, Quaternion target, float duration)
-    {
-        var start = transform.LocalRotation;
-        var progress = 0f;
-        return Tweens.To(() => progress, t =>
-        {
-            progress = t;
-            transform.LocalRotation = Quaternion.Slerp(start, target, t);
-        }, 1f, duration).OnStart(() => start = transform.LocalRotation).LinkTo(transform.GameObject);
-    }
 
     private void PlaySound(string sound)
     {

@@ -46,13 +46,6 @@ public sealed class LampSwitchViewComponent : EntityViewComponent
             return;
         }
 
-        var start = button.LocalRotation;
-        var target = EulerAngles.ToQuaternion(on ? _turnOnRotation : _turnOffRotation);
-        var progress = 0f;
-        _tween = Tweens.To(() => progress, t =>
-        {
-            progress = t;
-            button.LocalRotation = Quaternion.Slerp(start, target, t);
-        }, 1f, ElectricPowerConstants.ButtonTurnDuration).LinkTo(button.GameObject);
+        _tween = button.TweenLocalRotation(EulerAngles.ToQuaternion(on ? _turnOnRotation : _turnOffRotation), ElectricPowerConstants.ButtonTurnDuration);
     }
 }

@@ -53,7 +53,7 @@ public sealed class RotateWindowViewComponent : EntityViewComponent
                 continue;
             }
 
-            var tween = TurnTo(casement, target, WindowConstants.CasementAnimationTime);
+            var tween = casement.TweenLocalRotation(target, WindowConstants.CasementAnimationTime);
             if (open)
             {
                 PlaySound(PickVariant(SoundNames.RotatingWindowOpenSound1, SoundNames.RotatingWindowOpenSound2));
@@ -70,17 +70,6 @@ public sealed class RotateWindowViewComponent : EntityViewComponent
     }
 
     private static string PickVariant(string first, string second) => EngineRandom.Range(0, 100) < 50 ? first : second;
-
-    private static ValueTween<float> TurnTo(Transform transform, Quaternion target, float duration)
-    {
-        var start = transform.LocalRotation;
-        var progress = 0f;
-        return Tweens.To(() => progress, t =>
-        {
-            progress = t;
-            transform.LocalRotation = Quaternion.Slerp(start, target, t);
-        }, 1f, duration).OnStart(() => start = transform.LocalRotation).LinkTo(transform.GameObject);
-    }
 
     private void PlaySound(string sound)
     {
