@@ -16,12 +16,9 @@ public sealed class HireStaffQuestTask(PlayerQuest quest, PlayerQuestTaskDefinit
 {
     private readonly ShopStaffPost _post = ShopStaffPostNames.Parse(definition.ItemName);
 
-    public int GetCount() => Record.Progress.Get().ToIntClamped();
+    public override float GetProgress() => StoredCount / Definition.ItemAmount;
 
-    public override float GetProgress() => GetCount() / Definition.ItemAmount;
-
-    public override string GetProgressText() =>
-        string.Format(CultureInfo.InvariantCulture, PlayerQuestConstants.ProgressTextFormat, GetCount(), Definition.ItemAmountInt);
+    public override string GetProgressText() => CountProgressText(StoredCount);
 
     public override string GetDescription() =>
         string.Format(
@@ -57,12 +54,7 @@ public sealed class HireStaffQuestTask(PlayerQuest quest, PlayerQuestTaskDefinit
             }
         }
 
-        Record.Progress.Set(count);
-        NotifyProgress();
-        if (count >= Definition.ItemAmountInt)
-        {
-            MarkCompleted();
-        }
+        StoreCount(count);
     }
 
     private void OnStaffChanged(ShopStaffTemplate template) => RecountNow();

@@ -1,4 +1,6 @@
+using System.Globalization;
 using CoreScripts.DataManagement.GameUtilitiesManagement;
+using Engine.Localization;
 
 namespace GameLogicScripts.WorldManagement.PlayerQuestManagement.Tasks;
 
@@ -30,6 +32,9 @@ public abstract class PlayerQuestTask
     public bool IsActive { get; private set; }
 
     protected PlayerQuestTaskSaveModel Record { get; }
+
+    /// <summary>The stored progress as a whole count.</summary>
+    protected int StoredCount => Record.Progress.Get().ToIntClamped();
 
     /// <summary>Open until it is both completed and collected.</summary>
     public bool IsOpen => !(_completed && _passed);
@@ -104,6 +109,25 @@ public abstract class PlayerQuestTask
         _completed = true;
         EventBus.Raise(PlayerQuestEvents.QuestTaskCompleted, this);
     }
+
+    /// <summary>Stores a new whole count, tells the quest, and completes at the whole-number target.</summary>
+    protected void StoreCount(int count)
+    {
+        Record.Progress.Set(count);
+        NotifyProgress();
+        if (count >= Definition.ItemAmountInt)
+        {
+            MarkCompleted();
+        }
+    }
+
+    /// <summary>"{0} / {1}" of a count against the whole-number target.</summary>
+    protected string CountProgressText(int count) =>
+        string.Format(CultureInfo.InvariantCulture, PlayerQuestConstants.ProgressTextFormat, count, Definition.ItemAmountInt);
+
+    /// <summary>"{0} {1} {2}" of the first text, the target and the second text.</summary>
+    protected string DescribeAround(string firstKey, string secondKey) =>
+        string.Format(CultureInfo.InvariantCulture, PlayerQuestConstants.ThreePartsFormat, LocalizationTable.Get(firstKey), Definition.ItemAmountInt, LocalizationTable.Get(secondKey));
 
     /// <summary>For a stored progress that already meets the target when the task is built: no events.</summary>
     protected void SetCompletedAtLoad() => _completed = true;

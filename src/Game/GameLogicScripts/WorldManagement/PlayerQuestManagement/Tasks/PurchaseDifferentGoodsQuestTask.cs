@@ -31,8 +31,7 @@ public sealed class PurchaseDifferentGoodsQuestTask : PlayerQuestTask
 
     public override float GetProgress() => _items.Count / Definition.ItemAmount;
 
-    public override string GetProgressText() =>
-        string.Format(CultureInfo.InvariantCulture, PlayerQuestConstants.ProgressTextFormat, _items.Count, Definition.ItemAmountInt);
+    public override string GetProgressText() => CountProgressText(_items.Count);
 
     public override string GetDescription() =>
         string.Format(CultureInfo.InvariantCulture, PlayerQuestConstants.CountInBracketsFormat, LocalizationTable.Get(PlayerQuestConstants.PurchaseDifferentGoodsKey), Definition.ItemAmountInt);

@@ -1,6 +1,4 @@
-using System.Globalization;
 using CoreScripts.DataManagement.GameUtilitiesManagement;
-using Engine.Localization;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.ManagementPanel;
 
@@ -10,20 +8,11 @@ namespace GameLogicScripts.WorldManagement.PlayerQuestManagement.Tasks;
 public sealed class PurchaseLicenseTotalCountQuestTask(PlayerQuest quest, PlayerQuestTaskDefinition definition, PlayerQuestTaskSaveModel record)
     : RecountingQuestTask(quest, definition, record)
 {
-    public int GetCount() => Record.Progress.Get().ToIntClamped();
+    public override float GetProgress() => StoredCount / Definition.ItemAmount;
 
-    public override float GetProgress() => GetCount() / Definition.ItemAmount;
+    public override string GetProgressText() => CountProgressText(StoredCount);
 
-    public override string GetProgressText() =>
-        string.Format(CultureInfo.InvariantCulture, PlayerQuestConstants.ProgressTextFormat, GetCount(), Definition.ItemAmountInt);
-
-    public override string GetDescription() =>
-        string.Format(
-            CultureInfo.InvariantCulture,
-            PlayerQuestConstants.ThreePartsFormat,
-            LocalizationTable.Get(PlayerQuestConstants.PurchaseLicenseCountKey0),
-            Definition.ItemAmountInt,
-            LocalizationTable.Get(PlayerQuestConstants.PurchaseLicenseCountKey1));
+    public override string GetDescription() => DescribeAround(PlayerQuestConstants.PurchaseLicenseCountKey0, PlayerQuestConstants.PurchaseLicenseCountKey1);
 
     public override bool HasTarget() => true;
 
@@ -39,12 +28,7 @@ public sealed class PurchaseLicenseTotalCountQuestTask(PlayerQuest quest, Player
         }
 
         var count = licenses.GetOwnedLicenseCount();
-        Record.Progress.Set(count);
-        NotifyProgress();
-        if (count >= Definition.ItemAmountInt)
-        {
-            MarkCompleted();
-        }
+        StoreCount(count);
     }
 
     private void OnNewLicenseOwned(string id) => RecountNow();

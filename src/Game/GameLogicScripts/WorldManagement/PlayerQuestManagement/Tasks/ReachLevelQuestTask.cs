@@ -1,6 +1,4 @@
-using System.Globalization;
 using CoreScripts.DataManagement.GameUtilitiesManagement;
-using Engine.Localization;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
 
 namespace GameLogicScripts.WorldManagement.PlayerQuestManagement.Tasks;
@@ -13,16 +11,9 @@ public sealed class ReachLevelQuestTask(PlayerQuest quest, PlayerQuestTaskDefini
 
     public override float GetProgress() => GetLevel() / (float)Definition.ItemAmountInt;
 
-    public override string GetProgressText() =>
-        string.Format(CultureInfo.InvariantCulture, PlayerQuestConstants.ProgressTextFormat, GetLevel(), Definition.ItemAmountInt);
+    public override string GetProgressText() => CountProgressText(GetLevel());
 
-    public override string GetDescription() =>
-        string.Format(
-            CultureInfo.InvariantCulture,
-            PlayerQuestConstants.ThreePartsFormat,
-            LocalizationTable.Get(PlayerQuestConstants.ReachShopLevelKey0),
-            Definition.ItemAmountInt,
-            LocalizationTable.Get(PlayerQuestConstants.ReachShopLevelKey1));
+    public override string GetDescription() => DescribeAround(PlayerQuestConstants.ReachShopLevelKey0, PlayerQuestConstants.ReachShopLevelKey1);
 
     protected override void SubscribeToChanges() => EventBus.Subscribe(this, ShopManagementConstants.LevelUpEvent, OnLevelUp);
 
@@ -34,12 +25,7 @@ public sealed class ReachLevelQuestTask(PlayerQuest quest, PlayerQuestTaskDefini
         }
 
         var level = experience.GetLevel();
-        Record.Progress.Set(level);
-        NotifyProgress();
-        if (level >= Definition.ItemAmountInt)
-        {
-            MarkCompleted();
-        }
+        StoreCount(level);
     }
 
     private void OnLevelUp(int level) => RecountNow();
