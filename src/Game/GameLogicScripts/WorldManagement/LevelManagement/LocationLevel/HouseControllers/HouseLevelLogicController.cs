@@ -5,11 +5,9 @@ using CoreScripts.DataManagement.LevelManagement;
 using CoreScripts.EntitySystem;
 using Engine.Core;
 using Engine.Json;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers.ViewSets;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Rooms;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlacerControllers;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.PlacerDependentItem;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 
@@ -279,33 +277,9 @@ public sealed class HouseLevelLogicController : LevelLogicController
             return;
         }
 
-        var slot = host.GetSlotCollider(entry.SlotIndex)?.Transform ?? host.Transform;
-        var entity = PlacerDependentItemController.SpawnPlacerDependentEntity(template, slot.Position, slot.Rotation);
-        if (entity is null)
+        if (HouseFurnitureSpawning.SpawnInSlot(host, entry.SlotIndex, item, template) is { } furniture)
         {
-            Log.Error(HouseConstants.CantSpawnPlacerDependentMessage, template.Name);
-            return;
-        }
-
-        if (!entity.TryGetLogicComponent<PlacerDependentFurnitureLogicComponent>(out var furniture))
-        {
-            Log.Error(HouseConstants.MissingPlacerDependentLogicMessage, entity.Name);
-            entity.RequestDestroy();
-            return;
-        }
-
-        furniture.AttachToPlacerSlot(host, entry.SlotIndex);
-        furniture.SetTemplateItem(item);
-        if (item.HasProperty<FurnitureViewSetProperties>() && entry.ViewSetByGroups.Count > 0)
-        {
-            if (entity.TryGetLogicComponent<FurnitureViewSetLogicComponent>(out var viewSets))
-            {
-                viewSets.SetViewSets(entry.ViewSetByGroups);
-            }
-            else
-            {
-                Log.Error(HouseConstants.MissingViewSetLogicMessage, entity.Name);
-            }
+            HouseFurnitureSpawning.ApplyViewSets(furniture.Entity, item, entry.ViewSetByGroups);
         }
     }
 }

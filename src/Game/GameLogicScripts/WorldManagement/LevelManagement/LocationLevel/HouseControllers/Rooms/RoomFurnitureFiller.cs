@@ -7,11 +7,9 @@ using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers.ViewSets;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Surfaces;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlacerControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.FurnitureItem;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.PlacerDependentItem;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PowerManagement;
 using PhysicsQueries = Engine.Physics.Physics;
 
@@ -82,7 +80,7 @@ public sealed class RoomFurnitureFiller
 
     private void ApplyViewSetsAndPower(EntityController entity, ItemBase item, RoomFurnitureTemplate entry)
     {
-        ApplyViewSets(entity, item, entry);
+        HouseFurnitureSpawning.ApplyViewSets(entity, item, entry.ViewSetByGroups);
         if (entity.TryGetLogicComponent<ElectricPowerConsumerLogicComponent>(out var consumer))
         {
             consumer.SetPowered(entry.IsPowerOn);
@@ -116,23 +114,6 @@ public sealed class RoomFurnitureFiller
         }
     }
 
-    private static void ApplyViewSets(EntityController entity, ItemBase item, RoomFurnitureTemplate entry)
-    {
-        if (!item.HasProperty<FurnitureViewSetProperties>() || entry.ViewSetByGroups.Count == 0)
-        {
-            return;
-        }
-
-        if (entity.TryGetLogicComponent<FurnitureViewSetLogicComponent>(out var viewSets))
-        {
-            viewSets.SetViewSets(entry.ViewSetByGroups);
-        }
-        else
-        {
-            Log.Error(HouseConstants.MissingViewSetLogicMessage, entity.Name);
-        }
-    }
-
     /// <summary>One copy per host at most, into the first free slot of the kind, hosts in the room's order.</summary>
     private void PlaceInPlacerSlots(ItemBase item, EntityTemplate template, PlacerType type, RoomFurnitureTemplate entry)
     {
@@ -158,26 +139,14 @@ public sealed class RoomFurnitureFiller
 
     private void PlaceInSlot(PlacerHostLogicComponent host, int slotIndex, ItemBase item, EntityTemplate template, RoomFurnitureTemplate entry)
     {
-        var slot = host.GetSlotCollider(slotIndex)?.Transform ?? host.Transform;
-        var entity = PlacerDependentItemController.SpawnPlacerDependentEntity(template, slot.Position, slot.Rotation);
-        if (entity is null)
+        if (HouseFurnitureSpawning.SpawnInSlot(host, slotIndex, item, template) is not { } furniture)
         {
-            Log.Error(HouseConstants.CantSpawnPlacerDependentMessage, template.Name);
             return;
         }
 
-        if (!entity.TryGetLogicComponent<PlacerDependentFurnitureLogicComponent>(out var furniture))
-        {
-            Log.Error(HouseConstants.MissingPlacerDependentLogicMessage, entity.Name);
-            entity.RequestDestroy();
-            return;
-        }
-
-        furniture.AttachToPlacerSlot(host, slotIndex);
-        furniture.SetTemplateItem(item);
         furniture.SetPermissions(entry.CanMove, entry.CanSell);
-        JoinRoom(entity);
-        ApplyViewSetsAndPower(entity, item, entry);
+        JoinRoom(furniture.Entity);
+        ApplyViewSetsAndPower(furniture.Entity, item, entry);
     }
 
     private List<SurfaceMeshLogicComponent> GridsOf(SurfaceType type)
