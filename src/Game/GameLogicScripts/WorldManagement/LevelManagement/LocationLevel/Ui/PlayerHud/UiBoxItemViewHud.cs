@@ -97,12 +97,12 @@ public sealed class UiBoxItemViewHud : UiItemViewHud
     {
         UpdatePlacerTip(type);
         var tutorialFinished = HudTutorialStep.IsTutorialFinished();
-        FadeWidget(FadeSlot.Place, _placeButton?.GetRootWidget(), type.HasFlag(GoodsContainerItemInteractionType.PlaceContainer), false, FadeSeconds);
-        FadeWidget(FadeSlot.Put, _putButton?.GetRootWidget(), type.HasFlag(GoodsContainerItemInteractionType.PlaceGoods), false, FadeSeconds);
-        FadeWidget(FadeSlot.Store, _storeButton?.GetRootWidget(), type.HasFlag(GoodsContainerItemInteractionType.GrabGoods) && tutorialFinished, false, FadeSeconds);
+        FadeWidget(FadeSlot.Place, _placeButton?.GetRootWidget(), type.HasFlag(GoodsContainerItemInteractionType.PlaceContainer), false);
+        FadeWidget(FadeSlot.Put, _putButton?.GetRootWidget(), type.HasFlag(GoodsContainerItemInteractionType.PlaceGoods), false);
+        FadeWidget(FadeSlot.Store, _storeButton?.GetRootWidget(), type.HasFlag(GoodsContainerItemInteractionType.GrabGoods) && tutorialFinished, false);
         var throwable = type.HasFlag(GoodsContainerItemInteractionType.ThrowContainerInTrash);
-        FadeWidget(FadeSlot.Throw, _throwContainerInTrashButton?.GetRootWidget(), throwable, false, FadeSeconds);
-        FadeWidget(FadeSlot.Drop, _dropButton?.GetRootWidget(), !throwable && tutorialFinished, false, FadeSeconds);
+        FadeWidget(FadeSlot.Throw, _throwContainerInTrashButton?.GetRootWidget(), throwable, false);
+        FadeWidget(FadeSlot.Drop, _dropButton?.GetRootWidget(), !throwable && tutorialFinished, false);
     }
 
     /// <summary>Without the wrong-place flag the tip fades out and keeps its last text.</summary>
@@ -115,7 +115,7 @@ public sealed class UiBoxItemViewHud : UiItemViewHud
         }
         else
         {
-            FadeWidget(FadeSlot.PlacerTip, _placerTipRootWidget, false, false, FadeSeconds);
+            FadeWidget(FadeSlot.PlacerTip, _placerTipRootWidget, false, false);
         }
     }
 
@@ -139,11 +139,11 @@ public sealed class UiBoxItemViewHud : UiItemViewHud
             UiSpriteHelpers.SetSprite(_placerTipIcon, placers.GetPlacerIconName(item));
         }
 
-        FadeWidget(FadeSlot.PlacerTip, _placerTipRootWidget, true, false, FadeSeconds);
+        FadeWidget(FadeSlot.PlacerTip, _placerTipRootWidget, true, false);
     }
 
     public void SetUseButtonVisible(bool visible, bool immediate) =>
-        FadeWidget(FadeSlot.Use, _useButton?.GetRootWidget(), visible, immediate, FadeSeconds);
+        FadeWidget(FadeSlot.Use, _useButton?.GetRootWidget(), visible, immediate);
 
     /// <summary>One press at once, then one every interval of the view's ticks while held; the release only stops them.</summary>
     public void OnPutPress(bool pressed) => Repeat(_repeatPlaceGoods, pressed);
@@ -190,23 +190,8 @@ public sealed class UiBoxItemViewHud : UiItemViewHud
         }
     }
 
-    private void FadeWidget(FadeSlot slot, UiWidget? widget, bool visible, bool immediate, float seconds)
-    {
-        _fades[(int)slot]?.Kill();
-        _fades[(int)slot] = null;
-        if (widget is null)
-        {
-            return;
-        }
-
-        if (immediate)
-        {
-            widget.Alpha = visible ? 1f : 0f;
-            return;
-        }
-
-        _fades[(int)slot] = widget.TweenAlpha(visible ? 1f : 0f, seconds);
-    }
+    private void FadeWidget(FadeSlot slot, UiWidget? widget, bool visible, bool immediate) =>
+        _fades[(int)slot] = Fade(_fades[(int)slot], widget, visible, immediate);
 
     // The put and store buttons share the one task: pressing one while the other is held takes it over.
     private void Repeat(Action press, bool pressed)
