@@ -121,12 +121,11 @@ internal static class GlslShaders
 
     private const string WeldedColor = "vec4 surfaceColor() { return fragColor; }";
 
+    // The slopes of the position to the right and up the screen span the face, and their cross product
+    // always points to the same side of the screen, whichever way the face is wound; the view's mirrored Z
+    // makes that the side away from the eye, so the normal is its negation, facing the eye on any face.
     private const string WeldedNormal = """
-        vec3 surfaceNormal()
-        {
-            vec3 n = normalize(cross(dFdx(fragPosition), dFdy(fragPosition)));
-            return dot(n, eyePosition - fragPosition) < 0.0 ? -n : n;
-        }
+        vec3 surfaceNormal() { return -normalize(cross(dFdx(fragPosition), dFdy(fragPosition))); }
         """;
 
     private const string FogFunction = """
