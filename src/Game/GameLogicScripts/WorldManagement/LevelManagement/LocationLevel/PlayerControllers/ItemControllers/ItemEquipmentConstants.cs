@@ -30,7 +30,6 @@ public static class ItemEquipmentConstants
     public const string GetPuttyFlag = "GetPutty";
 
     public const string UnexpectedManagerMessage = "Unexpected equipment manager type {0}";
-    public const string ToolNotBuiltMessage = "{0} takes {1}, but its tool is not in the game yet";
     public const string FurnitureTemplateMissingMessage = "Furniture item {0} names no template with a furniture block: {1}";
 
     public const string MoveItemHintKey = "ui-hint_move_item";
