@@ -1,5 +1,6 @@
 using System.Numerics;
 using CoreScripts.DataManagement.ItemsManagement;
+using CoreScripts.EntitySystem.Lod;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Raylib;
@@ -12,6 +13,7 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPlacer
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerMovement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHud;
 
 namespace Render.Tests;
 
@@ -40,7 +42,8 @@ public sealed class ShopShelfRenderTests : IDisposable
         var tagSpots = new List<(int X, int Y)>();
         var unitSpots = new List<(int X, int Y)>();
         var options = new HostOptions { DataDirectory = _dataDirectory, Seed = 1 };
-        using (var host = new EngineHost(options, RaylibDisplay.Open("shop shelf"), GameManager.CreateInScene))
+        var display = new FixedFrameTimeDisplay(RaylibDisplay.Open("shop shelf"));
+        using (var host = new EngineHost(options, display, GameManager.CreateInScene))
         {
             MaterialRegistry.LoadShared();
             WindowedGame.RunUntilPlaying(host);
@@ -48,12 +51,15 @@ public sealed class ShopShelfRenderTests : IDisposable
             EngineTime.TimeScale = 10f;
             host.RunFrames(30);
             EngineTime.TimeScale = 1f;
+            WindowedGame.RunUntilLoaderGone(host);
 
             // The player stands in front of the large shelf, looking at it.
             var player = SceneObjects.FindAll<PlayerMovementLogicComponent>().Single();
             player.TeleportTo(new Vector3(-30f, 0f, -4.3f));
             player.SetViewAngles(180f, 12f);
-            host.RunFrames(5);
+
+            // The aim finds the shelf and its hint fades in over the middle tags: both pictures show it in full.
+            host.RunFrames(display.FramesFor(2 * UiFadingHintView.FadeSeconds));
             host.Loop.ScreenshotPath = empty;
             host.Loop.RunFrame();
 
@@ -76,7 +82,8 @@ public sealed class ShopShelfRenderTests : IDisposable
                 }
             }
 
-            host.RunFrames(5);
+            // The units show at the next refresh of the levels of detail.
+            host.RunFrames(display.FramesFor(EntityLodManager.RefreshPeriod));
             host.Loop.ScreenshotPath = stocked;
             host.Loop.RunFrame();
 
