@@ -1,4 +1,5 @@
 using Game.Tests.Harness;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainerPlacersControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainers;
 
@@ -105,6 +106,23 @@ public sealed class StoreRackScenarioTests : IDisposable
         Assert.Equal(GoodsContainerState.MovedByPhysics, box.GetState());
         Assert.False(box.Data.PhysicallyMovableObject!.Data.CachedRigidbody!.IsKinematic);
         Assert.Empty(TheBoxes.Racks.Placers);
+    }
+
+    [Fact]
+    public void ASoldRackTakesItsAmountTagsOutOfTheShop()
+    {
+        var rack = TheBoxes.StorageRack();
+        var box = TheBoxes.Deliver(("motoroil_1_small", 1))[0];
+        Assert.True(TheBoxes.Racks.PlaceContainerIntoSlot(rack, 2, box));
+        var tag = Assert.Single(rack.Entity.ViewPart!.GetComponent<GoodsContainerPlacersHostViewComponent>()!.Tags.OfType<AmountTagView>());
+        Assert.True(tag.GameObject.ActiveSelf);
+
+        rack.Entity.GetLogicComponent<FurnitureLogicComponent>()!.DestroyWithDependents();
+        _session.RunFrames(1);
+
+        Assert.True(rack.Entity.GameObject.IsDestroyed);
+        Assert.False(tag.GameObject.ActiveSelf);
+        Assert.Null(tag.Placer);
     }
 
     [Fact]
