@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Ui.Atlases;
 
 namespace Engine.Rendering;
 
@@ -37,9 +38,34 @@ public static class TextureGenerator
             }
         }
 
+        if (recipe.Shapes.Count > 0)
+        {
+            PaintShapes(recipe.Shapes, w, h, pixels);
+        }
+
         var texture = Texture.FromPixels(name, w, h, pixels);
         texture.FilterMode = recipe.Filter;
         return texture;
+    }
+
+    private static void PaintShapes(IReadOnlyList<IUiShape> shapes, int width, int height, byte[] pixels)
+    {
+        var canvas = new UiCanvas(width, height);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var i = (y * width + x) * 4;
+                canvas.Blend(x, y, new Color(pixels[i] / 255f, pixels[i + 1] / 255f, pixels[i + 2] / 255f, pixels[i + 3] / 255f), 1f);
+            }
+        }
+
+        foreach (var shape in shapes)
+        {
+            shape.Paint(canvas);
+        }
+
+        canvas.CopyTo(pixels, width, 0, 0);
     }
 
     // Half the joint width as a fraction of a cell, never thinner than a pixel so that joints cannot vanish.

@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Ui.Atlases;
 
 namespace Engine.Rendering;
 
@@ -6,7 +7,8 @@ namespace Engine.Rendering;
 /// How to make a texture: a pattern, its size and two colours. <see cref="Count"/> is cells per side
 /// (checker, tiles), stripes or plank rows; <see cref="Line"/> the grout or joint width as a fraction of
 /// a cell; <see cref="Variation"/> how much cells and planks differ in brightness; <see cref="Scale"/> the
-/// noise's coarsest cells per side.
+/// noise's coarsest cells per side. <see cref="Shapes"/> are painted over the pattern in order, as an
+/// atlas sprite's are (rounded boxes, lines, labels, sprites of the UI's atlases), so a recipe can be a picture.
 /// </summary>
 public sealed record TextureRecipe(TexturePattern Pattern, Color ColorA, Color ColorB)
 {
@@ -27,4 +29,6 @@ public sealed record TextureRecipe(TexturePattern Pattern, Color ColorA, Color C
     public int Seed { get; init; } = 1;
 
     public FilterMode Filter { get; init; } = FilterMode.Bilinear;
+
+    public IReadOnlyList<IUiShape> Shapes { get; init; } = [];
 }

@@ -24,11 +24,12 @@ public static class RenderContentKeys
     public const string Scale = "scale";
     public const string Seed = "seed";
     public const string Filter = "filter";
+    public const string Shapes = "shapes";
 
     public static readonly IReadOnlyCollection<string> MaterialFields = [Shader, Color, Texture, Tiling, Offset];
 
     public static readonly IReadOnlyCollection<string> RecipeFields =
-        [Pattern, Width, Height, ColorA, ColorB, Count, Vertical, Line, Variation, Scale, Seed, Filter];
+        [Pattern, Width, Height, ColorA, ColorB, Count, Vertical, Line, Variation, Scale, Seed, Filter, Shapes];
 
     public static readonly IReadOnlyDictionary<string, TexturePattern> Patterns = new Dictionary<string, TexturePattern>
     {

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine.Core;
 using Engine.Json;
+using Engine.Ui.Atlases;
 
 namespace Engine.Rendering.Content;
 
@@ -80,6 +81,7 @@ public static class RenderContentReader
             Scale = ReadFloat(node, RenderContentKeys.Scale, 1, 256, 8, file, errors),
             Seed = ReadInt(node, RenderContentKeys.Seed, int.MinValue, int.MaxValue, 1, file, errors),
             Filter = filterText == "point" ? FilterMode.Point : FilterMode.Bilinear,
+            Shapes = node.HasField(RenderContentKeys.Shapes) ? UiAtlasRecipeReader.ReadShapes(node[RenderContentKeys.Shapes], file, errors) : [],
         };
         return errors.Count == before ? recipe : null;
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Json;
+using Engine.Ui.Text;
 
 namespace Engine.Ui.Atlases;
 
@@ -8,8 +9,11 @@ namespace Engine.Ui.Atlases;
 /// Reads atlas recipes: one JSON file per atlas, named after it, with "pixel_size" and "sprites" (sprite
 /// name → "size", optional "border" and "padding" as [left, right, top, bottom], and "shapes"). Shapes are
 /// "rect" ("rect" [x, y, w, h], "radius", "gradient_to", "horizontal", "stroke"), "circle" ("center",
-/// "radius", "stroke"), "line" ("points" [x0, y0, x1, y1, …], "width") and "polygon" ("points"), each
-/// with a "color" "#RRGGBB" or "#RRGGBBAA". Every problem is reported with the file and the field.
+/// "radius", "stroke"), "line" ("points" [x0, y0, x1, y1, …], "width"), "polygon" ("points"), "label"
+/// ("text", "rect", "size", "align" left, center or right) and "sprite" ("atlas", "sprite", "rect": a
+/// sprite of another atlas), each with a "color" "#RRGGBB" or "#RRGGBBAA" (a sprite's tint, white when
+/// left out). Texture recipes paint pictures with the same shapes. Every problem is reported with the
+/// file and the field.
 /// </summary>
 public static class UiAtlasRecipeReader
 {
@@ -22,6 +26,14 @@ public static class UiAtlasRecipeReader
         ["circle"] = ["shape", "center", "radius", "color", "stroke"],
         ["line"] = ["shape", "points", "width", "color"],
         ["polygon"] = ["shape", "points", "color"],
+        ["label"] = ["shape", "text", "rect", "size", "align", "color"],
+        ["sprite"] = ["shape", "atlas", "sprite", "rect", "color"],
+    };
+    private static readonly Dictionary<string, UiTextAlignment> Alignments = new()
+    {
+        ["left"] = UiTextAlignment.Left,
+        ["center"] = UiTextAlignment.Center,
+        ["right"] = UiTextAlignment.Right,
     };
 
     /// <summary>The recipe, or null with the problems in <paramref name="errors"/>.</summary>
@@ -69,23 +81,7 @@ public static class UiAtlasRecipeReader
                 errors.Add($"{where}: \"size\" must be 1 to 2048 pixels each way");
             }
 
-            var shapes = new List<IUiShape>();
-            if (node["shapes"] is { IsArray: true } shapeNodes)
-            {
-                for (var i = 0; i < shapeNodes.Count; i++)
-                {
-                    var shape = ReadShape(shapeNodes[i]!, $"{where} shape {i}", errors);
-                    if (shape is not null)
-                    {
-                        shapes.Add(shape);
-                    }
-                }
-            }
-            else
-            {
-                errors.Add($"{where}: \"shapes\" must be an array");
-            }
-
+            var shapes = ReadShapes(node["shapes"], where, errors);
             if (dims.Length == 2 && border.Length == 4 && padding.Length == 4)
             {
                 sprites.Add(new UiSpriteRecipe(spriteName, (int)dims[0], (int)dims[1], shapes,
@@ -130,6 +126,28 @@ public static class UiAtlasRecipeReader
         }
     }
 
+    /// <summary>The shapes of a "shapes" list in order; a shape with a problem is left out and reported.</summary>
+    public static List<IUiShape> ReadShapes(JsonNode? node, string where, List<string> errors)
+    {
+        var shapes = new List<IUiShape>();
+        if (node is not { IsArray: true })
+        {
+            errors.Add($"{where}: \"shapes\" must be an array");
+            return shapes;
+        }
+
+        for (var i = 0; i < node.Count; i++)
+        {
+            var shape = ReadShape(node[i]!, $"{where} shape {i}", errors);
+            if (shape is not null)
+            {
+                shapes.Add(shape);
+            }
+        }
+
+        return shapes;
+    }
+
     private static IUiShape? ReadShape(JsonNode node, string where, List<string> errors)
     {
         var kind = node["shape"]?.AsString ?? string.Empty;
@@ -140,9 +158,18 @@ public static class UiAtlasRecipeReader
         }
 
         Unknown(node, fields, where, errors);
-        var color = Colour(node["color"], where, "color", errors);
+        var color = kind == "sprite" && !node.HasField("color") ? Color.White : Colour(node["color"], where, "color", errors);
         switch (kind)
         {
+            case "label":
+                return ReadLabel(node, color, where, errors);
+            case "sprite":
+                var box = Numbers(node["rect"], 4, where, "rect", errors);
+                var atlasName = Text(node, "atlas", where, errors);
+                var spriteName = Text(node, "sprite", where, errors);
+                return box.Length == 4 && atlasName is not null && spriteName is not null
+                    ? new UiSpriteShape(atlasName, spriteName, box[0], box[1], box[2], box[3], color)
+                    : null;
             case "rect":
                 var rect = Numbers(node["rect"], 4, where, "rect", errors);
                 Color? to = node.HasField("gradient_to") ? Colour(node["gradient_to"], where, "gradient_to", errors) : null;
@@ -163,6 +190,38 @@ public static class UiAtlasRecipeReader
                 var points = Enumerable.Range(0, flat.Length / 2).Select(i => new Vector2(flat[2 * i], flat[2 * i + 1])).ToList();
                 return kind == "line" ? new UiLineShape(points, Math.Max(0.5f, Number(node, "width")), color) : new UiPolygonShape(points, color);
         }
+    }
+
+    private static UiLabelShape? ReadLabel(JsonNode node, Color color, string where, List<string> errors)
+    {
+        var rect = Numbers(node["rect"], 4, where, "rect", errors);
+        var text = Text(node, "text", where, errors);
+        var size = Number(node, "size");
+        if (size <= 0f)
+        {
+            errors.Add($"{where}: \"size\" must be above 0");
+        }
+
+        var alignment = UiTextAlignment.Center;
+        if (node["align"] is { } align && !(align.IsString && Alignments.TryGetValue(align.AsString, out alignment)))
+        {
+            errors.Add($"{where}: \"align\" must be one of {string.Join(", ", Alignments.Keys)}");
+        }
+
+        return rect.Length == 4 && text is not null && size > 0f
+            ? new UiLabelShape(text, rect[0], rect[1], rect[2], rect[3], size, color, alignment)
+            : null;
+    }
+
+    private static string? Text(JsonNode node, string key, string where, List<string> errors)
+    {
+        if (node[key] is { IsString: true } text && text.AsString.Length > 0)
+        {
+            return text.AsString;
+        }
+
+        errors.Add($"{where}: \"{key}\" must be a text");
+        return null;
     }
 
     private static float Number(JsonNode node, string key) => node[key]?.AsFloat ?? 0f;

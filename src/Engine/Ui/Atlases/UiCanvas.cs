@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Core;
 
 namespace Engine.Ui.Atlases;
@@ -62,6 +63,85 @@ public sealed class UiCanvas
                 {
                     Blend(x, y, color(px, py), c);
                 }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Fills closed contours (the nonzero rule, as fonts want) with anti-aliased edges: each pixel row is
+    /// sampled on a few lines, and where a span starts or ends inside a pixel the pixel gets its share.
+    /// </summary>
+    public void FillContours(IReadOnlyList<List<Vector2>> contours, Color color)
+    {
+        const int samples = 4;
+        float top = float.MaxValue, bottom = float.MinValue;
+        foreach (var contour in contours)
+        {
+            foreach (var p in contour)
+            {
+                top = MathF.Min(top, p.Y);
+                bottom = MathF.Max(bottom, p.Y);
+            }
+        }
+
+        var y0 = Math.Max(0, (int)MathF.Floor(top));
+        var y1 = Math.Min(Height - 1, (int)MathF.Ceiling(bottom));
+        var row = new float[Width];
+        var crossings = new List<(float X, int Winding)>();
+        for (var y = y0; y <= y1; y++)
+        {
+            Array.Clear(row);
+            for (var s = 0; s < samples; s++)
+            {
+                var sy = y + (s + 0.5f) / samples;
+                crossings.Clear();
+                foreach (var contour in contours)
+                {
+                    for (var i = 0; i < contour.Count; i++)
+                    {
+                        var a = contour[i];
+                        var b = contour[(i + 1) % contour.Count];
+                        if ((a.Y <= sy && b.Y > sy) || (b.Y <= sy && a.Y > sy))
+                        {
+                            crossings.Add((a.X + (sy - a.Y) * (b.X - a.X) / (b.Y - a.Y), b.Y > a.Y ? 1 : -1));
+                        }
+                    }
+                }
+
+                crossings.Sort((l, r) => l.X.CompareTo(r.X));
+                var winding = 0;
+                for (var i = 0; i + 1 < crossings.Count; i++)
+                {
+                    winding += crossings[i].Winding;
+                    if (winding != 0)
+                    {
+                        AddSpan(row, crossings[i].X, crossings[i + 1].X, 1f / samples);
+                    }
+                }
+            }
+
+            for (var x = 0; x < Width; x++)
+            {
+                if (row[x] > 0f)
+                {
+                    Blend(x, y, color, Math.Min(row[x], 1f));
+                }
+            }
+        }
+    }
+
+    private static void AddSpan(float[] row, float from, float to, float weight)
+    {
+        from = Math.Clamp(from, 0f, row.Length);
+        to = Math.Clamp(to, 0f, row.Length);
+        var first = (int)from;
+        var last = (int)MathF.Ceiling(to) - 1;
+        for (var x = first; x <= last && x < row.Length; x++)
+        {
+            var covered = MathF.Min(to, x + 1) - MathF.Max(from, x);
+            if (covered > 0f)
+            {
+                row[x] += covered * weight;
             }
         }
     }

@@ -7,13 +7,15 @@ namespace Engine.Ui.Text;
 /// advances. Layout and hit testing use these numbers in every host, so text measures the same with and
 /// without a window; the window only rasterises the glyphs.
 /// </summary>
-public sealed class TrueTypeFont
+public sealed partial class TrueTypeFont
 {
     private readonly Dictionary<int, int> _glyphOfCodepoint;
     private readonly ushort[] _advances;
+    private readonly GlyphTables _glyphs;
 
-    private TrueTypeFont(string path, int unitsPerEm, int ascender, int descender, int lineGap, Dictionary<int, int> glyphOfCodepoint, ushort[] advances)
+    private TrueTypeFont(string path, int unitsPerEm, int ascender, int descender, int lineGap, Dictionary<int, int> glyphOfCodepoint, ushort[] advances, GlyphTables glyphs)
     {
+        _glyphs = glyphs;
         Path = path;
         UnitsPerEm = unitsPerEm;
         Ascender = ascender;
@@ -112,7 +114,7 @@ public sealed class TrueTypeFont
             advances[i] = BinaryPrimitives.ReadUInt16BigEndian(hmtx[(i * 4)..]);
         }
 
-        return new TrueTypeFont(path, unitsPerEm, ascender, descender, lineGap, ReadCmap(span, tables["cmap"]), advances);
+        return new TrueTypeFont(path, unitsPerEm, ascender, descender, lineGap, ReadCmap(span, tables["cmap"]), advances, ReadGlyphTables(data, tables));
     }
 
     private static Dictionary<int, int> ReadCmap(ReadOnlySpan<byte> data, int cmapOffset)
