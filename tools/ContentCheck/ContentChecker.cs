@@ -88,6 +88,7 @@ public sealed class ContentChecker
             new CatalogueInvariants(_root, _files, _issues).Run(typeof(ResourcePathsManager).Assembly);
             new RoomInvariants(_files, _issues).Run();
             new SignInvariants(_root, _files, _issues).Run();
+            new PictureInvariants(_root, _files, _issues).Run();
         }
         finally
         {

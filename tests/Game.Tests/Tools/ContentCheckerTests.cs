@@ -229,6 +229,29 @@ public sealed class ContentCheckerTests : IDisposable
     public void AGoodsItemOrLevelTheCatalogueLeavesUnplayableIsReportedWithItsFileAndField(string file, string find, string replace, string expected) =>
         ADanglingOrUnknownNameIsReportedWithItsFileAndField(file, find, replace, expected);
 
+    [Theory]
+    [InlineData("Textures/Tutorial/Trash.json", "\"hud_unequip_icon\"", "\"hud_binned_icon\"",
+        "Textures/Tutorial/Trash.json: shape 14.sprite: \"hud_binned_icon\" is not drawn by Atlases/MainUiAtlas.json")]
+    [InlineData("Textures/Tutorial/Trash.json", "\"atlas\": \"MainUiAtlas\"", "\"atlas\": \"HudAtlas\"",
+        "Textures/Tutorial/Trash.json: shape 14.atlas: \"HudAtlas\" is no atlas of Atlases")]
+    [InlineData("Textures/Tutorial/Trash.json", "\"size\": 36", "\"size\": \"large\"",
+        "Textures/Tutorial/Trash.json: shape 13: \"size\" must be above 0")]
+    [InlineData("Textures/Tutorial/Trash.json", "\"pattern\": \"gradient\"", "\"pattern\": \"photo\"",
+        "Textures/Tutorial/Trash.json: pattern: unknown pattern 'photo' (one of checker, stripes, tiles, planks, noise, gradient)")]
+    public void APictureThatPaintsWhatNoAtlasDrawsOrWillNotReadIsReportedWithItsFileAndShape(string file, string find, string replace, string expected) =>
+        ADanglingOrUnknownNameIsReportedWithItsFileAndField(file, find, replace, expected);
+
+    [Theory]
+    [InlineData("Textures/Tutorial/SuppliesOnHud.json", "Textures/Tutorial/SuppliesOnHud.json: missing: the tutorial's step 400 shows this picture")]
+    [InlineData("Textures/Tutorial/Girl.json", "Textures/Tutorial/Girl.json: missing: the tutorial's step 1080 shows this picture")]
+    [InlineData("Textures/Properties/apartment_1.json", "Textures/Properties/apartment_1.json: missing: the property card of apartment_1 (LevelTemplatesData.json) shows this picture")]
+    public void EveryPictureATutorialStepOrAPropertyCardShowsMustBeThere(string file, string expected)
+    {
+        File.Delete(Path.Combine(_content, file));
+
+        Assert.Equal([expected], Check());
+    }
+
     [Fact]
     public void GoodsOfAKindNoFurnitureHostsAreReportedAtTheirPlacer()
     {

@@ -61,6 +61,9 @@ public sealed partial class ShopTutorialScenario
         new(TutorialConstants.FinishedStep, Checkpoint: true),
     }.ToDictionary(step => step.Step);
 
+    /// <summary>Every step that shows something, in step order; the content check finds the pictures they name here.</summary>
+    public static IEnumerable<ShopTutorialStep> StepTable => Steps.Values.OrderBy(step => step.Step);
+
     private static ShopTutorialStep Full(int step, string name, string? picture, int next, bool checkpoint = false) =>
         new(step, checkpoint, TutorialDialogKind.Full, $"ui-tut_{name}_title", $"ui-tut_{name}_text", picture is null ? null : "Tutorial/" + picture, next);
 

@@ -109,12 +109,18 @@ public sealed class ShopTutorialScenarioTests : IDisposable
     }
 
     /// <summary>Reads the message of the step, then closes it with its button, as the player does.</summary>
-    private void Confirm(string titleKey)
+    /// <summary>Closes the message on screen with OK, once it shows the title (and, when one is named, the picture).</summary>
+    private void Confirm(string titleKey, string? picture = null)
     {
         _session.RunSeconds(0.5f);
         var message = Message;
         Assert.NotNull(message);
         Assert.Equal(Engine.Localization.LocalizationTable.Get(titleKey), message.HeaderText);
+        if (picture is not null)
+        {
+            Assert.Equal(picture, message.Picture?.Name);
+        }
+
         _session.Ui.Click(message.OkayButton!.GameObject);
         _session.RunSeconds(0.5f);
     }
@@ -155,7 +161,7 @@ public sealed class ShopTutorialScenarioTests : IDisposable
         }
 
         Assert.Equal(400, Step);
-        Confirm("ui-tut_supplies_start_step_title");
+        Confirm("ui-tut_supplies_start_step_title", "Tutorial/SuppliesOnHud");
         Assert.Equal(410, Step);
 
         _session.Click("SuppliesButton");
@@ -165,14 +171,14 @@ public sealed class ShopTutorialScenarioTests : IDisposable
         _session.Ui.Click(row.AddToCartButton!.GameObject);
         _session.RunFrames(1);
         Assert.Equal(420, Step);
-        Confirm("ui-tut_supplies_item_info_step_title");
+        Confirm("ui-tut_supplies_item_info_step_title", "Tutorial/SuppliesAddToCart");
         _session.Ui.Click(row.AddToCartButton!.GameObject);
         _session.RunFrames(1);
         Assert.Equal(440, Step);
         _session.Ui.Click(Catalogue.CheckoutButton!.GameObject);
         _session.RunFrames(2);
-        Confirm("ui-tut_cart_item_info_step_title");
-        Confirm("ui-tut_cart_purchase_info_step_title");
+        Confirm("ui-tut_cart_item_info_step_title", "Tutorial/CartItemInfo");
+        Confirm("ui-tut_cart_purchase_info_step_title", "Tutorial/CartMoneyInfo");
         Assert.Equal(470, Step);
         _session.Ui.Click(CartPanel.PurchaseButton!.GameObject);
         _session.RunFrames(2);
@@ -182,6 +188,7 @@ public sealed class ShopTutorialScenarioTests : IDisposable
         Assert.Equal([10, 100, 210, 220, 400, 410, 420, 430, 440, 450, 460, 470, 480], steps.Payloads(TutorialConstants.TutorialStepChangedEvent));
         Assert.Contains("ui-tut_right_joy_hud", tips.Payloads(TutorialConstants.TutorialTipChangedEvent));
         Assert.Equal(480, Checkpoint());
+        Assert.DoesNotContain(_session.Recorder.Messages(Engine.Core.LogLevel.Warning), m => m.StartsWith("TUTOR# missing picture", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -104,6 +104,8 @@ public sealed class UiTutorialDialog : UiBaseDialogView
 
     public string HeaderText => _headerLabel?.Text ?? string.Empty;
 
+    public Texture? Picture => _picture;
+
     public UiButtonCustom? OkayButton => _okayButton;
 
     protected override void OnInitWithParameters(IReadOnlyDictionary<string, object>? parameters)

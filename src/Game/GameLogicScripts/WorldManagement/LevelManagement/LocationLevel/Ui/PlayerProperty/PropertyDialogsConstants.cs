@@ -21,6 +21,9 @@ public static class PropertyDialogsConstants
 
     public const string PriceFormat = "{0} {1}";
 
+    /// <summary>The card's picture of a property: a texture named after the property's level template.</summary>
+    public const string PicturePathFormat = "Properties/{0}";
+
     /// <summary>The level line under an owned shop's value: its label, then the level reached over the level needed, in a colour.</summary>
     public const string SellLevelFormat = "\n{0} [{1}]{2} / {3}[-]";
     public const string CanSellColor = "ffffff";

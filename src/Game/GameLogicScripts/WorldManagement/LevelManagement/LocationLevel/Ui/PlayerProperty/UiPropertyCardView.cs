@@ -3,6 +3,7 @@ using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.DisplayManagement;
 using Engine.Core;
 using Engine.Localization;
+using Engine.Rendering;
 using Engine.Resources;
 using Engine.Ui;
 using GameLogicScripts.PlayerPropertyManagement;
@@ -15,6 +16,8 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Play
 /// </summary>
 public sealed class UiPropertyCardView : UiBaseWidgetView
 {
+    [DataField]
+    private UiTexture? _propertyPicture = null;
     [DataField]
     private UiLabel? _propertyNameLabel = null;
     [DataField]
@@ -36,6 +39,8 @@ public sealed class UiPropertyCardView : UiBaseWidgetView
     public PlayerPropertyData Property { get; private set; } = PlayerPropertyData.None;
 
     public string NameText => _propertyNameLabel?.Text ?? string.Empty;
+
+    public Texture? Picture => _propertyPicture?.MainTexture;
 
     public string PriceText => _propertyPriceLabel?.Text ?? string.Empty;
 
@@ -59,6 +64,11 @@ public sealed class UiPropertyCardView : UiBaseWidgetView
         _regularRootGO?.SetActive(!Property.IsNone());
         _soldRootGO?.SetActive(_sold);
         SetText(_propertyNameLabel, Property.IsNone() ? string.Empty : LocalizationTable.Get(Property.Realty.LocalizedName));
+        if (_propertyPicture is not null)
+        {
+            _propertyPicture.TextureName = Property.IsNone() ? null : string.Format(CultureInfo.InvariantCulture, PropertyDialogsConstants.PicturePathFormat, Property.LevelTemplate.Name);
+        }
+
         if (Property.IsNone())
         {
             SetText(_propertyPriceLabel, string.Empty);

@@ -60,8 +60,10 @@ public sealed class PropertyDialogsScenarioTests : IDisposable
         Assert.Equal((false, true, false, "Visit"), (card.OffersPurchase, card.OffersVisit, card.ShowsSold, card.VisitText));
         Assert.StartsWith("Value ", card.PriceText);
         Assert.EndsWith("\nLevel to sell [D93939]1 / 8[-]", card.PriceText);
+        Assert.Equal("Properties/shop_1", card.Picture?.Name);
         Assert.Same(PlayerPropertyData.None, properties.NextShopCard!.Property);
         Assert.Equal((false, false), (properties.NextShopCard.OffersPurchase, properties.NextShopCard.OffersVisit));
+        Assert.Null(properties.NextShopCard.Picture);
 
         Press(properties, "Window/CurrentShopCard/Regular/VisitButton");
         var visit = Assert.IsType<UiVisitShopDialog>(Open<UiVisitShopDialog>());
