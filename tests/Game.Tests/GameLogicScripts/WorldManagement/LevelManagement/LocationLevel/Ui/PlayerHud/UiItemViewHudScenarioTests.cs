@@ -103,6 +103,25 @@ public sealed class UiItemViewHudScenarioTests : IDisposable
         Assert.Equal(shown.Order(StringComparer.Ordinal), VisibleButtons());
     }
 
+    [Theory]
+    [InlineData(PlayerHudButtonsMode.EmptyHands, typeof(UiEmptyHandsViewHud), 0f)]
+    [InlineData(PlayerHudButtonsMode.FurnitureItem, typeof(UiFurnitureItemViewHud), 1f)]
+    [InlineData(PlayerHudButtonsMode.FurnitureViewSetItem, typeof(UiFurnitureViewSetItemViewHud), 1f)]
+    public void AViewComingUpWithNothingToUseHidesItsUseButtonAtOnceOrFadesItOutAsItsKindDoes(PlayerHudButtonsMode buttons, Type viewType, float alphaWhenShown)
+    {
+        var use = TheHud.Panel.GameObject.GetComponentsInChildren<UiUseItemViewHud>(includeInactive: true).Single(v => v.GetType() == viewType).UseButton!.GetRootWidget()!;
+        Apply(buttons);
+        EventBus.Raise(PlayerConstants.CanUseStateChangedEvent, true);
+        _session.RunSeconds(0.3f);
+        Assert.Equal(1f, use.Alpha);
+
+        Apply(PlayerHudButtonsMode.SeatItem);
+        Apply(buttons);
+        Assert.Equal(alphaWhenShown, use.Alpha);
+        _session.RunSeconds(0.3f);
+        Assert.Equal(0f, use.Alpha);
+    }
+
     [Fact]
     public void TheActionButtonShowsTheIconOfTheActionAndEveryButtonOfOneTemplateKeepsItsOwnParts()
     {
