@@ -14,8 +14,11 @@ public static class TheFurniture
     public static LevelEntitiesManager Entities =>
         LocationLevelManager.GetCurrent()?.EntitiesManager ?? throw new InvalidOperationException("No location runs.");
 
-    /// <summary>A restored piece of the template, made from the item of the same name, standing at the pose.</summary>
-    public static FurnitureLogicComponent Spawn(string template, Vector3 position, float yaw = 0f, FurnitureLogicComponent? standingOn = null)
+    /// <summary>
+    /// A restored piece of the template, made from the item of the same name, standing at the pose;
+    /// <paramref name="saved"/> fills its data components as a save would, before the restore reads them.
+    /// </summary>
+    public static FurnitureLogicComponent Spawn(string template, Vector3 position, float yaw = 0f, FurnitureLogicComponent? standingOn = null, Action<EntityController>? saved = null)
     {
         var entity = Entities.CreateEntity(template) ?? throw new InvalidOperationException($"No entity template {template}.");
         entity.CachedTransform.SetPositionAndRotation(position, Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathF.PI / 180f));
@@ -23,6 +26,7 @@ public static class TheFurniture
         var furniture = entity.GetLogicComponent<FurnitureLogicComponent>()!;
         furniture.SetParentObject(standingOn?.Entity);
         furniture.SetTemplateItem(ItemBaseManager.GetItem(template));
+        saved?.Invoke(entity);
         Entities.RestorePendingEntities();
         Physics.SyncTransforms();
         return furniture;

@@ -97,14 +97,17 @@ public sealed class FurnitureViewSetLogicComponent : EntityLogicComponent
         return price;
     }
 
-    /// <summary>Dearer options cost the difference; cheaper ones are free and never refunded.</summary>
+    /// <summary>
+    /// Dearer options cost the difference; cheaper ones are free and never refunded. A group the piece has
+    /// no choice for is priced from its first option, which the piece wears meanwhile.
+    /// </summary>
     public float GetPreviewExtraCost(ItemBase item)
     {
         var cost = 0f;
         foreach (var group in PropertiesOf(item)?.Groups ?? [])
         {
-            if (_data.CurrentViewSetNameByGroups.TryGetValue(group.Key, out var current)
-                && _data.PreviewViewSetNameByGroups.TryGetValue(group.Key, out var preview)
+            if (_data.PreviewViewSetNameByGroups.TryGetValue(group.Key, out var preview)
+                && ChoiceOrFirst(group) is { } current
                 && current != preview)
             {
                 var difference = PriceOf(group, preview) - PriceOf(group, current);
@@ -117,6 +120,11 @@ public sealed class FurnitureViewSetLogicComponent : EntityLogicComponent
 
         return cost;
     }
+
+    private string? ChoiceOrFirst(FurnitureViewSetGroup group) =>
+        _data.CurrentViewSetNameByGroups.TryGetValue(group.Key, out var chosen) ? chosen
+        : group.Options.Count > 0 ? group.Options[0].Key
+        : null;
 
     private static FurnitureViewSetProperties? PropertiesOf(ItemBase item) =>
         !item.IsNull() && item.HasProperty<FurnitureViewSetProperties>() ? item.GetProperty<FurnitureViewSetProperties>() : null;

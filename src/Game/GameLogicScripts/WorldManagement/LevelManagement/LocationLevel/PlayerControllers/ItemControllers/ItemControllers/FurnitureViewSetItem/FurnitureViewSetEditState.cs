@@ -69,13 +69,16 @@ public sealed class FurnitureViewSetEditState(FurnitureViewSetItemController con
             }
         }
 
-        if (index < 0)
+        var count = options.Count;
+        if (count == 0)
         {
             return;
         }
 
-        var count = options.Count;
-        var next = choice.Forward != 0 ? (index + count + 1) % count : (index + count - 1) % count;
+        // A piece saved before the group existed has no choice for it yet: a step lands on either end.
+        var next = index < 0
+            ? choice.Forward != 0 ? 0 : count - 1
+            : choice.Forward != 0 ? (index + 1) % count : (index + count - 1) % count;
         Target.SetPreviewOption(group.Key, options[next].Key);
     }
 

@@ -44,6 +44,16 @@ public sealed class FurnitureViewSetToolScenarioTests : IDisposable
         return options;
     }
 
+    /// <summary>A shelf whose save holds a choice for one group of an older catalogue and none for the frame.</summary>
+    private static FurnitureViewSetLogicComponent ShelfSavedWithoutAFrame()
+    {
+        var shelf = TheFurniture.Spawn("shelf_metal_small", Spot, saved: entity =>
+            entity.GetDataComponent<FurnitureViewSetDataComponent>()!.CurrentViewSetNameByGroups["colour"] = "red");
+        var options = shelf.Entity.GetLogicComponent<FurnitureViewSetLogicComponent>()!;
+        Assert.Equal(string.Empty, options.GetSelectedOption("frame"));
+        return options;
+    }
+
     private void EditWithTool(FurnitureViewSetLogicComponent shelf)
     {
         Assert.True(TheFurnitureTools.TakeItem("refinish_tool"));
@@ -99,6 +109,25 @@ public sealed class FurnitureViewSetToolScenarioTests : IDisposable
         _session.PressKey(key);
         _session.RunFrames(1);
         Assert.Equal(expected, shelf.GetPreviewOption("frame"));
+    }
+
+    [Theory]
+    [InlineData(Key.Right, "grey", 0f)]
+    [InlineData(Key.Left, "yellow", 30f)]
+    public void WithoutAFrameChoiceTheArrowsStepOntoTheFirstOrLastFramePricedFromTheFirst(Key key, string expected, float price)
+    {
+        var shelf = ShelfSavedWithoutAFrame();
+        var before = Balance;
+        EditWithTool(shelf);
+        _session.PressKey(key);
+        _session.RunFrames(1);
+        Assert.Equal(expected, Tool.GetSelectedViewSetOption("frame"));
+        Assert.Equal(price, Tool.GetTotalPrice());
+
+        _session.PressKey(Key.Enter);
+        _session.RunFrames(1);
+        Assert.Equal(expected, shelf.GetSelectedOption("frame"));
+        Assert.Equal(before - price, Balance, 3);
     }
 
     [Fact]
