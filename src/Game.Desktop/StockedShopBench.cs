@@ -11,7 +11,7 @@ namespace Game.Desktop;
 /// <summary>
 /// The game run of --stocked-shop: once the start shop plays and its loading screen has gone, it gets
 /// the full shelves and the crowd of <see cref="StockedShop"/>, the crowd walks in, and only then do the
-/// frames count that --frames and --bench measure.
+/// frames count that --frames and --bench measure and --at-frame names for --screenshot.
 /// </summary>
 public static class StockedShopBench
 {
@@ -47,9 +47,13 @@ public static class StockedShopBench
 
         Log.Info("Stocked shop: {0} shelves holding {1} units, {2} customers", StockedShop.ShelfCount, units, StockedShop.CustomerCount);
         host.Loop.Timings = timings;
-        for (var frame = 0; (options.Frames is not { } last || frame < last) && !Ended(host); frame++)
+        var last = options.LastFrame;
+        for (var frame = 1; (last is null || frame <= last) && !Ended(host); frame++)
         {
-            host.Loop.RunFrame();
+            if (!host.RunCountedFrame(frame))
+            {
+                return 1;
+            }
         }
 
         host.Loop.Failures.FlushAll();

@@ -68,7 +68,7 @@ public sealed class EngineHost : IDisposable
     public int Run()
     {
         Loop.Start();
-        var lastFrame = _options.Frames ?? (_options.ScreenshotPath is null ? (int?)null : _options.ScreenshotFrame);
+        var lastFrame = _options.LastFrame;
         while (!Display.CloseRequested && !Application.QuitRequested && (lastFrame is null || EngineTime.FrameCount < lastFrame))
         {
             if (Application.Failure is not null && _options.Headless)
@@ -76,15 +76,9 @@ public sealed class EngineHost : IDisposable
                 break;
             }
 
-            var takeScreenshot = _options.ScreenshotPath is not null && EngineTime.FrameCount + 1 == _options.ScreenshotFrame;
-            if (takeScreenshot && !TryRunScreenshotFrame(_options.ScreenshotPath!))
+            if (!RunCountedFrame(EngineTime.FrameCount + 1))
             {
                 return 1;
-            }
-
-            if (!takeScreenshot)
-            {
-                Loop.RunFrame();
             }
         }
 
@@ -120,6 +114,21 @@ public sealed class EngineHost : IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs the given frame of the command line's count (the first is 1); the screenshot's frame also writes
+    /// the picture. False when the screenshot could not be written, which ends the run with exit code 1.
+    /// </summary>
+    public bool RunCountedFrame(long frame)
+    {
+        if (_options.ScreenshotPath is { } path && frame == _options.ScreenshotFrame)
+        {
+            return TryRunScreenshotFrame(path, frame);
+        }
+
+        Loop.RunFrame();
+        return true;
+    }
+
     public void RunFrames(int count)
     {
         Loop.Start();
@@ -147,13 +156,13 @@ public sealed class EngineHost : IDisposable
         }
     }
 
-    private bool TryRunScreenshotFrame(string path)
+    private bool TryRunScreenshotFrame(string path, long frame)
     {
         try
         {
             Loop.ScreenshotPath = path;
             Loop.RunFrame();
-            Log.Info("Screenshot of frame {0} written to {1}", EngineTime.FrameCount, Path.GetFullPath(path));
+            Log.Info("Screenshot of frame {0} written to {1}", frame, Path.GetFullPath(path));
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or NotSupportedException)

@@ -13,7 +13,8 @@ public sealed record HostOptions
           --data-dir DIR       keep saves, preferences and the log in DIR
           --seed N             seed the game's random numbers (default 0 headless, time-based windowed)
           --screenshot FILE    write a PNG of frame --at-frame to FILE, then quit (windowed)
-          --at-frame N         the frame the screenshot is taken at (default 30)
+          --at-frame N         the frame the screenshot is taken at (default 30; with --stocked-shop,
+                               counted from the first measured frame)
           --bench              print the frame timings as one JSON line at the end (300 frames unless --frames)
           --render-test        show the render-test room instead of the game
           --render-test-boxes N  add N lit boxes, each of its own colour, in front of the render-test camera
@@ -48,6 +49,9 @@ public sealed record HostOptions
 
     /// <summary>Extra boxes in the render-test room, to measure how drawing scales.</summary>
     public int RenderTestBoxes { get; init; }
+
+    /// <summary>The frame a run stops after: --frames, else the screenshot's frame, else none.</summary>
+    public int? LastFrame => Frames ?? (ScreenshotPath is null ? null : ScreenshotFrame);
 
     /// <summary>How many frames --bench times when --frames does not say.</summary>
     public const int DefaultBenchFrames = 300;

@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Platform;
+using Engine.Rendering;
 
 namespace Engine.Tests.Hosting;
 
@@ -139,8 +140,54 @@ public sealed class EngineLoopTests : IDisposable
         Assert.Contains("[info] hello from the test", text);
     }
 
+    [Fact]
+    public void ACountedFrameTakesTheScreenshotByItsOwnNumberHoweverManyFramesRanBefore()
+    {
+        var display = new ShotRecordingDisplay();
+        var options = new HostOptions { Headless = true, Frames = 3, DataDirectory = _dataDirectory, ScreenshotPath = "shop.png", ScreenshotFrame = 2 };
+        using var host = new EngineHost(options, display, () => new RecordingEntry(), false);
+
+        // Frames before the count, as a busy shop's filling.
+        host.RunFrames(10);
+        for (var frame = 1; frame <= 3; frame++)
+        {
+            Assert.True(host.RunCountedFrame(frame));
+        }
+
+        Assert.Equal([("shop.png", 12L)], display.Shots);
+    }
+
     private EngineHost NewHost(IEngineEntry entry, bool writeLog = false) =>
         new(new HostOptions { Headless = true, Frames = 3, DataDirectory = _dataDirectory }, new HeadlessDisplay(), () => entry, writeLog);
+
+    private sealed class ShotRecordingDisplay : IDisplay
+    {
+        public List<(string Path, long Frame)> Shots { get; } = [];
+
+        public int Width => 1280;
+
+        public int Height => 720;
+
+        public bool CloseRequested => false;
+
+        public float FrameDeltaTime => HeadlessDisplay.FrameTime;
+
+        public void PollEvents()
+        {
+        }
+
+        public void Draw(FrameView frame, string? screenshotPath)
+        {
+            if (screenshotPath is not null)
+            {
+                Shots.Add((screenshotPath, EngineTime.FrameCount));
+            }
+        }
+
+        public void Dispose()
+        {
+        }
+    }
 
     private sealed class RecordingEntry : IEngineEntry
     {

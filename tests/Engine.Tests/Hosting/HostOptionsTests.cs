@@ -15,6 +15,22 @@ public sealed class HostOptionsTests
     }
 
     [Theory]
+    [InlineData("--frames 40", 40)]
+    [InlineData("--screenshot a.png", 30)]
+    [InlineData("--screenshot a.png --at-frame 12", 12)]
+    [InlineData("--stocked-shop --screenshot a.png --at-frame 5", 5)]
+    [InlineData("--stocked-shop --screenshot a.png --at-frame 5 --frames 40", 40)]
+    [InlineData("--stocked-shop --bench", HostOptions.DefaultBenchFrames)]
+    [InlineData("--at-frame 12", null)]
+    [InlineData("--stocked-shop", null)]
+    public void ARunStopsAfterItsFramesOrElseAfterItsScreenshot(string commandLine, int? lastFrame)
+    {
+        var (options, error) = HostOptions.Parse(commandLine.Split(' '));
+        Assert.Null(error);
+        Assert.Equal(lastFrame, options!.LastFrame);
+    }
+
+    [Theory]
     [InlineData("--frames")]
     [InlineData("--frames 0")]
     [InlineData("--frames ten")]
