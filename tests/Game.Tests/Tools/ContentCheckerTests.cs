@@ -234,7 +234,7 @@ public sealed class ContentCheckerTests : IDisposable
         "Textures/Tutorial/Trash.json: shape 14.sprite: \"hud_binned_icon\" is not drawn by Atlases/MainUiAtlas.json")]
     [InlineData("Textures/Tutorial/Trash.json", "\"atlas\": \"MainUiAtlas\"", "\"atlas\": \"HudAtlas\"",
         "Textures/Tutorial/Trash.json: shape 14.atlas: \"HudAtlas\" is no atlas of Atlases")]
-    [InlineData("Textures/Tutorial/Trash.json", "\"size\": 36", "\"size\": \"large\"",
+    [InlineData("Textures/Tutorial/Trash.json", "\"size\": 27", "\"size\": \"large\"",
         "Textures/Tutorial/Trash.json: shape 13: \"size\" must be above 0")]
     [InlineData("Textures/Tutorial/Trash.json", "\"pattern\": \"gradient\"", "\"pattern\": \"photo\"",
         "Textures/Tutorial/Trash.json: pattern: unknown pattern 'photo' (one of checker, stripes, tiles, planks, noise, gradient)")]
