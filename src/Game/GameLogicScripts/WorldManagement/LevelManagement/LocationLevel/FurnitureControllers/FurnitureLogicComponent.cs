@@ -116,33 +116,9 @@ public class FurnitureLogicComponent : EntityLogicComponent, IFurnitureParent, I
         return CanSell(ref reason);
     }
 
-    /// <summary>A refusal names its reason: the piece's own lock and a refusing dependent give the default text, a goods holder its own.</summary>
-    public bool CanSell(ref string reason)
-    {
-        reason = FurnitureConstants.DefaultFurnitureSellError;
-        if ((_data.Flags & FurnitureConstants.CantSellFlag) != 0)
-        {
-            return false;
-        }
-
-        foreach (var dependent in _data.DependentFurnitureObjects)
-        {
-            if (!dependent.CanSell(ref reason))
-            {
-                return false;
-            }
-        }
-
-        foreach (var holder in Entity.GetLogicInterfaces<IFurnitureGoodsHolder>())
-        {
-            if (!holder.CanSell(ref reason))
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
+    /// <summary>Refused by its own lock, a dependent or one of its goods holders.</summary>
+    public bool CanSell(ref string reason) =>
+        FurnitureSaleCheck.CanSell((_data.Flags & FurnitureConstants.CantSellFlag) != 0, _data.DependentFurnitureObjects, Entity.GetLogicInterfaces<IFurnitureGoodsHolder>(), ref reason);
 
     public bool CanSellQuiet() => CanSell();
 

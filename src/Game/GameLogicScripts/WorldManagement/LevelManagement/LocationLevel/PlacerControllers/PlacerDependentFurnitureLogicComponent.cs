@@ -131,24 +131,9 @@ public sealed class PlacerDependentFurnitureLogicComponent : EntityLogicComponen
         return CanSell(ref reason);
     }
 
-    public bool CanSell(ref string reason)
-    {
-        reason = FurnitureConstants.DefaultFurnitureSellError;
-        if ((_data.Flags & PlacerConstants.CantSellFlag) != 0)
-        {
-            return false;
-        }
-
-        foreach (var dependent in _data.DependentFurnitureObjects)
-        {
-            if (!dependent.CanSell(ref reason))
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
+    /// <summary>Refused by its own lock or a dependent: a door or window holds no goods.</summary>
+    public bool CanSell(ref string reason) =>
+        FurnitureSaleCheck.CanSell((_data.Flags & PlacerConstants.CantSellFlag) != 0, _data.DependentFurnitureObjects, [], ref reason);
 
     public bool CanSellQuiet() => CanSell();
 
