@@ -30,39 +30,60 @@ internal static class GlslShaders
     /// The vertex shader of a variant. A welded mesh's shader reads neither texture coordinates nor normals
     /// and an unlit one no normals, so their vertex shaders leave them out: the software rasteriser works out
     /// and carries every output a vertex shader writes, whether a fragment shader reads it or not, which
-    /// cost the draws of welded boxes about a tenth of their time.
+    /// cost the draws of welded boxes about a tenth of their time. A welded mesh's triangles end at a corner
+    /// of their face's own, which carries the face's normal, and what is worked out there reaches all of the
+    /// face's pixels unchanged: its normal, or for a faceted mesh, lit here once per face, its light.
     /// </summary>
-    public static string Vertex(bool lit, bool welded) => $$"""
-        #version 330
-        #define MAX_INSTANCES {{MaxInstances}}
-        in vec3 vertexPosition;
-        in vec2 vertexTexCoord;
-        in vec2 vertexTexCoord2;
-        in vec3 vertexNormal;
-        in vec4 vertexColor;
-        uniform vec4 instances[MAX_INSTANCES * {{VectorsPerInstance}}];
-        uniform mat4 viewProjection;
-        uniform vec4 uvTransform;
-        out vec3 fragPosition;
-        {{(welded ? "" : "out vec2 fragTexCoord;")}}
-        {{(lit && !welded ? "out vec3 fragNormal;" : "")}}
-        out vec4 fragColor;
-        void main()
-        {
-            int at = int(vertexTexCoord2.x + 0.5) * {{VectorsPerInstance}};
-            vec4 row0 = instances[at];
-            vec4 row1 = instances[at + 1];
-            vec4 row2 = instances[at + 2];
-            vec4 tintAndPlace = instances[at + 3];
-            vec4 position = vec4(vertexPosition, 1.0);
-            vec4 world = vec4(dot(row0, position), dot(row1, position), dot(row2, position), 1.0);
-            fragPosition = world.xyz;
-            {{(welded ? "" : TextureCoordinates)}}
-            {{(lit && !welded ? Normal : "")}}
-            int rgb = int(tintAndPlace.x);
-            fragColor = vertexColor * vec4(float(rgb & 255), float((rgb >> 8) & 255), float(rgb >> 16), tintAndPlace.y) / 255.0;
-            gl_Position = viewProjection * world;
-        }
+    public static string Vertex(bool lit, int lights, bool fog, MeshForm form)
+    {
+        var faceted = lit && form == MeshForm.Faceted;
+        var welded = form != MeshForm.Full;
+        return $$"""
+            #version 330
+            #define MAX_INSTANCES {{MaxInstances}}
+            #define LIGHT_COUNT {{(faceted ? lights : 0)}}
+            in vec3 vertexPosition;
+            in vec2 vertexTexCoord;
+            in vec2 vertexTexCoord2;
+            in vec3 vertexNormal;
+            in vec4 vertexColor;
+            uniform vec4 instances[MAX_INSTANCES * {{VectorsPerInstance}}];
+            uniform mat4 viewProjection;
+            uniform vec4 uvTransform;
+            {{(faceted ? FacetedOutputs + Lighting + (fog ? FogFunction : NoFog) : welded ? "out vec3 fragPosition;" : "out vec3 fragPosition; out vec2 fragTexCoord;")}}
+            {{(lit && !faceted ? (welded ? "flat out vec3 fragNormal;" : "out vec3 fragNormal;") : "")}}
+            {{(faceted ? "" : "out vec4 fragColor;")}}
+            void main()
+            {
+                int at = int(vertexTexCoord2.x + 0.5) * {{VectorsPerInstance}};
+                vec4 row0 = instances[at];
+                vec4 row1 = instances[at + 1];
+                vec4 row2 = instances[at + 2];
+                vec4 tintAndPlace = instances[at + 3];
+                vec4 position = vec4(vertexPosition, 1.0);
+                vec4 world = vec4(dot(row0, position), dot(row1, position), dot(row2, position), 1.0);
+                int rgb = int(tintAndPlace.x);
+                vec4 tinted = vertexColor * vec4(float(rgb & 255), float((rgb >> 8) & 255), float(rgb >> 16), tintAndPlace.y) / 255.0;
+                {{(faceted ? Normal + FacetedShade : welded ? "fragPosition = world.xyz;" : "fragPosition = world.xyz;" + TextureCoordinates)}}
+                {{(lit && !faceted ? Normal + "fragNormal = normal;" : "")}}
+                {{(faceted ? "" : "fragColor = tinted;")}}
+                gl_Position = viewProjection * world;
+            }
+            """;
+    }
+
+    private const string FacetedOutputs = """
+        uniform vec3 meshCenter;
+        uniform vec3 eyePosition;
+        flat out vec4 fragShade;
+        """;
+
+    // The face's centre is the mesh's centre moved along the face's normal onto the face's plane, which
+    // holds this corner: exact for a box, and a point on the face's plane for any other solid.
+    private const string FacetedShade = """
+        vec4 center = vec4(meshCenter + vertexNormal * dot(vertexPosition - meshCenter, vertexNormal), 1.0);
+        vec3 faceCenter = vec3(dot(row0, center), dot(row1, center), dot(row2, center));
+        fragShade = vec4(applyFog(tinted.rgb * lightAt(normal, faceCenter), faceCenter), tinted.a);
         """;
 
     // The part of the texture the instance draws from, offset and size in 4096ths; no size, all of it.
@@ -79,31 +100,44 @@ internal static class GlslShaders
         vec3 c1 = cross(row2.xyz, row0.xyz);
         vec3 c2 = cross(row0.xyz, row1.xyz);
         float side = dot(row0.xyz, c0) < 0.0 ? -1.0 : 1.0;
-        fragNormal = normalize(vec3(dot(c0, vertexNormal), dot(c1, vertexNormal), dot(c2, vertexNormal))) * side;
+        vec3 normal = normalize(vec3(dot(c0, vertexNormal), dot(c1, vertexNormal), dot(c2, vertexNormal))) * side;
         """;
 
     /// <summary>
     /// The fragment shader of one variant. The lamp count and the fog are fixed when it compiles: the software
     /// rasteriser runs every iteration of a loop bounded by a uniform for every pixel, whether or not a lamp is
     /// there, and both sides of a branch on one, so an unused lamp slot or fog cost as much as a used one.
+    /// For a welded mesh drawn without a texture no texture is sampled, and the lit shader takes each face's
+    /// normal unchanged from the corner the face owns; a faceted one only passes on the light its vertex
+    /// shader worked out.
     /// </summary>
-    /// <param name="welded">
-    /// For a welded mesh drawn without a texture: no texture is sampled, and the lit shader takes each
-    /// face's normal from the slope of its positions across the pixels, facing the eye.
-    /// </param>
-    public static string Fragment(bool lit, int lights, bool fog, bool welded) => $$"""
-        #version 330
-        #define LIGHT_COUNT {{(lit ? lights : 0)}}
-        in vec3 fragPosition;
-        in vec4 fragColor;
-        uniform sampler2D texture0;
-        uniform vec3 eyePosition;
-        out vec4 finalColor;
-        {{(welded ? WeldedColor : TexturedColor)}}
-        {{(lit ? (welded ? WeldedNormal : TexturedNormal) : "")}}
-        {{(fog ? FogFunction : "vec3 applyFog(vec3 color) { return color; }")}}
-        {{(lit ? LitMain : UnlitMain)}}
-        """;
+    public static string Fragment(bool lit, int lights, bool fog, MeshForm form)
+    {
+        if (lit && form == MeshForm.Faceted)
+        {
+            return """
+                #version 330
+                flat in vec4 fragShade;
+                out vec4 finalColor;
+                void main() { finalColor = fragShade; }
+                """;
+        }
+
+        var welded = form != MeshForm.Full;
+        return $$"""
+            #version 330
+            #define LIGHT_COUNT {{(lit ? lights : 0)}}
+            in vec3 fragPosition;
+            in vec4 fragColor;
+            uniform sampler2D texture0;
+            uniform vec3 eyePosition;
+            out vec4 finalColor;
+            {{(welded ? WeldedColor : TexturedColor)}}
+            {{(lit ? (welded ? WeldedNormal : TexturedNormal) + Lighting : "")}}
+            {{(fog ? FogFunction : NoFog)}}
+            {{(lit ? LitMain : UnlitMain)}}
+            """;
+    }
 
     private const string TexturedColor = """
         in vec2 fragTexCoord;
@@ -121,24 +155,26 @@ internal static class GlslShaders
 
     private const string WeldedColor = "vec4 surfaceColor() { return fragColor; }";
 
-    // The slopes of the position to the right and up the screen span the face, and their cross product
-    // always points to the same side of the screen, whichever way the face is wound; the view's mirrored Z
-    // makes that the side away from the eye, so the normal is its negation, facing the eye on any face.
+    // A welded mesh's face takes its normal unchanged from the corner it owns (its triangles' last).
     private const string WeldedNormal = """
-        vec3 surfaceNormal() { return -normalize(cross(dFdx(fragPosition), dFdy(fragPosition))); }
+        flat in vec3 fragNormal;
+        vec3 surfaceNormal() { return fragNormal; }
         """;
 
     private const string FogFunction = """
         uniform vec3 fogColor;
         uniform vec2 fogStartAndScale;
-        vec3 applyFog(vec3 color)
+        vec3 applyFog(vec3 color, vec3 position)
         {
-            float f = clamp((distance(eyePosition, fragPosition) - fogStartAndScale.x) * fogStartAndScale.y, 0.0, 1.0);
+            float f = clamp((distance(eyePosition, position) - fogStartAndScale.x) * fogStartAndScale.y, 0.0, 1.0);
             return mix(color, fogColor, f);
         }
         """;
 
-    private const string LitMain = """
+    private const string NoFog = "vec3 applyFog(vec3 color, vec3 position) { return color; }";
+
+    // The sun and the lamps at a point with a normal, in the world frame.
+    private const string Lighting = """
         uniform vec3 ambientColor;
         uniform vec3 sunDirection;
         uniform vec3 sunColor;
@@ -147,24 +183,30 @@ internal static class GlslShaders
         uniform vec3 lightColor[LIGHT_COUNT];
         uniform float lightInverseRange[LIGHT_COUNT];
         #endif
-        void main()
+        vec3 lightAt(vec3 n, vec3 position)
         {
-            vec4 albedo = surfaceColor();
-            vec3 n = surfaceNormal();
             vec3 light = ambientColor + sunColor * max(dot(n, -sunDirection), 0.0);
         #if LIGHT_COUNT > 0
             for (int i = 0; i < LIGHT_COUNT; i++)
             {
                 // One inverse square root gives both the distance and the direction: the software
                 // rasteriser pays for every division and root of every lamp at every pixel.
-                vec3 toLight = lightPosition[i] - fragPosition;
+                vec3 toLight = lightPosition[i] - position;
                 float squared = dot(toLight, toLight);
                 float inverse = inversesqrt(max(squared, 1e-8));
                 float fade = clamp(1.0 - squared * inverse * lightInverseRange[i], 0.0, 1.0);
                 light += lightColor[i] * (fade * fade * max(dot(n, toLight) * inverse, 0.0));
             }
         #endif
-            finalColor = vec4(applyFog(albedo.rgb * light), albedo.a);
+            return light;
+        }
+        """;
+
+    private const string LitMain = """
+        void main()
+        {
+            vec4 albedo = surfaceColor();
+            finalColor = vec4(applyFog(albedo.rgb * lightAt(surfaceNormal(), fragPosition), fragPosition), albedo.a);
         }
         """;
 
@@ -172,7 +214,7 @@ internal static class GlslShaders
         void main()
         {
             vec4 albedo = surfaceColor();
-            finalColor = vec4(applyFog(albedo.rgb), albedo.a);
+            finalColor = vec4(applyFog(albedo.rgb, fragPosition), albedo.a);
         }
         """;
 }

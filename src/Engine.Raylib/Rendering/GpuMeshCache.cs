@@ -10,8 +10,9 @@ namespace Engine.Raylib.Rendering;
 /// instances draws a mesh holding that many copies of the sub-mesh, each copy's vertices numbered in
 /// their second texture coordinate, so the shader finds their instance. Drawn without a texture, a mesh
 /// whose faces are flat can also be welded: corners that differ only in normal and texture coordinate
-/// become one vertex (a box's 24 become 8), and the shader takes each face's normal from the slope of
-/// its positions. The software rasteriser spends most of a small object's time on its vertices.
+/// become one vertex (a box's 24 become 8, <see cref="Engine.Rendering.WeldedMesh"/>), and each face takes
+/// its normal, or a small object's face its light, from a corner of its own. The software rasteriser
+/// spends most of a small object's time on its vertices.
 /// </summary>
 internal sealed class GpuMeshCache : IDisposable
 {
@@ -41,31 +42,6 @@ internal sealed class GpuMeshCache : IDisposable
 
     public void Dispose() => _cache.Clear();
 
-    // One vertex per distinct position and colour; the triangles renumbered onto them.
-    private static (Vector3[] Positions, Color[] Colors, int[] Triangles) Weld(Engine.Rendering.Mesh mesh, int[] triangles, bool colored)
-    {
-        var index = new Dictionary<(Vector3, Color), int>();
-        var positions = new List<Vector3>();
-        var colors = new List<Color>();
-        var remapped = new int[triangles.Length];
-        for (var i = 0; i < triangles.Length; i++)
-        {
-            var v = triangles[i];
-            var key = (mesh.Vertices[v], colored ? mesh.Colors[v] : default);
-            if (!index.TryGetValue(key, out var at))
-            {
-                at = positions.Count;
-                index[key] = at;
-                positions.Add(key.Item1);
-                colors.Add(key.Item2);
-            }
-
-            remapped[i] = at;
-        }
-
-        return ([.. positions], colored ? [.. colors] : [], remapped);
-    }
-
     private RlMesh? Upload(Engine.Rendering.Mesh mesh, int subMesh, int copies, bool welded)
     {
         var triangles = mesh.GetTriangles(subMesh);
@@ -91,8 +67,8 @@ internal sealed class GpuMeshCache : IDisposable
         var uvOf = mesh.Uv;
         if (welded)
         {
-            (vertices, vertexColors, triangles) = Weld(mesh, triangles, colored);
-            normalsOf = [];
+            var weld = Engine.Rendering.WeldedMesh.Build(mesh, triangles);
+            (vertices, normalsOf, vertexColors, triangles) = (weld.Positions, weld.Normals, weld.Colors, weld.Triangles);
             uvOf = [];
         }
 
@@ -141,7 +117,8 @@ internal sealed class GpuMeshCache : IDisposable
             }
         }
 
-        // The engine's front faces run clockwise on screen, OpenGL's counter-clockwise: swap two corners.
+        // The engine's front faces run clockwise on screen, OpenGL's counter-clockwise, and OpenGL takes a
+        // face's flat light from a triangle's last corner, a welded mesh's from its first: each triangle backwards.
         var indices = gpu.IndicesAs<ushort>();
         for (var copy = 0; copy < copies; copy++)
         {
@@ -149,9 +126,9 @@ internal sealed class GpuMeshCache : IDisposable
             var shift = copy * count;
             for (var i = 0; i < triangles.Length; i += 3)
             {
-                indices[at + i] = (ushort)(triangles[i] + shift);
-                indices[at + i + 1] = (ushort)(triangles[i + 2] + shift);
-                indices[at + i + 2] = (ushort)(triangles[i + 1] + shift);
+                indices[at + i] = (ushort)(triangles[i + 2] + shift);
+                indices[at + i + 1] = (ushort)(triangles[i + 1] + shift);
+                indices[at + i + 2] = (ushort)(triangles[i] + shift);
             }
         }
 

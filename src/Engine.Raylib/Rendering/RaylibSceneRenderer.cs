@@ -216,13 +216,14 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
         var texture = first.Texture ?? first.Material.MainTexture;
         var gpuTexture = texture is null ? null : _textures.Get(texture);
         var welded = gpuTexture is null && first.Mesh.HasFlatFaces;
+        var form = !welded ? MeshForm.Full : first.LitPerFace ? MeshForm.Faceted : MeshForm.Welded;
         var copies = GpuMeshCache.CopiesFor(first.Mesh, batch.Count);
         if (_meshes.Get(first.Mesh, first.SubMesh, copies, welded) is not { } mesh)
         {
             return;
         }
 
-        var program = _programs.For(first.Material.IsLit, first.Lights.Count, state.Plan.Fog, welded);
+        var program = _programs.For(first.Material.IsLit, first.Lights.Count, state.Plan.Fog, form);
         if (!ReferenceEquals(program, state.Program))
         {
             program.Use(state.Number, state.Plan, state.Pass, state.ViewProjection);

@@ -24,18 +24,20 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private readonly int _lightPosition;
     private readonly int _lightColor;
     private readonly int _lightInverseRange;
+    private readonly int _meshCenter;
     private readonly Vector3[] _positions = new Vector3[GlslShaders.MaxLights];
     private readonly Vector3[] _colors = new Vector3[GlslShaders.MaxLights];
     private readonly float[] _inverseRanges = new float[GlslShaders.MaxLights];
     private Vector4 _sentUvTransform;
+    private Vector3 _sentMeshCenter;
     private LightSet _sentLights;
     private bool _sentAny;
     private long _pass = -1;
 
-    public ShaderProgram(bool lit, int lights, bool fog, bool welded)
+    public ShaderProgram(bool lit, int lights, bool fog, MeshForm form)
     {
         Lit = lit;
-        Shader = Rl.LoadShaderFromMemory(GlslShaders.Vertex(lit, welded), GlslShaders.Fragment(lit, lights, fog, welded));
+        Shader = Rl.LoadShaderFromMemory(GlslShaders.Vertex(lit, lights, fog, form), GlslShaders.Fragment(lit, lights, fog, form));
         if (!Rl.IsShaderValid(Shader))
         {
             throw new InvalidOperationException("The scene shader did not compile; the log above says why.");
@@ -53,6 +55,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         _lightPosition = Rl.GetShaderLocation(Shader, "lightPosition");
         _lightColor = Rl.GetShaderLocation(Shader, "lightColor");
         _lightInverseRange = Rl.GetShaderLocation(Shader, "lightInverseRange");
+        _meshCenter = Rl.GetShaderLocation(Shader, "meshCenter");
     }
 
     public Shader Shader { get; }
@@ -95,9 +98,18 @@ internal sealed unsafe class ShaderProgram : IDisposable
         _sentAny = false;
     }
 
-    /// <summary>The batch's tiling and lamps, each sent only when it differs from the last batch this program drew.</summary>
+    /// <summary>
+    /// The batch's tiling, lamps and (lit per face) its mesh's centre, each sent only when it differs from the
+    /// last batch this program drew.
+    /// </summary>
     public void SetBatch(in DrawItem first, CameraPass pass)
     {
+        if (_meshCenter >= 0 && (!_sentAny || first.Mesh.Bounds.Center != _sentMeshCenter))
+        {
+            _sentMeshCenter = first.Mesh.Bounds.Center;
+            Vec3(_meshCenter, _sentMeshCenter);
+        }
+
         var scale = first.Material.MainTextureScale;
         var offset = first.Material.MainTextureOffset;
         var uv = new Vector4(scale.X, scale.Y, offset.X, offset.Y);

@@ -6,8 +6,9 @@ namespace Engine.Rendering;
 /// <summary>
 /// One draw of one sub-mesh: its material, a texture in place of the material's (world text), the colour
 /// to draw with, the local-to-world matrix, whether both faces show, the distance used for sorting and
-/// the lamps that light it, and the part of the texture it draws from (UV scale x, y and offset z, w; a
-/// world text's place in a texture that texts share).
+/// the lamps that light it, the part of the texture it draws from (UV scale x, y and offset z, w; a
+/// world text's place in a texture that texts share), and whether it may be lit once per face
+/// (<see cref="RenderPlanner.PerFaceLightingSize"/>).
 /// </summary>
 public readonly record struct DrawItem(
     Mesh Mesh,
@@ -19,4 +20,5 @@ public readonly record struct DrawItem(
     bool TwoSided,
     float Distance,
     LightSet Lights,
-    Vector4 TextureRect);
+    Vector4 TextureRect,
+    bool LitPerFace = false);

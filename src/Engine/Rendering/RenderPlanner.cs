@@ -12,6 +12,14 @@ namespace Engine.Rendering;
 /// </summary>
 public static class RenderPlanner
 {
+    /// <summary>
+    /// The largest side, in metres, of a lit, untextured, flat-faced object that is lit once per face, at the
+    /// face's centre, instead of at every pixel. Across a face a forearm long, a lamp's light changes by a
+    /// few hundredths, which nobody sees on a box of goods; a software rasteriser shades a shelf full of them
+    /// for a third of its time when it lights every pixel.
+    /// </summary>
+    public const float PerFaceLightingSize = 0.6f;
+
     private static readonly List<Candidate> Candidates = [];
     private static readonly List<Camera> Cameras = [];
     private static readonly List<Light> Lamps = [];
@@ -320,7 +328,10 @@ public static class RenderPlanner
     private static void Add(CameraPass pass, Mesh mesh, int subMesh, Material material, Texture? texture, Color color, Matrix4x4 matrix, bool twoSided, Bounds bounds, Vector4 textureRect)
     {
         var lights = material.IsLit ? PickLights(pass.PointLights, bounds) : default;
-        var item = new DrawItem(mesh, subMesh, material, texture, color, matrix, twoSided, Vector3.DistanceSquared(pass.Eye, bounds.Center), lights, textureRect);
+        var size = bounds.Size;
+        var perFace = material.IsLit && (texture ?? material.MainTexture) is null && mesh.HasFlatFaces
+            && MathF.Max(size.X, MathF.Max(size.Y, size.Z)) <= PerFaceLightingSize;
+        var item = new DrawItem(mesh, subMesh, material, texture, color, matrix, twoSided, Vector3.DistanceSquared(pass.Eye, bounds.Center), lights, textureRect, perFace);
         (material.IsBlended || color.A < 1f ? pass.Blended : pass.Opaque).Add(item);
     }
 

@@ -46,6 +46,35 @@ public sealed class RenderPlannerTests : RenderState
         Assert.Same(expected, Plan().Passes[0].Opaque.Single().Mesh);
     }
 
+    // Lit once per face: lit, untextured, flat-faced and no side longer than 0.6 m; such draws batch apart.
+    [Theory]
+    [InlineData(PrimitiveType.Box, 0.3f, true, false, true)]
+    [InlineData(PrimitiveType.Box, 0.6f, true, false, true)]
+    [InlineData(PrimitiveType.Box, 0.7f, true, false, false)]
+    [InlineData(PrimitiveType.Box, 0.3f, false, false, false)]
+    [InlineData(PrimitiveType.Box, 0.3f, true, true, false)]
+    [InlineData(PrimitiveType.Sphere, 0.3f, true, false, false)]
+    public void OnlySmallLitUntexturedFlatFacedDrawsAreLitPerFace(PrimitiveType type, float size, bool lit, bool textured, bool perFace)
+    {
+        NewCamera(Vector3.Zero);
+        var material = new Material("look", lit ? ShaderKeys.Lit : ShaderKeys.Unlit);
+        if (textured)
+        {
+            material.MainTexture = Texture.FromPixels("white", 1, 1, [255, 255, 255, 255]);
+        }
+
+        var shape = Primitives.CreateObject(type, material);
+        shape.Transform.Position = new Vector3(0, 0, 5);
+        shape.Transform.LocalScale = new Vector3(0.1f, size, 0.1f);
+        var big = BoxAt(new Vector3(1, 0, 5), material);
+        big.Transform.LocalScale = new Vector3(size + 1f);
+
+        var pass = Plan().Passes[0];
+
+        Assert.Equal(perFace, pass.Opaque.Single(i => i.Matrix.M41 == 0).LitPerFace);
+        Assert.Equal(perFace ? 2 : type == PrimitiveType.Box ? 1 : 2, pass.OpaqueBatches.Count);
+    }
+
     [Fact]
     public void OnlyWhatIsInFrontAndInsideTheViewIsDrawn()
     {

@@ -1,0 +1,17 @@
+namespace Engine.Raylib.Rendering;
+
+/// <summary>How a mesh reaches the scene shader, which decides what its vertices carry and where it is lit.</summary>
+internal enum MeshForm
+{
+    /// <summary>Every corner with its normal and texture coordinates; lit at every pixel.</summary>
+    Full,
+
+    /// <summary>
+    /// Untextured with flat faces, its corners shared (<see cref="GpuMeshCache"/>); lit at every pixel, each
+    /// face's normal taken from the corner it owns.
+    /// </summary>
+    Welded,
+
+    /// <summary>The welded mesh of a small object, lit once per face at the face's centre (the planner's choice).</summary>
+    Faceted,
+}
