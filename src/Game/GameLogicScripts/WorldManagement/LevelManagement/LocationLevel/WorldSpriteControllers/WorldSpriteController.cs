@@ -30,6 +30,9 @@ public sealed class WorldSpriteController : Component
 
     public Mesh? Mesh => _mesh;
 
+    /// <summary>The key of the sprite shown, null before one is.</summary>
+    public string? SpriteKey => _spriteKey;
+
     public void Initialize()
     {
         _renderer = GetComponent<MeshRenderer>();
@@ -79,10 +82,11 @@ public sealed class WorldSpriteController : Component
 
         var uMin = (float)sprite.X / atlas.Width;
         var uMax = (float)(sprite.X + sprite.Width) / atlas.Width;
-        var vMin = 1f - ((float)(sprite.Y + sprite.Height) / atlas.Height);
-        var vMax = 1f - ((float)sprite.Y / atlas.Height);
+        // A texture's v runs down from its top row, as the sprite's y does: the quad's lower corners take the sprite's bottom.
+        var vBottom = (float)(sprite.Y + sprite.Height) / atlas.Height;
+        var vTop = (float)sprite.Y / atlas.Height;
         // Mirrored left to right against the first mapping, so the icon reads from the quad's front.
-        _mesh!.Uv = [new(uMax, vMin), new(uMin, vMin), new(uMax, vMax), new(uMin, vMax)];
+        _mesh!.Uv = [new(uMax, vBottom), new(uMin, vBottom), new(uMax, vTop), new(uMin, vTop)];
 
         float width, height;
         if (sprite.Height < sprite.Width)
