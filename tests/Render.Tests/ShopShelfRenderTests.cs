@@ -17,7 +17,7 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.PlayerHu
 
 namespace Render.Tests;
 
-/// <summary>The sales room's large shelf in the window, stocked slot by slot: its units stand on their spots, a price tag hangs under every stocked slot, and a tag opens the price dialog.</summary>
+/// <summary>The sales room's large shelf in the window, stocked slot by slot: its units stand on their spots, a price tag with the item's icon beside the price hangs under every stocked slot, and a tag opens the price dialog.</summary>
 [Collection(InProcessWindow.Name)]
 public sealed class ShopShelfRenderTests : IDisposable
 {
@@ -39,7 +39,10 @@ public sealed class ShopShelfRenderTests : IDisposable
         var empty = Path.Combine(GameProcess.ArtifactsDirectory(), "shop-shelf-empty.png");
         var stocked = Path.Combine(GameProcess.ArtifactsDirectory(), "shop-shelf-stocked.png");
         var dialogShot = Path.Combine(GameProcess.ArtifactsDirectory(), "shop-price-tag-dialog.png");
+        var closeNear = Path.Combine(GameProcess.ArtifactsDirectory(), "shop-shelf-tags-close.png");
+        var closeFar = Path.Combine(GameProcess.ArtifactsDirectory(), "shop-shelf-tags-close-lod1.png");
         var tagSpots = new List<(int X, int Y)>();
+        var iconSpots = new List<(int X, int Y)>();
         var unitSpots = new List<(int X, int Y)>();
         var options = new HostOptions { DataDirectory = _dataDirectory, Seed = 1 };
         var display = new FixedFrameTimeDisplay(RaylibDisplay.Open("shop shelf"));
@@ -82,6 +85,9 @@ public sealed class ShopShelfRenderTests : IDisposable
                 }
             }
 
+            // As long a price as the dearest goods reach at their highest profit rate.
+            prices.SetPlayerPrice(ItemBaseManager.GetItem(Goods[0]), 190.96f);
+
             // The units show at the next refresh of the levels of detail.
             host.RunFrames(display.FramesFor(EntityLodManager.RefreshPeriod));
             host.Loop.ScreenshotPath = stocked;
@@ -91,9 +97,12 @@ public sealed class ShopShelfRenderTests : IDisposable
             var tags = shelf.Entity.ViewPart!.GetComponent<GoodsPlacersHostViewComponent>()!.PriceTags;
             Assert.Equal(["-", "-"], tags.Where((_, i) => i % 2 == 1).Take(2).Select(t => t!.PriceText));
             Assert.DoesNotContain("-", tags.Where((_, i) => i % 2 == 0).Select(t => t!.PriceText));
+            Assert.Equal("190.96", tags[0]!.PriceText);
             foreach (var tag in tags)
             {
-                tagSpots.Add(ScreenPoint(camera, tag!.CachedTransform.Position + new Vector3(0.045f, 0f, 0f)));
+                var text = tag!.CachedTransform.Find("Text")!.GameObject.GetComponent<WorldText>()!;
+                AssertTextBesideIconOnCard(tag, text, camera);
+                tagSpots.Add(ScreenPoint(camera, Vector3.Transform(Vector3.Zero, text.QuadMatrix(camera))));
             }
 
             for (var slot = 0; slot < Goods.Length; slot++)
@@ -102,6 +111,22 @@ public sealed class ShopShelfRenderTests : IDisposable
                 Assert.Equal(shelf.GetPlacerInSlot(slot)!.GetAmount(), view.ItemViews.Count);
                 unitSpots.Add(ScreenPoint(camera, view.ItemViews[0].CachedTransform.Position));
             }
+
+            // Up close, the tags of the two upper rows show their icons at the near level and the card alone at the next.
+            var upperTags = tags.Skip(4).Select(t => t!).ToList();
+            player.TeleportTo(new Vector3(-30.4f, 0f, -5.5f));
+            player.SetViewAngles(180f, 25f);
+            host.RunFrames(display.FramesFor(2 * UiFadingHintView.FadeSeconds));
+            host.Loop.ScreenshotPath = closeNear;
+            host.Loop.RunFrame();
+            iconSpots.AddRange(upperTags.Select(t => ScreenPoint(camera, t.Icon!.Transform.Position)));
+            upperTags.ForEach(t => t.SetLodState(EntityLodState.Lod1));
+            host.Loop.ScreenshotPath = closeFar;
+            host.Loop.RunFrame();
+            upperTags.ForEach(t => t.SetLodState(EntityLodState.Lod0));
+            player.TeleportTo(new Vector3(-30f, 0f, -4.3f));
+            player.SetViewAngles(180f, 12f);
+            host.RunFrames(display.FramesFor(2 * UiFadingHintView.FadeSeconds));
 
             // The first tag opens the price dialog over the shelf.
             tags[0]!.InteractionPoint!.Interact(SceneObjects.FindAll<GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerLogicComponent>().Single().Entity, Vector3.Zero);
@@ -115,8 +140,25 @@ public sealed class ShopShelfRenderTests : IDisposable
         var before = PngImage.Load(empty);
         var after = PngImage.Load(stocked);
         AssertChanged("tag", tagSpots, before, after);
+        AssertChanged("tag icon", iconSpots, PngImage.Load(closeFar), PngImage.Load(closeNear));
         AssertChanged("front unit", unitSpots, before, after);
         AssertChanged("price dialog", [(640, 360), (640, 200)], after, PngImage.Load(dialogShot));
+    }
+
+    /// <summary>Across the tag, the price's block as rasterised and the icon's quad do not overlap, and both lie on the card.</summary>
+    private static void AssertTextBesideIconOnCard(PriceTagView tag, WorldText text, Camera camera)
+    {
+        var frame = tag.CachedTransform;
+        var quad = text.QuadMatrix(camera);
+        var textLeft = frame.InverseTransformPoint(Vector3.Transform(new Vector3(-0.5f, 0f, 0f), quad)).X;
+        var textRight = frame.InverseTransformPoint(Vector3.Transform(new Vector3(0.5f, 0f, 0f), quad)).X;
+        var (textMin, textMax) = (MathF.Min(textLeft, textRight), MathF.Max(textLeft, textRight));
+        var iconCentre = frame.InverseTransformPoint(tag.Icon!.Transform.Position).X;
+        var iconHalf = tag.Icon.Mesh!.Bounds.Size.X * 0.5f;
+        var cardHalf = frame.Find("Card")!.LocalScale.X * 0.5f;
+        var where = $"tag \"{text.Text}\": price {textMin:0.000}..{textMax:0.000}, icon {iconCentre - iconHalf:0.000}..{iconCentre + iconHalf:0.000}, card ±{cardHalf:0.000}";
+        Assert.True(textMax < iconCentre - iconHalf || textMin > iconCentre + iconHalf, $"the icon covers the price: {where}");
+        Assert.True(MathF.Max(-textMin, textMax) < cardHalf && MathF.Abs(iconCentre) + iconHalf < cardHalf, $"off the card: {where}");
     }
 
     private static (int X, int Y) ScreenPoint(Camera camera, Vector3 world)

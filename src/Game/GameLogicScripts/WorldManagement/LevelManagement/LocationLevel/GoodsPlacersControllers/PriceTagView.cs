@@ -7,18 +7,22 @@ using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLev
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction.BaseInteraction;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PoolControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.ShopManagement;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.WorldSpriteControllers;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPlacersControllers;
 
 /// <summary>
-/// The pooled tag in front of an occupied shelf slot: it shows the player's price of the placer's item, "-"
-/// until one is set, follows that item's price changes as its shelf passes them on, and is what the player
-/// aims at to open the price dialog.
+/// The pooled tag in front of an occupied shelf slot: it shows the icon of the placer's item beside the
+/// player's price of it, "-" until one is set, follows that item's price changes as its shelf passes them
+/// on, and is what the player aims at to open the price dialog.
 /// </summary>
 public sealed class PriceTagView : PoolableBehaviour
 {
     [DataField]
     private WorldText? _priceTextMesh = null;
+
+    [DataField]
+    private WorldSpriteController? _icon = null;
 
     [DataField]
     private List<EntityLodGroup> _lodGroups = [];
@@ -31,6 +35,8 @@ public sealed class PriceTagView : PoolableBehaviour
     public GoodsPlacerLogicComponent? Placer => _placer;
 
     public string PriceText => _priceTextMesh?.Text ?? string.Empty;
+
+    public WorldSpriteController? Icon => _icon;
 
     public InteractionPoint? InteractionPoint => _interactionPoint;
 
@@ -55,13 +61,29 @@ public sealed class PriceTagView : PoolableBehaviour
 
     public void Refresh()
     {
-        if (_priceTextMesh is null || _placer is null)
+        if (_placer is null)
+        {
+            return;
+        }
+
+        var item = _placer.GetGoodsItem();
+        if (_icon is not null)
+        {
+            // The null item (a name the game data lacks) has no icon: its quad is hidden rather than logged as a missing sprite.
+            _icon.GameObject.SetActive(!item.IsNull());
+            if (!item.IsNull())
+            {
+                _icon.SetSprite(item.Info.Icon);
+            }
+        }
+
+        if (_priceTextMesh is null)
         {
             return;
         }
 
         var prices = LocationLevelManager.GetCurrent()?.GetController<ShopLevelLogicController>()?.GetGoodsPriceController();
-        _priceTextMesh.Text = prices is not null && prices.TryGetPlayerPrice(_placer.GetGoodsItem(), out var price)
+        _priceTextMesh.Text = prices is not null && prices.TryGetPlayerPrice(item, out var price)
             ? price.ToString(CultureInfo.InvariantCulture)
             : GoodsPlacersConstants.NoPriceText;
     }
@@ -87,6 +109,7 @@ public sealed class PriceTagView : PoolableBehaviour
 
     protected override void OnInitialize()
     {
+        _icon?.Initialize();
         foreach (var group in _lodGroups)
         {
             group.Initialize();
