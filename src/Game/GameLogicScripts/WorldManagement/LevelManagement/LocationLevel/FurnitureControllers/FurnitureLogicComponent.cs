@@ -4,7 +4,6 @@ using CoreScripts.EntitySystem;
 using CoreScripts.EntitySystem.Lod;
 using Engine.Localization;
 using Engine.Rendering;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers.ViewSets;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlacerControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers;
@@ -71,32 +70,9 @@ public class FurnitureLogicComponent : EntityLogicComponent, IFurnitureParent, I
     public virtual bool HasDependentObjects() =>
         _data.DependentFurnitureObjects.Count > 0 || PlacerHost() is { } host && host.HasPlacedObjects();
 
-    public virtual float GetTotalPrice()
-    {
-        var total = GetOwnPrice();
-        foreach (var dependent in _data.DependentFurnitureObjects)
-        {
-            total += dependent.GetTotalPrice();
-        }
+    public virtual float GetTotalPrice() => FurniturePrice.Total(GetOwnPrice(), _data.DependentFurnitureObjects, PlacerHost());
 
-        if (PlacerHost() is { } host)
-        {
-            total += host.GetContentsPrice();
-        }
-
-        return total;
-    }
-
-    public virtual float GetOwnPrice()
-    {
-        var price = ItemBaseManager.GetShopPrice(_data.TemplateItem);
-        if (Entity.GetLogicComponent<FurnitureViewSetLogicComponent>() is { } viewSets)
-        {
-            price += viewSets.GetOptionsPrice(_data.TemplateItem);
-        }
-
-        return price;
-    }
+    public virtual float GetOwnPrice() => FurniturePrice.Own(Entity, _data.TemplateItem);
 
     /// <summary>Not rounded: what the goods add comes on top of the share of the price.</summary>
     public float GetSalePrice()

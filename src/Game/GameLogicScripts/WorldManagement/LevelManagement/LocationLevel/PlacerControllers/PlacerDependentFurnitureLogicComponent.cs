@@ -2,7 +2,6 @@ using CoreScripts.DataManagement.ItemsManagement;
 using CoreScripts.EntitySystem;
 using CoreScripts.EntitySystem.Lod;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers.ViewSets;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlacerControllers;
 
@@ -95,32 +94,9 @@ public sealed class PlacerDependentFurnitureLogicComponent : EntityLogicComponen
     /// <summary>Doors and windows have no move lock: only the sale counts.</summary>
     public void SetPermissions(bool canMove, bool canSell) => _data.Flags = canSell ? 0 : PlacerConstants.CantSellFlag;
 
-    public float GetOwnPrice()
-    {
-        var price = ItemBaseManager.GetShopPrice(_data.TemplateItem);
-        if (Entity.GetLogicComponent<FurnitureViewSetLogicComponent>() is { } viewSets)
-        {
-            price += viewSets.GetOptionsPrice(_data.TemplateItem);
-        }
+    public float GetOwnPrice() => FurniturePrice.Own(Entity, _data.TemplateItem);
 
-        return price;
-    }
-
-    public float GetTotalPrice()
-    {
-        var total = GetOwnPrice();
-        foreach (var dependent in _data.DependentFurnitureObjects)
-        {
-            total += dependent.GetTotalPrice();
-        }
-
-        if (Entity.GetLogicComponent<PlacerHostLogicComponent>() is { } host)
-        {
-            total += host.GetContentsPrice();
-        }
-
-        return total;
-    }
+    public float GetTotalPrice() => FurniturePrice.Total(GetOwnPrice(), _data.DependentFurnitureObjects, Entity.GetLogicComponent<PlacerHostLogicComponent>());
 
     /// <summary>Rounded down to whole money; unlike furniture, nothing is added for goods.</summary>
     public float GetSalePrice() => MathF.Floor(GetTotalPrice() * PlacerConstants.SalePriceCoefficient);
