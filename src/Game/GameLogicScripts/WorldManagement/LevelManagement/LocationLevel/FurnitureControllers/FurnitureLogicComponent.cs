@@ -28,11 +28,7 @@ public class FurnitureLogicComponent : EntityLogicComponent, IFurnitureParent, I
     public override void OnInitialize()
     {
         _data = Entity.GetDataComponent<FurnitureDataComponent>() ?? throw new InvalidOperationException($"Furniture {Name} has no {nameof(FurnitureDataComponent)}.");
-        _data.CachedMainCollidersLayers.Clear();
-        foreach (var colliderObject in _data.MainColliderObjects)
-        {
-            _data.CachedMainCollidersLayers.Add(colliderObject.Layer);
-        }
+        FurnitureMoveMode.KeepLayers(_data.MainColliderObjects, _data.CachedMainCollidersLayers);
     }
 
     public override void OnRestore()
@@ -188,31 +184,13 @@ public class FurnitureLogicComponent : EntityLogicComponent, IFurnitureParent, I
     public void EnterMoveMode()
     {
         RaiseMessage(FurnitureConstants.EnableMoveModeMessage);
-        RaiseMessage(LodMessages.SetLodState, EntityLodState.Disabled);
-        foreach (var colliderObject in _data.MainColliderObjects)
-        {
-            colliderObject.Layer = FurnitureConstants.MoveModeLayer;
-        }
-
-        foreach (var dependent in _data.DependentFurnitureObjects)
-        {
-            dependent.EnterMoveMode();
-        }
+        FurnitureMoveMode.Enter(Entity, _data.MainColliderObjects, _data.DependentFurnitureObjects);
     }
 
     public void ExitMoveMode()
     {
         RaiseMessage(FurnitureConstants.DisableMoveModeMessage);
-        RaiseMessage(LodMessages.ResumeUpdateLod);
-        for (var i = 0; i < _data.MainColliderObjects.Count; i++)
-        {
-            _data.MainColliderObjects[i].Layer = _data.CachedMainCollidersLayers[i];
-        }
-
-        foreach (var dependent in _data.DependentFurnitureObjects)
-        {
-            dependent.ExitMoveMode();
-        }
+        FurnitureMoveMode.Exit(Entity, _data.MainColliderObjects, _data.CachedMainCollidersLayers, _data.DependentFurnitureObjects);
     }
 
     public Bounds GetViewBounds() => _data.ViewBounds;

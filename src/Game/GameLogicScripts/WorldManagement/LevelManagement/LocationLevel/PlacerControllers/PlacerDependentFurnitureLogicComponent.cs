@@ -1,6 +1,5 @@
 using CoreScripts.DataManagement.ItemsManagement;
 using CoreScripts.EntitySystem;
-using CoreScripts.EntitySystem.Lod;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlacerControllers;
@@ -21,11 +20,7 @@ public sealed class PlacerDependentFurnitureLogicComponent : EntityLogicComponen
     {
         _data = Entity.GetDataComponent<PlacerDependentFurnitureDataComponent>()
             ?? throw new InvalidOperationException($"{Name} has no {nameof(PlacerDependentFurnitureDataComponent)}.");
-        _data.CachedMainCollidersLayers.Clear();
-        foreach (var colliderObject in _data.MainColliderObjects)
-        {
-            _data.CachedMainCollidersLayers.Add(colliderObject.Layer);
-        }
+        FurnitureMoveMode.KeepLayers(_data.MainColliderObjects, _data.CachedMainCollidersLayers);
     }
 
     public override void OnRestore()
@@ -124,31 +119,7 @@ public sealed class PlacerDependentFurnitureLogicComponent : EntityLogicComponen
         Entity.RequestDestroy();
     }
 
-    public void EnterMoveMode()
-    {
-        RaiseMessage(LodMessages.SetLodState, EntityLodState.Disabled);
-        foreach (var colliderObject in _data.MainColliderObjects)
-        {
-            colliderObject.Layer = FurnitureConstants.MoveModeLayer;
-        }
+    public void EnterMoveMode() => FurnitureMoveMode.Enter(Entity, _data.MainColliderObjects, _data.DependentFurnitureObjects);
 
-        foreach (var dependent in _data.DependentFurnitureObjects)
-        {
-            dependent.EnterMoveMode();
-        }
-    }
-
-    public void ExitMoveMode()
-    {
-        RaiseMessage(LodMessages.ResumeUpdateLod);
-        for (var i = 0; i < _data.MainColliderObjects.Count; i++)
-        {
-            _data.MainColliderObjects[i].Layer = _data.CachedMainCollidersLayers[i];
-        }
-
-        foreach (var dependent in _data.DependentFurnitureObjects)
-        {
-            dependent.ExitMoveMode();
-        }
-    }
+    public void ExitMoveMode() => FurnitureMoveMode.Exit(Entity, _data.MainColliderObjects, _data.CachedMainCollidersLayers, _data.DependentFurnitureObjects);
 }
