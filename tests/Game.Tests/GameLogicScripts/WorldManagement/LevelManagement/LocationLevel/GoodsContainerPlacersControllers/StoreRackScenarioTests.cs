@@ -1,3 +1,5 @@
+using CoreScripts.EntitySystem.Lod;
+using Engine.Rendering;
 using Game.Tests.Harness;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainerPlacersControllers;
@@ -69,6 +71,21 @@ public sealed class StoreRackScenarioTests : IDisposable
         Assert.Equal("36", tag.Text);
         Assert.Equal(36, TheBoxes.Racks.GetTotalAmount(oil[0].GetGoodsItem()));
         Assert.Empty(_session.Errors);
+    }
+
+    [Fact]
+    public void ARacksAmountTagShowsAndHidesItsBoardIconAndCountTogether()
+    {
+        var rack = TheBoxes.StorageRack();
+        Assert.True(TheBoxes.Racks.PlaceContainerIntoSlot(rack, 0, TheBoxes.Deliver(("motoroil_1_small", 1)).Single()));
+        var tag = Assert.Single(rack.Entity.ViewPart!.GetComponent<GoodsContainerPlacersHostViewComponent>()!.Tags.OfType<AmountTagView>());
+        var parts = new[] { "Board", "Icon", "Count" }.Select(name => tag.Transform.Find(name)!.GameObject.GetComponent<Renderer>()!).ToList();
+
+        foreach (var (state, shown) in new[] { (EntityLodState.Disabled, false), (EntityLodState.Lod0, true), (EntityLodState.Lod2, true), (EntityLodState.Disabled, false) })
+        {
+            tag.SetLodState(state);
+            Assert.All(parts, part => Assert.Equal(shown, part.Enabled));
+        }
     }
 
     [Fact]
