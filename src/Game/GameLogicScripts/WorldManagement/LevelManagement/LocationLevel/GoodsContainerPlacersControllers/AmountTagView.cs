@@ -66,14 +66,7 @@ public sealed class AmountTagView : PoolableBehaviour
         }
 
         var item = _placer.GetGoodsItem();
-        if (_icon is not null)
-        {
-            _icon.GameObject.SetActive(!item.IsNull());
-            if (!item.IsNull())
-            {
-                _icon.SetSprite(item.Info.Icon);
-            }
-        }
+        _icon?.ShowSprite(item.IsNull() ? null : item.Info.Icon);
 
         if (_amountTextMesh is not null)
         {

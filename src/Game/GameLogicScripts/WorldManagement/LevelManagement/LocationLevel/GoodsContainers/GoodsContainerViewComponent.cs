@@ -41,14 +41,7 @@ public sealed class GoodsContainerViewComponent : EntityViewComponent
             _amountTextMesh.Text = amount >= 0 && amount < CommonAmountTexts.Length ? CommonAmountTexts[amount] : FormatAmount(amount);
         }
 
-        if (_icon is not null)
-        {
-            _icon.GameObject.SetActive(!empty);
-            if (!empty)
-            {
-                _icon.SetSprite(item.Info.Icon);
-            }
-        }
+        _icon?.ShowSprite(empty ? null : item.Info.Icon);
     }
 
     private static string FormatAmount(int amount) => string.Format(CultureInfo.InvariantCulture, GoodsContainerConstants.AmountFormat, amount);

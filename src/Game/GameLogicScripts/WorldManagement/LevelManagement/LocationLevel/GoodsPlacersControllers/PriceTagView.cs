@@ -67,15 +67,8 @@ public sealed class PriceTagView : PoolableBehaviour
         }
 
         var item = _placer.GetGoodsItem();
-        if (_icon is not null)
-        {
-            // The null item (a name the game data lacks) has no icon: its quad is hidden rather than logged as a missing sprite.
-            _icon.GameObject.SetActive(!item.IsNull());
-            if (!item.IsNull())
-            {
-                _icon.SetSprite(item.Info.Icon);
-            }
-        }
+        // The null item (a name the game data lacks) has no icon: its quad is hidden rather than logged as a missing sprite.
+        _icon?.ShowSprite(item.IsNull() ? null : item.Info.Icon);
 
         if (_priceTextMesh is null)
         {

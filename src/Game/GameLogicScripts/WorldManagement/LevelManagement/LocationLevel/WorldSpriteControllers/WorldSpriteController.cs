@@ -49,6 +49,16 @@ public sealed class WorldSpriteController : Component
         }
     }
 
+    /// <summary>Shows the sprite, or hides the quad where there is none to show (an empty box, an item the game data lacks).</summary>
+    public void ShowSprite(string? spriteKey)
+    {
+        GameObject.SetActive(spriteKey is not null);
+        if (spriteKey is not null)
+        {
+            SetSprite(spriteKey);
+        }
+    }
+
     /// <summary>The sprite already shown is kept as it is: a box's icon is set again for every unit it gains or loses.</summary>
     public void SetSprite(string spriteKey)
     {
