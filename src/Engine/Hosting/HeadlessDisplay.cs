@@ -40,6 +40,11 @@ public sealed class HeadlessDisplay : IDisplay
         if (PlansFrames)
         {
             LastPlan = RenderPlanner.Build(EstimatingTextRasterizer.Instance, LastPlan);
+            // Without a device nothing is drawn or read back; what needs none still happens.
+            foreach (var work in LastPlan.Offscreen)
+            {
+                work.CopyFace();
+            }
         }
     }
 

@@ -33,12 +33,15 @@ public sealed class Camera : Component
 
     public RenderingPath RenderingPath { get; set; } = RenderingPath.Forward;
 
+    /// <summary>Where the camera draws instead of the screen; such a camera draws only when <see cref="Render"/> asks it to.</summary>
+    public RenderTexture? TargetTexture { get; set; }
+
     /// <summary>The first active, enabled camera tagged <see cref="MainCameraTag"/>.</summary>
     public static Camera? Main => RenderRegistry.Cameras.FirstOrDefault(c => c.IsActiveAndEnabled && !c.IsDestroyed && c.GameObject.Tag == MainCameraTag);
 
-    /// <summary>The cameras that draw this frame, in drawing order.</summary>
+    /// <summary>The cameras that draw on the screen this frame, in drawing order.</summary>
     public static IReadOnlyList<Camera> AllCameras =>
-        [.. RenderRegistry.Cameras.Where(c => c.IsActiveAndEnabled && !c.IsDestroyed).OrderBy(c => c.Depth)];
+        [.. RenderRegistry.Cameras.Where(c => c.IsActiveAndEnabled && !c.IsDestroyed && c.TargetTexture is null).OrderBy(c => c.Depth)];
 
     /// <summary><see cref="AllCameras"/> written into a list the caller keeps, so a frame allocates nothing.</summary>
     internal static void CollectDrawing(List<Camera> cameras)
@@ -46,7 +49,7 @@ public sealed class Camera : Component
         cameras.Clear();
         foreach (var camera in RenderRegistry.Cameras)
         {
-            if (!camera.IsActiveAndEnabled || camera.IsDestroyed)
+            if (!camera.IsActiveAndEnabled || camera.IsDestroyed || camera.TargetTexture is not null)
             {
                 continue;
             }
@@ -62,10 +65,30 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>
+    /// Draws what the camera sees into its target texture once, this frame, whether the camera is enabled or
+    /// not: as it stands when the frame is drawn, with the global keywords as they are now.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The camera has no target texture, or it was released.</exception>
+    public void Render()
+    {
+        if (TargetTexture is not { IsReleased: false })
+        {
+            throw new InvalidOperationException($"Camera {GameObject.Name} renders on demand into a target texture, and has none.");
+        }
+
+        Graphics.RenderCamera(this);
+    }
+
     public PixelRect PixelRect
     {
         get
         {
+            if (TargetTexture is { } target)
+            {
+                return new PixelRect(0, 0, target.Width, target.Height);
+            }
+
             var x = (int)MathF.Round(Math.Clamp(Rect.X, 0, 1) * Screen.Width);
             var y = (int)MathF.Round(Math.Clamp(Rect.Y, 0, 1) * Screen.Height);
             var right = (int)MathF.Round(Math.Clamp(Rect.X + Rect.Width, 0, 1) * Screen.Width);

@@ -31,6 +31,9 @@ public sealed class CameraPass
 
     public float Aspect { get; internal set; }
 
+    /// <summary>The cube map its shiny materials reflect; none draws them without.</summary>
+    public Cubemap? Reflection { get; internal set; }
+
     /// <summary>The layers the camera sees, for what the device draws of its own (UI in the world).</summary>
     public int CullingMask { get; internal set; }
 

@@ -5,7 +5,7 @@ namespace Engine.Rendering;
 /// instanced draw must share (mesh, sub-mesh, faces, lighting per face or per pixel, lamps), then its
 /// distance and its place in the pass.
 /// Of a material, the device takes only whether it is lit, its texture and, with a texture, its tiling;
-/// the colour goes with each instance. So untextured draws of any materials batch together: a stocked
+/// the colour goes with each instance. So untextured draws of any materials that reflect nothing batch together: a stocked
 /// shop's boxes and fittings come in dozens of plain materials, and a software rasteriser pays for each
 /// draw about as much as for a dozen more boxes in one.
 /// </summary>
@@ -17,7 +17,7 @@ internal readonly struct DrawSortKey : IComparable<DrawSortKey>
     public DrawSortKey(in DrawItem item, float distance, int index)
     {
         var texture = item.Texture ?? item.Material.MainTexture;
-        State = (item.Material.IsLit ? 0UL : 1UL << ShaderBit) | ((ulong)(uint)(texture?.DrawId ?? 0) << 31) | (texture is null ? 0U : (uint)item.Material.DrawId);
+        State = (item.Material.IsLit ? 0UL : 1UL << ShaderBit) | ((ulong)(uint)(texture?.DrawId ?? 0) << 31) | (texture is null && item.Material.Reflectivity == 0 ? 0U : (uint)item.Material.DrawId);
         Shape = ((ulong)(uint)item.Mesh.DrawId << 32) | ((uint)item.SubMesh << 2) | (item.LitPerFace ? 2U : 0U) | (item.TwoSided ? 1U : 0U);
         Lamps = LampKey(item.Lights);
         Distance = distance;

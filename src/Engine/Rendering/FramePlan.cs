@@ -10,7 +10,11 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class FramePlan
 {
+    /// <summary>The screen's passes, in drawing order.</summary>
     public List<CameraPass> Passes { get; } = [];
+
+    /// <summary>The drawing off the screen the device does first, in order; a camera's carries its pass.</summary>
+    public List<OffscreenWork> Offscreen { get; } = [];
 
     public Color AmbientLight { get; internal set; }
 
@@ -39,6 +43,16 @@ public sealed class FramePlan
     /// <summary>Empties the plan for another frame, keeping its passes for reuse, each for the camera it served.</summary>
     internal void Clear()
     {
+        // Spare passes are taken from the end: the screen's go last, so each screen camera gets its own back.
+        foreach (var work in Offscreen)
+        {
+            if (work.Pass is { } pass)
+            {
+                Spare.Add(pass);
+            }
+        }
+
+        Offscreen.Clear();
         for (var i = Passes.Count - 1; i >= 0; i--)
         {
             Spare.Add(Passes[i]);
@@ -50,6 +64,14 @@ public sealed class FramePlan
     }
 
     internal CameraPass NextPass()
+    {
+        var pass = NextOffscreenPass();
+        Passes.Add(pass);
+        return pass;
+    }
+
+    /// <summary>A pass of its own for a camera drawn off the screen.</summary>
+    internal CameraPass NextOffscreenPass()
     {
         CameraPass pass;
         if (Spare.Count > 0)
@@ -63,7 +85,6 @@ public sealed class FramePlan
             pass = new CameraPass();
         }
 
-        Passes.Add(pass);
         return pass;
     }
 }

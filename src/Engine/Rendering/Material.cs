@@ -30,6 +30,7 @@ public sealed class Material
         MainTexture = source.MainTexture;
         MainTextureScale = source.MainTextureScale;
         MainTextureOffset = source.MainTextureOffset;
+        Reflectivity = source.Reflectivity;
         _colors = new Dictionary<string, Color>(source._colors);
         _floats = new Dictionary<string, float>(source._floats);
         _keywords = [.. source._keywords];
@@ -60,6 +61,13 @@ public sealed class Material
     public Vector2 MainTextureScale { get; set; } = Vector2.One;
 
     public Vector2 MainTextureOffset { get; set; }
+
+    /// <summary>How much of the scene's reflection a lit surface shows over its own colour, 0 to 1.</summary>
+    public float Reflectivity
+    {
+        get;
+        set => field = Math.Clamp(value, 0f, 1f);
+    }
 
     public bool IsBlended { get; private set; }
 

@@ -54,6 +54,15 @@ public static class RenderPlanner
             seen |= camera.CullingMask;
         }
 
+        var offscreen = Graphics.OffscreenWork;
+        for (var i = 0; i < offscreen.Count; i++)
+        {
+            if (offscreen[i].Camera is { } onDemand)
+            {
+                seen |= onDemand.CullingMask;
+            }
+        }
+
         foreach (var batch in RenderRegistry.StaticBatches)
         {
             batch.Refresh();
@@ -82,7 +91,24 @@ public static class RenderPlanner
 
         foreach (var camera in cameras)
         {
-            BuildPass(plan, camera, renderers, lamps);
+            BuildPass(plan.NextPass(), plan, camera, RenderSettings.Reflection, renderers, lamps);
+        }
+
+        for (var i = 0; i < offscreen.Count; i++)
+        {
+            var work = offscreen[i];
+            if (work.Camera is { } onDemand)
+            {
+                if (onDemand.IsDestroyed || work.Target is not { IsReleased: false })
+                {
+                    continue;
+                }
+
+                work.Pass = plan.NextOffscreenPass();
+                BuildPass(work.Pass, plan, onDemand, work.WithoutReflections ? null : RenderSettings.Reflection, renderers, lamps);
+            }
+
+            plan.Offscreen.Add(work);
         }
 
         foreach (var candidate in renderers)
@@ -96,10 +122,10 @@ public static class RenderPlanner
         return plan;
     }
 
-    private static void BuildPass(FramePlan plan, Camera camera, List<Candidate> renderers, List<Light> lamps)
+    private static void BuildPass(CameraPass pass, FramePlan plan, Camera camera, Cubemap? reflection, List<Candidate> renderers, List<Light> lamps)
     {
-        var pass = plan.NextPass();
         pass.Camera = camera;
+        pass.Reflection = reflection;
         pass.Viewport = camera.Rect;
         pass.ClearFlags = camera.ClearFlags;
         pass.ClearColor = camera.ClearFlags == CameraClearFlags.SolidColor ? camera.BackgroundColor : RenderSettings.SkyColor;

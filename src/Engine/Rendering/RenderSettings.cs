@@ -31,6 +31,15 @@ public static class RenderSettings
 
     public static float FogEndDistance { get; set; } = 120f;
 
+    /// <summary>What shiny materials reflect; the sky reflects nothing but its colour, which lit surfaces already take.</summary>
+    public static DefaultReflectionMode DefaultReflectionMode { get; set; }
+
+    /// <summary>The cube map shiny materials reflect in <see cref="DefaultReflectionMode.Custom"/> mode.</summary>
+    public static Cubemap? CustomReflection { get; set; }
+
+    /// <summary>The cube map drawn with this frame: none in sky mode, before one is made, or once it was destroyed.</summary>
+    public static Cubemap? Reflection => DefaultReflectionMode == DefaultReflectionMode.Custom && CustomReflection is { IsDestroyed: false } cube ? cube : null;
+
     public static Color SkyColor => Skybox is { } sky && sky.HasColor(SkyTintProperty) ? sky.GetColor(SkyTintProperty) : ClearColor;
 
     static RenderSettings() => EngineStatics.Registry.Register(Reset);
@@ -46,6 +55,8 @@ public static class RenderSettings
         FogColor = Color.Gray;
         FogStartDistance = 20f;
         FogEndDistance = 120f;
+        DefaultReflectionMode = DefaultReflectionMode.Skybox;
+        CustomReflection = null;
         RenderRegistry.Clear();
         Graphics.ClearQueued();
         QualitySettings.Reset();

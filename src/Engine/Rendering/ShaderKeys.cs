@@ -16,7 +16,10 @@ public static class ShaderKeys
     /// <summary>Icons from an atlas drawn in the world: unlit and alpha-blended.</summary>
     public const string Decal = "Mobile/Decal";
 
-    public static readonly IReadOnlyList<string> All = [Lit, Unlit, Transparent, UnlitTransparent, Decal];
+    /// <summary>Copies a render texture mirrored left to right: a camera's picture becomes a cube map's face.</summary>
+    public const string Mirror = "Hidden/ReflectorProbe/Mirror";
+
+    public static readonly IReadOnlyList<string> All = [Lit, Unlit, Transparent, UnlitTransparent, Decal, Mirror];
 
     public static bool IsKnown(string key) => All.Contains(key);
 

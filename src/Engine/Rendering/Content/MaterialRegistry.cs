@@ -145,6 +145,7 @@ public sealed class MaterialRegistry
             Color = description.Color,
             MainTextureScale = description.Tiling,
             MainTextureOffset = description.Offset,
+            Reflectivity = description.Reflectivity,
         };
         if (description.Texture is { } key)
         {

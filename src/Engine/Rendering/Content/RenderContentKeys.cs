@@ -11,6 +11,7 @@ public static class RenderContentKeys
     public const string Texture = "texture";
     public const string Tiling = "tiling";
     public const string Offset = "offset";
+    public const string Reflectivity = "reflectivity";
 
     public const string Pattern = "pattern";
     public const string Width = "width";
@@ -26,7 +27,7 @@ public static class RenderContentKeys
     public const string Filter = "filter";
     public const string Shapes = "shapes";
 
-    public static readonly IReadOnlyCollection<string> MaterialFields = [Shader, Color, Texture, Tiling, Offset];
+    public static readonly IReadOnlyCollection<string> MaterialFields = [Shader, Color, Texture, Tiling, Offset, Reflectivity];
 
     public static readonly IReadOnlyCollection<string> RecipeFields =
         [Pattern, Width, Height, ColorA, ColorB, Count, Vertical, Line, Variation, Scale, Seed, Filter, Shapes];

@@ -38,7 +38,8 @@ public static class RenderContentReader
 
         var tiling = ReadVector2(node, RenderContentKeys.Tiling, file, errors) ?? Vector2.One;
         var offset = ReadVector2(node, RenderContentKeys.Offset, file, errors) ?? Vector2.Zero;
-        return errors.Count == before ? new MaterialDescription(name, shader, color, texture, tiling, offset) : null;
+        var reflectivity = ReadFloat(node, RenderContentKeys.Reflectivity, 0, 1, 0, file, errors);
+        return errors.Count == before ? new MaterialDescription(name, shader, color, texture, tiling, offset, reflectivity) : null;
     }
 
     public static TextureRecipe? ReadTextureRecipe(JsonNode node, string file, List<string> errors)
