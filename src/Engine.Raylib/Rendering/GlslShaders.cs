@@ -109,9 +109,9 @@ internal static class GlslShaders
     /// there, and both sides of a branch on one, so an unused lamp slot or fog cost as much as a used one.
     /// For a welded mesh drawn without a texture no texture is sampled, and the lit shader takes each face's
     /// normal unchanged from the corner the face owns; a faceted one only passes on the light its vertex
-    /// shader worked out.
+    /// shader worked out. A reflective one also mixes in the scene's cube map (never faceted).
     /// </summary>
-    public static string Fragment(bool lit, int lights, bool fog, MeshForm form)
+    public static string Fragment(bool lit, int lights, bool fog, MeshForm form, bool reflective = false)
     {
         if (lit && form == MeshForm.Faceted)
         {
@@ -135,7 +135,7 @@ internal static class GlslShaders
             {{(welded ? WeldedColor : TexturedColor)}}
             {{(lit ? (welded ? WeldedNormal : TexturedNormal) + Lighting : "")}}
             {{(fog ? FogFunction : NoFog)}}
-            {{(lit ? LitMain : UnlitMain)}}
+            {{(!lit ? UnlitMain : reflective ? ReflectiveLitMain : LitMain)}}
             """;
     }
 
@@ -207,6 +207,21 @@ internal static class GlslShaders
         {
             vec4 albedo = surfaceColor();
             finalColor = vec4(applyFog(albedo.rgb * lightAt(surfaceNormal(), fragPosition), fragPosition), albedo.a);
+        }
+        """;
+
+    // A shiny surface shows, by its reflectivity, the scene's cube map seen in it as in a mirror. The cube
+    // map's faces were made along the engine's own axes, so the world-frame direction looks it up directly.
+    private const string ReflectiveLitMain = """
+        uniform samplerCube environment;
+        uniform float reflectivity;
+        void main()
+        {
+            vec4 albedo = surfaceColor();
+            vec3 n = surfaceNormal();
+            vec3 mirrored = reflect(normalize(fragPosition - eyePosition), n);
+            vec3 color = mix(albedo.rgb * lightAt(n, fragPosition), texture(environment, mirrored).rgb, reflectivity);
+            finalColor = vec4(applyFog(color, fragPosition), albedo.a);
         }
         """;
 

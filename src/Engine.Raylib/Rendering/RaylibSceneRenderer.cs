@@ -12,7 +12,9 @@ namespace Engine.Raylib.Rendering;
 /// (−Z ahead) by mirroring Z in the view matrix; meshes were wound to match on upload. Each batch of the
 /// plan is one instanced draw; the program, the texture and the faces are switched only where the
 /// sorted batches change them; the program is the variant for the batch's lamp count and the fog. The UI
-/// standing in the world is drawn by the passes that see its layer.
+/// standing in the world is drawn by the passes that see its layer. Before the screen's passes it does the
+/// frame's drawing off the screen in the order the game asked for it: cameras into their textures, copies,
+/// read-backs and cube map faces.
 /// </summary>
 public sealed unsafe class RaylibSceneRenderer : IDisposable
 {
@@ -30,6 +32,8 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
     private readonly ShaderPrograms _programs = new();
     private readonly GpuMeshCache _meshes = new();
     private readonly GpuTextureCache _textures = new();
+    private readonly GpuRenderTargetCache _targets = new();
+    private readonly GpuCubemapCache _cubemaps = new();
     private readonly RaylibTextRasterizer _text = new();
     private readonly InstanceBuffer _instances = new();
     private readonly uint _white = Rlgl.GetTextureIdDefault();
@@ -65,6 +69,11 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
     /// <summary>Draws the plan; with no camera, the window keeps its clear colour.</summary>
     public void Draw(FramePlan plan)
     {
+        if (plan.Offscreen.Count > 0)
+        {
+            DrawOffscreen(plan);
+        }
+
         if (plan.Passes.Count > 0)
         {
             DrawPlan(plan);
@@ -72,6 +81,8 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
 
         _meshes.EndFrame();
         _textures.EndFrame();
+        _targets.EndFrame();
+        _cubemaps.EndFrame();
     }
 
     /// <summary>The frame-time line at the bottom of the window, when switched on.</summary>
@@ -97,6 +108,8 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
 
         _meshes.Dispose();
         _textures.Dispose();
+        _targets.Dispose();
+        _cubemaps.Dispose();
         _text.Dispose();
         _programs.Dispose();
     }
@@ -144,6 +157,79 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
         }
     }
 
+    private void DrawOffscreen(FramePlan plan)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var modelView = Rlgl.GetMatrixModelview();
+        var projection = Rlgl.GetMatrixProjection();
+        foreach (var work in plan.Offscreen)
+        {
+            switch (work.Kind)
+            {
+                case OffscreenWorkKind.RenderCamera when work.Pass is { } pass && work.Target is { } target && _targets.Get(target) is { } camera:
+                    Rl.BeginTextureMode(camera);
+                    DrawPass(plan, pass, target.Width, target.Height);
+                    Rlgl.DisableDepthTest();
+                    Rl.EndTextureMode();
+                    break;
+                case OffscreenWorkKind.Blit when _targets.Get(work.Source!) is { } source && _targets.Get(work.Target!) is { } destination:
+                    Blit(source, destination, work.Material!.ShaderKey == ShaderKeys.Mirror);
+                    break;
+                case OffscreenWorkKind.ReadPixels when _targets.Get(work.Source!) is { } read:
+                    ReadPixels(read, work.Texture!);
+                    break;
+                case OffscreenWorkKind.CopyToCubemapFace:
+                    work.CopyFace();
+                    break;
+            }
+        }
+
+        Rlgl.SetMatrixModelView(modelView);
+        Rlgl.SetMatrixProjection(projection);
+    }
+
+    // A render texture's rows run bottom first, so it is drawn flipped upright; mirrored, also left to right.
+    private static void Blit(RenderTexture2D source, RenderTexture2D destination, bool mirror)
+    {
+        Rl.BeginTextureMode(destination);
+        Rl.ClearBackground(new RlColor(0, 0, 0, 255));
+        float width = source.Texture.Width, height = source.Texture.Height;
+        Rl.DrawTexturePro(
+            source.Texture,
+            new Rectangle(0, 0, mirror ? -width : width, -height),
+            new Rectangle(0, 0, destination.Texture.Width, destination.Texture.Height),
+            Vector2.Zero,
+            0,
+            new RlColor(255, 255, 255, 255));
+        Rl.EndTextureMode();
+    }
+
+    // The device gives the rows bottom first; a texture keeps them top first.
+    private static unsafe void ReadPixels(RenderTexture2D source, Texture destination)
+    {
+        int width = source.Texture.Width, height = source.Texture.Height, rowBytes = width * 4;
+        var pixels = (byte*)Rlgl.ReadTexturePixels(source.Texture.Id, width, height, PixelFormat.UncompressedR8G8B8A8);
+        if (pixels == null)
+        {
+            return;
+        }
+
+        try
+        {
+            var rgba = new byte[rowBytes * height];
+            for (var row = 0; row < height; row++)
+            {
+                new ReadOnlySpan<byte>(pixels + (row * rowBytes), rowBytes).CopyTo(rgba.AsSpan((height - 1 - row) * rowBytes));
+            }
+
+            destination.SetPixels(rgba);
+        }
+        finally
+        {
+            Rl.MemFree(pixels);
+        }
+    }
+
     private void DrawPass(FramePlan plan, CameraPass pass, int targetWidth, int targetHeight)
     {
         var x = (int)MathF.Round(Math.Clamp(pass.Viewport.X, 0, 1) * targetWidth);
@@ -179,7 +265,8 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
         AddInstances(pass.Opaque);
         AddInstances(pass.Blended);
 
-        var state = new PassState(++_passNumber, plan, pass, Matrix4x4.Transpose(view * projection));
+        var environment = pass.Reflection is { } reflection ? _cubemaps.Get(reflection) : null;
+        var state = new PassState(++_passNumber, plan, pass, Matrix4x4.Transpose(view * projection), environment);
         foreach (var batch in pass.OpaqueBatches)
         {
             DrawBatch(ref state, pass.Opaque, batch, 0);
@@ -194,6 +281,13 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
         }
 
         EndBatches();
+        if (state.EnvironmentBound)
+        {
+            Rlgl.ActiveTextureSlot(ShaderProgram.EnvironmentTextureUnit);
+            Rlgl.DisableTextureCubemap();
+            Rlgl.ActiveTextureSlot(0);
+        }
+
         Ui.RaylibUiRenderer.DrawWorld(cullingMask: pass.CullingMask);
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
@@ -223,11 +317,20 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
             return;
         }
 
-        var program = _programs.For(first.Material.IsLit, first.Lights.Count, state.Plan.Fog, form);
+        var reflective = state.Environment is not null && first.Material.Reflectivity > 0;
+        var program = _programs.For(first.Material.IsLit, first.Lights.Count, state.Plan.Fog, form, reflective);
         if (!ReferenceEquals(program, state.Program))
         {
             program.Use(state.Number, state.Plan, state.Pass, state.ViewProjection);
             state.Program = program;
+        }
+
+        if (program.Reflective && !state.EnvironmentBound)
+        {
+            Rlgl.ActiveTextureSlot(ShaderProgram.EnvironmentTextureUnit);
+            Rlgl.EnableTextureCubemap(state.Environment!.Value);
+            Rlgl.ActiveTextureSlot(0);
+            state.EnvironmentBound = true;
         }
 
         program.SetBatch(first, state.Pass);
@@ -298,12 +401,16 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
     }
 
     /// <summary>What the device has bound while a pass draws its batches.</summary>
-    private struct PassState(long number, FramePlan plan, CameraPass pass, Matrix4x4 viewProjection)
+    private struct PassState(long number, FramePlan plan, CameraPass pass, Matrix4x4 viewProjection, uint? environment)
     {
         public readonly long Number = number;
         public readonly FramePlan Plan = plan;
         public readonly CameraPass Pass = pass;
         public readonly Matrix4x4 ViewProjection = viewProjection;
+
+        /// <summary>The pass's cube map on the GPU, which shiny materials reflect; none, they reflect nothing.</summary>
+        public readonly uint? Environment = environment;
+        public bool EnvironmentBound;
         public ShaderProgram? Program;
         public uint Texture = uint.MaxValue;
         public bool TwoSided;

@@ -6,7 +6,7 @@ using Rl = Raylib_cs.Raylib;
 namespace Engine.Raylib.Rendering;
 
 /// <summary>
-/// One compiled scene shader variant (lit or unlit, its lamp count, fog or none, the mesh's form) with the locations of its
+/// One compiled scene shader variant (lit or unlit, its lamp count, fog or none, the mesh's form, reflective or not) with the locations of its
 /// uniforms. The first use in a pass sends what the whole pass shares, which the program then keeps while
 /// other variants draw; a batch sends only what differs from the last batch this program drew.
 /// </summary>
@@ -25,19 +25,22 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private readonly int _lightColor;
     private readonly int _lightInverseRange;
     private readonly int _meshCenter;
+    private readonly int _reflectivity;
     private readonly Vector3[] _positions = new Vector3[GlslShaders.MaxLights];
     private readonly Vector3[] _colors = new Vector3[GlslShaders.MaxLights];
     private readonly float[] _inverseRanges = new float[GlslShaders.MaxLights];
     private Vector4 _sentUvTransform;
     private Vector3 _sentMeshCenter;
+    private float _sentReflectivity;
     private LightSet _sentLights;
     private bool _sentAny;
     private long _pass = -1;
 
-    public ShaderProgram(bool lit, int lights, bool fog, MeshForm form)
+    public ShaderProgram(bool lit, int lights, bool fog, MeshForm form, bool reflective)
     {
         Lit = lit;
-        Shader = Rl.LoadShaderFromMemory(GlslShaders.Vertex(lit, lights, fog, form), GlslShaders.Fragment(lit, lights, fog, form));
+        Reflective = reflective;
+        Shader = Rl.LoadShaderFromMemory(GlslShaders.Vertex(lit, lights, fog, form), GlslShaders.Fragment(lit, lights, fog, form, reflective));
         if (!Rl.IsShaderValid(Shader))
         {
             throw new InvalidOperationException("The scene shader did not compile; the log above says why.");
@@ -56,11 +59,22 @@ internal sealed unsafe class ShaderProgram : IDisposable
         _lightColor = Rl.GetShaderLocation(Shader, "lightColor");
         _lightInverseRange = Rl.GetShaderLocation(Shader, "lightInverseRange");
         _meshCenter = Rl.GetShaderLocation(Shader, "meshCenter");
+        _reflectivity = Rl.GetShaderLocation(Shader, "reflectivity");
+        if (reflective)
+        {
+            var unit = EnvironmentTextureUnit;
+            Rl.SetShaderValue(Shader, Rl.GetShaderLocation(Shader, "environment"), &unit, ShaderUniformDataType.Int);
+        }
     }
+
+    /// <summary>The texture unit a reflective program reads the scene's cube map from; unit 0 holds the surface's texture.</summary>
+    public const int EnvironmentTextureUnit = 1;
 
     public Shader Shader { get; }
 
     public bool Lit { get; }
+
+    public bool Reflective { get; }
 
     /// <summary>
     /// Binds the program; on its first use in pass number <paramref name="passNumber"/> it also takes the
@@ -117,6 +131,13 @@ internal sealed unsafe class ShaderProgram : IDisposable
         {
             Rlgl.SetUniform(_uvTransform, &uv, (int)ShaderUniformDataType.Vec4, 1);
             _sentUvTransform = uv;
+        }
+
+        if (Reflective && (!_sentAny || first.Material.Reflectivity != _sentReflectivity))
+        {
+            _sentReflectivity = first.Material.Reflectivity;
+            var reflectivity = _sentReflectivity;
+            Rlgl.SetUniform(_reflectivity, &reflectivity, (int)ShaderUniformDataType.Float, 1);
         }
 
         if (Lit && (!_sentAny || !SameLights(first.Lights, _sentLights)))

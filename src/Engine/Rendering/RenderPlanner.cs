@@ -355,7 +355,8 @@ public static class RenderPlanner
     {
         var lights = material.IsLit ? PickLights(pass.PointLights, bounds) : default;
         var size = bounds.Size;
-        var perFace = material.IsLit && (texture ?? material.MainTexture) is null && mesh.HasFlatFaces
+        // A shiny surface's reflection changes across each face, so it is never lit once per face.
+        var perFace = material.IsLit && material.Reflectivity == 0 && (texture ?? material.MainTexture) is null && mesh.HasFlatFaces
             && MathF.Max(size.X, MathF.Max(size.Y, size.Z)) <= PerFaceLightingSize;
         var item = new DrawItem(mesh, subMesh, material, texture, color, matrix, twoSided, Vector3.DistanceSquared(pass.Eye, bounds.Center), lights, textureRect, perFace);
         (material.IsBlended || color.A < 1f ? pass.Blended : pass.Opaque).Add(item);
