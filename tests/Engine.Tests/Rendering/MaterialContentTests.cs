@@ -66,10 +66,10 @@ public sealed class MaterialContentTests : IDisposable
     }
 
     [Fact]
-    public void AMaterialFileGivesItsShaderColourTextureTilingAndOffset()
+    public void AMaterialFileGivesItsShaderColourTextureTilingOffsetAndReflectivity()
     {
         Write("Textures/bricks.json", """{"pattern": "tiles", "width": 16, "height": 16, "color_a": "#A04030", "color_b": [0.9, 0.9, 0.85], "count": 2}""");
-        Write("Materials/walls/brick.json", """{"shader": "Unlit", "color": "#FF000080", "texture": "bricks", "tiling": [2, 3], "offset": [0.5, 0]}""");
+        Write("Materials/walls/brick.json", """{"shader": "Unlit", "color": "#FF000080", "texture": "bricks", "tiling": [2, 3], "offset": [0.5, 0], "reflectivity": 0.25}""");
 
         var (registry, errors) = MaterialRegistry.Load(_content);
         var material = registry.Get("walls/brick");
@@ -81,6 +81,7 @@ public sealed class MaterialContentTests : IDisposable
         Assert.Equal(16, material.MainTexture!.Width);
         Assert.Equal(new System.Numerics.Vector2(2, 3), material.MainTextureScale);
         Assert.Equal(new System.Numerics.Vector2(0.5f, 0), material.MainTextureOffset);
+        Assert.Equal(0.25f, material.Reflectivity);
         Assert.Same(material, registry.Get("walls/brick"));
     }
 
@@ -104,6 +105,7 @@ public sealed class MaterialContentTests : IDisposable
     [InlineData("""{"texture": "../../etc/passwd"}""", "texture: '../../etc/passwd' is not a texture key")]
     [InlineData("""{"texture": "missing"}""", "texture: no texture 'missing'")]
     [InlineData("""{"tiling": [1]}""", "tiling: should be [x, y]")]
+    [InlineData("""{"reflectivity": 1.5}""", "reflectivity: should be a number from 0 to 1")]
     [InlineData("""{"color": """, "bad.json:")]
     public void EveryProblemNamesTheFileAndTheField(string json, string expected)
     {
