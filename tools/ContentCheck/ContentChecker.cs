@@ -89,6 +89,7 @@ public sealed class ContentChecker
             new RoomInvariants(_files, _issues).Run();
             new SignInvariants(_root, _files, _issues).Run();
             new PictureInvariants(_root, _files, _issues).Run();
+            new ReflectionInvariants(_issues).Run(TemplatesAndScenes());
         }
         finally
         {

@@ -144,6 +144,13 @@ public sealed class ContentCheckerTests : IDisposable
         "Templates/Entities/shop_signboard.json: ShopSignboardViewComponent._upgradePartRootObjects: 3 entries, but the signboard expansions reach upgrade level 3")]
     [InlineData("Templates/Ui/SignEditors/ShopAdvertisingBannerPanel.json", "\"#D84315\"", "\"#D84316\"",
         "Templates/Ui/SignEditors/ShopAdvertisingBannerPanel.json: UiShopAdvertisingBannerPanel._palette[17]: #D84316 is not the sign's colour #D84315 of Templates/Entities/advertising_banner.json")]
+    [InlineData("Templates/Entities/reflection_volume.json", "\"Resolution\": 64", "\"Resolution\": 0",
+        "Templates/Entities/reflection_volume.json: reflection_volume: ReflectionVolumeDataComponent.Resolution: 0 pixels; a cube face needs at least 1")]
+    [InlineData("Templates/Entities/reflection_volume.json", "\"ReflectionProbesData\": [\n          {\n            \"Position\": [\n              0,\n              1.6,\n              0\n            ]\n          }\n        ]",
+        "\"ReflectionProbesData\": []",
+        "Templates/Entities/reflection_volume.json: reflection_volume: ReflectionVolumeDataComponent.ReflectionProbesData: no probe, so the volume makes no cube map to reflect")]
+    [InlineData("Templates/Entities/reflection_volume.json", "\"type\": \"ReflectionVolumeLogicComponent\"", "\"type\": \"LodLogicComponent\"",
+        "Templates/Entities/reflection_volume.json: reflection_volume: EnvironmentReflectionLogicComponent needs a ReflectionVolumeLogicComponent beside it: without one nothing is reflected")]
     public void ADanglingOrUnknownNameIsReportedWithItsFileAndField(string file, string find, string replace, string expected)
     {
         var path = Path.Combine(_content, file);
