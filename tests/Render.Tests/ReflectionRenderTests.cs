@@ -3,6 +3,8 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Raylib;
 using Engine.Rendering;
+using Engine.Rendering.Content;
+using GameLogicScripts;
 
 namespace Render.Tests;
 
@@ -49,6 +51,47 @@ public sealed class ReflectionRenderTests : IDisposable
             var (r, g, b) = image.Average((int)screen.X, image.Height - 1 - (int)screen.Y, 2);
             AssertNear(color, Color.FromBytes((byte)r, (byte)g, (byte)b), $"the mirror at ({x}, {y})");
         }
+    }
+
+    [Fact]
+    public void TheShopDrawsItsReflectionAsItStartsWithWhatStandsAroundIt()
+    {
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Render tests need an X display: run them under xvfb-run -a.");
+        Cubemap? cube;
+        using (var host = new EngineHost(new HostOptions { DataDirectory = _dataDirectory, Seed = 1 }, RaylibDisplay.Open("shop reflection"), GameManager.CreateInScene))
+        {
+            MaterialRegistry.LoadShared();
+            WindowedGame.RunUntilPlaying(host);
+            for (var frame = 0; (cube = RenderSettings.Reflection) is null; frame++)
+            {
+                Assert.True(frame < 60, "the shop's reflection was not made");
+                host.RunFrames(1);
+            }
+
+            // Drawn on the frame after it was asked for; the window is still open to draw it.
+            host.RunFrames(2);
+        }
+
+        // Read back from the device, the faces show the room: light and shade, not an empty or flat picture.
+        var shades = new HashSet<int>();
+        double luma = 0;
+        for (var face = 0; face < 6; face++)
+        {
+            for (var y = 0; y < cube.Size; y += 2)
+            {
+                for (var x = 0; x < cube.Size; x += 2)
+                {
+                    var c = Pixel(cube, (CubemapFace)face, x, y);
+                    var l = (0.299 * c.R) + (0.587 * c.G) + (0.114 * c.B);
+                    luma += l;
+                    shades.Add((int)(l * 64));
+                }
+            }
+        }
+
+        luma /= 6 * (cube.Size / 2) * (cube.Size / 2);
+        Assert.True(luma > 0.1, $"the reflection is dark ({luma:0.00}): nothing was read back");
+        Assert.True(shades.Count > 16, $"the reflection has only {shades.Count} shades: it is flat");
     }
 
     private static Color Pixel(Cubemap cube, CubemapFace face, int x, int y)
