@@ -159,6 +159,29 @@ public sealed class ReflectionVolumeScenarioTests : IDisposable
     }
 
     [Fact]
+    public void ARenderAskedForAsTheLastOneFinishesStillRuns()
+    {
+        var entity = Volume;
+        var asked = false;
+        void AskAgain()
+        {
+            if (!asked)
+            {
+                asked = true;
+                Logic(entity).RequestRender();
+            }
+        }
+
+        entity.SubscribeMessage(ReflectionVolumeConstants.RenderFinishedMessage, AskAgain);
+        var faces = RunUntilRendered(entity);
+        entity.UnsubscribeMessage(ReflectionVolumeConstants.RenderFinishedMessage, AskAgain);
+
+        Assert.True(asked);
+        AssertFaces(faces[..6], SalesRoomProbe);
+        AssertFaces(faces[6..], SalesRoomProbe);
+    }
+
+    [Fact]
     public void ARequestDuringARenderStartsItOverFromTheFirstFaceWithNewTextures()
     {
         var entity = Volume;
