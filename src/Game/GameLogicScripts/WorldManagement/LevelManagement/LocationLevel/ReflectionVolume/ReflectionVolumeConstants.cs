@@ -18,7 +18,7 @@ public static class ReflectionVolumeConstants
     public const float CameraNearPlane = 0.3f;
     public const float CameraFarPlane = 200f;
 
-    /// <summary>Layers 0 and 11: the world and what stands in it, without the hands, the UI or the helpers.</summary>
+    /// <summary>Layers 0 and 11: the default layer and the house's shell; what lies on other layers (the hands, the UI) is not reflected.</summary>
     public const int CameraCullingMask = 2049;
 
     public const int DepthBufferBits = 16;
