@@ -5,8 +5,8 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// What one camera draws this frame. Opaque draws are grouped into batches ordered by shader, then by
-/// bands of depth, texture and material, nearest first; blended ones come farthest first, consecutive
-/// equal ones batched.
+/// bands of depth, texture and material, nearest first; blended ones come farthest first where they
+/// overlap on the screen, and batch with equal ones where nothing between lies over them.
 /// </summary>
 public sealed class CameraPass
 {
@@ -50,6 +50,12 @@ public sealed class CameraPass
 
     public List<PointLightData> PointLights { get; } = [];
 
+    /// <summary>Where each of <see cref="Blended"/> falls in the view, by its place as it was added.</summary>
+    internal List<ScreenArea> BlendedAreas { get; } = [];
+
+    /// <summary>The camera's world to clip matrix, for <see cref="BlendedAreas"/>.</summary>
+    internal Matrix4x4 ViewProjection { get; set; }
+
     internal LastDrawOrder OpaqueOrder { get; } = new();
 
     internal LastDrawOrder BlendedOrder { get; } = new();
@@ -62,6 +68,7 @@ public sealed class CameraPass
     {
         Opaque.Clear();
         Blended.Clear();
+        BlendedAreas.Clear();
         OpaqueBatches.Clear();
         BlendedBatches.Clear();
         PointLights.Clear();

@@ -136,7 +136,8 @@ public static class RenderPlanner
         pass.Far = camera.FarClipPlane;
         pass.Aspect = camera.Aspect;
         pass.CullingMask = camera.CullingMask;
-        var frustum = Frustum.FromViewProjection(camera.ViewProjectionMatrix);
+        pass.ViewProjection = camera.ViewProjectionMatrix;
+        var frustum = Frustum.FromViewProjection(pass.ViewProjection);
         // An object's size over its distance, times this, is the share of the view's height it spans.
         var viewShareScale = 0.5f / MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
         foreach (var lamp in lamps)
@@ -171,7 +172,7 @@ public static class RenderPlanner
                     {
                         if (meshRenderer.GetSharedMaterial(sub) is { } material)
                         {
-                            Add(pass, mesh, sub, material, null, renderer.InstanceColor ?? material.Color, candidate.Matrix, false, bounds);
+                            Add(pass, mesh, sub, material, null, renderer.InstanceColor ?? material.Color, candidate.Matrix, false, bounds, meshRenderer.TextureRect);
                         }
                     }
 
@@ -221,17 +222,18 @@ public static class RenderPlanner
             }
         }
 
-        Order(pass.Opaque, pass.OpaqueBatches, pass.OpaqueOrder, opaque: true);
-        Order(pass.Blended, pass.BlendedBatches, pass.BlendedOrder, opaque: false);
+        Order(pass.Opaque, pass.OpaqueBatches, pass.OpaqueOrder, null);
+        Order(pass.Blended, pass.BlendedBatches, pass.BlendedOrder, pass.BlendedAreas);
         plan.Drawn += pass.Opaque.Count + pass.Blended.Count;
     }
 
     // Opaque draws are grouped by what a batch shares and ordered as BatchOrder says: the device switches
     // shader as rarely as it can, texture and material rarely, and the depth test still skips most hidden
-    // pixels (what matters most on a software rasteriser). Blended ones must go farthest first; neighbours
-    // that match still batch.
-    private static void Order(List<DrawItem> items, List<DrawBatch> batches, LastDrawOrder last, bool opaque)
+    // pixels (what matters most on a software rasteriser). Blended ones (with their areas) must go farthest
+    // first where they overlap; BlendedBatcher groups them.
+    private static void Order(List<DrawItem> items, List<DrawBatch> batches, LastDrawOrder last, List<ScreenArea>? blendedAreas)
     {
+        var opaque = blendedAreas is null;
         var count = items.Count;
         if (count == 0)
         {
@@ -274,6 +276,18 @@ public static class RenderPlanner
             _sorted = new DrawItem[Math.Max(count, _sorted.Length * 2)];
         }
 
+        if (blendedAreas is not null)
+        {
+            var places = BlendedBatcher.Group(keys, blendedAreas, batches);
+            for (var i = 0; i < count; i++)
+            {
+                _sorted[places[i]] = span[keys[i].Index];
+            }
+
+            _sorted.AsSpan(0, count).CopyTo(span);
+            return;
+        }
+
         for (var i = 0; i < count; i++)
         {
             _sorted[i] = span[_keys[i].Index];
@@ -295,14 +309,11 @@ public static class RenderPlanner
                 Array.Resize(ref _batches, runs * 2);
             }
 
-            _batches[runs++] = new BatchOrder(opaque ? _keys[start].State : 0, opaque ? _keys[start].Distance : 0, start, i - start);
+            _batches[runs++] = new BatchOrder(_keys[start].State, _keys[start].Distance, start, i - start);
             start = i;
         }
 
-        if (opaque)
-        {
-            Array.Sort(_batches, 0, runs);
-        }
+        Array.Sort(_batches, 0, runs);
 
         for (var i = 0; i < runs; i++)
         {
@@ -359,7 +370,15 @@ public static class RenderPlanner
         var perFace = material.IsLit && material.Reflectivity == 0 && (texture ?? material.MainTexture) is null && mesh.HasFlatFaces
             && MathF.Max(size.X, MathF.Max(size.Y, size.Z)) <= PerFaceLightingSize;
         var item = new DrawItem(mesh, subMesh, material, texture, color, matrix, twoSided, Vector3.DistanceSquared(pass.Eye, bounds.Center), lights, textureRect, perFace);
-        (material.IsBlended || color.A < 1f ? pass.Blended : pass.Opaque).Add(item);
+        if (material.IsBlended || color.A < 1f)
+        {
+            pass.Blended.Add(item);
+            pass.BlendedAreas.Add(ScreenArea.Of(bounds, pass.ViewProjection));
+        }
+        else
+        {
+            pass.Opaque.Add(item);
+        }
     }
 
     // The lamps whose reach meets the bounds, strongest at the bounds first, up to the pixel light count.

@@ -134,6 +134,63 @@ public sealed class RenderPlannerTests : RenderState
     }
 
     [Fact]
+    public void SpritesOfOneAtlasOnOneQuadBatchTogetherEachWithItsOwnPartOfTheTexture()
+    {
+        NewCamera(Vector3.Zero);
+        var atlas = new Material("atlas", ShaderKeys.UnlitTransparent) { MainTexture = Texture.FromPixels("atlas", 4, 4, new byte[64]) };
+        var quad = Primitives.SharedMesh(PrimitiveType.Quad);
+        var rects = new[] { new Vector4(0.25f, 0.25f, 0, 0), new Vector4(0.25f, 0.5f, 0.5f, 0.25f) };
+        for (var i = 0; i < rects.Length; i++)
+        {
+            var sprite = new GameObject("sprite").AddComponent<MeshRenderer>();
+            sprite.GameObject.AddComponent<MeshFilter>().SharedMesh = quad;
+            sprite.SharedMaterial = atlas;
+            sprite.TextureRect = rects[i];
+            sprite.Transform.Position = new Vector3(i - 0.5f, 0, 5 + i);
+        }
+
+        var pass = Plan().Passes[0];
+
+        Assert.Equal(new DrawBatch(0, 2), Assert.Single(pass.BlendedBatches));
+        Assert.Equal(rects.Reverse(), pass.Blended.Select(i => i.TextureRect));
+    }
+
+    [Fact]
+    public void BlendedDrawsOfOneLookBatchAcrossOthersUnlessADrawBetweenOverlapsThem()
+    {
+        NewCamera(Vector3.Zero);
+        var glass = new Material("glass", ShaderKeys.Transparent);
+        GameObject Glass(PrimitiveType type, Vector3 position, float size)
+        {
+            var shape = Primitives.CreateObject(type, glass, type.ToString());
+            shape.Transform.Position = position;
+            shape.Transform.LocalScale = new Vector3(size);
+            return shape;
+        }
+
+        // A row of small boxes and spheres, one after the other farthest first, none over another on the screen.
+        for (var x = -3; x <= 3; x++)
+        {
+            Glass(x % 2 == 0 ? PrimitiveType.Box : PrimitiveType.Sphere, new Vector3(x, 0, 10), 0.3f);
+        }
+
+        var row = Plan().Passes[0];
+        Assert.Equal(2, row.BlendedBatches.Count);
+        Assert.All(row.BlendedBatches, b => Assert.Single(row.Blended.Skip(b.Start).Take(b.Count).Select(i => i.Mesh).Distinct()));
+
+        // One behind another, each covers the next: they keep their order, a batch each.
+        SceneObjects.DestroyAll();
+        Glass(PrimitiveType.Sphere, new Vector3(0, 0, 8), 1);
+        Glass(PrimitiveType.Box, new Vector3(0, 0, 6), 1);
+        Glass(PrimitiveType.Sphere, new Vector3(0, 0, 4), 1);
+        NewCamera(Vector3.Zero);
+
+        var stack = Plan().Passes[0];
+        Assert.Equal(3, stack.BlendedBatches.Count);
+        Assert.Equal([8f, 6f, 4f], stack.Blended.Select(i => MathF.Round(MathF.Sqrt(i.Distance))));
+    }
+
+    [Fact]
     public void AnInstanceColourOrOwnMaterialChangesOneRendererAndNotTheSharedMaterial()
     {
         NewCamera(Vector3.Zero);
