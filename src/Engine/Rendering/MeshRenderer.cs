@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Engine.Rendering;
 
 /// <summary>Draws the mesh of the object's <see cref="MeshFilter"/>, sub-mesh i with material slot i.</summary>
@@ -11,6 +13,12 @@ public sealed class MeshRenderer : Renderer
 
     /// <summary>The static batch that draws this renderer as part of a merged mesh; null while it draws by itself.</summary>
     public StaticBatch? MergedInto { get; internal set; }
+
+    /// <summary>
+    /// The part of its material's texture the mesh's UVs span: their scale (x, y) and offset (z, w). A sprite
+    /// of an atlas sets its own on a mesh it shares with other sprites of its size, so that they batch.
+    /// </summary>
+    public Vector4 TextureRect { get; set; } = WorldText.WholeTexture;
 
     public Mesh? Mesh => (_filter is { IsDestroyed: false } ? _filter : _filter = GetComponent<MeshFilter>())?.SharedMesh;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using CoreScripts;
 using CoreScripts.DisplayManagement;
 using Engine.Core;
 using Engine.Rendering;
@@ -9,6 +10,8 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.WorldSp
 /// <summary>
 /// One atlas sprite on a flat quad in the world, for the icons of boxes and tags: the quad keeps the
 /// sprite's proportions inside the icon size and is textured with the part of the atlas that holds it.
+/// Sprites of one size share their quad and each draws its own part of the atlas, so that a shelf's
+/// icons are drawn together.
 /// </summary>
 public sealed class WorldSpriteController : Component
 {
@@ -16,6 +19,9 @@ public sealed class WorldSpriteController : Component
     public const string MissingSpriteMessage = "Can't find sprite {0} in atlas {1}";
 
     private static readonly int[] QuadTriangles = [0, 1, 2, 2, 1, 3];
+    private static readonly Dictionary<Vector2, Mesh> Quads = [];
+
+    static WorldSpriteController() => GameStatics.Registry.Register(Quads.Clear);
 
     /// <summary>The largest width and height of the icon, in metres.</summary>
     [DataField]
@@ -25,10 +31,15 @@ public sealed class WorldSpriteController : Component
     private MeshFilter? _filter;
     private Mesh? _mesh;
     private string? _spriteKey;
+    private bool _initialized;
 
     public Vector2 IconSize => _iconSize;
 
+    /// <summary>The quad drawn, shared by the sprites of its size; its UVs span the whole of <see cref="TextureRect"/>.</summary>
     public Mesh? Mesh => _mesh;
+
+    /// <summary>The part of the atlas drawn: UV scale (x, y) and offset (z, w).</summary>
+    public Vector4 TextureRect => _renderer?.TextureRect ?? WorldText.WholeTexture;
 
     /// <summary>The key of the sprite shown, null before one is.</summary>
     public string? SpriteKey => _spriteKey;
@@ -37,15 +48,12 @@ public sealed class WorldSpriteController : Component
     {
         _renderer = GetComponent<MeshRenderer>();
         _filter = GetComponent<MeshFilter>();
-        _mesh = new Mesh(MeshName);
         _spriteKey = null;
-        SetVertices(_iconSize.X, _iconSize.Y);
-        _mesh.Normals = [Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ];
-        _mesh.Uv = [new(0f, 0f), new(1f, 0f), new(0f, 1f), new(1f, 1f)];
-        _mesh.Triangles = QuadTriangles;
-        if (_filter is not null)
+        _initialized = true;
+        SetQuad(_iconSize.X, _iconSize.Y);
+        if (_renderer is not null)
         {
-            _filter.SharedMesh = _mesh;
+            _renderer.TextureRect = WorldText.WholeTexture;
         }
     }
 
@@ -62,7 +70,7 @@ public sealed class WorldSpriteController : Component
     /// <summary>The sprite already shown is kept as it is: a box's icon is set again for every unit it gains or loses.</summary>
     public void SetSprite(string spriteKey)
     {
-        if (_mesh is null)
+        if (!_initialized)
         {
             Initialize();
         }
@@ -90,13 +98,15 @@ public sealed class WorldSpriteController : Component
             _renderer.SharedMaterial = manager.GetAtlasMaterial(atlas.Name);
         }
 
-        var uMin = (float)sprite.X / atlas.Width;
-        var uMax = (float)(sprite.X + sprite.Width) / atlas.Width;
-        // A texture's v runs down from its top row, as the sprite's y does: the quad's lower corners take the sprite's bottom.
-        var vBottom = (float)(sprite.Y + sprite.Height) / atlas.Height;
-        var vTop = (float)sprite.Y / atlas.Height;
-        // Mirrored left to right against the first mapping, so the icon reads from the quad's front.
-        _mesh!.Uv = [new(uMax, vBottom), new(uMin, vBottom), new(uMax, vTop), new(uMin, vTop)];
+        // A texture's v runs down from its top row, as the sprite's y does: the rect starts at the sprite's top left.
+        if (_renderer is not null)
+        {
+            _renderer.TextureRect = new Vector4(
+                (float)sprite.Width / atlas.Width,
+                (float)sprite.Height / atlas.Height,
+                (float)sprite.X / atlas.Width,
+                (float)sprite.Y / atlas.Height);
+        }
 
         float width, height;
         if (sprite.Height < sprite.Width)
@@ -110,15 +120,33 @@ public sealed class WorldSpriteController : Component
             width = height / sprite.Height * sprite.Width;
         }
 
-        SetVertices(width, height);
+        SetQuad(width, height);
         _spriteKey = spriteKey;
     }
 
-    private void SetVertices(float width, float height)
+    private void SetQuad(float width, float height)
     {
-        var x = width * 0.5f;
-        var y = height * 0.5f;
-        _mesh!.Vertices = [new(-x, -y, 0f), new(x, -y, 0f), new(-x, y, 0f), new(x, y, 0f)];
-        _mesh.RecalculateBounds();
+        var size = new Vector2(width, height);
+        if (!Quads.TryGetValue(size, out var quad))
+        {
+            var x = width * 0.5f;
+            var y = height * 0.5f;
+            quad = new Mesh(MeshName)
+            {
+                Vertices = [new(-x, -y, 0f), new(x, -y, 0f), new(-x, y, 0f), new(x, y, 0f)],
+                Normals = [Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ],
+                // The lower corners take the rect's bottom; mirrored left to right, so the icon reads from the quad's front.
+                Uv = [new(1f, 1f), new(0f, 1f), new(1f, 0f), new(0f, 0f)],
+                Triangles = QuadTriangles,
+            };
+            quad.RecalculateBounds();
+            Quads[size] = quad;
+        }
+
+        _mesh = quad;
+        if (_filter is not null)
+        {
+            _filter.SharedMesh = quad;
+        }
     }
 }

@@ -35,8 +35,8 @@ public sealed class PriceTagScenarioTests : IDisposable
         Assert.Same(atlases.GetAtlasMaterial(data.AtlasName), icon.GetComponent<MeshRenderer>()!.SharedMaterial);
         var atlas = atlases.GetAtlas(data.AtlasName)!;
         var sprite = atlas.GetSprite(data.SpriteName)!;
-        Assert.Equal(new Vector2((float)sprite.X / atlas.Width, (float)sprite.Y / atlas.Height), icon.Mesh!.Uv[3]);
-        Assert.True(icon.Mesh.Bounds.Size.X <= icon.IconSize.X + 1e-6f && icon.Mesh.Bounds.Size.Y <= icon.IconSize.Y + 1e-6f);
+        Assert.Equal(new Vector4((float)sprite.Width / atlas.Width, (float)sprite.Height / atlas.Height, (float)sprite.X / atlas.Width, (float)sprite.Y / atlas.Height), icon.TextureRect);
+        Assert.True(icon.Mesh!.Bounds.Size.X <= icon.IconSize.X + 1e-6f && icon.Mesh.Bounds.Size.Y <= icon.IconSize.Y + 1e-6f);
         Assert.Empty(_session.Errors);
     }
 
@@ -48,7 +48,7 @@ public sealed class PriceTagScenarioTests : IDisposable
         prices.SetPlayerPrice(Oil, 12.5f);
         var oil = TheShelves.Stock(shelf, 0, Oil, 0);
         var tag = TagOf(shelf, 0);
-        var oilCorner = tag.Icon!.Mesh!.Uv[3];
+        var oilRect = tag.Icon!.TextureRect;
         Assert.Equal(("icon_motoroil_1_small", "12.5"), (tag.Icon.SpriteKey, tag.PriceText));
 
         Assert.True(oil.DestroyIfEmpty());
@@ -58,7 +58,7 @@ public sealed class PriceTagScenarioTests : IDisposable
         var lent = TagOf(shelf, 5);
         Assert.Same(tag, lent);
         Assert.Equal(("icon_antifreeze_1_small", "-"), (lent.Icon!.SpriteKey, lent.PriceText));
-        Assert.NotEqual(oilCorner, lent.Icon.Mesh!.Uv[3]);
+        Assert.NotEqual(oilRect, lent.Icon.TextureRect);
         Assert.Empty(_session.Errors);
     }
 
