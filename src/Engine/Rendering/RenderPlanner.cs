@@ -193,7 +193,10 @@ public static class RenderPlanner
 
                     break;
                 case WorldText text when text.SharedMaterial is { } material && text.Text.Length > 0:
-                    Add(pass, Primitives.SharedMesh(PrimitiveType.Quad), 0, material, text.RenderedTexture, (renderer.InstanceColor ?? material.Color) * text.Color, text.QuadMatrix(camera), true, bounds, text.RenderedUv);
+                    // The text's own bounds hold it whichever way it turns; sorted and batched, it is the quad it is drawn on.
+                    var quad = Primitives.SharedMesh(PrimitiveType.Quad);
+                    var quadMatrix = text.QuadMatrix(camera);
+                    Add(pass, quad, 0, material, text.RenderedTexture, (renderer.InstanceColor ?? material.Color) * text.Color, quadMatrix, true, quad.Bounds.Transform(quadMatrix), text.RenderedUv);
                     break;
             }
         }

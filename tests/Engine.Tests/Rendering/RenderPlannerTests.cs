@@ -156,6 +156,28 @@ public sealed class RenderPlannerTests : RenderState
     }
 
     [Fact]
+    public void PricesBesideIconsAlongARowBatchApartFromThemByTheQuadsTheyAreDrawnOn()
+    {
+        NewCamera(Vector3.Zero);
+        var glass = new Material("glass", ShaderKeys.Transparent);
+        for (var x = -3; x <= 3; x++)
+        {
+            var icon = Primitives.CreateObject(PrimitiveType.Box, glass, "icon");
+            icon.Transform.Position = new Vector3(x - 0.2f, 0, 10);
+            icon.Transform.LocalScale = new Vector3(0.1f);
+            var price = new GameObject("price").AddComponent<WorldText>();
+            price.Text = "9.99";
+            price.LineHeight = 0.1f;
+            price.Transform.Position = new Vector3(x + 0.1f, 0, 10);
+        }
+
+        var pass = Plan().Passes[0];
+
+        Assert.Equal(14, pass.Blended.Count);
+        Assert.Equal(2, pass.BlendedBatches.Count);
+    }
+
+    [Fact]
     public void BlendedDrawsOfOneLookBatchAcrossOthersUnlessADrawBetweenOverlapsThem()
     {
         NewCamera(Vector3.Zero);
