@@ -4,14 +4,18 @@ namespace Engine.Rendering;
 /// Groups a pass's blended draws, sorted farthest first, into as few batches as that order allows: a draw
 /// joins the latest batch of its look unless a draw of a later batch overlaps it on the screen, which must
 /// then stay under it. Only draws that overlap need farthest first; a shelf's price tags alternate icon
-/// and price along it, and strictly in order each would be a draw of its own.
+/// and price along it, and strictly in order each would be a draw of its own. What lies where is kept in
+/// a coarse grid over the view: each cell holds the latest batch of the draws that reach into it, so a
+/// draw looks only at the cells it covers.
 /// </summary>
 internal static class BlendedBatcher
 {
-    // Bounds on the search, so that a pass of many blended draws costs a few dozen steps for each.
+    // A bound on the search for a draw's look, so that a pass of many blended draws costs a few steps for each.
     private const int BatchesLookedBack = 64;
-    private const int OverlapChecks = 512;
+    private const int Columns = 64;
+    private const int Rows = 36;
 
+    private static readonly int[] LatestBatchIn = new int[Columns * Rows];
     private static int[] _batchOf = new int[256];
     private static int[] _places = new int[256];
     private static Run[] _runs = new Run[64];
@@ -29,11 +33,13 @@ internal static class BlendedBatcher
             _places = new int[_batchOf.Length];
         }
 
+        Array.Fill(LatestBatchIn, -1);
         var runs = 0;
         for (var i = 0; i < count; i++)
         {
+            var (left, bottom, right, top) = Cells(areas[keys[i].Index]);
             var join = LatestOfLook(keys, i, runs);
-            if (join >= 0 && join < runs - 1 && LiesOverLater(keys, areas, i, join))
+            if (join >= 0 && join < runs - 1 && LatestIn(left, bottom, right, top) > join)
             {
                 join = -1;
             }
@@ -51,6 +57,7 @@ internal static class BlendedBatcher
 
             _runs[join].Count++;
             _batchOf[i] = join;
+            Mark(left, bottom, right, top, join);
         }
 
         var start = 0;
@@ -83,20 +90,40 @@ internal static class BlendedBatcher
         return -1;
     }
 
-    // Whether a draw of a batch after the one the draw would join overlaps it, or too many to tell.
-    private static bool LiesOverLater(ReadOnlySpan<DrawSortKey> keys, List<ScreenArea> areas, int draw, int join)
+    // The cells an area reaches into, its edges clamped to the view.
+    private static (int Left, int Bottom, int Right, int Top) Cells(in ScreenArea area) =>
+        (Cell(area.MinX, Columns), Cell(area.MinY, Rows), Cell(area.MaxX, Columns), Cell(area.MaxY, Rows));
+
+    private static int Cell(float clip, int cells)
     {
-        var area = areas[keys[draw].Index];
-        var checks = 0;
-        for (var j = draw - 1; j >= _runs[join + 1].First; j--)
+        var at = (clip + 1f) * 0.5f * cells;
+        return at >= cells - 1 ? cells - 1 : at > 0f ? (int)at : 0;
+    }
+
+    private static int LatestIn(int left, int bottom, int right, int top)
+    {
+        var latest = -1;
+        for (var y = bottom; y <= top; y++)
         {
-            if (_batchOf[j] > join && (++checks > OverlapChecks || areas[keys[j].Index].Overlaps(area)))
+            for (var x = left; x <= right; x++)
             {
-                return true;
+                latest = Math.Max(latest, LatestBatchIn[(y * Columns) + x]);
             }
         }
 
-        return false;
+        return latest;
+    }
+
+    private static void Mark(int left, int bottom, int right, int top, int batch)
+    {
+        for (var y = bottom; y <= top; y++)
+        {
+            for (var x = left; x <= right; x++)
+            {
+                ref var cell = ref LatestBatchIn[(y * Columns) + x];
+                cell = Math.Max(cell, batch);
+            }
+        }
     }
 
     private struct Run

@@ -22,12 +22,12 @@ internal readonly record struct ScreenArea(float MinX, float MinY, float MaxX, f
         {
             var point = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
             var clip = Vector4.Transform(new Vector4(point, 1), viewProjection);
-            if (clip.W <= 1e-4f)
+            float x = clip.X / clip.W, y = clip.Y / clip.W;
+            if (clip.W <= 1e-4f || !float.IsFinite(x) || !float.IsFinite(y))
             {
                 return Whole;
             }
 
-            float x = clip.X / clip.W, y = clip.Y / clip.W;
             minX = MathF.Min(minX, x);
             maxX = MathF.Max(maxX, x);
             minY = MathF.Min(minY, y);
