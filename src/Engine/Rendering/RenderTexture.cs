@@ -19,7 +19,7 @@ public sealed class RenderTexture
 
     public int Height { get; }
 
-    /// <summary>Bits of the depth buffer; 0 for none.</summary>
+    /// <summary>Bits of the depth buffer asked for, 0 for none needed; the desktop device gives every render texture a full depth buffer.</summary>
     public int DepthBits { get; }
 
     public bool IsReleased { get; private set; }
