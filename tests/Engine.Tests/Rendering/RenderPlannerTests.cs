@@ -155,20 +155,23 @@ public sealed class RenderPlannerTests : RenderState
         Assert.Equal(rects.Reverse(), pass.Blended.Select(i => i.TextureRect));
     }
 
-    [Fact]
-    public void PricesBesideIconsAlongARowBatchApartFromThemByTheQuadsTheyAreDrawnOn()
+    // At 10 m a metre is some 60 pixels across the view: half a metre apart, tags a pixel or two apart.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void PricesBesideIconsAlongARowBatchApartFromThemByTheQuadsTheyAreDrawnOn(float spacing)
     {
         NewCamera(Vector3.Zero);
         var glass = new Material("glass", ShaderKeys.Transparent);
         for (var x = -3; x <= 3; x++)
         {
             var icon = Primitives.CreateObject(PrimitiveType.Box, glass, "icon");
-            icon.Transform.Position = new Vector3(x - 0.2f, 0, 10);
+            icon.Transform.Position = new Vector3((x * spacing) - 0.2f, 0, 10);
             icon.Transform.LocalScale = new Vector3(0.1f);
             var price = new GameObject("price").AddComponent<WorldText>();
             price.Text = "9.99";
             price.LineHeight = 0.1f;
-            price.Transform.Position = new Vector3(x + 0.1f, 0, 10);
+            price.Transform.Position = new Vector3((x * spacing) + 0.1f, 0, 10);
         }
 
         var pass = Plan().Passes[0];
