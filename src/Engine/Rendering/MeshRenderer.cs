@@ -14,6 +14,9 @@ public sealed class MeshRenderer : Renderer
     /// <summary>The static batch that draws this renderer as part of a merged mesh; null while it draws by itself.</summary>
     public StaticBatch? MergedInto { get; internal set; }
 
+    /// <summary>The mesh filter found last, without looking for one.</summary>
+    internal MeshFilter? CachedFilter => _filter;
+
     /// <summary>
     /// The part of its material's texture the mesh's UVs span: their scale (x, y) and offset (z, w). A sprite
     /// of an atlas sets its own on a mesh it shares with other sprites of its size, so that they batch.

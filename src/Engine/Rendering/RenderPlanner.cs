@@ -70,8 +70,11 @@ public static class RenderPlanner
 
         var renderers = Candidates;
         renderers.Clear();
-        foreach (var renderer in RenderRegistry.Renderers)
+        var registered = CollectionsMarshal.AsSpan(RenderRegistry.Renderers);
+        for (var i = 0; i < registered.Length; i++)
         {
+            RendererPrefetch.Ahead(registered, i);
+            var renderer = registered[i];
             if (renderer.Enabled && !renderer.IsDestroyed && renderer.GameObject.DrawnInHierarchy && (seen & (1 << renderer.GameObject.Layer)) != 0
                 && renderer is not MeshRenderer { MergedInto: not null })
             {
@@ -166,7 +169,7 @@ public static class RenderPlanner
 
             switch (renderer)
             {
-                case MeshRenderer meshRenderer when meshRenderer.Mesh is { } fine:
+                case MeshRenderer meshRenderer when candidate.Mesh is { } fine:
                     var mesh = fine.Coarser is null ? fine : fine.ForViewShare(ViewShare(fine, candidate.Matrix, bounds, pass.Eye, viewShareScale));
                     for (var sub = 0; sub < mesh.SubMeshCount; sub++)
                     {
@@ -469,7 +472,8 @@ public static class RenderPlanner
                 textRasterizer.Rasterize(text);
             }
 
-            if (renderer is MeshRenderer { Mesh: not null } or StaticBatch)
+            Mesh = (renderer as MeshRenderer)?.Mesh;
+            if (Mesh is not null || renderer is StaticBatch)
             {
                 Matrix = renderer.Transform.LocalToWorld;
                 Bounds = renderer.Bounds;
@@ -482,6 +486,9 @@ public static class RenderPlanner
         }
 
         public Renderer Renderer { get; }
+
+        /// <summary>A mesh renderer's mesh, looked up once for every camera.</summary>
+        public Mesh? Mesh { get; }
 
         public int Layer { get; }
 
