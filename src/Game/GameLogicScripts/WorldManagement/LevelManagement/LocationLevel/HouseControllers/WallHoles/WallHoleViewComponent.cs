@@ -1,46 +1,21 @@
-using CoreScripts.DataManagement;
-using CoreScripts.EntitySystem;
-using Engine.Rendering;
-using Engine.Resources;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.Decals;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.HouseControllers.WallHoles;
 
 /// <summary>Draws a wall hole's decal with the look of its kind, bare or puttied.</summary>
-public sealed class WallHoleViewComponent : EntityViewComponent
+public sealed class WallHoleViewComponent : MeshDecalViewComponent
 {
-    [DataField]
-    private MeshFilter? _meshFilter = null;
-
-    [DataField]
-    private MeshRenderer? _meshRenderer = null;
-
     public override void OnAttached()
     {
-        if (GetLogicComponent<MeshDecalLogicComponent>() is { } decal && _meshFilter is not null)
-        {
-            _meshFilter.SharedMesh = decal.GetMesh();
-        }
-
-        if (GetLogicComponent<WallHoleLogicComponent>() is { } hole)
-        {
-            Show(hole.IsPuttied(), hole.GetDecalType());
-        }
-
+        base.OnAttached();
         SubscribeMessage(HouseConstants.WallHoleStateChangedMessage, OnStateChanged);
     }
 
-    private void OnStateChanged(bool puttied)
-    {
-        if (GetLogicComponent<WallHoleLogicComponent>() is { } hole)
-        {
-            Show(puttied, hole.GetDecalType());
-        }
-    }
+    protected override string? LookMaterialKey() =>
+        GetLogicComponent<WallHoleLogicComponent>() is { } hole
+            ? string.Format(hole.IsPuttied() ? HouseConstants.PuttiedWallHoleMaterialFormat : HouseConstants.WallHoleMaterialFormat, hole.GetDecalType() + 1)
+            : null;
 
-    private void Show(bool puttied, int decalType)
-    {
-        var key = string.Format(puttied ? HouseConstants.PuttiedWallHoleMaterialFormat : HouseConstants.WallHoleMaterialFormat, decalType + 1);
-        _meshRenderer?.SetSharedMaterial(0, ResourcePathsManager.LoadMaterial<Material>(key));
-    }
+    /// <summary>The hole already holds the state the message tells of.</summary>
+    private void OnStateChanged(bool puttied) => ShowLook();
 }
