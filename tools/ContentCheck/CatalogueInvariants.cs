@@ -168,19 +168,14 @@ public sealed class CatalogueInvariants
         return parsed.Succeeded ? parsed.Node : null;
     }
 
-    private static void CollectSlotKinds(JsonNode node, HashSet<string> kinds)
+    private static void CollectSlotKinds(JsonNode template, HashSet<string> kinds)
     {
-        foreach (var component in node.GetNode("components").Elements.Where(c => c.GetString("type") == HostComponent))
+        foreach (var fields in TemplateObject.FieldsOf(template, HostComponent))
         {
-            foreach (var slot in component.GetNode("fields").GetNodeList("GoodsPlacerSlots"))
+            foreach (var slot in fields.GetNodeList("GoodsPlacerSlots"))
             {
                 kinds.Add(slot.GetString("PlacerType"));
             }
-        }
-
-        foreach (var child in node.GetNode("children").Elements)
-        {
-            CollectSlotKinds(child, kinds);
         }
     }
 
@@ -222,11 +217,11 @@ public sealed class CatalogueInvariants
         }
     }
 
-    private static void CollectViewSets(JsonNode node, string componentType, Dictionary<string, HashSet<string>> worn)
+    private static void CollectViewSets(JsonNode template, string componentType, Dictionary<string, HashSet<string>> worn)
     {
-        foreach (var component in node.GetNode("components").Elements.Where(c => c.GetString("type") == componentType))
+        foreach (var fields in TemplateObject.FieldsOf(template, componentType))
         {
-            foreach (var group in component.GetNode("fields").GetNodeList("_viewSetGroups"))
+            foreach (var group in fields.GetNodeList("_viewSetGroups"))
             {
                 var sets = worn.TryGetValue(group.GetString("GroupKey"), out var found) ? found : worn[group.GetString("GroupKey")] = new(StringComparer.Ordinal);
                 foreach (var set in group.GetNodeList("MaterialSets"))
@@ -234,11 +229,6 @@ public sealed class CatalogueInvariants
                     sets.Add(set.GetString("OptionKey"));
                 }
             }
-        }
-
-        foreach (var child in node.GetNode("children").Elements)
-        {
-            CollectViewSets(child, componentType, worn);
         }
     }
 

@@ -732,25 +732,11 @@ public sealed class ContentChecker
         }
 
         var parsed = JsonNode.Parse(System.IO.File.ReadAllText(Path.Combine(_root, path + Resources.FileExtension)));
-        var spots = parsed.Succeeded ? CountSpots(parsed.Node) : 0;
+        var spots = parsed.Succeeded ? TemplateObject.FieldsOf(parsed.Node, "GoodsPlacerViewComponent").Sum(f => f.GetNode("_goodsItemSpots").Count) : 0;
         if (spots < capacity)
         {
             Report("EntitiesData.json", $"{location}.properties.goods_placer_properties.max_goods_items_amount", $"{capacity} units but {path} has {spots} unit spots");
         }
-    }
-
-    private static int CountSpots(JsonNode node)
-    {
-        var count = 0;
-        foreach (var component in node.GetNode("components").Elements)
-        {
-            if (component.GetString("type") == "GoodsPlacerViewComponent")
-            {
-                count += component.GetNode("fields").GetNode("_goodsItemSpots").Count;
-            }
-        }
-
-        return count + node.GetNode("children").Elements.Sum(CountSpots);
     }
 
     // The rooms create their wear by template name when a house is first filled.

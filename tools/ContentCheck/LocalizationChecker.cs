@@ -1,4 +1,5 @@
 using System.Reflection;
+using CoreScripts.DataManagement;
 using Engine.Json;
 using Engine.Resources;
 using Engine.Ui;
@@ -42,7 +43,7 @@ public sealed class LocalizationChecker
 
         foreach (var (file, root) in templatesAndScenes)
         {
-            WalkObjects(file, string.Empty, root);
+            CheckLabels(file, root);
         }
 
         foreach (var type in code.GetTypes())
@@ -99,51 +100,23 @@ public sealed class LocalizationChecker
         }
     }
 
-    // The key of every localised label, found by the object path in the template or scene; an empty key
-    // (an instance whose label its view writes) names none.
-    private void WalkObjects(string file, string parentPath, JsonNode node)
+    // The key of every localised label, found by the object path in the template or scene, also one an
+    // override sets; an empty key (an instance whose label its view writes) names none.
+    private void CheckLabels(string file, JsonNode root)
     {
-        if (!node.IsObject)
+        foreach (var item in TemplateObject.Walk(root))
         {
-            return;
-        }
-
-        var name = node.GetField("name")?.AsString is { Length: > 0 } given ? given
-            : node.GetField("template")?.AsString is { Length: > 0 } template ? Path.GetFileName(template) : string.Empty;
-        var path = parentPath.Length == 0 ? name : name.Length == 0 ? parentPath : $"{parentPath}/{name}";
-        CheckComponents(file, path, node);
-        foreach (var change in Elements(node, "overrides"))
-        {
-            var target = change.GetField("path")?.AsString ?? string.Empty;
-            var targetPath = target.Length == 0 ? path : $"{path}/{target}";
-            CheckComponents(file, targetPath, change);
-            foreach (var child in Elements(change, "children"))
+            foreach (var component in item.Components)
             {
-                WalkObjects(file, targetPath, child);
-            }
-        }
-
-        foreach (var child in Elements(node, "children").Concat(Elements(node, "objects")))
-        {
-            WalkObjects(file, path, child);
-        }
-    }
-
-    private void CheckComponents(string file, string path, JsonNode node)
-    {
-        foreach (var component in Elements(node, "components"))
-        {
-            if (component.GetField("type")?.AsString == nameof(UiLocalize)
-                && component.GetField("fields")?.GetField(nameof(UiLocalize.Key)) is { IsString: true } key
-                && key.AsString.Length > 0)
-            {
-                Check(file, path, key.AsString, $"{nameof(UiLocalize)}.{nameof(UiLocalize.Key)}: ");
+                if (component.GetString("type") == nameof(UiLocalize)
+                    && component.GetNode("fields").GetField(nameof(UiLocalize.Key)) is { IsString: true } key
+                    && key.AsString.Length > 0)
+                {
+                    Check(file, item.Path, key.AsString, $"{nameof(UiLocalize)}.{nameof(UiLocalize.Key)}: ");
+                }
             }
         }
     }
-
-    private static IEnumerable<JsonNode> Elements(JsonNode node, string field) =>
-        node.GetField(field) is { IsArray: true } array ? array.Elements : [];
 
     private void Check(string file, string location, string key, string what = "")
     {

@@ -27,42 +27,32 @@ public sealed class ReflectionInvariants
     {
         foreach (var (file, root) in templatesAndScenes)
         {
-            if (root.HasValue("objects"))
+            foreach (var item in TemplateObject.Walk(root))
             {
-                foreach (var node in root.GetNode("objects").Elements)
+                if (!item.IsOverride)
                 {
-                    CheckObject(file, node, string.Empty);
+                    CheckObject(file, item);
                 }
-            }
-            else
-            {
-                CheckObject(file, root, string.Empty);
             }
         }
     }
 
-    private void CheckObject(string file, JsonNode node, string parent)
+    private void CheckObject(string file, TemplateObject item)
     {
-        var path = parent.Length == 0 ? node.GetString("name") : parent + "/" + node.GetString("name");
         var types = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var component in node.GetNode("components").Elements)
+        foreach (var component in item.Components)
         {
             var type = component.GetString("type");
             types.Add(type);
             if (type == VolumeData)
             {
-                CheckVolume(file, path, component.GetNode("fields"));
+                CheckVolume(file, item.Path, component.GetNode("fields"));
             }
         }
 
         if (types.Contains(EnvironmentLogic) && !types.Contains(VolumeLogic))
         {
-            _issues.Add(new ResourceIssue(file, path, $"{EnvironmentLogic} needs a {VolumeLogic} beside it: without one nothing is reflected"));
-        }
-
-        foreach (var child in node.GetNode("children").Elements)
-        {
-            CheckObject(file, child, path);
+            _issues.Add(new ResourceIssue(file, item.Path, $"{EnvironmentLogic} needs a {VolumeLogic} beside it: without one nothing is reflected"));
         }
     }
 

@@ -48,7 +48,7 @@ public sealed class SignInvariants
 
             foreach (var type in new[] { SignboardView, BannerView, SignboardEditor, BannerEditor })
             {
-                if (FindFields(parsed.Node, type) is { } fields)
+                if (TemplateObject.FieldsOf(parsed.Node, type).FirstOrDefault() is { } fields)
                 {
                     found.TryAdd(type, (file, fields));
                 }
@@ -61,27 +61,6 @@ public sealed class SignInvariants
         {
             CheckUpgradeLevels(signboard.File, signboard.Fields);
         }
-    }
-
-    private static JsonNode? FindFields(JsonNode node, string type)
-    {
-        foreach (var component in node.GetNode("components").Elements)
-        {
-            if (component.GetNode("type").AsString == type)
-            {
-                return component.GetNode("fields");
-            }
-        }
-
-        foreach (var child in node.GetNode("children").Elements)
-        {
-            if (FindFields(child, type) is { } fields)
-            {
-                return fields;
-            }
-        }
-
-        return null;
     }
 
     private void CheckSign(Dictionary<string, (string File, JsonNode Fields)> found, string view, string editor)
