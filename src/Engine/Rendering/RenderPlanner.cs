@@ -152,7 +152,8 @@ public static class RenderPlanner
             }
         }
 
-        foreach (var candidate in renderers)
+        // By reference: a candidate is as big as two cache lines, and a stocked shop has thousands.
+        foreach (ref readonly var candidate in CollectionsMarshal.AsSpan(renderers))
         {
             var renderer = candidate.Renderer;
             if (!camera.SeesLayer(candidate.Layer))
@@ -160,7 +161,7 @@ public static class RenderPlanner
                 continue;
             }
 
-            var bounds = candidate.Bounds;
+            ref readonly var bounds = ref candidate.Bounds;
             if (!frustum.Intersects(bounds))
             {
                 plan.Culled++;
@@ -365,10 +366,10 @@ public static class RenderPlanner
         return distance <= size ? 1f : size / distance * viewShareScale;
     }
 
-    private static void Add(CameraPass pass, Mesh mesh, int subMesh, Material material, Texture? texture, Color color, Matrix4x4 matrix, bool twoSided, Bounds bounds) =>
+    private static void Add(CameraPass pass, Mesh mesh, int subMesh, Material material, Texture? texture, Color color, in Matrix4x4 matrix, bool twoSided, in Bounds bounds) =>
         Add(pass, mesh, subMesh, material, texture, color, matrix, twoSided, bounds, WorldText.WholeTexture);
 
-    private static void Add(CameraPass pass, Mesh mesh, int subMesh, Material material, Texture? texture, Color color, Matrix4x4 matrix, bool twoSided, Bounds bounds, Vector4 textureRect)
+    private static void Add(CameraPass pass, Mesh mesh, int subMesh, Material material, Texture? texture, Color color, in Matrix4x4 matrix, bool twoSided, in Bounds bounds, Vector4 textureRect)
     {
         var lights = material.IsLit ? PickLights(pass.PointLights, bounds) : default;
         var size = bounds.Size;
@@ -388,7 +389,7 @@ public static class RenderPlanner
     }
 
     // The lamps whose reach meets the bounds, strongest at the bounds first, up to the pixel light count.
-    private static LightSet PickLights(List<PointLightData> lamps, Bounds bounds)
+    private static LightSet PickLights(List<PointLightData> lamps, in Bounds bounds)
     {
         var set = default(LightSet);
         var limit = QualitySettings.EffectivePixelLights;
@@ -485,16 +486,16 @@ public static class RenderPlanner
             }
         }
 
-        public Renderer Renderer { get; }
+        public readonly Renderer Renderer;
 
         /// <summary>A mesh renderer's mesh, looked up once for every camera.</summary>
-        public Mesh? Mesh { get; }
+        public readonly Mesh? Mesh;
 
-        public int Layer { get; }
+        public readonly int Layer;
 
-        public Matrix4x4 Matrix { get; }
+        public readonly Matrix4x4 Matrix;
 
-        public Bounds Bounds { get; }
+        public readonly Bounds Bounds;
     }
 
     private static Color Scale(Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor, color.A);
