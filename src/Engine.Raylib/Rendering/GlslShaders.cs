@@ -36,8 +36,9 @@ internal static class GlslShaders
     /// </summary>
     public static string Vertex(bool lit, int lights, bool fog, MeshForm form)
     {
-        var faceted = lit && form == MeshForm.Faceted;
+        var faceted = lit && form is MeshForm.Faceted or MeshForm.FacetedBox;
         var welded = form != MeshForm.Full;
+        var mirrored = lit && form == MeshForm.FacetedBox;
         return $$"""
             #version 330
             #define MAX_INSTANCES {{MaxInstances}}
@@ -60,7 +61,9 @@ internal static class GlslShaders
                 vec4 row1 = instances[at + 1];
                 vec4 row2 = instances[at + 2];
                 vec4 tintAndPlace = instances[at + 3];
-                vec4 position = vec4(vertexPosition, 1.0);
+                {{(lit ? Cofactors : "")}}
+                {{(mirrored ? MirrorToEye : "vec3 corner = vertexPosition; vec3 cornerNormal = vertexNormal;")}}
+                vec4 position = vec4(corner, 1.0);
                 vec4 world = vec4(dot(row0, position), dot(row1, position), dot(row2, position), 1.0);
                 int rgb = int(tintAndPlace.x);
                 vec4 tinted = vertexColor * vec4(float(rgb & 255), float((rgb >> 8) & 255), float(rgb >> 16), tintAndPlace.y) / 255.0;
@@ -81,7 +84,7 @@ internal static class GlslShaders
     // The face's centre is the mesh's centre moved along the face's normal onto the face's plane, which
     // holds this corner: exact for a box, and a point on the face's plane for any other solid.
     private const string FacetedShade = """
-        vec4 center = vec4(meshCenter + vertexNormal * dot(vertexPosition - meshCenter, vertexNormal), 1.0);
+        vec4 center = vec4(meshCenter + cornerNormal * dot(corner - meshCenter, cornerNormal), 1.0);
         vec3 faceCenter = vec3(dot(row0, center), dot(row1, center), dot(row2, center));
         fragShade = vec4(applyFog(tinted.rgb * lightAt(normal, faceCenter), faceCenter), tinted.a);
         """;
@@ -95,12 +98,26 @@ internal static class GlslShaders
 
     // The cofactors are the inverse transpose times the determinant: exact for any scale or shear, without
     // an inverse per vertex; the determinant's sign keeps mirrored normals outward.
-    private const string Normal = """
+    private const string Cofactors = """
         vec3 c0 = cross(row1.xyz, row2.xyz);
         vec3 c1 = cross(row2.xyz, row0.xyz);
         vec3 c2 = cross(row0.xyz, row1.xyz);
         float side = dot(row0.xyz, c0) < 0.0 ? -1.0 : 1.0;
-        vec3 normal = normalize(vec3(dot(c0, vertexNormal), dot(c1, vertexNormal), dot(c2, vertexNormal))) * side;
+        """;
+
+    private const string Normal = """
+        vec3 normal = normalize(vec3(dot(c0, cornerNormal), dot(c1, cornerNormal), dot(c2, cornerNormal))) * side;
+        """;
+
+    // A local axis's outward normal in the world is that column of the cofactors; a face whose normal
+    // points away from the eye is mirrored through the box's centre onto its opposite, which faces it.
+    private const string MirrorToEye = """
+        vec4 middle = vec4(meshCenter, 1.0);
+        vec3 toEye = eyePosition - vec3(dot(row0, middle), dot(row1, middle), dot(row2, middle));
+        vec3 towards = vec3(dot(vec3(c0.x, c1.x, c2.x), toEye), dot(vec3(c0.y, c1.y, c2.y), toEye), dot(vec3(c0.z, c1.z, c2.z), toEye)) * side;
+        vec3 facing = vec3(greaterThanEqual(towards, vec3(0.0))) * 2.0 - 1.0;
+        vec3 corner = meshCenter + (vertexPosition - meshCenter) * facing;
+        vec3 cornerNormal = vertexNormal * facing;
         """;
 
     /// <summary>
@@ -113,7 +130,7 @@ internal static class GlslShaders
     /// </summary>
     public static string Fragment(bool lit, int lights, bool fog, MeshForm form, bool reflective = false)
     {
-        if (lit && form == MeshForm.Faceted)
+        if (lit && form is MeshForm.Faceted or MeshForm.FacetedBox)
         {
             return """
                 #version 330

@@ -16,10 +16,10 @@ namespace Engine.Raylib.Rendering;
 /// </summary>
 internal sealed class GpuMeshCache : IDisposable
 {
-    private readonly GpuResourceCache<(Engine.Rendering.Mesh Mesh, int SubMesh, int Copies, bool Welded), RlMesh> _cache;
+    private readonly GpuResourceCache<(Engine.Rendering.Mesh Mesh, int SubMesh, int Copies, MeshForm Form), RlMesh> _cache;
     private readonly HashSet<Engine.Rendering.Mesh> _reported = [];
 
-    public GpuMeshCache() => _cache = new(key => Upload(key.Mesh, key.SubMesh, key.Copies, key.Welded), Rl.UnloadMesh, framesBeforeRelease: 120);
+    public GpuMeshCache() => _cache = new(key => Upload(key.Mesh, key.SubMesh, key.Copies, key.Form), Rl.UnloadMesh, framesBeforeRelease: 120);
 
     /// <summary>Vertices a mesh of copies holds at most: copies pay off for small meshes, whose draws cost more than their vertices.</summary>
     private const int CopiedVertexBudget = 4096;
@@ -35,15 +35,20 @@ internal sealed class GpuMeshCache : IDisposable
         return Math.Min(wanted, limit);
     }
 
-    /// <summary>The uploaded copies of the sub-mesh, or null when it cannot be drawn (empty, or too many vertices).</summary>
-    public RlMesh? Get(Engine.Rendering.Mesh mesh, int subMesh, int copies, bool welded) => _cache.Get((mesh, subMesh, copies, welded), mesh.Version);
+    /// <summary>
+    /// The uploaded copies of the sub-mesh in the form, or null when it cannot be drawn (empty, or too many vertices);
+    /// a faceted mesh is the welded one lit otherwise.
+    /// </summary>
+    public RlMesh? Get(Engine.Rendering.Mesh mesh, int subMesh, int copies, MeshForm form) =>
+        _cache.Get((mesh, subMesh, copies, form == MeshForm.Faceted ? MeshForm.Welded : form), mesh.Version);
 
     public void EndFrame() => _cache.EndFrame();
 
     public void Dispose() => _cache.Clear();
 
-    private RlMesh? Upload(Engine.Rendering.Mesh mesh, int subMesh, int copies, bool welded)
+    private RlMesh? Upload(Engine.Rendering.Mesh mesh, int subMesh, int copies, MeshForm form)
     {
+        var welded = form != MeshForm.Full;
         var triangles = mesh.GetTriangles(subMesh);
         var vertices = mesh.Vertices;
         if (triangles.Length == 0 || vertices.Length == 0)
@@ -70,6 +75,11 @@ internal sealed class GpuMeshCache : IDisposable
             var weld = Engine.Rendering.WeldedMesh.Build(mesh, triangles);
             (vertices, normalsOf, vertexColors, triangles) = (weld.Positions, weld.Normals, weld.Colors, weld.Triangles);
             uvOf = [];
+        }
+
+        if (form == MeshForm.FacetedBox)
+        {
+            triangles = FacesTowardsPositiveAxes(triangles, normalsOf);
         }
 
         var count = vertices.Length;
@@ -134,5 +144,23 @@ internal sealed class GpuMeshCache : IDisposable
 
         Rl.UploadMesh(ref gpu, false);
         return gpu;
+    }
+
+    // A welded box's triangles on its faces towards +X, +Y and +Z; each face's normal is on its owned corner, the first.
+    private static int[] FacesTowardsPositiveAxes(int[] triangles, Vector3[] normals)
+    {
+        var kept = new List<int>(triangles.Length / 2);
+        for (var i = 0; i < triangles.Length; i += 3)
+        {
+            var normal = normals[triangles[i]];
+            if (normal.X + normal.Y + normal.Z > 0f)
+            {
+                kept.Add(triangles[i]);
+                kept.Add(triangles[i + 1]);
+                kept.Add(triangles[i + 2]);
+            }
+        }
+
+        return [.. kept];
     }
 }

@@ -14,4 +14,11 @@ internal enum MeshForm
 
     /// <summary>The welded mesh of a small object, lit once per face at the face's centre (the planner's choice).</summary>
     Faceted,
+
+    /// <summary>
+    /// A small box lit once per face, uploaded as its three faces towards +X, +Y and +Z. Its vertex shader
+    /// turns each of them, by mirroring, to whichever of the pair faces the eye: a box never shows more than
+    /// three faces, and the rasteriser sets up half the triangles.
+    /// </summary>
+    FacetedBox,
 }

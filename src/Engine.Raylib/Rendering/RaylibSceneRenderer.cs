@@ -310,9 +310,12 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
         var texture = first.Texture ?? first.Material.MainTexture;
         var gpuTexture = texture is null ? null : _textures.Get(texture);
         var welded = gpuTexture is null && first.Mesh.HasFlatFaces;
-        var form = !welded ? MeshForm.Full : first.LitPerFace ? MeshForm.Faceted : MeshForm.Welded;
+        var form = !welded ? MeshForm.Full
+            : !first.LitPerFace ? MeshForm.Welded
+            : ReferenceEquals(first.Mesh, state.Box) ? MeshForm.FacetedBox
+            : MeshForm.Faceted;
         var copies = GpuMeshCache.CopiesFor(first.Mesh, batch.Count);
-        if (_meshes.Get(first.Mesh, first.SubMesh, copies, welded) is not { } mesh)
+        if (_meshes.Get(first.Mesh, first.SubMesh, copies, form) is not { } mesh)
         {
             return;
         }
@@ -342,9 +345,11 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
             state.Texture = textureId;
         }
 
-        if (first.TwoSided != state.TwoSided)
+        // A box turned to the eye shows only faces towards it, some of them mirrored and so wound backwards.
+        var twoSided = first.TwoSided || form == MeshForm.FacetedBox;
+        if (twoSided != state.TwoSided)
         {
-            if (first.TwoSided)
+            if (twoSided)
             {
                 Rlgl.DisableBackfaceCulling();
             }
@@ -353,7 +358,7 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
                 Rlgl.EnableBackfaceCulling();
             }
 
-            state.TwoSided = first.TwoSided;
+            state.TwoSided = twoSided;
         }
 
         Rlgl.EnableVertexArray(mesh.VaoId);
@@ -415,6 +420,9 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
         public uint Texture = uint.MaxValue;
         public bool TwoSided;
         public int TrianglesSinceFlush;
+
+        /// <summary>The shared box, which a small lit box draws as the three faces that face the eye.</summary>
+        public readonly Engine.Rendering.Mesh Box = Primitives.SharedMesh(PrimitiveType.Box);
     }
 
     private void EnsureTarget(int width, int height)
