@@ -1,61 +1,27 @@
-using CoreScripts.EntitySystem;
+using System.Numerics;
 using CoreScripts.SoundManagement;
-using Engine.Resources;
+using Engine.Core;
 using Engine.Tweening;
-using GameLogicScripts;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.WindowControllers;
 
 /// <summary>Slides casements aside and back to match the window.</summary>
-public sealed class SlidingWindowViewComponent : EntityViewComponent
+public sealed class SlidingWindowViewComponent : CasementWindowViewComponent<WindowSlidingCasementViewData>
 {
-    [DataField]
-    private List<WindowSlidingCasementViewData> _casementViewsData = [];
-
-    public override void OnCollected()
+    protected override void RememberClosed(WindowSlidingCasementViewData view, Transform casement)
     {
-        foreach (var view in _casementViewsData)
-        {
-            if (view.Casement is { } casement)
-            {
-                view.ClosedPosition = casement.LocalPosition;
-                view.OpenPosition = casement.LocalPosition + view.SlideOffset;
-            }
-        }
+        view.ClosedPosition = casement.LocalPosition;
+        view.OpenPosition = casement.LocalPosition + view.SlideOffset;
     }
 
-    public override void OnAttached()
+    protected override void Place(WindowSlidingCasementViewData view, Transform casement, bool open) => casement.LocalPosition = Target(view, open);
+
+    protected override Tween Move(WindowSlidingCasementViewData view, Transform casement, bool open)
     {
-        Refresh(animated: false);
-        SubscribeMessage(WindowConstants.WindowStateChangedMessage, () => Refresh(animated: true));
+        var tween = Tweens.To(() => casement.LocalPosition, p => casement.LocalPosition = p, Target(view, open), WindowConstants.CasementAnimationTime).LinkTo(casement.GameObject);
+        PlaySound(open ? SoundNames.SlidingWindowOpenSound : SoundNames.SlidingWindowCloseSound);
+        return tween;
     }
 
-    private void Refresh(bool animated)
-    {
-        var window = GetLogicComponent<WindowLogicComponent>();
-        foreach (var view in _casementViewsData)
-        {
-            var open = window?.IsCasementOpen(view.CasementName) ?? false;
-            if (open == view.IsShownOpen || view.Casement is not { } casement)
-            {
-                continue;
-            }
-
-            view.IsShownOpen = open;
-            view.Tween?.Kill();
-            var target = open ? view.OpenPosition : view.ClosedPosition;
-            if (!animated)
-            {
-                casement.LocalPosition = target;
-                continue;
-            }
-
-            view.Tween = Tweens.To(() => casement.LocalPosition, p => casement.LocalPosition = p, target, WindowConstants.CasementAnimationTime).LinkTo(casement.GameObject);
-            if (Entity is { } entity)
-            {
-                GameManager.GetInstance().GetSoundManager().PlaySoundAt(
-                    SoundSource3DType.WorldGameFx, open ? SoundNames.SlidingWindowOpenSound : SoundNames.SlidingWindowCloseSound, entity.CachedTransform.Position, loop: false);
-            }
-        }
-    }
+    private static Vector3 Target(WindowSlidingCasementViewData view, bool open) => open ? view.OpenPosition : view.ClosedPosition;
 }

@@ -110,6 +110,32 @@ public sealed class WindowScenarioTests : IDisposable
     }
 
     [Fact]
+    public void ASlidingPaneTurnedBackDuringItsMoveEndsShutAndOpensAndShutsAgainInFull()
+    {
+        var session = Boot();
+        var front = Window("hp_front_window_main");
+        var casement = front.Entity.GetDataComponent<WindowDataComponent>()!.WindowCasements[0];
+        var pane = Part(front, "Pane_1");
+        var closed = pane.LocalPosition;
+        var settle = WindowConstants.CasementAnimationTime + 0.25f;
+
+        front.ToggleCasement(casement);
+        session.RunSeconds(WindowConstants.CasementAnimationTime * 0.5f);
+        Assert.InRange(pane.LocalPosition.X, closed.X + 0.05f, closed.X + 1.05f);
+        front.ToggleCasement(casement);
+        session.RunSeconds(settle);
+        Assert.Equal(closed.X, pane.LocalPosition.X, 2);
+
+        front.ToggleCasement(casement);
+        session.RunSeconds(settle);
+        Assert.Equal(closed.X + 1.1f, pane.LocalPosition.X, 2);
+        front.ToggleCasement(casement);
+        session.RunSeconds(settle);
+        Assert.Equal(closed.X, pane.LocalPosition.X, 2);
+        Assert.Equal(closed.Z, pane.LocalPosition.Z, 2);
+    }
+
+    [Fact]
     public void TheGlassOfWindowsAndGlazedDoorsIsClearUpCloseAndMattFromAfar()
     {
         var session = Boot();
