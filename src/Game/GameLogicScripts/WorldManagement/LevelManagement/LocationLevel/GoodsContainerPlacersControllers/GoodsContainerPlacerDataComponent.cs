@@ -3,11 +3,12 @@ using CoreScripts.EntitySystem;
 using CoreScripts.EntitySystem.TemplateProperties;
 using Engine.Resources;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPlacersControllers;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainerPlacersControllers;
 
 /// <summary>A stack of box spots on a rack slot: the spots from its object template, its rack and slot and its item, saved.</summary>
-public sealed class GoodsContainerPlacerDataComponent : EntityDataComponentWithSaveModel<GoodsContainerPlacerDataSaveModel>
+public sealed class GoodsContainerPlacerDataComponent : EntityDataComponentWithSaveModel<GoodsContainerPlacerDataSaveModel>, IHostSlotData
 {
     /// <summary>Spot 0 is filled first.</summary>
     [DataField]

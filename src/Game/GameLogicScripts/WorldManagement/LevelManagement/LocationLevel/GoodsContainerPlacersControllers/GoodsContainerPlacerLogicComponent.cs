@@ -5,6 +5,7 @@ using CoreScripts.EntitySystem;
 using CoreScripts.EntitySystem.TemplateProperties;
 using Engine.Core;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPlacersControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers;
 
@@ -16,11 +17,15 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsCo
 /// restores after its rack and before the boxes, which put themselves back onto their spots.
 /// </summary>
 [RestoreOrder(LogicRestoreOrder.PlacerDependentObject)]
-public sealed class GoodsContainerPlacerLogicComponent : EntityLogicComponent
+public sealed class GoodsContainerPlacerLogicComponent : HostSlotPlacerLogicComponent<GoodsContainerPlacerLogicComponent, GoodsContainerPlacersHostLogicComponent>
 {
     private GoodsContainerPlacerDataComponent _data = null!;
 
     public GoodsContainerPlacerDataComponent Data => _data;
+
+    protected override IHostSlotData SlotData => _data;
+
+    protected override EventKey<GoodsContainerPlacerLogicComponent> DestroyedEvent => GoodsContainerPlacersConstants.GoodsContainerPlacerDestroyedEvent;
 
     public override void OnInitialize()
     {
@@ -29,23 +34,12 @@ public sealed class GoodsContainerPlacerLogicComponent : EntityLogicComponent
         _data.GoodsContainerPlacersLevelLogicController = LocationLevelManager.GetCurrent()?.GetController<GoodsContainerPlacersLevelLogicController>();
     }
 
-    /// <summary>A stack whose rack is gone or refuses its slot goes.</summary>
     public override void OnRestore()
     {
-        var link = _data.ParentHostEntityLink;
-        if (link.Resolve() && GetHost() is { } host && !host.SetPlacerInSlot(_data.SlotIndex, this))
+        if (TakeSavedSlot())
         {
-            link.SetEntity(null);
-            _data.SetSlotIndex(-1);
+            _data.GoodsContainerPlacersLevelLogicController?.RegisterPlacer(this);
         }
-
-        if (GetHost() is null)
-        {
-            Entity.RequestDestroy();
-            return;
-        }
-
-        _data.GoodsContainerPlacersLevelLogicController?.RegisterPlacer(this);
     }
 
     /// <summary>The boxes fall to the floor with the stack.</summary>
@@ -63,9 +57,6 @@ public sealed class GoodsContainerPlacerLogicComponent : EntityLogicComponent
 
         _data.GoodsContainerPlacersLevelLogicController?.UnregisterPlacer(this);
     }
-
-    public GoodsContainerPlacersHostLogicComponent? GetHost() =>
-        _data.ParentHostEntityLink.GetEntity()?.GetLogicComponent<GoodsContainerPlacersHostLogicComponent>();
 
     public ItemBase GetGoodsItem() => _data.GoodsItem;
 
@@ -173,37 +164,6 @@ public sealed class GoodsContainerPlacerLogicComponent : EntityLogicComponent
 
         _data.SpotContainers[spotIndex] = null;
         AnnounceChange(spotIndex);
-    }
-
-    /// <summary>Leaves the old slot, then takes the new one; a refused slot leaves the stack on no rack.</summary>
-    public void AttachToHostSlot(GoodsContainerPlacersHostLogicComponent? host, int slotIndex)
-    {
-        if (GetHost() is { } current)
-        {
-            current.RemovePlacerFromSlot(_data.SlotIndex, this);
-        }
-
-        if (host is not null && host.SetPlacerInSlot(slotIndex, this))
-        {
-            _data.ParentHostEntityLink.SetEntity(host.Entity);
-            _data.SetSlotIndex(slotIndex);
-        }
-        else
-        {
-            _data.ParentHostEntityLink.SetEntity(null);
-            _data.SetSlotIndex(-1);
-        }
-    }
-
-    public void Destroy()
-    {
-        if (GetHost() is { } host)
-        {
-            host.RemovePlacerFromSlot(_data.SlotIndex, this);
-        }
-
-        Entity.RequestDestroy();
-        EventBus.Raise(GoodsContainerPlacersConstants.GoodsContainerPlacerDestroyedEvent, this);
     }
 
     /// <summary>After its rack moved, every box goes back onto its spot.</summary>

@@ -4,6 +4,7 @@ using CoreScripts.EntitySystem.TemplateProperties;
 using Engine.Core;
 using Engine.Physics;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPlacersControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
 
 namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainerPlacersControllers;
@@ -14,7 +15,7 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsCo
 /// its boxes step out of the way and come back onto their spots where it is put down.
 /// </summary>
 [RestoreOrder(LogicRestoreOrder.PlacerHostObject)]
-public sealed class GoodsContainerPlacersHostLogicComponent : EntityLogicComponent, IFurnitureGoodsHolder
+public sealed class GoodsContainerPlacersHostLogicComponent : EntityLogicComponent, IPlacerSlotsHost<GoodsContainerPlacerLogicComponent>, IFurnitureGoodsHolder
 {
     private GoodsContainerPlacersHostDataComponent _data = null!;
     private GoodsContainerPlacersLevelLogicController? _controller;

@@ -9,7 +9,7 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPl
 /// A goods placer's state: the goods item and capacity its template names, and, saved, the shelf that
 /// holds it, its slot there and the units on it.
 /// </summary>
-public sealed class GoodsPlacerDataComponent : EntityDataComponentWithSaveModel<GoodsPlacerDataSaveModel>
+public sealed class GoodsPlacerDataComponent : EntityDataComponentWithSaveModel<GoodsPlacerDataSaveModel>, IHostSlotData
 {
     public EntityReference ParentHostEntityLink { get; private set; } = new(new EntityReferenceSaveModel(null));
 

@@ -17,7 +17,7 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPl
 /// bus, and recounted in the shop's stock. Its price tag opens the price dialog.
 /// </summary>
 [RestoreOrder(LogicRestoreOrder.PlacerDependentObject)]
-public sealed class GoodsPlacerLogicComponent : EntityLogicComponent, IGoodsPlacer, IInteractionHandler
+public sealed class GoodsPlacerLogicComponent : HostSlotPlacerLogicComponent<GoodsPlacerLogicComponent, GoodsPlacersHostLogicComponent>, IGoodsPlacer, IInteractionHandler
 {
     private GoodsPlacerDataComponent _data = null!;
 
@@ -29,6 +29,10 @@ public sealed class GoodsPlacerLogicComponent : EntityLogicComponent, IGoodsPlac
 
     public IGoodsPlacersHost? Host => GetHost();
 
+    protected override IHostSlotData SlotData => _data;
+
+    protected override EventKey<GoodsPlacerLogicComponent> DestroyedEvent => GoodsPlacersConstants.GoodsPlacerDestroyedEvent;
+
     public override void OnInitialize()
     {
         _data = Entity.GetDataComponent<GoodsPlacerDataComponent>()
@@ -36,19 +40,10 @@ public sealed class GoodsPlacerLogicComponent : EntityLogicComponent, IGoodsPlac
         _data.GoodsPlacersLevelLogicController = LocationLevelManager.GetCurrent()?.GetController<GoodsPlacersLevelLogicController>();
     }
 
-    /// <summary>A loaded placer takes its saved slot again; one without a shelf then, or refused by it, goes quietly.</summary>
     public override void OnRestore()
     {
-        var link = _data.ParentHostEntityLink;
-        if (link.Resolve() && GetHost() is { } host && !host.SetPlacerInSlot(_data.SlotIndex, this))
+        if (!TakeSavedSlot())
         {
-            link.SetEntity(null);
-            _data.SetSlotIndex(-1);
-        }
-
-        if (GetHost() is null)
-        {
-            Entity.RequestDestroy();
             return;
         }
 
@@ -65,8 +60,6 @@ public sealed class GoodsPlacerLogicComponent : EntityLogicComponent, IGoodsPlac
     }
 
     public EntityController? GetHostEntity() => _data.ParentHostEntityLink.GetEntity();
-
-    public GoodsPlacersHostLogicComponent? GetHost() => GetHostEntity()?.GetLogicComponent<GoodsPlacersHostLogicComponent>();
 
     public ItemBase GetGoodsItem() => _data.GoodsItem;
 
@@ -124,23 +117,6 @@ public sealed class GoodsPlacerLogicComponent : EntityLogicComponent, IGoodsPlac
         return count;
     }
 
-    /// <summary>Leaves the current slot first; a refused slot leaves the placer on no shelf.</summary>
-    public void AttachToHostSlot(GoodsPlacersHostLogicComponent host, int slotIndex)
-    {
-        ArgumentNullException.ThrowIfNull(host);
-        GetHost()?.RemovePlacerFromSlot(_data.SlotIndex, this);
-        if (host.SetPlacerInSlot(slotIndex, this))
-        {
-            _data.ParentHostEntityLink.SetEntity(host.Entity);
-            _data.SetSlotIndex(slotIndex);
-        }
-        else
-        {
-            _data.ParentHostEntityLink.SetEntity(null);
-            _data.SetSlotIndex(-1);
-        }
-    }
-
     /// <summary>The price dialog removes a tag this way; a placer with units stays.</summary>
     public bool DestroyIfEmpty()
     {
@@ -151,13 +127,6 @@ public sealed class GoodsPlacerLogicComponent : EntityLogicComponent, IGoodsPlac
 
         Destroy();
         return true;
-    }
-
-    public void Destroy()
-    {
-        GetHost()?.RemovePlacerFromSlot(_data.SlotIndex, this);
-        Entity.RequestDestroy();
-        EventBus.Raise(GoodsPlacersConstants.GoodsPlacerDestroyedEvent, this);
     }
 
     public bool IsInteractable(string linkId) => linkId == GoodsPlacersConstants.PriceTagLinkId && !TutorialSteps.LocksGoodsPlacerInteraction();

@@ -19,7 +19,7 @@ namespace GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsPl
 /// shop's last shelf.
 /// </summary>
 [RestoreOrder(LogicRestoreOrder.PlacerHostObject)]
-public sealed class GoodsPlacersHostLogicComponent : EntityLogicComponent, IGoodsPlacersHost, IFurnitureGoodsHolder
+public sealed class GoodsPlacersHostLogicComponent : EntityLogicComponent, IGoodsPlacersHost, IPlacerSlotsHost<GoodsPlacerLogicComponent>, IFurnitureGoodsHolder
 {
     private GoodsPlacersHostDataComponent _data = null!;
     private GoodsPlacersLevelLogicController? _controller;

@@ -1,6 +1,9 @@
+using CoreScripts.DataManagement;
+using CoreScripts.DataManagement.SaveLoadManagement;
 using CoreScripts.EntitySystem.Lod;
 using Engine.Rendering;
 using Game.Tests.Harness;
+using GameLogicScripts.WorldManagement;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainerPlacersControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.GoodsContainers;
@@ -105,6 +108,44 @@ public sealed class StoreRackScenarioTests : IDisposable
 
         Assert.True(smallStack.Entity.GameObject.IsDestroyed);
         Assert.Equal("rack1_box2_placer", rack.GetPlacerInSlot(1)!.Entity.TemplateName);
+    }
+
+    [Fact]
+    public void AReplacedStackLeavesItsSlotAndIsAnnouncedAsGone()
+    {
+        var rack = TheBoxes.StorageRack();
+        var small = TheBoxes.Deliver(("oil_filter", 1))[0];
+        var medium = TheBoxes.Deliver(("motoroil_1_small", 1))[0];
+        Assert.True(TheBoxes.Racks.PlaceContainerIntoSlot(rack, 1, small));
+        var smallStack = rack.GetPlacerInSlot(1)!;
+        small.TakeIntoHands(new TheBoxes.Hands());
+        _session.Events.Record(GoodsContainerPlacersConstants.GoodsContainerPlacerDestroyedEvent);
+
+        Assert.True(TheBoxes.Racks.PlaceContainerIntoSlot(rack, 1, medium));
+
+        Assert.Equal([smallStack], _session.Events.Payloads(GoodsContainerPlacersConstants.GoodsContainerPlacerDestroyedEvent));
+        Assert.NotSame(smallStack, rack.GetPlacerInSlot(1));
+        Assert.Equal(1, rack.GetPlacerInSlot(1)!.Data.SlotIndex);
+    }
+
+    [Fact]
+    public void AStackSavedInASlotItsRackNoLongerOffersGoesQuietlyAndItsBoxLiesOnTheFloor()
+    {
+        var rack = TheBoxes.StorageRack();
+        var box = TheBoxes.Deliver(("motoroil_1_small", 1))[0];
+        Assert.True(TheBoxes.Racks.PlaceContainerIntoSlot(rack, 0, box));
+        WorldManager.GetInstance().Save(SaveType.Synchronous);
+        rack.GetPlacerInSlot(0)!.Entity.GetComponentSaveRecord(GoodsContainerPlacersConstants.GoodsContainerPlacerDataSaveModelKey).Body
+            .SetInt(GoodsContainerPlacersConstants.ParentHostSlotIndexKey, 40);
+        WorldManager.GetInstance().Save(SaveType.Synchronous);
+
+        Restart(session => session.Events.Record(GoodsContainerPlacersConstants.GoodsContainerPlacerDestroyedEvent));
+
+        Assert.Equal(["Invalid slot index 40 at placer host storage_rack_light!"], _session.TakeErrors());
+        _session.RunFrames(1);
+        Assert.Empty(_session.Events.Events);
+        Assert.Empty(TheBoxes.Racks.Placers);
+        Assert.Equal(GoodsContainerState.MovedByPhysics, Assert.Single(TheBoxes.Controller.GetContainers()).GetState());
     }
 
     [Fact]
