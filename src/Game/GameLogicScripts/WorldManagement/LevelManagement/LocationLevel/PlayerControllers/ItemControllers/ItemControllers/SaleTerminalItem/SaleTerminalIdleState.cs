@@ -2,8 +2,6 @@ using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.EntitySystem;
 using Engine.Core;
 using Engine.Localization;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlacerControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.HandsControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction.BaseInteraction;
@@ -52,25 +50,20 @@ public sealed class SaleTerminalIdleState : SaleTerminalItemState, IAimJudge
     bool IAimJudge.Judge(EntityController? target)
     {
         var player = Controller.PlayerLogic;
-        if (target?.GetLogicComponent<FurnitureLogicComponent>() is { } furniture)
+        if (!SaleTarget.TryGet(target, out var sale))
         {
-            var price = furniture.GetSalePrice();
-            player.ShowActionHint(
-                string.Format(SaleTerminalItemConstants.SaleHintFormat, LocalizationTable.Get(SaleTerminalItemConstants.SaleHintKey), price.FormatMoney()),
-                PlayerActionType.SellItem);
-            return Offer(furniture.CanSellQuiet(), price);
+            Controller.ItemView?.SetPrice(-1f);
+            player.HideActionHint();
+            Controller.Interaction.SetAvailableActionType(PlayerActionType.None);
+            return false;
         }
 
-        if (target?.GetLogicComponent<PlacerDependentFurnitureLogicComponent>() is { } fitted)
-        {
-            player.ShowActionHint(LocalizationTable.Get(SaleTerminalItemConstants.SaleHintKey), PlayerActionType.SellItem);
-            return Offer(fitted.CanSellQuiet(), fitted.GetSalePrice());
-        }
-
-        Controller.ItemView?.SetPrice(-1f);
-        player.HideActionHint();
-        Controller.Interaction.SetAvailableActionType(PlayerActionType.None);
-        return false;
+        var price = sale.GetSalePrice();
+        var hint = LocalizationTable.Get(SaleTerminalItemConstants.SaleHintKey);
+        player.ShowActionHint(
+            sale.ShowsPriceInHint ? string.Format(SaleTerminalItemConstants.SaleHintFormat, hint, price.FormatMoney()) : hint,
+            PlayerActionType.SellItem);
+        return Offer(sale.CanSellQuiet(), price);
     }
 
     /// <summary>An object that refuses the sale still offers it: the refusal comes with the press.</summary>

@@ -5,8 +5,6 @@ using CoreScripts.EntitySystem;
 using CoreScripts.SoundManagement;
 using Engine.Core;
 using Engine.Localization;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
-using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlacerControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.HandsControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.PlayerInteraction;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Dialogs;
@@ -36,12 +34,10 @@ public sealed class SaleTerminalSellState(SaleTerminalItemController controller)
         _aim.Track(Controller.CastTargetRay());
         _target = _aim.Target;
         var reason = string.Empty;
-        bool? sellable = _target?.GetLogicComponent<FurnitureLogicComponent>() is { } furniture ? furniture.CanSell(ref reason)
-            : _target?.GetLogicComponent<PlacerDependentFurnitureLogicComponent>() is { } fitted ? fitted.CanSell(ref reason)
-            : null;
-        if (sellable != true)
+        var known = SaleTarget.TryGet(_target, out var sale);
+        if (!known || !sale.CanSell(ref reason))
         {
-            if (sellable == false)
+            if (known)
             {
                 Controller.PlayerLogic.ShowNotification(LocalizationTable.Get(reason));
             }
@@ -81,67 +77,40 @@ public sealed class SaleTerminalSellState(SaleTerminalItemController controller)
     /// <summary>Books the sale of the entity at its price of this moment, taking with it whatever depends on it.</summary>
     public void SellNow(EntityController target)
     {
-        float price;
-        string sound;
-        if (target.GetLogicComponent<FurnitureLogicComponent>() is { } furniture)
-        {
-            price = furniture.GetSalePrice();
-            furniture.DestroyWithDependents();
-            sound = SoundNames.CashRegisterAcceptSound;
-        }
-        else if (target.GetLogicComponent<PlacerDependentFurnitureLogicComponent>() is { } fitted)
-        {
-            price = fitted.GetSalePrice();
-            fitted.DestroyWithDependents();
-            sound = SoundNames.MoneySound;
-        }
-        else
+        if (!SaleTarget.TryGet(target, out var sale))
         {
             return;
         }
 
+        var price = sale.GetSalePrice();
+        sale.DestroyWithDependents();
         EventBus.Raise(EconomyConstants.ItemSoldEvent, (double)price);
         PlayerBalanceManager.GetInstance().AddMoney(price, EconomyConstants.SaleTerminalReason);
-        GameManager.GetInstance().GetSoundManager().PlaySound(SoundSource2DType.GameFx, sound, loop: false);
+        GameManager.GetInstance().GetSoundManager().PlaySound(SoundSource2DType.GameFx, sale.SaleSound, loop: false);
     }
 
     private void SellOrAsk(EntityController target)
     {
-        var reason = string.Empty;
-        bool sellable;
-        bool hasDependents;
-        float price;
-        if (target.GetLogicComponent<FurnitureLogicComponent>() is { } furniture)
-        {
-            sellable = furniture.CanSell(ref reason);
-            hasDependents = furniture.HasDependentObjects();
-            price = furniture.GetSalePrice();
-        }
-        else if (target.GetLogicComponent<PlacerDependentFurnitureLogicComponent>() is { } fitted)
-        {
-            sellable = fitted.CanSell(ref reason);
-            hasDependents = fitted.HasDependentObjects();
-            price = fitted.GetSalePrice();
-        }
-        else
+        if (!SaleTarget.TryGet(target, out var sale))
         {
             return;
         }
 
-        if (!sellable)
+        var reason = string.Empty;
+        if (!sale.CanSell(ref reason))
         {
             Controller.PlayerLogic.ShowNotification(LocalizationTable.Get(reason));
             return;
         }
 
-        if (!hasDependents)
+        if (!sale.HasDependentObjects())
         {
             SellNow(target);
             return;
         }
 
         var dialog = GameManager.GetInstance().GetUiManager().ShowSingleDialog<UiConfirmSellItemDialogView>(
-            UiConfirmSellItemDialogView.DialogName, ViewParameters.Of(UiConfirmSellItemDialogView.SellPriceParam, price));
+            UiConfirmSellItemDialogView.DialogName, ViewParameters.Of(UiConfirmSellItemDialogView.SellPriceParam, sale.GetSalePrice()));
         if (dialog is not null)
         {
             dialog.OnResult += new SaleConfirmationHandler(this, target).OnResult;

@@ -1,9 +1,11 @@
 using System.Numerics;
+using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.DataManagement.ItemsManagement;
 using CoreScripts.DataManagement.ShopManagement;
 using CoreScripts.DisplayManagement;
 using Game.Tests.Harness;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlacerControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.AdvancedItemControllers.ButtonCommands;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlayerControllers.ItemControllers.ItemControllers.SaleTerminalItem;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.Ui.Dialogs;
@@ -30,6 +32,8 @@ public sealed class SaleTerminalScenarioTests : IDisposable
     private static double Balance => PlayerBalanceManager.GetInstance().GetBalance();
 
     private static SaleTerminalItemController Terminal => TheFurnitureTools.Equipment.Data.EquipmentManagers.OfType<SaleTerminalEquipmentManager>().Single().GetController();
+
+    private static string ActionHint => TheHud.Panel.GetHintView()!.ActionHint;
 
     private static IEnumerable<UiConfirmSellItemDialogView> Questions => UiManager.Instance!.OpenDialogs.OfType<UiConfirmSellItemDialogView>();
 
@@ -101,6 +105,32 @@ public sealed class SaleTerminalScenarioTests : IDisposable
         Assert.Same(Terminal.IdleState, Terminal.CurrentState);
         Assert.Equal(TheFurnitureTools.Text("ui-cant_sell_item"), TheFurnitureTools.Notification);
         Assert.False(table.Entity.IsDestroyRequested);
+    }
+
+    [Fact]
+    public void APiecesHintNamesItsPriceWhileAWindowInTheWallSellsTheSameWayWithItsPriceOnTheScreenOnly()
+    {
+        var shelf = TheShelves.Of("shelf_metal_small").Entity.GetLogicComponent<FurnitureLogicComponent>()!;
+        TakeTerminal();
+        AimAt(shelf);
+        Assert.Equal($"{TheFurnitureTools.Text(SaleTerminalItemConstants.SaleHintKey)} {shelf.GetSalePrice().FormatMoney()}", ActionHint);
+
+        var window = ThePlacers.HousePartHost("hp_storage_window").Slots[0].Occupant!.Entity.GetLogicComponent<PlacerDependentFurnitureLogicComponent>()!;
+        var price = window.GetSalePrice();
+        var before = Balance;
+        var centre = window.Entity.CachedTransform.Position + new Vector3(0f, 0.5f, 0f);
+        ThePlayer.StandAndLookAt(new Vector3(centre.X, 0f, centre.Z) - (Vector3.UnitX * 1.5f), centre);
+        _session.RunFrames(5);
+        Assert.Equal(TheFurnitureTools.Text(SaleTerminalItemConstants.SaleHintKey), ActionHint);
+        Assert.Equal(price.ToString(System.Globalization.CultureInfo.InvariantCulture), Terminal.ItemView!.Text);
+
+        PressAction();
+        _session.RunSeconds(1.2f);
+
+        Assert.True(window.Entity.IsDestroyRequested);
+        Assert.Empty(Questions);
+        Assert.Equal(before + price, Balance, 3);
+        Assert.Equal([(double)price], _session.Events.Payloads(EconomyConstants.ItemSoldEvent));
     }
 
     private static void PressAction()
