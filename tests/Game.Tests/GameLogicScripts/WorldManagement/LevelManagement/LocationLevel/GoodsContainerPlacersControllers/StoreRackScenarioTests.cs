@@ -102,30 +102,17 @@ public sealed class StoreRackScenarioTests : IDisposable
         small.TakeIntoHands(new TheBoxes.Hands());
         Assert.True(smallStack.IsEmpty());
         Assert.False(smallStack.CanAcceptContainer(medium));
+        _session.Events.Record(GoodsContainerPlacersConstants.GoodsContainerPlacerDestroyedEvent);
 
         Assert.True(TheBoxes.Racks.PlaceContainerIntoSlot(rack, 1, medium));
         _session.RunFrames(1);
 
+        // The replaced stack leaves its slot and is announced as gone.
         Assert.True(smallStack.Entity.GameObject.IsDestroyed);
-        Assert.Equal("rack1_box2_placer", rack.GetPlacerInSlot(1)!.Entity.TemplateName);
-    }
-
-    [Fact]
-    public void AReplacedStackLeavesItsSlotAndIsAnnouncedAsGone()
-    {
-        var rack = TheBoxes.StorageRack();
-        var small = TheBoxes.Deliver(("oil_filter", 1))[0];
-        var medium = TheBoxes.Deliver(("motoroil_1_small", 1))[0];
-        Assert.True(TheBoxes.Racks.PlaceContainerIntoSlot(rack, 1, small));
-        var smallStack = rack.GetPlacerInSlot(1)!;
-        small.TakeIntoHands(new TheBoxes.Hands());
-        _session.Events.Record(GoodsContainerPlacersConstants.GoodsContainerPlacerDestroyedEvent);
-
-        Assert.True(TheBoxes.Racks.PlaceContainerIntoSlot(rack, 1, medium));
-
         Assert.Equal([smallStack], _session.Events.Payloads(GoodsContainerPlacersConstants.GoodsContainerPlacerDestroyedEvent));
         Assert.NotSame(smallStack, rack.GetPlacerInSlot(1));
         Assert.Equal(1, rack.GetPlacerInSlot(1)!.Data.SlotIndex);
+        Assert.Equal("rack1_box2_placer", rack.GetPlacerInSlot(1)!.Entity.TemplateName);
     }
 
     [Fact]
