@@ -3,6 +3,7 @@ using CoreScripts.DataManagement.GameUtilitiesManagement;
 using CoreScripts.DataManagement.ItemsManagement;
 using CoreScripts.DataManagement.ShopManagement;
 using CoreScripts.DisplayManagement;
+using CoreScripts.EntitySystem;
 using Game.Tests.Harness;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.FurnitureControllers;
 using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.PlacerControllers;
@@ -57,10 +58,7 @@ public sealed class SaleTerminalScenarioTests : IDisposable
         PressAction();
         _session.RunSeconds(1.2f);
 
-        Assert.True(shelf.Entity.IsDestroyRequested);
-        Assert.Empty(Questions);
-        Assert.Equal(before + price, Balance, 3);
-        Assert.Equal([(double)price], _session.Events.Payloads(EconomyConstants.ItemSoldEvent));
+        AssertSoldWithoutAsking(shelf.Entity, before, price);
     }
 
     [Theory]
@@ -127,7 +125,13 @@ public sealed class SaleTerminalScenarioTests : IDisposable
         PressAction();
         _session.RunSeconds(1.2f);
 
-        Assert.True(window.Entity.IsDestroyRequested);
+        AssertSoldWithoutAsking(window.Entity, before, price);
+    }
+
+    // Sold at once: taken away, paid for and announced, with no question asked.
+    private void AssertSoldWithoutAsking(EntityController piece, double before, float price)
+    {
+        Assert.True(piece.IsDestroyRequested);
         Assert.Empty(Questions);
         Assert.Equal(before + price, Balance, 3);
         Assert.Equal([(double)price], _session.Events.Payloads(EconomyConstants.ItemSoldEvent));
