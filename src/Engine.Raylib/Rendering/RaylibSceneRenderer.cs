@@ -267,8 +267,18 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
 
         var environment = pass.Reflection is { } reflection ? _cubemaps.Get(reflection) : null;
         var state = new PassState(++_passNumber, plan, pass, Matrix4x4.Transpose(view * projection), environment);
+        var drawingFirst = false;
         foreach (var batch in pass.OpaqueBatches)
         {
+            // The large surfaces drawn first go to the rasteriser as soon as they are set up.
+            var first = pass.Opaque[batch.Start].DrawnFirst;
+            if (drawingFirst && !first)
+            {
+                GlFlush.Now();
+                state.TrianglesSinceFlush = 0;
+            }
+
+            drawingFirst = first;
             DrawBatch(ref state, pass.Opaque, batch, 0);
         }
 

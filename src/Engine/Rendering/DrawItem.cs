@@ -8,7 +8,8 @@ namespace Engine.Rendering;
 /// to draw with, the local-to-world matrix, whether both faces show, the distance used for sorting and
 /// the lamps that light it, the part of the texture it draws from (UV scale x, y and offset z, w; a
 /// world text's place in a texture that texts share), and whether it may be lit once per face
-/// (<see cref="RenderPlanner.PerFaceLightingSize"/>).
+/// (<see cref="RenderPlanner.PerFaceLightingSize"/>), and whether it is a large surface most of which shows, drawn
+/// before the rest of its pass (<see cref="RenderPlanner.LargeSize"/>).
 /// </summary>
 public readonly record struct DrawItem(
     Mesh Mesh,
@@ -21,4 +22,5 @@ public readonly record struct DrawItem(
     float Distance,
     LightSet Lights,
     Vector4 TextureRect,
-    bool LitPerFace = false);
+    bool LitPerFace = false,
+    bool DrawnFirst = false);

@@ -11,13 +11,18 @@ namespace Engine.Rendering;
 /// </summary>
 internal readonly struct DrawSortKey : IComparable<DrawSortKey>
 {
-    /// <summary>The bit of <see cref="State"/> that is set for the unlit shader, its highest.</summary>
+    /// <summary>
+    /// The bit of <see cref="State"/> that is set for the unlit shader; only the bit set for draws that are
+    /// not drawn first (<see cref="DrawItem.DrawnFirst"/>) is higher.
+    /// </summary>
     public const int ShaderBit = 62;
+
+    private const ulong NotFirst = 1UL << 63;
 
     public DrawSortKey(in DrawItem item, float distance, int index)
     {
         var texture = item.Texture ?? item.Material.MainTexture;
-        State = (item.Material.IsLit ? 0UL : 1UL << ShaderBit) | ((ulong)(uint)(texture?.DrawId ?? 0) << 31) | (texture is null && item.Material.Reflectivity == 0 ? 0U : (uint)item.Material.DrawId);
+        State = (item.DrawnFirst ? 0UL : NotFirst) | (item.Material.IsLit ? 0UL : 1UL << ShaderBit) | ((ulong)(uint)(texture?.DrawId ?? 0) << 31) | (texture is null && item.Material.Reflectivity == 0 ? 0U : (uint)item.Material.DrawId);
         Shape = ((ulong)(uint)item.Mesh.DrawId << 32) | ((uint)item.SubMesh << 2) | (item.LitPerFace ? 2U : 0U) | (item.TwoSided ? 1U : 0U);
         Lamps = LampKey(item.Lights);
         Distance = distance;

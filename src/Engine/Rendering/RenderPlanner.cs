@@ -20,6 +20,18 @@ public static class RenderPlanner
     /// </summary>
     public const float PerFaceLightingSize = 0.6f;
 
+    /// <summary>
+    /// The side, in metres, past which an opaque draw counts as a large surface (a wall, a floor, a big
+    /// fitting). One that the pass's smaller draws leave at least <see cref="ShownShareToDrawFirst"/> of
+    /// to show is drawn before them and handed to the rasteriser at once: its pixels, most of a room's,
+    /// then fill on the rasteriser's threads while this one sets up the many small draws, instead of after
+    /// them. One mostly hidden behind shelves of goods still comes in depth order, where the goods in
+    /// front spare its hidden pixels.
+    /// </summary>
+    public const float LargeSize = 2f;
+
+    public const float ShownShareToDrawFirst = 0.5f;
+
     private static readonly List<Candidate> Candidates = [];
     private static readonly List<Camera> Cameras = [];
     private static readonly List<Light> Lamps = [];
@@ -27,6 +39,9 @@ public static class RenderPlanner
     private static DrawSortKey[] _keys = new DrawSortKey[256];
     private static readonly Comparison<DrawSortKey> FarthestFirst = DrawSortKey.ByDistance;
     private static BatchOrder[] _batches = new BatchOrder[64];
+    private static readonly CoverEstimate Cover = new();
+    private static readonly List<int> LargeDraws = [];
+    private static float _heightScale;
 
     /// <summary>A new plan of this frame.</summary>
     public static FramePlan Build(IWorldTextRasterizer textRasterizer) => Build(textRasterizer, null);
@@ -143,6 +158,9 @@ public static class RenderPlanner
         var frustum = Frustum.FromViewProjection(pass.ViewProjection);
         // An object's size over its distance, times this, is the share of the view's height it spans.
         var viewShareScale = 0.5f / MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+        _heightScale = 2f * viewShareScale;
+        Cover.Clear();
+        LargeDraws.Clear();
         foreach (var lamp in lamps)
         {
             var position = lamp.Transform.Position;
@@ -229,6 +247,7 @@ public static class RenderPlanner
             }
         }
 
+        MarkLargeDrawsThatShow(pass);
         Order(pass.Opaque, pass.OpaqueBatches, pass.OpaqueOrder, null);
         Order(pass.Blended, pass.BlendedBatches, pass.BlendedOrder, pass.BlendedAreas);
         plan.Drawn += pass.Opaque.Count + pass.Blended.Count;
@@ -384,7 +403,35 @@ public static class RenderPlanner
         }
         else
         {
+            if (MathF.Max(size.X, MathF.Max(size.Y, size.Z)) > LargeSize)
+            {
+                LargeDraws.Add(pass.Opaque.Count);
+            }
+            else
+            {
+                Cover.Add(bounds, pass.ViewProjection, _heightScale, _heightScale / pass.Aspect);
+            }
+
             pass.Opaque.Add(item);
+        }
+    }
+
+    private static void MarkLargeDrawsThatShow(CameraPass pass)
+    {
+        if (LargeDraws.Count == 0)
+        {
+            return;
+        }
+
+        Cover.Seal();
+        var items = CollectionsMarshal.AsSpan(pass.Opaque);
+        foreach (var at in LargeDraws)
+        {
+            ref var item = ref items[at];
+            if (Cover.ShownShare(ScreenArea.Of(item.Mesh.Bounds.Transform(item.Matrix), pass.ViewProjection)) >= ShownShareToDrawFirst)
+            {
+                item = item with { DrawnFirst = true };
+            }
         }
     }
 

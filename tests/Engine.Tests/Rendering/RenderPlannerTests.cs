@@ -133,6 +133,33 @@ public sealed class RenderPlannerTests : RenderState
         Assert.Equal([8f, 6f, 4f], pass.Blended.Select(i => MathF.Round(MathF.Sqrt(i.Distance))));
     }
 
+    // A wall across the view behind a small box near the eye: drawn before the box while most of it shows,
+    // in depth order (last) once a stack of boxes in front hides it.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ALargeSurfaceThatMostlyShowsIsDrawnFirstAndOneHiddenBehindSmallerDrawsInDepthOrder(bool hidden, bool first)
+    {
+        NewCamera(Vector3.Zero);
+        BoxAt(new Vector3(0, 0, 8), name: "wall").Transform.LocalScale = new Vector3(12f, 8f, 0.1f);
+        BoxAt(new Vector3(1f, -1f, 3f), name: "near").Transform.LocalScale = new Vector3(0.3f);
+        for (var x = -9; hidden && x <= 9; x++)
+        {
+            for (var y = -5; y <= 5; y++)
+            {
+                BoxAt(new Vector3(x * 0.5f, y * 0.5f, 4f)).Transform.LocalScale = new Vector3(0.5f);
+            }
+        }
+
+        var pass = Plan().Passes[0];
+
+        var wall = pass.Opaque.FindIndex(i => i.Matrix.M11 == 12f);
+        Assert.Equal(first ? 1 : 0, pass.Opaque.Count(i => i.DrawnFirst));
+        Assert.Equal(first, pass.Opaque[wall].DrawnFirst);
+        var wallBatch = pass.OpaqueBatches.FindIndex(b => b.Start <= wall && wall < b.Start + b.Count);
+        Assert.Equal(first ? 0 : pass.OpaqueBatches.Count - 1, wallBatch);
+    }
+
     [Fact]
     public void SpritesOfOneAtlasOnOneQuadBatchTogetherEachWithItsOwnPartOfTheTexture()
     {
