@@ -30,6 +30,7 @@ public static class RenderPlanner
     /// </summary>
     public const float LargeSize = 2f;
 
+    /// <summary>The share of a large surface, by the planner's coarse guess, that must show for it to be drawn first.</summary>
     public const float ShownShareToDrawFirst = 0.5f;
 
     private static readonly List<Candidate> Candidates = [];
