@@ -7,9 +7,9 @@ using Engine.Rendering;
 namespace Render.Tests;
 
 /// <summary>
-/// A small lit box is drawn as the three faces that face the eye, mirrored from the three it was uploaded
-/// with: seen from every side, and turned or mirrored itself, it must show the face towards the eye,
-/// lit as that face is by the sun.
+/// A small lit box is drawn as its outline towards the eye, mirrored from the one it was uploaded with, its
+/// faces told apart pixel by pixel: seen from every side, and turned or mirrored itself, it must show the
+/// face towards the eye, lit as that face is by the sun, in the outline a large box lit per pixel has.
 /// </summary>
 [Collection(InProcessWindow.Name)]
 public sealed class BoxFacesRenderTests : IDisposable
@@ -59,6 +59,40 @@ public sealed class BoxFacesRenderTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ASmallBoxShowsTheOutlineAndFacesOfALargeOneSeenFromThreeTimesAsFar()
+    {
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Render tests need an X display: run them under xvfb-run -a.");
+        var entry = new LoneBox();
+        // Three faces, two with the eye level with the box, one face from straight in front, each turned too.
+        var eyes = new[] { new Vector3(0.5f, 0.45f, 0.55f), new Vector3(0.6f, 0.02f, 0.45f), new Vector3(0.02f, 0.03f, 0.8f) };
+        var turns = new[] { Quaternion.Identity, Quaternion.CreateFromYawPitchRoll(0.5f, 0.3f, 0.1f) };
+        const float small = 0.3f;
+
+        using var host = new EngineHost(new HostOptions { DataDirectory = _dataDirectory, Seed = 1 }, RaylibDisplay.Open("box outline"), () => entry);
+        host.RunFrames(2);
+        for (var e = 0; e < eyes.Length; e++)
+        {
+            foreach (var turn in turns)
+            {
+                // Three times as large is past the size lit per face, and from three times as far it looks the same.
+                var shots = new PngImage[2];
+                for (var size = 0; size < 2; size++)
+                {
+                    var scale = size == 0 ? 1f : 3f;
+                    entry.ShowFrom(turn, new Vector3(small * scale), eyes[e] * scale);
+                    var shot = Path.Combine(GameProcess.ArtifactsDirectory(), $"box-outline-{e}-{(size == 0 ? "small" : "large")}.png");
+                    host.Loop.ScreenshotPath = shot;
+                    host.Loop.RunFrame();
+                    shots[size] = PngImage.Load(shot);
+                }
+
+                var (changed, _) = PngImage.Compare(shots[0], shots[1]);
+                Assert.True(changed * shots[0].Width * shots[0].Height < 60, $"from {eyes[e]} the small box differs from the large one in {changed * shots[0].Width * shots[0].Height:0} pixels");
+            }
+        }
+    }
+
     private static Vector3 FaceTowards(Quaternion rotation, Vector3 side)
     {
         var best = Vector3.Zero;
@@ -101,6 +135,14 @@ public sealed class BoxFacesRenderTests : IDisposable
             _box.Transform.LocalScale = scale;
             _eye.Transform.Position = side * 2f;
             _eye.Transform.Rotation = Transform.LookRotation(-side, MathF.Abs(side.Y) > 0.5f ? Vector3.UnitZ : Vector3.UnitY);
+        }
+
+        public void ShowFrom(Quaternion rotation, Vector3 scale, Vector3 eye)
+        {
+            _box.Transform.Rotation = rotation;
+            _box.Transform.LocalScale = scale;
+            _eye.Transform.Position = eye;
+            _eye.Transform.Rotation = Transform.LookRotation(-eye, Vector3.UnitY);
         }
 
         public void Tick(float deltaTime)

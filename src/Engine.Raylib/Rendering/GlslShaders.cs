@@ -36,9 +36,13 @@ internal static class GlslShaders
     /// </summary>
     public static string Vertex(bool lit, int lights, bool fog, MeshForm form)
     {
-        var faceted = lit && form is MeshForm.Faceted or MeshForm.FacetedBox;
+        if (lit && form == MeshForm.FacetedBox)
+        {
+            return BoxVertex(lights, fog);
+        }
+
+        var faceted = lit && form == MeshForm.Faceted;
         var welded = form != MeshForm.Full;
-        var mirrored = lit && form == MeshForm.FacetedBox;
         return $$"""
             #version 330
             #define MAX_INSTANCES {{MaxInstances}}
@@ -62,7 +66,8 @@ internal static class GlslShaders
                 vec4 row2 = instances[at + 2];
                 vec4 tintAndPlace = instances[at + 3];
                 {{(lit ? Cofactors : "")}}
-                {{(mirrored ? MirrorToEye : "vec3 corner = vertexPosition; vec3 cornerNormal = vertexNormal;")}}
+                vec3 corner = vertexPosition;
+                vec3 cornerNormal = vertexNormal;
                 vec4 position = vec4(corner, 1.0);
                 vec4 world = vec4(dot(row0, position), dot(row1, position), dot(row2, position), 1.0);
                 int rgb = int(tintAndPlace.x);
@@ -109,16 +114,99 @@ internal static class GlslShaders
         vec3 normal = normalize(vec3(dot(c0, cornerNormal), dot(c1, cornerNormal), dot(c2, cornerNormal))) * side;
         """;
 
-    // A local axis's outward normal in the world is that column of the cofactors; a face whose normal
-    // points away from the eye is mirrored through the box's centre onto its opposite, which faces it.
-    private const string MirrorToEye = """
-        vec4 middle = vec4(meshCenter, 1.0);
-        vec3 toEye = eyePosition - vec3(dot(row0, middle), dot(row1, middle), dot(row2, middle));
-        vec3 towards = vec3(dot(vec3(c0.x, c1.x, c2.x), toEye), dot(vec3(c0.y, c1.y, c2.y), toEye), dot(vec3(c0.z, c1.z, c2.z), toEye)) * side;
-        vec3 facing = vec3(greaterThanEqual(towards, vec3(0.0))) * 2.0 - 1.0;
-        vec3 corner = meshCenter + (vertexPosition - meshCenter) * facing;
-        vec3 cornerNormal = vertexNormal * facing;
+    /// <summary>
+    /// A small box's vertex shader: its silhouette's six corners (<see cref="GpuMeshCache"/>) are mirrored
+    /// through its centre to the side the eye is on, and an outer corner of a face the eye sees edge-on or
+    /// from behind moves to the corner nearest the eye, so the outline is always the box's. The light of the
+    /// three faces it shows, worked out at their centres, is the same at every corner and flat. How far a
+    /// corner lies behind each seen face's plane is linear across the box, and tells the fragment shader
+    /// which face each pixel shows.
+    /// </summary>
+    private static string BoxVertex(int lights, bool fog) => $$"""
+        #version 330
+        #define MAX_INSTANCES {{MaxInstances}}
+        #define LIGHT_COUNT {{lights}}
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord2;
+        in vec4 vertexColor;
+        uniform vec4 instances[MAX_INSTANCES * {{VectorsPerInstance}}];
+        uniform mat4 viewProjection;
+        uniform vec3 meshCenter;
+        uniform vec3 eyePosition;
+        flat out vec4 shadeX;
+        flat out vec3 shadeY;
+        flat out vec3 shadeZ;
+        out vec3 behind;
+        {{Lighting}}
+        {{(fog ? FogFunction : NoFog)}}
+        vec4 row0;
+        vec4 row1;
+        vec4 row2;
+        vec3 toWorld(vec3 local)
+        {
+            vec4 p = vec4(local, 1.0);
+            return vec3(dot(row0, p), dot(row1, p), dot(row2, p));
+        }
+        vec3 shadeOf(vec3 normal, vec3 faceCenter, vec3 color)
+        {
+            return applyFog(color * lightAt(normalize(normal), faceCenter), faceCenter);
+        }
+        void main()
+        {
+            int at = int(vertexTexCoord2.x + 0.5) * {{VectorsPerInstance}};
+            row0 = instances[at];
+            row1 = instances[at + 1];
+            row2 = instances[at + 2];
+            vec4 tintAndPlace = instances[at + 3];
+            {{Cofactors}}
+            vec3 offset = vertexPosition - meshCenter;
+            vec3 halfSize = abs(offset);
+            // The eye from the box's centre in its own frame, in half sides: the cofactors over the
+            // determinant are the inverse.
+            vec3 toEye = eyePosition - toWorld(meshCenter);
+            vec3 eye = vec3(dot(vec3(c0.x, c1.x, c2.x), toEye), dot(vec3(c0.y, c1.y, c2.y), toEye), dot(vec3(c0.z, c1.z, c2.z), toEye))
+                / (dot(row0.xyz, c0) * halfSize);
+            vec3 facing = vec3(greaterThanEqual(eye, vec3(0.0))) * 2.0 - 1.0;
+            eye = abs(eye);
+            vec3 slot = sign(offset);
+            vec3 outer = vec3(greaterThan(slot, vec3(0.0)));
+            if (dot(outer, vec3(1.0)) < 1.5 && dot(outer, vec3(lessThanEqual(eye, vec3(1.0)))) > 0.5)
+            {
+                slot = vec3(1.0);
+            }
+
+            int rgb = int(tintAndPlace.x);
+            vec4 tinted = vertexColor * vec4(float(rgb & 255), float((rgb >> 8) & 255), float(rgb >> 16), tintAndPlace.y) / 255.0;
+            vec3 normals = facing * side;
+            shadeX = vec4(shadeOf(vec3(c0.x, c1.x, c2.x) * normals.x, toWorld(meshCenter + vec3(halfSize.x * facing.x, 0.0, 0.0)), tinted.rgb), tinted.a);
+            shadeY = shadeOf(vec3(c0.y, c1.y, c2.y) * normals.y, toWorld(meshCenter + vec3(0.0, halfSize.y * facing.y, 0.0)), tinted.rgb);
+            shadeZ = shadeOf(vec3(c0.z, c1.z, c2.z) * normals.z, toWorld(meshCenter + vec3(0.0, 0.0, halfSize.z * facing.z)), tinted.rgb);
+            // Linear across the box, so that its triangles carry it to every pixel exactly; a face the eye
+            // does not see is never the one entered.
+            vec3 inFront = eye - 1.0;
+            behind = mix(vec3(1e9), (1.0 - slot) / max(inFront, 1e-9), greaterThan(inFront, vec3(0.0)));
+            gl_Position = viewProjection * vec4(toWorld(meshCenter + halfSize * slot * facing), 1.0);
+        }
         """;
+
+    // A small box's pixel lies on a triangle inside it. The face it shows is the one the ray from the eye
+    // entered through: of the faces the eye sees, the one whose plane the point lies least far behind, for
+    // each of the eye's own distance in front of that plane.
+    private const string BoxFragment = """
+        #version 330
+        flat in vec4 shadeX;
+        flat in vec3 shadeY;
+        flat in vec3 shadeZ;
+        in vec3 behind;
+        out vec4 finalColor;
+        void main()
+        {
+            vec3 rgb = behind.x <= min(behind.y, behind.z) ? shadeX.rgb : behind.y <= behind.z ? shadeY : shadeZ;
+            finalColor = vec4(rgb, shadeX.a);
+        }
+        """;
+
+
 
     /// <summary>
     /// The fragment shader of one variant. The lamp count and the fog are fixed when it compiles: the software
@@ -130,7 +218,12 @@ internal static class GlslShaders
     /// </summary>
     public static string Fragment(bool lit, int lights, bool fog, MeshForm form, bool reflective = false)
     {
-        if (lit && form is MeshForm.Faceted or MeshForm.FacetedBox)
+        if (lit && form == MeshForm.FacetedBox)
+        {
+            return BoxFragment;
+        }
+
+        if (lit && form == MeshForm.Faceted)
         {
             return """
                 #version 330

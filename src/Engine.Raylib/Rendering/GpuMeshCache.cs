@@ -79,7 +79,8 @@ internal sealed class GpuMeshCache : IDisposable
 
         if (form == MeshForm.FacetedBox)
         {
-            triangles = FacesTowardsPositiveAxes(triangles, normalsOf);
+            (vertices, vertexColors, triangles) = Silhouette(vertices, vertexColors, mesh.Bounds.Center);
+            normalsOf = [];
         }
 
         var count = vertices.Length;
@@ -146,21 +147,33 @@ internal sealed class GpuMeshCache : IDisposable
         return gpu;
     }
 
-    // A welded box's triangles on its faces towards +X, +Y and +Z; each face's normal is on its owned corner, the first.
-    private static int[] FacesTowardsPositiveAxes(int[] triangles, Vector3[] normals)
+    // The corners of a welded box's silhouette seen from the +X, +Y, +Z side, in order around it, as signs
+    // from its centre: the outer corner of the face towards +X, the edge it shares with the one towards +Y,
+    // and so on round. The corner nearest the eye is left out, and so is the one opposite.
+    private static readonly Vector3[] SilhouetteCorners =
+        [new(1, -1, -1), new(1, 1, -1), new(-1, 1, -1), new(-1, 1, 1), new(-1, -1, 1), new(1, -1, 1)];
+
+    // A welded box as its silhouette from the +X, +Y, +Z side: six corners in four triangles fanned from the
+    // first edge corner, which the shader never moves. Turned to the eye by mirroring, that outline holds the
+    // three faces a box shows, and the four triangles lie inside the box, where nothing else can be.
+    private static (Vector3[] Positions, Color[] Colors, int[] Triangles) Silhouette(Vector3[] corners, Color[] colors, Vector3 center)
     {
-        var kept = new List<int>(triangles.Length / 2);
-        for (var i = 0; i < triangles.Length; i += 3)
+        var positions = new Vector3[SilhouetteCorners.Length];
+        var kept = new Color[colors.Length == 0 ? 0 : positions.Length];
+        for (var i = 0; i < corners.Length; i++)
         {
-            var normal = normals[triangles[i]];
-            if (normal.X + normal.Y + normal.Z > 0f)
+            var signs = new Vector3(MathF.Sign(corners[i].X - center.X), MathF.Sign(corners[i].Y - center.Y), MathF.Sign(corners[i].Z - center.Z));
+            var slot = Array.IndexOf(SilhouetteCorners, signs);
+            if (slot >= 0)
             {
-                kept.Add(triangles[i]);
-                kept.Add(triangles[i + 1]);
-                kept.Add(triangles[i + 2]);
+                positions[slot] = corners[i];
+                if (kept.Length > 0)
+                {
+                    kept[slot] = colors[i];
+                }
             }
         }
 
-        return [.. kept];
+        return (positions, kept, [1, 2, 3, 1, 3, 4, 1, 4, 5, 1, 5, 0]);
     }
 }

@@ -16,9 +16,10 @@ internal enum MeshForm
     Faceted,
 
     /// <summary>
-    /// A small box lit once per face, uploaded as its three faces towards +X, +Y and +Z. Its vertex shader
-    /// turns each of them, by mirroring, to whichever of the pair faces the eye: a box never shows more than
-    /// three faces, and the rasteriser sets up half the triangles.
+    /// A small box lit once per face, uploaded as its outline seen from the +X, +Y, +Z side: six corners in
+    /// four triangles, all inside the box. Its vertex shader turns the outline, by mirroring, to the side
+    /// the eye is on, and its fragment shader tells the three faces apart pixel by pixel: a box never
+    /// shows more than three faces, and the rasteriser sets up four triangles for them instead of six.
     /// </summary>
     FacetedBox,
 }
