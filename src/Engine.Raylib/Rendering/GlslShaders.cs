@@ -133,9 +133,7 @@ internal static class GlslShaders
         uniform mat4 viewProjection;
         uniform vec3 meshCenter;
         uniform vec3 eyePosition;
-        flat out vec4 shadeX;
-        flat out vec3 shadeY;
-        flat out vec3 shadeZ;
+        flat out uvec3 shades;
         out vec3 behind;
         {{Lighting}}
         {{(fog ? FogFunction : NoFog)}}
@@ -146,6 +144,13 @@ internal static class GlslShaders
         {
             vec4 p = vec4(local, 1.0);
             return vec3(dot(row0, p), dot(row1, p), dot(row2, p));
+        }
+        // A face's light as the four bytes the screen keeps of it, in one whole number: the rasteriser sets
+        // up every number a triangle carries, so the three colours travel as three numbers instead of eleven.
+        uint inBytes(vec4 color)
+        {
+            uvec4 bytes = uvec4(round(clamp(color, 0.0, 1.0) * 255.0));
+            return bytes.r | (bytes.g << 8) | (bytes.b << 16) | (bytes.a << 24);
         }
         vec3 shadeOf(vec3 normal, vec3 faceCenter, vec3 color)
         {
@@ -178,9 +183,10 @@ internal static class GlslShaders
             int rgb = int(tintAndPlace.x);
             vec4 tinted = vertexColor * vec4(float(rgb & 255), float((rgb >> 8) & 255), float(rgb >> 16), tintAndPlace.y) / 255.0;
             vec3 normals = facing * side;
-            shadeX = vec4(shadeOf(vec3(c0.x, c1.x, c2.x) * normals.x, toWorld(meshCenter + vec3(halfSize.x * facing.x, 0.0, 0.0)), tinted.rgb), tinted.a);
-            shadeY = shadeOf(vec3(c0.y, c1.y, c2.y) * normals.y, toWorld(meshCenter + vec3(0.0, halfSize.y * facing.y, 0.0)), tinted.rgb);
-            shadeZ = shadeOf(vec3(c0.z, c1.z, c2.z) * normals.z, toWorld(meshCenter + vec3(0.0, 0.0, halfSize.z * facing.z)), tinted.rgb);
+            shades = uvec3(
+                inBytes(vec4(shadeOf(vec3(c0.x, c1.x, c2.x) * normals.x, toWorld(meshCenter + vec3(halfSize.x * facing.x, 0.0, 0.0)), tinted.rgb), tinted.a)),
+                inBytes(vec4(shadeOf(vec3(c0.y, c1.y, c2.y) * normals.y, toWorld(meshCenter + vec3(0.0, halfSize.y * facing.y, 0.0)), tinted.rgb), tinted.a)),
+                inBytes(vec4(shadeOf(vec3(c0.z, c1.z, c2.z) * normals.z, toWorld(meshCenter + vec3(0.0, 0.0, halfSize.z * facing.z)), tinted.rgb), tinted.a)));
             // Linear across the box, so that its triangles carry it to every pixel exactly; a face the eye
             // does not see is never the one entered.
             vec3 inFront = eye - 1.0;
@@ -194,15 +200,13 @@ internal static class GlslShaders
     // each of the eye's own distance in front of that plane.
     private const string BoxFragment = """
         #version 330
-        flat in vec4 shadeX;
-        flat in vec3 shadeY;
-        flat in vec3 shadeZ;
+        flat in uvec3 shades;
         in vec3 behind;
         out vec4 finalColor;
         void main()
         {
-            vec3 rgb = behind.x <= min(behind.y, behind.z) ? shadeX.rgb : behind.y <= behind.z ? shadeY : shadeZ;
-            finalColor = vec4(rgb, shadeX.a);
+            uint shade = behind.x <= min(behind.y, behind.z) ? shades.x : behind.y <= behind.z ? shades.y : shades.z;
+            finalColor = vec4(uvec4(shade, shade >> 8, shade >> 16, shade >> 24) & 255u) / 255.0;
         }
         """;
 
