@@ -1,3 +1,5 @@
+using GameLogicScripts.WorldManagement.LevelManagement.LocationLevel.LocationLevelManagers;
+
 namespace Game.Tests.Harness;
 
 /// <summary>
@@ -26,6 +28,21 @@ public sealed class GameSessionGroup(string directoryPrefix, int seed = 0, Actio
     {
         session.Dispose();
         _sessions.Remove(session);
+    }
+
+    /// <summary>
+    /// Leaves for the apartment, which saves the shop, ends the session as quitting does and comes back to the
+    /// shop in a new one, which reads what the first saved.
+    /// </summary>
+    public GameSession Restart(GameSession first)
+    {
+        Assert.True(GameSession.Levels.RequestLoad(LocationLevelConstants.ApartmentLevelTemplateName));
+        first.RunUntilPlaying();
+        Close(first);
+        var second = Boot();
+        Assert.True(GameSession.Levels.RequestLoad("shop_1"));
+        second.RunUntilPlaying();
+        return second;
     }
 
     public void Dispose()

@@ -75,13 +75,7 @@ public sealed class DoorScenarioTests : IDisposable
         BackDoor().SetLocked(true);
 
         // Entering the apartment saves the shop.
-        Assert.True(GameSession.Levels.RequestLoad("apartment_1"));
-        first.RunUntilPlaying();
-        _sessions.Close(first);
-
-        var second = Boot();
-        Assert.True(GameSession.Levels.RequestLoad("shop_1"));
-        second.RunUntilPlaying();
+        var second = _sessions.Restart(first);
         var door = BackDoor();
         Assert.False(door.IsOpen());
         Assert.Equal(0f, Swing(Leaf(door)), 1);

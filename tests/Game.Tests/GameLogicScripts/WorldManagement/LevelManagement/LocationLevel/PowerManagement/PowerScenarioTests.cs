@@ -9,39 +9,11 @@ public sealed class PowerScenarioTests : IDisposable
 {
     private const string SalesRoom = "sales_room";
 
-    private readonly List<GameSession> _sessions = [];
-    private readonly string _dataDirectory = Directory.CreateTempSubdirectory("tt-power-").FullName;
+    private readonly GameSessionGroup _sessions = new("tt-power-");
 
-    public void Dispose()
-    {
-        foreach (var session in _sessions)
-        {
-            session.Dispose();
-        }
+    public void Dispose() => _sessions.Dispose();
 
-        Directory.Delete(_dataDirectory, recursive: true);
-    }
-
-    private GameSession Boot()
-    {
-        var session = new GameSession(dataDirectory: _dataDirectory);
-        _sessions.Add(session);
-        session.StartPlaying();
-        return session;
-    }
-
-    /// <summary>Leaving for the apartment saves the shop; a new game process then comes back to it.</summary>
-    private GameSession Restart(GameSession first)
-    {
-        Assert.True(GameSession.Levels.RequestLoad("apartment_1"));
-        first.RunUntilPlaying();
-        first.Dispose();
-        _sessions.Remove(first);
-        var second = Boot();
-        Assert.True(GameSession.Levels.RequestLoad("shop_1"));
-        second.RunUntilPlaying();
-        return second;
-    }
+    private GameSession Boot() => _sessions.Boot();
 
     [Theory]
     [InlineData("sales_room", 4, true)]
@@ -94,7 +66,7 @@ public sealed class PowerScenarioTests : IDisposable
         first.RunSeconds(0.5f);
         Assert.Empty(first.Errors);
 
-        var second = Restart(first);
+        var second = _sessions.Restart(first);
         powerSwitch = ThePower.Switch(SalesRoom);
         Assert.False(powerSwitch.IsOn());
         Assert.Equal(4, powerSwitch.GetConnectedConsumers().Count);
@@ -142,7 +114,7 @@ public sealed class PowerScenarioTests : IDisposable
             Assert.True(lamp.IsPowered());
         });
 
-        Restart(first);
+        _sessions.Restart(first);
         Assert.Empty(ThePower.Switches(SalesRoom));
         Assert.All(ThePower.Consumers(SalesRoom), lamp =>
         {

@@ -12,39 +12,11 @@ namespace Game.Tests.GameLogicScripts.WorldManagement.LevelManagement.LocationLe
 /// <summary>The shop's own windows, its roller garage door in the back opening and its shuttered front windows, over a restart.</summary>
 public sealed class WindowScenarioTests : IDisposable
 {
-    private readonly List<GameSession> _sessions = [];
-    private readonly string _dataDirectory = Directory.CreateTempSubdirectory("tt-windows-").FullName;
+    private readonly GameSessionGroup _sessions = new("tt-windows-");
 
-    public void Dispose()
-    {
-        foreach (var session in _sessions)
-        {
-            session.Dispose();
-        }
+    public void Dispose() => _sessions.Dispose();
 
-        Directory.Delete(_dataDirectory, recursive: true);
-    }
-
-    private GameSession Boot()
-    {
-        var session = new GameSession(dataDirectory: _dataDirectory);
-        _sessions.Add(session);
-        session.StartPlaying();
-        return session;
-    }
-
-    /// <summary>Leaves for the apartment, which saves the shop, ends the run and comes back to the shop in a new one.</summary>
-    private GameSession Restart(GameSession first)
-    {
-        Assert.True(GameSession.Levels.RequestLoad("apartment_1"));
-        first.RunUntilPlaying();
-        first.Dispose();
-        _sessions.Remove(first);
-        var second = Boot();
-        Assert.True(GameSession.Levels.RequestLoad("shop_1"));
-        second.RunUntilPlaying();
-        return second;
-    }
+    private GameSession Boot() => _sessions.Boot();
 
     private static WindowLogicComponent Window(string part) =>
         ThePlacers.HousePartHost(part).Slots[0].Occupant?.Entity.GetLogicComponent<WindowLogicComponent>()
@@ -100,7 +72,7 @@ public sealed class WindowScenarioTests : IDisposable
         Assert.Equal(closed.X + 1.1f, pane.LocalPosition.X, 2);
 
         // Casements are not saved: the window comes back to its slot as its template has it, shut.
-        var second = Restart(first);
+        var second = _sessions.Restart(first);
         front = Window("hp_front_window_main");
         Assert.Equal("window_double", front.Entity.TemplateName);
         Assert.False(front.IsOpen());
@@ -210,7 +182,7 @@ public sealed class WindowScenarioTests : IDisposable
         Assert.False(view.FindDeep("ShutterClosed")!.GameObject.ActiveSelf);
         Assert.True(view.FindDeep("ShutterOpened")!.GameObject.ActiveSelf);
 
-        var second = Restart(first);
+        var second = _sessions.Restart(first);
         north = FrontWindow("hp_front_window_north");
         view = north.Entity.ViewPart!.Transform;
         Assert.Equal(1, north.GetUpgradeLevel());

@@ -50,12 +50,7 @@ public sealed class FurnitureSurfaceScenarioTests : IDisposable
         Assert.Equal(1, changes);
         Assert.Equal(mosaic.GetProperty<SurfaceChangingProperties>()!.MaterialName, TubMaterial(tub));
 
-        Assert.True(GameSession.Levels.RequestLoad("apartment_1"));
-        first.RunUntilPlaying();
-        _sessions.Close(first);
-        var second = _sessions.Boot();
-        Assert.True(GameSession.Levels.RequestLoad("shop_1"));
-        second.RunUntilPlaying();
+        var second = _sessions.Restart(first);
         Assert.Equal("tile_blue_mosaic", Tub().GetAppliedItem().GetName());
         Assert.Equal(mosaic.GetProperty<SurfaceChangingProperties>()!.MaterialName, TubMaterial(Tub()));
     }

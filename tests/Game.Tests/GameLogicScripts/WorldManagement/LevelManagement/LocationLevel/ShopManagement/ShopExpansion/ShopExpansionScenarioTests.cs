@@ -23,26 +23,11 @@ public sealed class ShopExpansionScenarioTests : IDisposable
         ["storage_ext_1_room"] = new(-24.1f, 0f, -10.4f),
     };
 
-    private readonly List<GameSession> _sessions = [];
-    private readonly string _dataDirectory = Directory.CreateTempSubdirectory("tt-expansions-").FullName;
+    private readonly GameSessionGroup _sessions = new("tt-expansions-", seed: 7);
 
-    public void Dispose()
-    {
-        foreach (var session in _sessions)
-        {
-            session.Dispose();
-        }
+    public void Dispose() => _sessions.Dispose();
 
-        Directory.Delete(_dataDirectory, recursive: true);
-    }
-
-    private GameSession Boot()
-    {
-        var session = new GameSession(seed: 7, dataDirectory: _dataDirectory);
-        _sessions.Add(session);
-        session.StartPlaying();
-        return session;
-    }
+    private GameSession Boot() => _sessions.Boot();
 
     private static List<string> Partitions(string roomId) =>
         [.. TheHouse.Controller.GetRoom(roomId)!.GetSurfaces()
@@ -83,15 +68,7 @@ public sealed class ShopExpansionScenarioTests : IDisposable
         Assert.Equal((northWindow, southWindow), FrontWindowLevels());
         Assert.Equal(ShopExpansionPurchaseStatus.ErrorAlreadyPurchased, TheShop.Expansions.PurchaseRoomExpansion(TheShop.Room(id)));
 
-        // Entering the apartment saves the shop.
-        Assert.True(GameSession.Levels.RequestLoad(LocationLevelConstants.ApartmentLevelTemplateName));
-        first.RunUntilPlaying();
-        first.Dispose();
-        _sessions.Remove(first);
-
-        var second = Boot();
-        Assert.True(GameSession.Levels.RequestLoad("shop_1"));
-        second.RunUntilPlaying();
+        var second = _sessions.Restart(first);
         Assert.True(TheShop.Expansions.IsRoomExpansionApplied(TheShop.Room(id)));
         Assert.Empty(Partitions(roomId));
         Assert.True(Walkable(roomId), $"no way into {roomId} after the restart");

@@ -26,24 +26,13 @@ public sealed class SignboardScenarioTests : IDisposable
         Hex("#FFE082"), Hex("#B0BEC5"), Hex("#D84315"), Hex("#283593"), Hex("#00C853"),
     ];
 
-    private readonly List<GameSession> _sessions = [];
-    private readonly string _dataDirectory = Directory.CreateTempSubdirectory("tt-signboard-").FullName;
+    private readonly GameSessionGroup _sessions = new("tt-signboard-", seed: 7);
 
-    public void Dispose()
-    {
-        foreach (var session in _sessions)
-        {
-            session.Dispose();
-        }
-
-        Directory.Delete(_dataDirectory, recursive: true);
-    }
+    public void Dispose() => _sessions.Dispose();
 
     private GameSession Boot()
     {
-        var session = new GameSession(seed: 7, dataDirectory: _dataDirectory);
-        _sessions.Add(session);
-        session.StartPlaying();
+        var session = _sessions.Boot();
         TheHud.WaitForTheLoaderToClear(session);
         return session;
     }
@@ -149,8 +138,7 @@ public sealed class SignboardScenarioTests : IDisposable
         // Entering the apartment saves the shop.
         Assert.True(GameSession.Levels.RequestLoad("apartment_1"));
         first.RunUntilPlaying();
-        first.Dispose();
-        _sessions.Remove(first);
+        _sessions.Close(first);
 
         var second = Boot();
         Assert.True(GameSession.Levels.RequestLoad("shop_1"));

@@ -74,12 +74,7 @@ public sealed class BaseboardScenarioTests : IDisposable
         Assert.False(Strip(strip).Enabled);
         Assert.Equal(balance - 20, Balance, 2);
 
-        Assert.True(GameSession.Levels.RequestLoad("apartment_1"));
-        first.RunUntilPlaying();
-        _sessions.Close(first);
-        var second = Boot();
-        Assert.True(GameSession.Levels.RequestLoad("shop_1"));
-        second.RunUntilPlaying();
+        var second = _sessions.Restart(first);
         var restored = TheHouse.Baseboard("storage_room", "baseboard_e_1");
         Assert.Equal("no_baseboard", restored.GetAppliedItem().GetName());
         Assert.False(Strip(restored).Enabled);

@@ -14,18 +14,9 @@ public sealed class ElectricalWorkScenarioTests : IDisposable
     private const string SalesRoom = "sales_room";
     private const string StorageRoom = "storage_room";
 
-    private readonly List<GameSession> _sessions = [];
-    private readonly string _dataDirectory = Directory.CreateTempSubdirectory("tt-wiring-").FullName;
+    private readonly GameSessionGroup _sessions = new("tt-wiring-");
 
-    public void Dispose()
-    {
-        foreach (var session in _sessions)
-        {
-            session.Dispose();
-        }
-
-        Directory.Delete(_dataDirectory, recursive: true);
-    }
+    public void Dispose() => _sessions.Dispose();
 
     private static PlayerItemEquipmentLogicComponent Equipment => ThePlayer.Logic<PlayerItemEquipmentLogicComponent>();
 
@@ -34,13 +25,7 @@ public sealed class ElectricalWorkScenarioTests : IDisposable
     private static ElectricPowerConsumerLogicComponent StorageLamp =>
         ThePower.Consumers(StorageRoom).MinBy(l => l.Entity.CachedTransform.Position.Z)!;
 
-    private GameSession Boot()
-    {
-        var session = new GameSession(dataDirectory: _dataDirectory);
-        _sessions.Add(session);
-        session.StartPlaying();
-        return session;
-    }
+    private GameSession Boot() => _sessions.Boot();
 
     /// <summary>Takes the kit and chooses the sales room's switch.</summary>
     private GameSession BootWiringTheSalesRoom()
@@ -96,13 +81,7 @@ public sealed class ElectricalWorkScenarioTests : IDisposable
         Assert.False(lamp.IsPowered());
         Assert.True(ThePower.Switch(StorageRoom).GetConnectedConsumers()[0].IsPowered());
 
-        Assert.True(GameSession.Levels.RequestLoad("apartment_1"));
-        first.RunUntilPlaying();
-        first.Dispose();
-        _sessions.Remove(first);
-        Boot();
-        Assert.True(GameSession.Levels.RequestLoad("shop_1"));
-        _sessions[^1].RunUntilPlaying();
+        _sessions.Restart(first);
         Assert.Same(ThePower.Switch(SalesRoom), StorageLamp.GetSwitch());
         Assert.Equal(5, ThePower.Switch(SalesRoom).GetConnectedConsumers().Count);
         Assert.False(StorageLamp.IsPowered());

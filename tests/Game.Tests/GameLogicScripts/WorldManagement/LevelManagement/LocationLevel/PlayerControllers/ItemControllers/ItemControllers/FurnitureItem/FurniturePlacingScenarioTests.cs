@@ -64,12 +64,7 @@ public sealed class FurniturePlacingScenarioTests : IDisposable
         var positions = shelves.Select(s => s.Entity.CachedTransform.Position).OrderBy(p => p.X).ToList();
 
         // Entering the apartment saves the world; a new run finds both shelves where they were put.
-        Assert.True(GameSession.Levels.RequestLoad("apartment_1"));
-        first.RunUntilPlaying();
-        _sessions.Close(first);
-        var second = Boot();
-        Assert.True(GameSession.Levels.RequestLoad("shop_1"));
-        second.RunUntilPlaying();
+        var second = _sessions.Restart(first);
         var restored = Bought("shelf_metal_small");
         Assert.Equal(positions, restored.Select(s => s.Entity.CachedTransform.Position).OrderBy(p => p.X));
         Assert.All(restored, shelf => Assert.Equal("shelf_metal_small", shelf.GetTemplateItem().GetName()));

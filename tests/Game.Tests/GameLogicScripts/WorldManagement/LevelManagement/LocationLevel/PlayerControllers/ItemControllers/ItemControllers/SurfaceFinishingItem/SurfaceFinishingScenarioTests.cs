@@ -77,12 +77,7 @@ public sealed class SurfaceFinishingScenarioTests : IDisposable
         Assert.Equal(TheFurnitureTools.Text("ui-hint_is_already_applied"), ActionHint);
 
         // Entering the apartment saves the world; a new run finds the wall painted.
-        Assert.True(GameSession.Levels.RequestLoad("apartment_1"));
-        first.RunUntilPlaying();
-        _sessions.Close(first);
-        var second = Boot();
-        Assert.True(GameSession.Levels.RequestLoad("shop_1"));
-        second.RunUntilPlaying();
+        var second = _sessions.Restart(first);
         Assert.Equal("paint_racing_red", TheHouse.Finish("storage_room", "wall_w"));
         Assert.Same(TheHouse.Material("mat_paint_racing_red"), TheHouse.Drawn("storage_room", "wall_w"));
     }
