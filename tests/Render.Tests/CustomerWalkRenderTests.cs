@@ -37,9 +37,7 @@ public sealed class CustomerWalkRenderTests : IDisposable
         MaterialRegistry.LoadShared();
         WindowedGame.RunUntilPlaying(host);
 
-        EngineTime.TimeScale = 10f;
-        host.RunFrames(30);
-        EngineTime.TimeScale = 1f;
+        WindowedGame.RunPastTheFade(host);
 
         // The player stands by the shelf looking back at the door.
         var player = SceneObjects.FindAll<PlayerMovementLogicComponent>().Single();

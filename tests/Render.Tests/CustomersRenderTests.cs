@@ -39,9 +39,7 @@ public sealed class CustomersRenderTests : IDisposable
         MaterialRegistry.LoadShared();
         WindowedGame.RunUntilPlaying(host);
 
-        EngineTime.TimeScale = 10f;
-        host.RunFrames(30);
-        EngineTime.TimeScale = 1f;
+        WindowedGame.RunPastTheFade(host);
 
         var location = LocationLevelManager.GetCurrent()!;
         var goods = location.GetController<GoodsPlacersLevelLogicController>()!;

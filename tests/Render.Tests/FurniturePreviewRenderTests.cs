@@ -35,9 +35,7 @@ public sealed class FurniturePreviewRenderTests : IDisposable
         MaterialRegistry.LoadShared();
         WindowedGame.RunUntilPlaying(host);
 
-        EngineTime.TimeScale = 10f;
-        host.RunFrames(30);
-        EngineTime.TimeScale = 1f;
+        WindowedGame.RunPastTheFade(host);
 
         // South of the trash can by the sales room's east wall, looking north at the floor in front of it.
         var player = SceneObjects.FindAll<PlayerMovementLogicComponent>().Single();

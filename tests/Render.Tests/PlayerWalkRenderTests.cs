@@ -37,10 +37,7 @@ public sealed class PlayerWalkRenderTests : IDisposable
             var mouse = (HeadlessMouse)EngineInput.Mouse;
             WindowedGame.RunUntilPlaying(host);
 
-            // Past the loading screen's fade, in few drawn frames so that the window's neighbours keep their time.
-            EngineTime.TimeScale = 10f;
-            host.RunFrames(30);
-            EngineTime.TimeScale = 1f;
+            WindowedGame.RunPastTheFade(host);
             host.Loop.ScreenshotPath = before;
             host.Loop.RunFrame();
 

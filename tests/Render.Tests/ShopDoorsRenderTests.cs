@@ -36,9 +36,7 @@ public sealed class ShopDoorsRenderTests : IDisposable
             MaterialRegistry.LoadShared();
             WindowedGame.RunUntilPlaying(host);
 
-            EngineTime.TimeScale = 10f;
-            host.RunFrames(30);
-            EngineTime.TimeScale = 1f;
+            WindowedGame.RunPastTheFade(host);
 
             // Facing the street front, the entrance on the left and the window on the right.
             var player = SceneObjects.FindAll<PlayerMovementLogicComponent>().Single();

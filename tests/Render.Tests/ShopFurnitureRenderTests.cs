@@ -33,10 +33,7 @@ public sealed class ShopFurnitureRenderTests : IDisposable
             MaterialRegistry.LoadShared();
             WindowedGame.RunUntilPlaying(host);
 
-            // Past the loading screen's fade, in few drawn frames so that the window's neighbours keep their time.
-            EngineTime.TimeScale = 10f;
-            host.RunFrames(30);
-            EngineTime.TimeScale = 1f;
+            WindowedGame.RunPastTheFade(host);
             host.Loop.ScreenshotPath = with;
             host.Loop.RunFrame();
 

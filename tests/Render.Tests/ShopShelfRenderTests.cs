@@ -51,9 +51,7 @@ public sealed class ShopShelfRenderTests : IDisposable
             MaterialRegistry.LoadShared();
             WindowedGame.RunUntilPlaying(host);
 
-            EngineTime.TimeScale = 10f;
-            host.RunFrames(30);
-            EngineTime.TimeScale = 1f;
+            WindowedGame.RunPastTheFade(host);
             WindowedGame.RunUntilLoaderGone(host);
 
             // The player stands in front of the large shelf, looking at it.

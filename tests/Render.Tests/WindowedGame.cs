@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Hosting;
 using Engine.Platform;
 using GameLogicScripts;
@@ -20,6 +21,17 @@ public static class WindowedGame
             Assert.True(frame < 1200, "the shop did not load");
             host.RunFrames(1);
         }
+    }
+
+    /// <summary>
+    /// Past the loading screen's fade in few drawn frames, 30 at ten times the game's speed, so that the
+    /// window's neighbours keep their time.
+    /// </summary>
+    public static void RunPastTheFade(EngineHost host)
+    {
+        EngineTime.TimeScale = 10f;
+        host.RunFrames(30);
+        EngineTime.TimeScale = 1f;
     }
 
     /// <summary>
