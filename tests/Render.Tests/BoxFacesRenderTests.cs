@@ -7,9 +7,10 @@ using Engine.Rendering;
 namespace Render.Tests;
 
 /// <summary>
-/// A small lit box is drawn as its outline towards the eye, mirrored from the one it was uploaded with, its
-/// faces told apart pixel by pixel: seen from every side, and turned or mirrored itself, it must show the
-/// face towards the eye, lit as that face is by the sun, in the outline a large box lit per pixel has.
+/// A small lit box is drawn as its outline towards the eye, mirrored from the one it was uploaded with, or
+/// few pixels across as a point, its faces told apart pixel by pixel: seen from every side, and turned or
+/// mirrored itself, it must show the face towards the eye, lit as that face is by the sun, in the outline a
+/// large box lit per pixel has.
 /// </summary>
 [Collection(InProcessWindow.Name)]
 public sealed class BoxFacesRenderTests : IDisposable
@@ -59,8 +60,11 @@ public sealed class BoxFacesRenderTests : IDisposable
         }
     }
 
-    [Fact]
-    public void ASmallBoxShowsTheOutlineAndFacesOfALargeOneSeenFromThreeTimesAsFar()
+    // Near, the small box is drawn as its outline; 24 times as far, a few pixels across, as a point.
+    [Theory]
+    [InlineData(1f, 60)]
+    [InlineData(24f, 4)]
+    public void ASmallBoxShowsTheOutlineAndFacesOfALargeOneSeenFromThreeTimesAsFar(float away, int differing)
     {
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "Render tests need an X display: run them under xvfb-run -a.");
         var entry = new LoneBox();
@@ -80,17 +84,29 @@ public sealed class BoxFacesRenderTests : IDisposable
                 for (var size = 0; size < 2; size++)
                 {
                     var scale = size == 0 ? 1f : 3f;
-                    entry.ShowFrom(turn, new Vector3(small * scale), eyes[e] * scale);
-                    var shot = Path.Combine(GameProcess.ArtifactsDirectory(), $"box-outline-{e}-{(size == 0 ? "small" : "large")}.png");
+                    entry.ShowFrom(turn, new Vector3(small * scale), Away(eyes[e], away) * scale);
+                    var shot = Path.Combine(GameProcess.ArtifactsDirectory(), $"box-outline-{away}-{e}-{(size == 0 ? "small" : "large")}.png");
                     host.Loop.ScreenshotPath = shot;
                     host.Loop.RunFrame();
                     shots[size] = PngImage.Load(shot);
+                    if (size == 0)
+                    {
+                        Assert.Equal(away > 1f, RenderPlanner.Build(EstimatingTextRasterizer.Instance).Passes[0].Opaque.Single().AsPoint);
+                    }
                 }
 
                 var (changed, _) = PngImage.Compare(shots[0], shots[1]);
-                Assert.True(changed * shots[0].Width * shots[0].Height < 60, $"from {eyes[e]} the small box differs from the large one in {changed * shots[0].Width * shots[0].Height:0} pixels");
+                var pixels = changed * shots[0].Width * shots[0].Height;
+                Assert.True(pixels <= differing, $"from {Away(eyes[e], away)} the small box differs from the large one in {pixels:0} pixels");
             }
         }
+    }
+
+    // Farther along the axes the eye is not level with the box along; still level along the others.
+    private static Vector3 Away(Vector3 eye, float away)
+    {
+        static float Farther(float at, float away) => MathF.Abs(at) < 0.1f ? at : at * away;
+        return new Vector3(Farther(eye.X, away), Farther(eye.Y, away), Farther(eye.Z, away));
     }
 
     private static Vector3 FaceTowards(Quaternion rotation, Vector3 side)

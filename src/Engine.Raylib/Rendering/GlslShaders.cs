@@ -41,6 +41,11 @@ internal static class GlslShaders
             return BoxVertex(lights, fog);
         }
 
+        if (lit && form == MeshForm.PointBox)
+        {
+            return PointBoxVertex(lights, fog);
+        }
+
         var faceted = lit && form == MeshForm.Faceted;
         var welded = form != MeshForm.Full;
         return $$"""
@@ -114,15 +119,9 @@ internal static class GlslShaders
         vec3 normal = normalize(vec3(dot(c0, cornerNormal), dot(c1, cornerNormal), dot(c2, cornerNormal))) * side;
         """;
 
-    /// <summary>
-    /// A small box's vertex shader: its silhouette's six corners (<see cref="GpuMeshCache"/>) are mirrored
-    /// through its centre to the side the eye is on, and an outer corner of a face the eye sees edge-on or
-    /// from behind moves to the corner nearest the eye, so the outline is always the box's. The light of the
-    /// three faces it shows, worked out at their centres, is the same at every corner and flat. How far a
-    /// corner lies behind each seen face's plane is linear across the box, and tells the fragment shader
-    /// which face each pixel shows.
-    /// </summary>
-    private static string BoxVertex(int lights, bool fog) => $$"""
+    // What both small boxes' vertex shaders start with: what they read, the light and the fog, and the
+    // functions below.
+    private static string BoxHead(int lights, bool fog) => $$"""
         #version 330
         #define MAX_INSTANCES {{MaxInstances}}
         #define LIGHT_COUNT {{lights}}
@@ -133,18 +132,66 @@ internal static class GlslShaders
         uniform mat4 viewProjection;
         uniform vec3 meshCenter;
         uniform vec3 eyePosition;
-        flat out uvec3 shades;
-        out vec3 behind;
         {{Lighting}}
         {{(fog ? FogFunction : NoFog)}}
+        {{BoxFunctions}}
+        """;
+
+    // The small boxes' shared functions: the instance's model rows and their cofactors (see Cofactors), a
+    // point of the box placed in the world, a vector of the world seen in the box's own frame, and the light
+    // of the face towards the eye along one of the box's axes, worked out at its centre.
+    private const string BoxFunctions = """
         vec4 row0;
         vec4 row1;
         vec4 row2;
+        vec3 c0;
+        vec3 c1;
+        vec3 c2;
+        float side;
+        vec4 readInstance(int at)
+        {
+            row0 = instances[at];
+            row1 = instances[at + 1];
+            row2 = instances[at + 2];
+            c0 = cross(row1.xyz, row2.xyz);
+            c1 = cross(row2.xyz, row0.xyz);
+            c2 = cross(row0.xyz, row1.xyz);
+            side = dot(row0.xyz, c0) < 0.0 ? -1.0 : 1.0;
+            int rgb = int(instances[at + 3].x);
+            return vertexColor * vec4(float(rgb & 255), float((rgb >> 8) & 255), float(rgb >> 16), instances[at + 3].y) / 255.0;
+        }
         vec3 toWorld(vec3 local)
         {
             vec4 p = vec4(local, 1.0);
             return vec3(dot(row0, p), dot(row1, p), dot(row2, p));
         }
+        // In half sides of the box: the cofactors over the determinant are the inverse.
+        vec3 inBox(vec3 v, vec3 halfSize)
+        {
+            return vec3(dot(vec3(c0.x, c1.x, c2.x), v), dot(vec3(c0.y, c1.y, c2.y), v), dot(vec3(c0.z, c1.z, c2.z), v)) / (dot(row0.xyz, c0) * halfSize);
+        }
+        vec4 faceShade(int axis, vec3 facing, vec3 halfSize, vec4 tinted)
+        {
+            vec3 offset = vec3(0.0);
+            offset[axis] = halfSize[axis] * facing[axis];
+            vec3 faceCenter = toWorld(meshCenter + offset);
+            vec3 normal = normalize(vec3(c0[axis], c1[axis], c2[axis]) * facing[axis] * side);
+            return vec4(applyFog(tinted.rgb * lightAt(normal, faceCenter), faceCenter), tinted.a);
+        }
+        """;
+
+    /// <summary>
+    /// A small box's vertex shader: its silhouette's six corners (<see cref="GpuMeshCache"/>) are mirrored
+    /// through its centre to the side the eye is on, and an outer corner of a face the eye sees edge-on or
+    /// from behind moves to the corner nearest the eye, so the outline is always the box's. The light of the
+    /// three faces it shows, worked out at their centres, is the same at every corner and flat. How far a
+    /// corner lies behind each seen face's plane is linear across the box, and tells the fragment shader
+    /// which face each pixel shows.
+    /// </summary>
+    private static string BoxVertex(int lights, bool fog) => $$"""
+        {{BoxHead(lights, fog)}}
+        flat out uvec3 shades;
+        out vec3 behind;
         // A face's light as the four bytes the screen keeps of it, in one whole number: the rasteriser sets
         // up every number a triangle carries, so the three colours travel as three numbers instead of eleven.
         uint inBytes(vec4 color)
@@ -152,25 +199,13 @@ internal static class GlslShaders
             uvec4 bytes = uvec4(round(clamp(color, 0.0, 1.0) * 255.0));
             return bytes.r | (bytes.g << 8) | (bytes.b << 16) | (bytes.a << 24);
         }
-        vec3 shadeOf(vec3 normal, vec3 faceCenter, vec3 color)
-        {
-            return applyFog(color * lightAt(normalize(normal), faceCenter), faceCenter);
-        }
         void main()
         {
-            int at = int(vertexTexCoord2.x + 0.5) * {{VectorsPerInstance}};
-            row0 = instances[at];
-            row1 = instances[at + 1];
-            row2 = instances[at + 2];
-            vec4 tintAndPlace = instances[at + 3];
-            {{Cofactors}}
+            vec4 tinted = readInstance(int(vertexTexCoord2.x + 0.5) * {{VectorsPerInstance}});
             vec3 offset = vertexPosition - meshCenter;
             vec3 halfSize = abs(offset);
-            // The eye from the box's centre in its own frame, in half sides: the cofactors over the
-            // determinant are the inverse.
-            vec3 toEye = eyePosition - toWorld(meshCenter);
-            vec3 eye = vec3(dot(vec3(c0.x, c1.x, c2.x), toEye), dot(vec3(c0.y, c1.y, c2.y), toEye), dot(vec3(c0.z, c1.z, c2.z), toEye))
-                / (dot(row0.xyz, c0) * halfSize);
+            // The eye from the box's centre.
+            vec3 eye = inBox(eyePosition - toWorld(meshCenter), halfSize);
             vec3 facing = vec3(greaterThanEqual(eye, vec3(0.0))) * 2.0 - 1.0;
             eye = abs(eye);
             vec3 slot = sign(offset);
@@ -180,13 +215,7 @@ internal static class GlslShaders
                 slot = vec3(1.0);
             }
 
-            int rgb = int(tintAndPlace.x);
-            vec4 tinted = vertexColor * vec4(float(rgb & 255), float((rgb >> 8) & 255), float(rgb >> 16), tintAndPlace.y) / 255.0;
-            vec3 normals = facing * side;
-            shades = uvec3(
-                inBytes(vec4(shadeOf(vec3(c0.x, c1.x, c2.x) * normals.x, toWorld(meshCenter + vec3(halfSize.x * facing.x, 0.0, 0.0)), tinted.rgb), tinted.a)),
-                inBytes(vec4(shadeOf(vec3(c0.y, c1.y, c2.y) * normals.y, toWorld(meshCenter + vec3(0.0, halfSize.y * facing.y, 0.0)), tinted.rgb), tinted.a)),
-                inBytes(vec4(shadeOf(vec3(c0.z, c1.z, c2.z) * normals.z, toWorld(meshCenter + vec3(0.0, 0.0, halfSize.z * facing.z)), tinted.rgb), tinted.a)));
+            shades = uvec3(inBytes(faceShade(0, facing, halfSize, tinted)), inBytes(faceShade(1, facing, halfSize, tinted)), inBytes(faceShade(2, facing, halfSize, tinted)));
             // Linear across the box, so that its triangles carry it to every pixel exactly; a face the eye
             // does not see is never the one entered.
             vec3 inFront = eye - 1.0;
@@ -210,7 +239,123 @@ internal static class GlslShaders
         }
         """;
 
+    /// <summary>
+    /// A small box's vertex shader, drawn as one point (<see cref="MeshForm.PointBox"/>) whose square holds
+    /// the box's eight corners on the screen. The ray from the eye through a pixel, in the box's own frame,
+    /// heads a way that is linear in the pixel's place; divided by how far the eye is from each face's plane,
+    /// that gives the inverse of the depth at which the ray meets the plane. Along an axis the eye is outside
+    /// of, the ray enters through the plane on the eye's side and leaves through the other; along one it is
+    /// level with, it can only leave, through either. The three faces towards the eye are lit at their
+    /// centres, the same for all of the point's pixels.
+    /// </summary>
+    private static string PointBoxVertex(int lights, bool fog) => $$"""
+        {{BoxHead(lights, fog)}}
+        uniform vec3 rayForward;
+        uniform vec3 rayRight;
+        uniform vec3 rayUp;
+        uniform vec4 viewport;
+        flat out vec4 shadeX;
+        flat out vec4 shadeY;
+        flat out vec4 shadeZ;
+        flat out vec3 headingAt;
+        flat out vec3 headingX;
+        flat out vec3 headingY;
+        flat out vec3 entryScale;
+        flat out vec3 entryOffset;
+        flat out vec3 exitScale;
+        flat out vec3 exitOtherScale;
+        // Keeps a divisor off zero: the eye exactly in a face's plane.
+        vec3 awayFromZero(vec3 v)
+        {
+            return mix(v, vec3(1e-7), lessThan(abs(v), vec3(1e-7)));
+        }
+        void main()
+        {
+            vec4 tinted = readInstance(int(vertexTexCoord2.x + 0.5) * {{VectorsPerInstance}});
+            vec3 halfSize = abs(vertexPosition - meshCenter);
 
+            // The planner only sends boxes wholly in front of the eye, so every corner has a place on the
+            // screen. A point whose middle is off the screen may not be drawn at all: one partly off it
+            // keeps its middle on the screen and grows to still reach the box's far side.
+            vec4 center = viewProjection * vec4(toWorld(meshCenter), 1.0);
+            vec4 alongX = viewProjection * vec4(vec3(row0.x, row1.x, row2.x) * halfSize.x, 0.0);
+            vec4 alongY = viewProjection * vec4(vec3(row0.y, row1.y, row2.y) * halfSize.y, 0.0);
+            vec4 alongZ = viewProjection * vec4(vec3(row0.z, row1.z, row2.z) * halfSize.z, 0.0);
+            vec2 low = vec2(1e30);
+            vec2 high = vec2(-1e30);
+            for (int i = 0; i < 8; i++)
+            {
+                vec3 s = vec3(ivec3(i, i >> 1, i >> 2) & 1) * 2.0 - 1.0;
+                vec4 p = center + s.x * alongX + s.y * alongY + s.z * alongZ;
+                low = min(low, p.xy / p.w);
+                high = max(high, p.xy / p.w);
+            }
+
+            vec2 middle = clamp((low + high) * 0.5, vec2(-1.0), vec2(1.0));
+            vec2 reach = max(high - middle, middle - low) * viewport.zw * 0.5;
+            gl_Position = vec4(middle, 0.0, 1.0);
+            gl_PointSize = 2.0 * max(reach.x, reach.y) + 0.5;
+
+            // The ray through a pixel's centre, which the fragment shader knows in the window's pixels.
+            vec3 eye = inBox(eyePosition - toWorld(meshCenter), halfSize);
+            vec3 right = inBox(rayRight, halfSize);
+            vec3 up = inBox(rayUp, halfSize);
+            vec2 perPixel = 2.0 / viewport.zw;
+            vec2 origin = -1.0 - viewport.xy * perPixel;
+            headingAt = inBox(rayForward, halfSize) + origin.x * right + origin.y * up;
+            headingX = right * perPixel.x;
+            headingY = up * perPixel.y;
+
+            vec3 inversePlus = 1.0 / awayFromZero(1.0 - eye);
+            vec3 inverseMinus = 1.0 / awayFromZero(-1.0 - eye);
+            bvec3 plus = greaterThan(eye, vec3(0.0));
+            bvec3 level = lessThanEqual(abs(eye), vec3(1.0));
+            vec3 towards = mix(inverseMinus, inversePlus, plus);
+            vec3 away = mix(inversePlus, inverseMinus, plus);
+            entryScale = mix(towards, vec3(0.0), level);
+            entryOffset = mix(vec3(0.0), vec3(1e30), level);
+            exitScale = mix(away, inversePlus, level);
+            exitOtherScale = mix(away, inverseMinus, level);
+
+            vec3 facing = vec3(greaterThanEqual(eye, vec3(0.0))) * 2.0 - 1.0;
+            shadeX = faceShade(0, facing, halfSize, tinted);
+            shadeY = faceShade(1, facing, halfSize, tinted);
+            shadeZ = faceShade(2, facing, halfSize, tinted);
+        }
+        """;
+
+    // A small box's pixel: the ray meets the box where it enters through the last of the planes it enters
+    // through before it leaves through the first of the others. The planes' inverse depths are the smaller,
+    // the farther; one the ray meets behind the eye is negative.
+    private const string PointBoxFragment = """
+        #version 330
+        flat in vec4 shadeX;
+        flat in vec4 shadeY;
+        flat in vec4 shadeZ;
+        flat in vec3 headingAt;
+        flat in vec3 headingX;
+        flat in vec3 headingY;
+        flat in vec3 entryScale;
+        flat in vec3 entryOffset;
+        flat in vec3 exitScale;
+        flat in vec3 exitOtherScale;
+        uniform vec2 depthFromInverse;
+        out vec4 finalColor;
+        void main()
+        {
+            vec3 heading = headingAt + gl_FragCoord.x * headingX + gl_FragCoord.y * headingY;
+            vec3 entries = heading * entryScale + entryOffset;
+            vec3 exits = max(heading * exitScale, heading * exitOtherScale);
+            float entry = min(entries.x, min(entries.y, entries.z));
+            if (entry <= 0.0 || entry < max(exits.x, max(exits.y, exits.z)))
+            {
+                discard;
+            }
+
+            finalColor = entries.x == entry ? shadeX : entries.y == entry ? shadeY : shadeZ;
+            gl_FragDepth = depthFromInverse.x - depthFromInverse.y * entry;
+        }
+        """;
 
     /// <summary>
     /// The fragment shader of one variant. The lamp count and the fog are fixed when it compiles: the software
@@ -225,6 +370,11 @@ internal static class GlslShaders
         if (lit && form == MeshForm.FacetedBox)
         {
             return BoxFragment;
+        }
+
+        if (lit && form == MeshForm.PointBox)
+        {
+            return PointBoxFragment;
         }
 
         if (lit && form == MeshForm.Faceted)

@@ -82,6 +82,12 @@ internal sealed class GpuMeshCache : IDisposable
             (vertices, vertexColors, triangles) = Silhouette(vertices, vertexColors, mesh.Bounds.Center);
             normalsOf = [];
         }
+        else if (form == MeshForm.PointBox)
+        {
+            (vertices, vertexColors) = OuterCorner(vertices, vertexColors, mesh.Bounds.Center);
+            normalsOf = [];
+            triangles = [];
+        }
 
         var count = vertices.Length;
         var gpu = new RlMesh(count * copies, triangles.Length / 3 * copies);
@@ -89,7 +95,10 @@ internal sealed class GpuMeshCache : IDisposable
         gpu.AllocNormals();
         gpu.AllocTexCoords();
         gpu.AllocTexCoords2();
-        gpu.AllocIndices();
+        if (triangles.Length > 0)
+        {
+            gpu.AllocIndices();
+        }
         var positions = gpu.VerticesAs<float>();
         var normals = gpu.NormalsAs<float>();
         var uv = gpu.TexCoordsAs<float>();
@@ -130,8 +139,8 @@ internal sealed class GpuMeshCache : IDisposable
 
         // The engine's front faces run clockwise on screen, OpenGL's counter-clockwise, and OpenGL takes a
         // face's flat light from a triangle's last corner, a welded mesh's from its first: each triangle backwards.
-        var indices = gpu.IndicesAs<ushort>();
-        for (var copy = 0; copy < copies; copy++)
+        var indices = triangles.Length > 0 ? gpu.IndicesAs<ushort>() : default;
+        for (var copy = 0; copy < copies && triangles.Length > 0; copy++)
         {
             var at = copy * triangles.Length;
             var shift = copy * count;
@@ -175,5 +184,13 @@ internal sealed class GpuMeshCache : IDisposable
         }
 
         return (positions, kept, [1, 2, 3, 1, 3, 4, 1, 4, 5, 1, 5, 0]);
+    }
+
+    // A welded box as its corner on the +X, +Y, +Z side, which tells the shader its half sides; drawn as a
+    // point, it has no triangles.
+    private static (Vector3[] Positions, Color[] Colors) OuterCorner(Vector3[] corners, Color[] colors, Vector3 center)
+    {
+        var at = Array.FindIndex(corners, c => c.X > center.X && c.Y > center.Y && c.Z > center.Z);
+        return ([corners[at]], colors.Length == 0 ? [] : [colors[at]]);
     }
 }

@@ -22,4 +22,12 @@ internal enum MeshForm
     /// shows more than three faces, and the rasteriser sets up four triangles for them instead of six.
     /// </summary>
     FacetedBox,
+
+    /// <summary>
+    /// A small box lit once per face and few pixels across, uploaded as one vertex: drawn as a point whose
+    /// square holds the box on the screen, its fragment shader finds for each pixel whether and where the ray
+    /// from the eye meets the box, and through which face. The rasteriser sets up one point instead of four
+    /// triangles; the point's pixels cost its own threads a little more.
+    /// </summary>
+    PointBox,
 }

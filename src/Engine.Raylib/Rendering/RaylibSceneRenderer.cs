@@ -266,7 +266,12 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
         AddInstances(pass.Blended);
 
         var environment = pass.Reflection is { } reflection ? _cubemaps.Get(reflection) : null;
-        var state = new PassState(++_passNumber, plan, pass, Matrix4x4.Transpose(view * projection), environment);
+        var state = new PassState(++_passNumber, plan, pass, Matrix4x4.Transpose(view * projection), environment, new Vector4(x, y, w, h));
+        if (state.PointsAvailable)
+        {
+            GlPoints.BeginSizing();
+        }
+
         var drawingFirst = false;
         foreach (var batch in pass.OpaqueBatches)
         {
@@ -291,6 +296,11 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
         }
 
         EndBatches();
+        if (state.PointsAvailable)
+        {
+            GlPoints.EndSizing();
+        }
+
         if (state.EnvironmentBound)
         {
             Rlgl.ActiveTextureSlot(ShaderProgram.EnvironmentTextureUnit);
@@ -322,7 +332,7 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
         var welded = gpuTexture is null && first.Mesh.HasFlatFaces;
         var form = !welded ? MeshForm.Full
             : !first.LitPerFace ? MeshForm.Welded
-            : ReferenceEquals(first.Mesh, state.Box) ? MeshForm.FacetedBox
+            : ReferenceEquals(first.Mesh, state.Box) ? (first.AsPoint && state.PointsAvailable ? MeshForm.PointBox : MeshForm.FacetedBox)
             : MeshForm.Faceted;
         var copies = GpuMeshCache.CopiesFor(first.Mesh, batch.Count);
         if (_meshes.Get(first.Mesh, first.SubMesh, copies, form) is not { } mesh)
@@ -334,7 +344,7 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
         var program = _programs.For(first.Material.IsLit, first.Lights.Count, state.Plan.Fog, form, reflective);
         if (!ReferenceEquals(program, state.Program))
         {
-            program.Use(state.Number, state.Plan, state.Pass, state.ViewProjection);
+            program.Use(state.Number, state.Plan, state.Pass, state.ViewProjection, state.Viewport);
             state.Program = program;
         }
 
@@ -384,8 +394,17 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
         {
             var count = Math.Min(copies, batch.Count - done);
             program.SendInstances(_instances, listOffset + batch.Start + done, count);
-            Rlgl.DrawVertexArrayElements(0, count * indicesPerCopy, null);
-            state.TrianglesSinceFlush += count * indicesPerCopy / 3;
+            if (form == MeshForm.PointBox)
+            {
+                // A point is one vertex a copy, set up like a triangle.
+                GlPoints.Draw(count);
+                state.TrianglesSinceFlush += count;
+            }
+            else
+            {
+                Rlgl.DrawVertexArrayElements(0, count * indicesPerCopy, null);
+                state.TrianglesSinceFlush += count * indicesPerCopy / 3;
+            }
             if (state.TrianglesSinceFlush >= TrianglesPerFlush)
             {
                 GlFlush.Now();
@@ -416,12 +435,18 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
     }
 
     /// <summary>What the device has bound while a pass draws its batches.</summary>
-    private struct PassState(long number, FramePlan plan, CameraPass pass, Matrix4x4 viewProjection, uint? environment)
+    private struct PassState(long number, FramePlan plan, CameraPass pass, Matrix4x4 viewProjection, uint? environment, Vector4 viewport)
     {
         public readonly long Number = number;
         public readonly FramePlan Plan = plan;
         public readonly CameraPass Pass = pass;
         public readonly Matrix4x4 ViewProjection = viewProjection;
+
+        /// <summary>The pass's place in its target, in pixels: x, y, width, height.</summary>
+        public readonly Vector4 Viewport = viewport;
+
+        /// <summary>Whether the small boxes the planner asks to draw as points can be; they draw as outlines otherwise.</summary>
+        public readonly bool PointsAvailable = GlPoints.Available;
 
         /// <summary>The pass's cube map on the GPU, which shiny materials reflect; none, they reflect nothing.</summary>
         public readonly uint? Environment = environment;

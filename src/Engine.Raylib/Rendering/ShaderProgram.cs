@@ -26,6 +26,11 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private readonly int _lightInverseRange;
     private readonly int _meshCenter;
     private readonly int _reflectivity;
+    private readonly int _rayForward;
+    private readonly int _rayRight;
+    private readonly int _rayUp;
+    private readonly int _viewport;
+    private readonly int _depthFromInverse;
     private readonly Vector3[] _positions = new Vector3[GlslShaders.MaxLights];
     private readonly Vector3[] _colors = new Vector3[GlslShaders.MaxLights];
     private readonly float[] _inverseRanges = new float[GlslShaders.MaxLights];
@@ -60,6 +65,11 @@ internal sealed unsafe class ShaderProgram : IDisposable
         _lightInverseRange = Rl.GetShaderLocation(Shader, "lightInverseRange");
         _meshCenter = Rl.GetShaderLocation(Shader, "meshCenter");
         _reflectivity = Rl.GetShaderLocation(Shader, "reflectivity");
+        _rayForward = Rl.GetShaderLocation(Shader, "rayForward");
+        _rayRight = Rl.GetShaderLocation(Shader, "rayRight");
+        _rayUp = Rl.GetShaderLocation(Shader, "rayUp");
+        _viewport = Rl.GetShaderLocation(Shader, "viewport");
+        _depthFromInverse = Rl.GetShaderLocation(Shader, "depthFromInverse");
         if (reflective)
         {
             var unit = EnvironmentTextureUnit;
@@ -78,9 +88,10 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     /// <summary>
     /// Binds the program; on its first use in pass number <paramref name="passNumber"/> it also takes the
-    /// pass's camera, fog and light. <paramref name="viewProjection"/> is in OpenGL's column form.
+    /// pass's camera, fog and light. <paramref name="viewProjection"/> is in OpenGL's column form;
+    /// <paramref name="viewport"/> is the pass's place in its target, in pixels (x, y, width, height).
     /// </summary>
-    public void Use(long passNumber, FramePlan plan, CameraPass pass, Matrix4x4 viewProjection)
+    public void Use(long passNumber, FramePlan plan, CameraPass pass, Matrix4x4 viewProjection, Vector4 viewport)
     {
         Rlgl.EnableShader(Shader.Id);
         if (passNumber == _pass)
@@ -93,6 +104,11 @@ internal sealed unsafe class ShaderProgram : IDisposable
         if (_eye >= 0)
         {
             Vec3(_eye, pass.Eye);
+        }
+
+        if (_rayForward >= 0)
+        {
+            SendRays(pass, viewport);
         }
 
         if (_fogStartAndScale >= 0)
@@ -152,6 +168,22 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public void SendInstances(InstanceBuffer instances, int first, int count) => instances.Send(_instances, first, count);
 
     public void Dispose() => Rl.UnloadShader(Shader);
+
+    // The ray from the eye through a point of the view is the forward one plus the point's x and y (−1 to 1)
+    // times the right and up ones, scaled so that its length along the view is one: the distance along it
+    // to anything is that thing's depth. The window's depth is linear in the inverse of that.
+    private void SendRays(CameraPass pass, Vector4 viewport)
+    {
+        var view = pass.View;
+        var tangent = MathF.Tan(pass.FieldOfView * MathF.PI / 360f);
+        Vec3(_rayForward, new Vector3(view.M13, view.M23, view.M33));
+        Vec3(_rayRight, new Vector3(view.M11, view.M21, view.M31) * (tangent * pass.Aspect));
+        Vec3(_rayUp, new Vector3(view.M12, view.M22, view.M32) * tangent);
+        Rlgl.SetUniform(_viewport, &viewport, (int)ShaderUniformDataType.Vec4, 1);
+        float near = pass.Near, far = pass.Far;
+        var depthFromInverse = new Vector2(far / (far - near), far * near / (far - near));
+        Rlgl.SetUniform(_depthFromInverse, &depthFromInverse, (int)ShaderUniformDataType.Vec2, 1);
+    }
 
     private void SendLights(in LightSet lights, CameraPass pass)
     {

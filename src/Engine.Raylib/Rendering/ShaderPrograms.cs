@@ -7,7 +7,7 @@ namespace Engine.Raylib.Rendering;
 internal sealed class ShaderPrograms : IDisposable
 {
     // By reflection, fog setting and mesh form: the unlit program, then the lit ones by lamp count.
-    private readonly ShaderProgram?[,,,] _programs = new ShaderProgram?[2, 2, 4, GlslShaders.MaxLights + 2];
+    private readonly ShaderProgram?[,,,] _programs = new ShaderProgram?[2, 2, 5, GlslShaders.MaxLights + 2];
 
     /// <summary>
     /// The variant; an unlit faceted mesh draws as a welded one, having no light to work out per face (a box
@@ -17,7 +17,7 @@ internal sealed class ShaderPrograms : IDisposable
     {
         var slot = lit ? 1 + Math.Clamp(lights, 0, GlslShaders.MaxLights) : 0;
         form = !lit && form == MeshForm.Faceted ? MeshForm.Welded : form;
-        reflective &= lit && form is not (MeshForm.Faceted or MeshForm.FacetedBox);
+        reflective &= lit && form is not (MeshForm.Faceted or MeshForm.FacetedBox or MeshForm.PointBox);
         return _programs[reflective ? 1 : 0, fog ? 1 : 0, (int)form, slot] ??= new ShaderProgram(lit, lit ? slot - 1 : 0, fog, form, reflective);
     }
 

@@ -9,7 +9,8 @@ namespace Engine.Rendering;
 /// the lamps that light it, the part of the texture it draws from (UV scale x, y and offset z, w; a
 /// world text's place in a texture that texts share), and whether it may be lit once per face
 /// (<see cref="RenderPlanner.PerFaceLightingSize"/>), and whether it is a large surface most of which shows, drawn
-/// before the rest of its pass (<see cref="RenderPlanner.LargeSize"/>).
+/// before the rest of its pass (<see cref="RenderPlanner.LargeSize"/>), and whether it is a small box lit per face so
+/// few pixels across that it may be drawn as one point (<see cref="RenderPlanner.PointBoxPixels"/>).
 /// </summary>
 public readonly record struct DrawItem(
     Mesh Mesh,
@@ -23,4 +24,5 @@ public readonly record struct DrawItem(
     LightSet Lights,
     Vector4 TextureRect,
     bool LitPerFace = false,
-    bool DrawnFirst = false);
+    bool DrawnFirst = false,
+    bool AsPoint = false);

@@ -2,7 +2,7 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// What orders and groups a draw: the device state it needs (shader, texture, material), what else an
-/// instanced draw must share (mesh, sub-mesh, faces, lighting per face or per pixel, lamps), then its
+/// instanced draw must share (mesh, sub-mesh, faces, lighting per face or per pixel, drawn as points, lamps), then its
 /// distance and its place in the pass.
 /// Of a material, the device takes only whether it is lit, its texture and, with a texture, its tiling;
 /// the colour goes with each instance. So untextured draws of any materials that reflect nothing batch together: a stocked
@@ -23,7 +23,7 @@ internal readonly struct DrawSortKey : IComparable<DrawSortKey>
     {
         var texture = item.Texture ?? item.Material.MainTexture;
         State = (item.DrawnFirst ? 0UL : NotFirst) | (item.Material.IsLit ? 0UL : 1UL << ShaderBit) | ((ulong)(uint)(texture?.DrawId ?? 0) << 31) | (texture is null && item.Material.Reflectivity == 0 ? 0U : (uint)item.Material.DrawId);
-        Shape = ((ulong)(uint)item.Mesh.DrawId << 32) | ((uint)item.SubMesh << 2) | (item.LitPerFace ? 2U : 0U) | (item.TwoSided ? 1U : 0U);
+        Shape = ((ulong)(uint)item.Mesh.DrawId << 32) | ((uint)item.SubMesh << 3) | (item.AsPoint ? 4U : 0U) | (item.LitPerFace ? 2U : 0U) | (item.TwoSided ? 1U : 0U);
         Lamps = LampKey(item.Lights);
         Distance = distance;
         Index = index;

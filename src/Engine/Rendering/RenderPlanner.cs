@@ -33,6 +33,15 @@ public static class RenderPlanner
     /// <summary>The share of a large surface, by the planner's coarse guess, that must show for it to be drawn first.</summary>
     public const float ShownShareToDrawFirst = 0.5f;
 
+    /// <summary>
+    /// The most pixels a box lit per face may span, by its bounds, to be drawn as one point instead of its
+    /// outline's four triangles (<see cref="DrawItem.AsPoint"/>). A software rasteriser sets up the point for
+    /// about half of what the triangles cost the thread that draws; its own threads then shade the point's
+    /// whole square and work out each pixel's depth before testing it, hidden or not. Worth it for the many
+    /// small boxes of far shelves, not for a few large ones.
+    /// </summary>
+    public const float PointBoxPixels = 32f;
+
     private static readonly List<Candidate> Candidates = [];
     private static readonly List<Camera> Cameras = [];
     private static readonly List<Light> Lamps = [];
@@ -43,6 +52,8 @@ public static class RenderPlanner
     private static readonly CoverEstimate Cover = new();
     private static readonly List<int> LargeDraws = [];
     private static float _heightScale;
+    private static float _pixelScale;
+    private static Mesh? _box;
 
     /// <summary>A new plan of this frame.</summary>
     public static FramePlan Build(IWorldTextRasterizer textRasterizer) => Build(textRasterizer, null);
@@ -160,6 +171,8 @@ public static class RenderPlanner
         // An object's size over its distance, times this, is the share of the view's height it spans.
         var viewShareScale = 0.5f / MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
         _heightScale = 2f * viewShareScale;
+        _pixelScale = viewShareScale * camera.PixelRect.Height;
+        _box ??= Primitives.SharedMesh(PrimitiveType.Box);
         Cover.Clear();
         LargeDraws.Clear();
         foreach (var lamp in lamps)
@@ -396,7 +409,8 @@ public static class RenderPlanner
         // A shiny surface's reflection changes across each face, so it is never lit once per face.
         var perFace = material.IsLit && material.Reflectivity == 0 && (texture ?? material.MainTexture) is null && mesh.HasFlatFaces
             && MathF.Max(size.X, MathF.Max(size.Y, size.Z)) <= PerFaceLightingSize;
-        var item = new DrawItem(mesh, subMesh, material, texture, color, matrix, twoSided, Vector3.DistanceSquared(pass.Eye, bounds.Center), lights, textureRect, perFace);
+        var asPoint = perFace && ReferenceEquals(mesh, _box) && FewPixelsAcross(pass, bounds);
+        var item = new DrawItem(mesh, subMesh, material, texture, color, matrix, twoSided, Vector3.DistanceSquared(pass.Eye, bounds.Center), lights, textureRect, perFace, AsPoint: asPoint);
         if (material.IsBlended || color.A < 1f)
         {
             pass.Blended.Add(item);
@@ -415,6 +429,17 @@ public static class RenderPlanner
 
             pass.Opaque.Add(item);
         }
+    }
+
+    // Whether the bounds lie wholly beyond the near plane, where every corner has a place on the screen, and
+    // span at most PointBoxPixels there.
+    private static bool FewPixelsAcross(CameraPass pass, in Bounds bounds)
+    {
+        var view = pass.View;
+        var c = bounds.Center;
+        var depth = (c.X * view.M13) + (c.Y * view.M23) + (c.Z * view.M33) + view.M43;
+        var radius = bounds.Extents.Length();
+        return depth - radius > pass.Near && 2f * radius * _pixelScale <= PointBoxPixels * depth;
     }
 
     private static void MarkLargeDrawsThatShow(CameraPass pass)

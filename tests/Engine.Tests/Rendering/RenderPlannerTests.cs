@@ -75,6 +75,28 @@ public sealed class RenderPlannerTests : RenderState
         Assert.Equal(perFace ? 2 : type == PrimitiveType.Box ? 1 : 2, pass.OpaqueBatches.Count);
     }
 
+    // Drawn as a point: a box lit per face, wholly beyond the near plane, whose bounds span at most 32 of the
+    // view's 720 pixels. A box of side s at distance d spans about 1080 s / d of them.
+    [Theory]
+    [InlineData(PrimitiveType.Box, 0.1f, 5f, 0.3f, true, true)]
+    [InlineData(PrimitiveType.Box, 0.3f, 5f, 0.3f, true, false)]
+    [InlineData(PrimitiveType.Box, 0.1f, 2f, 0.3f, true, false)]
+    [InlineData(PrimitiveType.Box, 0.1f, 5f, 0.3f, false, false)]
+    [InlineData(PrimitiveType.Box, 0.1f, 10f, 9.95f, true, false)]
+    [InlineData(PrimitiveType.Sphere, 0.1f, 5f, 0.3f, true, false)]
+    public void OnlyBoxesLitPerFaceFewPixelsAcrossAndWhollyInFrontAreDrawnAsPoints(PrimitiveType type, float size, float distance, float near, bool lit, bool asPoint)
+    {
+        NewCamera(Vector3.Zero).NearClipPlane = near;
+        var shape = Primitives.CreateObject(type, new Material("look", lit ? ShaderKeys.Lit : ShaderKeys.Unlit));
+        shape.Transform.Position = new Vector3(0, 0, distance);
+        shape.Transform.LocalScale = new Vector3(size);
+
+        var item = Plan().Passes[0].Opaque.Single();
+
+        Assert.Equal(asPoint, item.AsPoint);
+        Assert.True(!asPoint || item.LitPerFace);
+    }
+
     [Fact]
     public void OnlyWhatIsInFrontAndInsideTheViewIsDrawn()
     {
