@@ -3,10 +3,11 @@ using System.Runtime.InteropServices;
 namespace Engine.Raylib.Rendering;
 
 /// <summary>
-/// Draws points sized by the vertex shader, which raylib has no call for: its OpenGL loader exports a
-/// variable for each OpenGL function it loaded, set each time a window opens, and they are read at every
-/// call, as <see cref="GlFlush"/> does. Points can be drawn where the loader has the functions and the
-/// driver draws points at least <see cref="LargestSize"/> pixels across.
+/// Draws points sized by the vertex shader, with a depth test that lets no pixel through at the far plane's
+/// depth, which raylib has no calls for: its OpenGL loader exports a variable for each OpenGL function it
+/// loaded, set each time a window opens, and they are read at every call, as <see cref="GlFlush"/> does.
+/// Points can be drawn where the loader has the functions and the driver draws points at least
+/// <see cref="LargestSize"/> pixels across.
 /// </summary>
 internal static unsafe class GlPoints
 {
@@ -19,11 +20,16 @@ internal static unsafe class GlPoints
     private const uint Points = 0x0000;
     private const uint ProgramPointSize = 0x8642;
     private const uint AliasedPointSizeRange = 0x846E;
+    private const uint DepthFunction = 0x0B74;
+    private const uint Less = 0x0201;
 
     private static delegate* unmanaged<uint, int, int, void>* _drawArrays;
     private static delegate* unmanaged<uint, void>* _enable;
     private static delegate* unmanaged<uint, void>* _disable;
     private static delegate* unmanaged<uint, float*, void>* _getFloats;
+    private static delegate* unmanaged<uint, int*, void>* _getIntegers;
+    private static delegate* unmanaged<uint, void>* _depthFunc;
+    private static int _usualDepthTest;
     private static bool _looked;
     private static bool? _sizesFit;
 
@@ -33,16 +39,19 @@ internal static unsafe class GlPoints
         get
         {
             Look();
-            if (_drawArrays == null || *_drawArrays == null || _enable == null || *_enable == null || _disable == null || *_disable == null)
+            if (!Loaded(_drawArrays) || !Loaded(_enable) || !Loaded(_disable) || !Loaded(_depthFunc) || !Loaded(_getFloats) || !Loaded(_getIntegers))
             {
                 return false;
             }
 
-            if (_sizesFit is null && _getFloats != null && *_getFloats != null)
+            if (_sizesFit is null)
             {
                 var range = stackalloc float[2];
                 (*_getFloats)(AliasedPointSizeRange, range);
                 _sizesFit = range[1] >= LargestSize;
+                var usual = 0;
+                (*_getIntegers)(DepthFunction, &usual);
+                _usualDepthTest = usual;
             }
 
             return _sizesFit == true;
@@ -56,6 +65,12 @@ internal static unsafe class GlPoints
 
     /// <summary>Draws the bound vertex array's first <paramref name="count"/> vertices as points.</summary>
     public static void Draw(int count) => (*_drawArrays)(Points, 0, count);
+
+    /// <summary>
+    /// A depth test that passes only what lies nearer than what is drawn, so that nothing at the far plane's
+    /// depth passes where nothing is drawn yet either; off, the test raylib set up.
+    /// </summary>
+    public static void StrictDepthTest(bool on) => (*_depthFunc)(on ? Less : (uint)_usualDepthTest);
 
     private static void Look()
     {
@@ -74,7 +89,11 @@ internal static unsafe class GlPoints
         _enable = (delegate* unmanaged<uint, void>*)Export(library, "glad_glEnable");
         _disable = (delegate* unmanaged<uint, void>*)Export(library, "glad_glDisable");
         _getFloats = (delegate* unmanaged<uint, float*, void>*)Export(library, "glad_glGetFloatv");
+        _getIntegers = (delegate* unmanaged<uint, int*, void>*)Export(library, "glad_glGetIntegerv");
+        _depthFunc = (delegate* unmanaged<uint, void>*)Export(library, "glad_glDepthFunc");
     }
+
+    private static bool Loaded(void* variable) => variable != null && *(void**)variable != null;
 
     private static void* Export(nint library, string name) =>
         NativeLibrary.TryGetExport(library, name, out var variable) ? (void*)variable : null;

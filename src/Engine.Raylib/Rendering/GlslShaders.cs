@@ -326,7 +326,9 @@ internal static class GlslShaders
 
     // A small box's pixel: the ray meets the box where it enters through the last of the planes it enters
     // through before it leaves through the first of the others. The planes' inverse depths are the smaller,
-    // the farther; one the ray meets behind the eye is negative.
+    // the farther; one the ray meets behind the eye is negative. A pixel the ray misses the box at takes the
+    // far plane's depth, which the points' strict depth test never lets through: cheaper for the rasteriser
+    // than a discard.
     private const string PointBoxFragment = """
         #version 330
         flat in vec4 shadeX;
@@ -347,13 +349,9 @@ internal static class GlslShaders
             vec3 entries = heading * entryScale + entryOffset;
             vec3 exits = max(heading * exitScale, heading * exitOtherScale);
             float entry = min(entries.x, min(entries.y, entries.z));
-            if (entry <= 0.0 || entry < max(exits.x, max(exits.y, exits.z)))
-            {
-                discard;
-            }
-
+            bool meets = entry > 0.0 && entry >= max(exits.x, max(exits.y, exits.z));
             finalColor = entries.x == entry ? shadeX : entries.y == entry ? shadeY : shadeZ;
-            gl_FragDepth = depthFromInverse.x - depthFromInverse.y * entry;
+            gl_FragDepth = meets ? depthFromInverse.x - depthFromInverse.y * entry : 1.0;
         }
         """;
 

@@ -301,6 +301,11 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
             GlPoints.EndSizing();
         }
 
+        if (state.StrictDepthTest)
+        {
+            GlPoints.StrictDepthTest(false);
+        }
+
         if (state.EnvironmentBound)
         {
             Rlgl.ActiveTextureSlot(ShaderProgram.EnvironmentTextureUnit);
@@ -363,6 +368,14 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
             Rlgl.ActiveTextureSlot(0);
             Rlgl.EnableTexture(textureId);
             state.Texture = textureId;
+        }
+
+        // A small box's point gives the pixels it does not cover the far plane's depth, for the strict test to stop.
+        var strict = form == MeshForm.PointBox;
+        if (strict != state.StrictDepthTest)
+        {
+            GlPoints.StrictDepthTest(strict);
+            state.StrictDepthTest = strict;
         }
 
         // A box turned to the eye shows only faces towards it, some of them mirrored and so wound backwards.
@@ -454,6 +467,7 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
         public ShaderProgram? Program;
         public uint Texture = uint.MaxValue;
         public bool TwoSided;
+        public bool StrictDepthTest;
         public int TrianglesSinceFlush;
 
         /// <summary>The shared box, which a small lit box draws as the three faces that face the eye.</summary>
