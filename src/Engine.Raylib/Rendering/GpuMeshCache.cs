@@ -99,6 +99,7 @@ internal sealed class GpuMeshCache : IDisposable
         {
             gpu.AllocIndices();
         }
+
         var positions = gpu.VerticesAs<float>();
         var normals = gpu.NormalsAs<float>();
         var uv = gpu.TexCoordsAs<float>();
