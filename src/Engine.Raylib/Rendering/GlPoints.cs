@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Engine.Raylib.Rendering;
 
 /// <summary>
-/// Draws points sized by the vertex shader, with a depth test that lets no pixel through at the far plane's
+/// Draws points sized by the vertex shader, under a depth test that lets no pixel through at the far plane's
 /// depth, which raylib has no calls for: its OpenGL loader exports a variable for each OpenGL function it
 /// loaded, set each time a window opens, and they are read at every call, as <see cref="GlFlush"/> does.
 /// Points can be drawn where the loader has the functions and the driver draws points at least
@@ -58,19 +58,19 @@ internal static unsafe class GlPoints
         }
     }
 
-    /// <summary>Lets the vertex shader set the size of the points drawn until <see cref="EndSizing"/>.</summary>
-    public static void BeginSizing() => (*_enable)(ProgramPointSize);
-
-    public static void EndSizing() => (*_disable)(ProgramPointSize);
-
     /// <summary>Draws the bound vertex array's first <paramref name="count"/> vertices as points.</summary>
     public static void Draw(int count) => (*_drawArrays)(Points, 0, count);
 
     /// <summary>
-    /// A depth test that passes only what lies nearer than what is drawn, so that nothing at the far plane's
-    /// depth passes where nothing is drawn yet either; off, the test raylib set up.
+    /// Switches to drawing points, or back: the vertex shader sets their size, and the depth test passes
+    /// only what lies nearer than what is drawn, so that nothing at the far plane's depth passes where nothing
+    /// is drawn yet either. Back, the test is the one raylib set up.
     /// </summary>
-    public static void StrictDepthTest(bool on) => (*_depthFunc)(on ? Less : (uint)_usualDepthTest);
+    public static void Drawing(bool points)
+    {
+        (*(points ? _enable : _disable))(ProgramPointSize);
+        (*_depthFunc)(points ? Less : (uint)_usualDepthTest);
+    }
 
     private static void Look()
     {

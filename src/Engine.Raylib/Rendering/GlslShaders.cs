@@ -327,7 +327,7 @@ internal static class GlslShaders
     // A small box's pixel: the ray meets the box where it enters through the last of the planes it enters
     // through before it leaves through the first of the others. The planes' inverse depths are the smaller,
     // the farther; one the ray meets behind the eye is negative. A pixel the ray misses the box at takes the
-    // far plane's depth, which the points' strict depth test never lets through: cheaper for the rasteriser
+    // far plane's depth, which the depth test points are drawn with never lets through: cheaper for the rasteriser
     // than a discard.
     private const string PointBoxFragment = """
         #version 330

@@ -267,11 +267,6 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
 
         var environment = pass.Reflection is { } reflection ? _cubemaps.Get(reflection) : null;
         var state = new PassState(++_passNumber, plan, pass, Matrix4x4.Transpose(view * projection), environment, new Vector4(x, y, w, h));
-        if (state.PointsAvailable)
-        {
-            GlPoints.BeginSizing();
-        }
-
         var drawingFirst = false;
         foreach (var batch in pass.OpaqueBatches)
         {
@@ -296,14 +291,9 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
         }
 
         EndBatches();
-        if (state.PointsAvailable)
+        if (state.DrawingPoints)
         {
-            GlPoints.EndSizing();
-        }
-
-        if (state.StrictDepthTest)
-        {
-            GlPoints.StrictDepthTest(false);
+            GlPoints.Drawing(false);
         }
 
         if (state.EnvironmentBound)
@@ -370,12 +360,12 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
             state.Texture = textureId;
         }
 
-        // A small box's point gives the pixels it does not cover the far plane's depth, for the strict test to stop.
-        var strict = form == MeshForm.PointBox;
-        if (strict != state.StrictDepthTest)
+        // A small box's point sizes itself, and gives the pixels it does not cover the far plane's depth for the points' depth test to stop.
+        var points = form == MeshForm.PointBox;
+        if (points != state.DrawingPoints)
         {
-            GlPoints.StrictDepthTest(strict);
-            state.StrictDepthTest = strict;
+            GlPoints.Drawing(points);
+            state.DrawingPoints = points;
         }
 
         // A box turned to the eye shows only faces towards it, some of them mirrored and so wound backwards.
@@ -467,7 +457,7 @@ public sealed unsafe class RaylibSceneRenderer : IDisposable
         public ShaderProgram? Program;
         public uint Texture = uint.MaxValue;
         public bool TwoSided;
-        public bool StrictDepthTest;
+        public bool DrawingPoints;
         public int TrianglesSinceFlush;
 
         /// <summary>The shared box, which a small lit box draws as the three faces that face the eye.</summary>
